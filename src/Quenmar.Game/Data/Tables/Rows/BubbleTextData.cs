@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>A survivor's complaint; its ID is the text key.</summary>
+public sealed class BubbleTextData : BaseData;
