@@ -1,0 +1,16 @@
+namespace Quenmar.Content;
+
+/// <summary>Gathers everything that the rules load by name.</summary>
+public static class GameContent
+{
+    private static readonly Lazy<AssetLibrary> Shared = new(Gather);
+
+    /// <summary>The shipped content. It never changes, so every world shares it.</summary>
+    public static AssetLibrary Assets => Shared.Value;
+
+    private static AssetLibrary Gather()
+    {
+        var assets = new AssetLibrary();
+        return assets;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quenmar.Engine;
+
+/// <summary>A picture that the interface can show. It becomes pixels only when it is first drawn.</summary>
+public abstract class Sprite(string name, Vector2 size)
+{
+    public string Name => name;
+
+    /// <summary>The picture's own size in canvas units.</summary>
+    public Vector2 Size => size;
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,188 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quenmar.Engine;
+
+/// <summary>The save as one SQLite table in a folder that only one process may use at a time.</summary>
+public sealed class SqliteSaveFile : ISaveFile
+{
+    public const string FileName = "save.db";
+    public const string BackupName = "save.backup.db";
+    private const int SqliteCorrupt = 11, SqliteNotADatabase = 26, SqliteGenericError = 1;
+    private static readonly string[] Companions = ["-wal", "-shm", ""];
+
+    private readonly FileStream _lock;
+    private readonly string _path;
+    private SqliteConnection _connection = null!;
+
+    /// <exception cref="SaveFolderException">The folder is in use or cannot be written.</exception>
+    public SqliteSaveFile(string folder)
+    {
+        _path = Path.Combine(folder, FileName);
+        _lock = Lock(folder);
+        try
+        {
+            OpenOrRecover(Path.Combine(folder, BackupName));
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Dispose();
+            throw Unwritable(folder, cause);
+        }
+    }
+
+    public SaveRecovery Recovery { get; private set; }
+
+    public Dictionary<string, StoredValue> ReadAll()
+    {
+        Dictionary<string, StoredValue> values = [];
+        using SqliteCommand select = Command("SELECT key, kind, value FROM entries");
+        using SqliteDataReader rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            var kind = (StoredKind)rows.GetInt32(1);
+            values[rows.GetString(0)] = kind == StoredKind.Text
+                ? new StoredValue(kind, 0, rows.GetString(2))
+                : new StoredValue(kind, rows.IsDBNull(2) ? double.NaN : rows.GetDouble(2));
+        }
+        return values;
+    }
+
+    public void Write(IEnumerable<string> changed, IReadOnlyDictionary<string, StoredValue> values)
+    {
+        try
+        {
+            using SqliteTransaction transaction = _connection.BeginTransaction();
+            using SqliteCommand put = Command("REPLACE INTO entries VALUES ($key, $kind, $value)", "$key", "$kind", "$value");
+            using SqliteCommand delete = Command("DELETE FROM entries WHERE key = $key", "$key");
+            foreach (string key in changed)
+            {
+                SqliteCommand command = values.TryGetValue(key, out StoredValue value) ? put : delete;
+                command.Parameters[0].Value = key;
+                put.Parameters[1].Value = (int)value.Kind;
+                put.Parameters[2].Value = value.Text ?? (double.IsNaN(value.Number) ? DBNull.Value : (object)value.Number);
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+        }
+        catch (SqliteException cause)
+        {
+            throw new IOException(cause.Message, cause);
+        }
+    }
+
+    public void Dispose()
+    {
+        _connection?.Dispose();
+        _lock.Dispose();
+    }
+
+    private static SaveFolderException Unwritable(string folder, Exception cause) =>
+        new($"The save folder {folder} cannot be written.", cause);
+
+    private static FileStream Lock(string folder)
+    {
+        string path = Path.Combine(folder, "save.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException cause) when (IsSharingViolation(cause))
+        {
+            throw new SaveFolderException($"The save folder {folder} is in use by another copy of the game.", cause);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw Unwritable(folder, cause);
+        }
+    }
+
+    // The codes of Linux, macOS and Windows for a file that is locked.
+    private static bool IsSharingViolation(IOException cause) => cause.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private static SqliteConnection Connect(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    private void OpenOrRecover(string backup)
+    {
+        if (TryOpen())
+        {
+            TakeBackup(backup);
+            return;
+        }
+        MoveAside();
+        if (File.Exists(backup))
+        {
+            File.Copy(backup, _path);
+            Recovery = SaveRecovery.RestoredBackup;
+            if (TryOpen())
+                return;
+            MoveAside();
+        }
+        Recovery = SaveRecovery.StartedAfresh;
+        if (!TryOpen())
+            throw new IOException("A new save could not be made.");
+    }
+
+    private bool TryOpen()
+    {
+        // SQLite would take a file that was cut to nothing for a new database.
+        if (new FileInfo(_path) is { Exists: true, Length: 0 } && File.Exists(Path.Combine(Path.GetDirectoryName(_path)!, BackupName)))
+            return false;
+        _connection = Connect(_path);
+        try
+        {
+            _connection.Open();
+            using SqliteCommand check = Command("PRAGMA quick_check");
+            if (check.ExecuteScalar() is not "ok")
+                return false;
+            using SqliteCommand prepare = Command("""
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = FULL;
+                CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID;
+                """);
+            prepare.ExecuteNonQuery();
+            ReadAll();
+            return true;
+        }
+        catch (SqliteException cause) when (cause.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase or SqliteGenericError)
+        {
+            return false;
+        }
+    }
+
+    private void MoveAside()
+    {
+        _connection?.Dispose();
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}").First(path => !File.Exists(path));
+        foreach (string companion in Companions.Where(suffix => File.Exists(_path + suffix)))
+            File.Move(_path + companion, aside + companion);
+    }
+
+    // The new backup replaces the old only once it is whole. A disk too full for it must not keep the player out.
+    private void TakeBackup(string backup)
+    {
+        string draft = backup + ".new";
+        try
+        {
+            File.Delete(draft);
+            using SqliteCommand copy = Command("VACUUM INTO $path", "$path");
+            copy.Parameters[0].Value = draft;
+            copy.ExecuteNonQuery();
+            File.Move(draft, backup, overwrite: true);
+        }
+        catch (Exception cause) when (cause is IOException or SqliteException)
+        {
+            File.Delete(draft);
+        }
+    }
+
+    private SqliteCommand Command(string sql, params string[] parameters)
+    {
+        SqliteCommand command = _connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (string name in parameters)
+            command.Parameters.Add(new SqliteParameter { ParameterName = name });
+        return command;
+    }
+}
