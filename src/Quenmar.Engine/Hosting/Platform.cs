@@ -23,6 +23,9 @@ public sealed class Platform
     public GraphicsSettings Graphics { get; set; } = new();
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Where sound goes; null when there is no sound device.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Opens an address in the player's browser.</summary>
     public Action<string>? OpenUrl { get; init; }
 

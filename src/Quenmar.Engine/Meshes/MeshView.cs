@@ -11,6 +11,9 @@ public sealed class MeshView(Lazy<Mesh> source) : Listed<MeshView>
     /// <summary>Multiplies the vertex colours; an alpha below 1 makes the mesh translucent.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Multiplies the light on the mesh.</summary>
+    public float Brightness { get; set; } = 1f;
+
     /// <summary>A colour laid over the lit mesh, by as much as its alpha: the flash of a hit.</summary>
     public Colour Flash { get; set; } = Colour.Clear;
 

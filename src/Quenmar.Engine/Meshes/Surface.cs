@@ -12,6 +12,9 @@ public enum Surface
     /// <summary>Unlit, blended by its vertex alpha and hiding nothing behind it: marks on the ground.</summary>
     Decal,
 
-    /// <summary>Lit, with ripples and foam.</summary>
+    /// <summary>Lit, with ripples and foam. The vertex colour's red is the distance from the shore.</summary>
     Water,
+
+    /// <summary>Lit, with the grain of sand. Grass grows where the vertex alpha is low.</summary>
+    Ground,
 }

@@ -40,6 +40,7 @@ public sealed partial class World : IDisposable
     public Clock Clock { get; }
     public SeededRandom Random { get; }
     public Journal Journal { get; }
+    public AudioPlayer Audio => Service<AudioPlayer>();
 
     /// <summary>The size of the screen in pixels. Screen points count from its lower left corner.</summary>
     public Vector2 ScreenSize { get; set; }

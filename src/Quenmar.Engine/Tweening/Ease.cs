@@ -1,0 +1,18 @@
+namespace Quenmar.Engine;
+
+/// <summary>How a tween spreads its change over its time.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InOutSine,
+    OutCirc,
+    InBack,
+    OutBack,
+    InBounce,
+    OutBounce,
+    InOutBounce,
+    InOutFlash,
+}
