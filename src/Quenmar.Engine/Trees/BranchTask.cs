@@ -4,20 +4,20 @@ namespace Quenmar.Engine;
 public sealed class BranchTask(TreeTask condition, Abort abort, TreeTask body) : TreeTask
 {
     // Conditions may reserve things, so one that has just said yes is not asked again in the same tick.
-    private bool justPassed;
+    private bool _justPassed;
 
     public override IReadOnlyList<TreeTask> Children { get; } = [condition, body];
 
     internal bool WantsToTakeOver()
     {
-        justPassed = (abort & Abort.Lower) != 0 && Holds();
-        return justPassed;
+        _justPassed = (abort & Abort.Lower) != 0 && Holds();
+        return _justPassed;
     }
 
     protected override TreeStatus OnUpdate()
     {
-        bool mustAsk = !justPassed && (!body.IsRunning || (abort & Abort.Self) != 0);
-        justPassed = false;
+        bool mustAsk = !_justPassed && (!body.IsRunning || (abort & Abort.Self) != 0);
+        _justPassed = false;
         if (mustAsk && !Holds())
         {
             body.Interrupt();

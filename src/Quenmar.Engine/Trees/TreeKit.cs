@@ -23,5 +23,5 @@ public static class TreeKit
     /// <summary>A step whose failure does not end the sequence around it.</summary>
     public static TreeTask Optional(TreeTask task) => new ResultTask(task, TreeStatus.Success, TreeStatus.Success);
 
-    public static TreeTask Wait(float seconds) => new WaitTask(seconds);
+    public static TreeTask Pause(float seconds) => new WaitTask(seconds);
 }

@@ -3,7 +3,7 @@ namespace Quenmar.Engine;
 /// <summary>One node of a behaviour tree: it is loaded once, then started, ticked and ended any number of times.</summary>
 public abstract class TreeTask
 {
-    private bool unloaded;
+    private bool _unloaded;
 
     /// <summary>The component that runs this task.</summary>
     public BehaviourTree Tree { get; private set; } = null!;
@@ -19,39 +19,29 @@ public abstract class TreeTask
     public IEnumerable<TreeTask> Flatten() => Children.SelectMany(child => child.Flatten()).Prepend(this);
 
     /// <summary>Called once, when the tree is loaded.</summary>
-    protected virtual void OnLoad()
-    {
-    }
+    protected virtual void OnLoad() { }
 
     /// <summary>Called before the first tick of each run of this task.</summary>
-    protected virtual void OnStart()
-    {
-    }
+    protected virtual void OnStart() { }
 
     protected virtual TreeStatus OnUpdate() => TreeStatus.Success;
 
     /// <summary>Called when a run ends, whether it finished or was aborted.</summary>
-    protected virtual void OnEnd()
-    {
-    }
+    protected virtual void OnEnd() { }
 
     internal void Load(BehaviourTree tree)
     {
         Tree = tree;
         OnLoad();
         for (int i = 0; i < Children.Count; i++)
-        {
             Children[i].Load(tree);
-        }
     }
 
     internal void Unload()
     {
-        unloaded = true;
+        _unloaded = true;
         for (int i = 0; i < Children.Count; i++)
-        {
             Children[i].Unload();
-        }
     }
 
     /// <remarks>
@@ -60,18 +50,15 @@ public abstract class TreeTask
     /// </remarks>
     internal TreeStatus Tick()
     {
-        if (!IsRunning && !unloaded)
+        if (!IsRunning && !_unloaded)
         {
             IsRunning = true;
             OnStart();
         }
 
-        TreeStatus status = unloaded ? TreeStatus.Running : OnUpdate();
-        if (unloaded)
-        {
+        TreeStatus status = _unloaded ? TreeStatus.Running : OnUpdate();
+        if (_unloaded)
             return TreeStatus.Running;
-        }
-
         if (status != TreeStatus.Running)
         {
             IsRunning = false;
@@ -85,16 +72,10 @@ public abstract class TreeTask
     internal void Interrupt()
     {
         if (!IsRunning)
-        {
             return;
-        }
-
         IsRunning = false;
         for (int i = 0; i < Children.Count; i++)
-        {
             Children[i].Interrupt();
-        }
-
         OnEnd();
     }
 }

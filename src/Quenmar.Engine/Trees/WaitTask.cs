@@ -3,9 +3,9 @@ namespace Quenmar.Engine;
 /// <summary>Succeeds after some seconds of game time.</summary>
 public sealed class WaitTask(float seconds) : ActionTask
 {
-    private double until;
+    private double _until;
 
-    protected override void OnStart() => until = World.Current.Clock.Time + seconds;
+    protected override void OnStart() => _until = Tree.World.Clock.Time + seconds;
 
-    protected override TreeStatus OnUpdate() => RunningWhile(World.Current.Clock.Time < until);
+    protected override TreeStatus OnUpdate() => RunningWhile(Tree.World.Clock.Time < _until);
 }
