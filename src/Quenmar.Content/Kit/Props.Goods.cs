@@ -1,5 +1,4 @@
 using static Quenmar.Content.Palette;
-using static Quenmar.Engine.MeshBuilder;
 
 namespace Quenmar.Content;
 
@@ -12,7 +11,7 @@ public static partial class Props
         using var at = b.At(x, y, z, scale: size);
         var colour = b.Vary(wood ?? Timber);
         b.Lathe(0, 0, 0, [(0, 0), (0.55, 0), (0.72, 0.55), (0.72, 1.05), (0.58, 1.6), (0.48, 1.6), (0.48, 1.5)], colour);
-        b.Disc(0, 1.52, 0, 0.5, filling ?? Shade(colour, 1.18));
+        b.Disc(0, 1.52, 0, 0.5, filling ?? colour.Shade(1.18));
         b.Lathe(0, 0, 0, [(0.66, 0.26), (0.72, 0.44)], Iron);
         b.Lathe(0, 0, 0, [(0.72, 1.18), (0.675, 1.36)], Iron);
     }
@@ -30,8 +29,8 @@ public static partial class Props
     {
         using var at = b.At(x, y, z);
         var (half, face) = (radius * Math.Sin(Math.PI / 12), -radius * Math.Cos(Math.PI / 12));
-        b.Around(12, i => b.Panel(0, 0, face, half * 2, height, b.Vary(Shade(wood, i % 2 == 0 ? 1.05 : 0.92), 0.03)));
-        b.Lathe(0, 0, 0, [(radius, height), (radius * 0.85, height), (radius * 0.85, height - 0.25)], Shade(wood, 1.15), 12);
+        b.Around(12, i => b.Panel(0, 0, face, half * 2, height, b.Vary(wood.Shade(i % 2 == 0 ? 1.05 : 0.92), 0.03)));
+        b.Lathe(0, 0, 0, [(radius, height), (radius * 0.85, height), (radius * 0.85, height - 0.25)], wood.Shade(1.15), 12);
         b.Disc(0, height - 0.2, 0, radius * 0.86, filling, 12);
         b.Lathe(0, height * 0.18, 0, [(radius + 0.05, 0), (radius + 0.05, height * 0.09)], Iron, 12);
         b.Lathe(0, height * 0.72, 0, [(radius + 0.05, 0), (radius + 0.05, height * 0.09)], Iron, 12);
@@ -41,7 +40,7 @@ public static partial class Props
     {
         using var at = b.At(x, y, z, yaw, scale: size);
         var colour = b.Vary(wood ?? PaleTimber);
-        var (frame, boards) = (Shade(colour, 0.78), colour);
+        var (frame, boards) = (colour.Shade(0.78), colour);
         b.Box(0, 0, 0, 1, 1, 1, frame);
         b.Face(boards, (0.36, 1.01, -0.36), (-0.36, 1.01, -0.36), (-0.36, 1.01, 0.36), (0.36, 1.01, 0.36));
         b.Around(4, _ =>
@@ -101,7 +100,7 @@ public static partial class Props
         b.BothSides(() => b.Box(1, 0, 0, 0.3, 0.25, 1.9, DarkTimber));
         for (var i = 0; i < layers * 2; i++)
         {
-            b.Box(b.Jitter(0.18), 0.25 + i / 2 * 0.3, (i % 2 - 0.5) * 0.82, 3.2, 0.24, 0.74, b.Vary(Shade(CutWood, 0.94)));
+            b.Box(b.Jitter(0.18), 0.25 + i / 2 * 0.3, (i % 2 - 0.5) * 0.82, 3.2, 0.24, 0.74, b.Vary(CutWood.Shade(0.94)));
         }
     }
 
@@ -139,8 +138,8 @@ public static partial class Props
     public static void Ham(this MeshBuilder b, double x, double y, double z, double roll = 0, double size = 1)
     {
         using var at = b.At(x, y, z, roll: roll, scale: size);
-        b.Lathe(0, 0, 0, [(0.42, -0.7), (0.6, -0.3), (0.5, 0.2), (0.16, 0.7)], Shade(Flesh, 0.8), 6);
-        b.Lathe(0, 0, 0, [(0, -0.72), (0.42, -0.7)], Shade(Flesh, 1.3), 6);
+        b.Lathe(0, 0, 0, [(0.42, -0.7), (0.6, -0.3), (0.5, 0.2), (0.16, 0.7)], Flesh.Shade(0.8), 6);
+        b.Lathe(0, 0, 0, [(0, -0.72), (0.42, -0.7)], Flesh.Shade(1.3), 6);
         b.Box(0, 0.6, 0, 0.2, 0.5, 0.2, Snow);
         b.BothSides(() => b.Ball(0.13, 1.15, 0, 0.19, Snow, 5));
     }
@@ -150,8 +149,8 @@ public static partial class Props
     {
         using var at = b.At(x, y, z, roll: roll, scale: size);
         b.Ellipsoid(0.2, 0, 0, 0.8, 0.42, 0.22, colour, 6);
-        b.Extrude([(-0.4, 0), (-1, 0.42), (-0.85, 0), (-1, -0.42)], 0.1, Shade(colour, 0.78));
-        b.Extrude([(-0.15, 0.25), (0, 0.6), (0.45, 0.3)], 0.06, Shade(colour, 0.78));
+        b.Extrude([(-0.4, 0), (-1, 0.42), (-0.85, 0), (-1, -0.42)], 0.1, colour.Shade(0.78));
+        b.Extrude([(-0.15, 0.25), (0, 0.6), (0.45, 0.3)], 0.06, colour.Shade(0.78));
         b.Box(0.66, 0.02, 0, 0.11, 0.11, 0.33, Soot);
     }
 }

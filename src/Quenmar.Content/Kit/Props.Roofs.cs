@@ -18,12 +18,12 @@ public static partial class Props
         var drop = rise * Eaves / span;
         b.Around(2, _ => b.LeanTo(0, -drop, -(span + Eaves) / 2, length + 2 * Eaves, span + Eaves, rise + drop, colour, kind));
         b.Beam((-length / 2 - Eaves - 0.15, rise + 0.2, 0), (length / 2 + Eaves + 0.15, rise + 0.2, 0), 0.55,
-            kind == Roofing.Stripes ? Timber : Shade(colour, 0.72));
+            kind == Roofing.Stripes ? Timber : colour.Shade(0.72));
         if (gable is { } wall)
         {
             using var turned = b.At(0, 0, 0, yaw: 90);
             b.Extrude([(-span, 0), (0, rise), (span, 0)], length - 0.1, wall);
-            b.Box(0, -0.2, 0, span * 2 - 0.4, 0.36, length + 0.2, Shade(wall, 0.66));
+            b.Box(0, -0.2, 0, span * 2 - 0.4, 0.36, length + 0.2, wall.Shade(0.66));
         }
     }
 
@@ -53,7 +53,7 @@ public static partial class Props
             }
             else if (kind == Roofing.Boards)
             {
-                var tone = b.Vary(Shade(colour, i % 2 == 0 ? 1.04 : 0.93), 0.03);
+                var tone = b.Vary(colour.Shade(i % 2 == 0 ? 1.04 : 0.93), 0.03);
                 b.Box(middle, 0.05, length / 2 - 0.1 + b.Jitter(0.08), strip, i % 2 == 0 ? 0.26 : 0.14, length + 0.1, tone);
             }
             else
@@ -90,7 +90,7 @@ public static partial class Props
         for (var i = 0; i < Tiers; i++)
         {
             var (low, high) = (radius * (Tiers - i) / Tiers + 0.1, Math.Max(0, radius * (Tiers - i - 1) / Tiers - 0.15));
-            b.Cylinder(x, y + rise * i / Tiers, z, low, rise / Tiers, Shade(colour, 0.94 + 0.06 * i), sides, high);
+            b.Cylinder(x, y + rise * i / Tiers, z, low, rise / Tiers, colour.Shade(0.94 + 0.06 * i), sides, high);
         }
 
         b.Ball(x, y + rise, z, 0.3, Brass, 6);
@@ -121,7 +121,7 @@ public static partial class Props
         }
 
         var (gap, top) = (Math.Min(half * 0.42, 1.2), height * 0.76);
-        b.Face(Glow(Rgb(0x8a5426), 0.8), (gap, 0, front - 0.03), (-gap, 0, front - 0.03), (0, top, front - 0.03));
+        b.Face(Glow(Colour.Hex(0x8a5426), 0.8), (gap, 0, front - 0.03), (-gap, 0, front - 0.03), (0, top, front - 0.03));
         b.Rod((0, height, front - 0.5), (0, height, 0.5 - front), 0.17, Bark);
         b.BothSides(() =>
         {
@@ -148,7 +148,7 @@ public static partial class Props
 
         b.Around(5, _ => b.Beam((radius * 0.2, height * 0.75, 0), (-radius * 0.22, height * 1.18, 0), 0.2, Bark));
         var face = -radius * 0.924 - 0.05;
-        b.Face(Glow(Rgb(0x6b3f1e), 0.8), (radius * 0.33, 0, face), (-radius * 0.33, 0, face), (0, height * 0.5, face * 0.51));
+        b.Face(Glow(Colour.Hex(0x6b3f1e), 0.8), (radius * 0.33, 0, face), (-radius * 0.33, 0, face), (0, height * 0.5, face * 0.51));
     }
 
     /// <summary>A wedge, thick at its lower edge; only the faces that can be seen are made.</summary>
@@ -156,8 +156,8 @@ public static partial class Props
     {
         var (left, right, back) = (x - width / 2, x + width / 2, z + length);
         b.Face(colour, (right, 0.36, z), (left, 0.36, z), (left, 0.1, back), (right, 0.1, back));
-        b.Face(Shade(colour, 0.7), (right, 0, z), (left, 0, z), (left, 0.36, z), (right, 0.36, z));
-        b.Face(Shade(colour, 0.8), (left, 0, z), (left, 0.1, back), (left, 0.36, z));
-        b.Face(Shade(colour, 0.8), (right, 0, z), (right, 0.36, z), (right, 0.1, back));
+        b.Face(colour.Shade(0.7), (right, 0, z), (left, 0, z), (left, 0.36, z), (right, 0.36, z));
+        b.Face(colour.Shade(0.8), (left, 0, z), (left, 0.1, back), (left, 0.36, z));
+        b.Face(colour.Shade(0.8), (right, 0, z), (right, 0.36, z), (right, 0.1, back));
     }
 }

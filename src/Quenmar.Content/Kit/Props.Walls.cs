@@ -1,5 +1,4 @@
 using static Quenmar.Content.Palette;
-using static Quenmar.Engine.MeshBuilder;
 
 namespace Quenmar.Content;
 
@@ -17,11 +16,11 @@ public static partial class Props
                 var boards = Count(height, 0.8);
                 for (var i = 0; i < boards; i++)
                 {
-                    var tone = b.Vary(Shade(colour, i % 2 == 0 ? 1.04 : 0.92), 0.03);
+                    var tone = b.Vary(colour.Shade(i % 2 == 0 ? 1.04 : 0.92), 0.03);
                     b.Box(0, height * i / boards, 0, width, height / boards, depth, tone, taper: 0.98);
                 }
 
-                b.Posts(0, 0, 0, width - 0.2, depth - 0.2, height, 0.55, Shade(colour, 0.66));
+                b.Posts(0, 0, 0, width - 0.2, depth - 0.2, height, 0.55, colour.Shade(0.66));
                 break;
             case Walling.Logs:
                 var logs = Count(height, 0.9);
@@ -33,15 +32,15 @@ public static partial class Props
                     b.BothSides(() => b.Log((side, level - 0.2, -end - 0.9), (side, level - 0.2, end + 0.5), radius, colour));
                 }
 
-                b.Box(0, 0, 0.2, width - 0.8, height, depth - 0.8, Shade(colour, 0.7));
+                b.Box(0, 0, 0.2, width - 0.8, height, depth - 0.8, colour.Shade(0.7));
                 break;
             case Walling.Stone:
-                b.Box(0, 0, 0, width - 0.1, height, depth - 0.1, Shade(colour, 0.74));
+                b.Box(0, 0, 0, width - 0.1, height, depth - 0.1, colour.Shade(0.74));
                 b.Around(4, side => b.Courses(side % 2 == 0 ? width : depth, height, (side % 2 == 0 ? depth : width) / 2, colour));
                 break;
             default:
                 b.Box(0, 0, 0, width, height, depth, colour);
-                b.Box(0, 0, 0, width + 0.2, Math.Min(0.7, height / 4), depth + 0.2, Shade(colour, 0.76));
+                b.Box(0, 0, 0, width + 0.2, Math.Min(0.7, height / 4), depth + 0.2, colour.Shade(0.76));
                 b.Posts(0, 0, 0, width - 0.2, depth - 0.2, height, 0.5, Bark);
                 break;
         }
@@ -53,7 +52,7 @@ public static partial class Props
     {
         using var at = b.At(x, y, z);
         var (top, rows, blocks) = (topRadius ?? radius, Count(height, 0.95), Math.Clamp(Count(radius, 0.27), 7, 14));
-        b.Cylinder(0, 0, 0, radius - 0.15, height, Shade(colour, 0.72), 12, top - 0.15, Shade(colour, 0.9));
+        b.Cylinder(0, 0, 0, radius - 0.15, height, colour.Shade(0.72), 12, top - 0.15, colour.Shade(0.9));
         var (sin, cos) = Math.SinCos(Math.PI / blocks * 0.94);
         for (var row = 0; row < rows; row++)
         {
@@ -82,7 +81,7 @@ public static partial class Props
         var (low, high, storeys) = (foot / 2, top / 2, Count(height, foot * 0.9));
         b.Around(4, _ =>
         {
-            b.Beam((-low, 0, -low), (-high, height, -high), 0.6, Shade(colour, 0.8));
+            b.Beam((-low, 0, -low), (-high, height, -high), 0.6, colour.Shade(0.8));
             for (var i = 0; i < storeys; i++)
             {
                 var (t0, t1) = ((i + 0.1) / storeys, (i + 0.92) / storeys);
@@ -96,7 +95,7 @@ public static partial class Props
     /// <summary>A floor of boards on a dark frame.</summary>
     public static void Deck(this MeshBuilder b, double x, double y, double z, double width, double depth, Colour colour, double height = 0.35)
     {
-        b.Box(x, y, z, width - 0.1, height - 0.05, depth - 0.1, Shade(colour, 0.6));
+        b.Box(x, y, z, width - 0.1, height - 0.05, depth - 0.1, colour.Shade(0.6));
         var boards = Count(width, 0.95);
         for (var i = 0; i < boards; i++)
         {
@@ -150,7 +149,7 @@ public static partial class Props
     public static void Chimney(this MeshBuilder b, double x, double y, double z, double height, Colour colour, double width = 1.4)
     {
         b.Walls(x, y, z, width, height, width, Walling.Stone, colour);
-        b.Box(x, y + height - 0.4, z, width + 0.4, 0.45, width + 0.4, Shade(colour, 0.85), bevel: 0.1);
+        b.Box(x, y + height - 0.4, z, width + 0.4, 0.45, width + 0.4, colour.Shade(0.85), bevel: 0.1);
         b.Box(x, y + height, z, width - 0.4, 0.08, width - 0.4, Soot);
     }
 

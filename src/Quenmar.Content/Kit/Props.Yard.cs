@@ -1,5 +1,4 @@
 using static Quenmar.Content.Palette;
-using static Quenmar.Engine.MeshBuilder;
 
 namespace Quenmar.Content;
 
@@ -11,7 +10,7 @@ public static partial class Props
     {
         foreach (var (x, z, _) in Stations(path, 2.6))
         {
-            b.Box(x, 0, z, 0.4, 1.7 + b.Jitter(0.1), 0.4, b.Vary(Shade(colour, 0.85)));
+            b.Box(x, 0, z, 0.4, 1.7 + b.Jitter(0.1), 0.4, b.Vary(colour.Shade(0.85)));
         }
 
         for (var i = 1; i < path.Length; i++)
@@ -72,7 +71,7 @@ public static partial class Props
     public static void Wheel(this MeshBuilder b, double x, double y, double z, double radius, Colour colour, Colour? tyre = null, double yaw = 0)
     {
         using var at = b.At(x, y, z, yaw, pitch: 90, scale: radius);
-        b.Ring(0, -0.11, 0, 1, 0.2, 0.22, tyre ?? Shade(colour, 0.75));
+        b.Ring(0, -0.11, 0, 1, 0.2, 0.22, tyre ?? colour.Shade(0.75));
         b.Around(3, _ => b.Box(0, -0.06, 0, 1.7, 0.12, 0.15, colour));
         b.Cylinder(0, -0.17, 0, 0.22, 0.34, tyre ?? Iron, 6);
     }
@@ -83,7 +82,7 @@ public static partial class Props
         using var at = b.At(x, y, z, pitch: 90, scale: radius);
         b.Ring(0, -0.12, 0, 0.82, 0.28, 0.24, colour, teeth);
         b.Around(teeth, _ => b.Box(0, -0.11, -0.86, 0.3, 0.22, 0.32, colour));
-        b.Around(2, i => b.Box(i * 0.01, -0.07, 0, i == 0 ? 1.2 : 0.2, 0.14, i == 0 ? 0.2 : 1.2, Shade(colour, 0.82)));
+        b.Around(2, i => b.Box(i * 0.01, -0.07, 0, i == 0 ? 1.2 : 0.2, 0.14, i == 0 ? 0.2 : 1.2, colour.Shade(0.82)));
         b.Cylinder(0, -0.18, 0, 0.2, 0.36, Iron, 6);
     }
 
@@ -96,7 +95,7 @@ public static partial class Props
             if (i > 1)
             {
                 var bend = path[i - 1].Value;
-                b.Ball(bend.X, bend.Y, bend.Z, radius * 1.4, Shade(colour, 0.85), 6);
+                b.Ball(bend.X, bend.Y, bend.Z, radius * 1.4, colour.Shade(0.85), 6);
             }
         }
     }
@@ -137,8 +136,8 @@ public static partial class Props
         b.Ball(x, y + height + 0.1, z, 0.24, Brass, 5);
         using var at = b.At(x, y + height - 0.15, z, yaw: 25, scale: size);
         b.Sheet(colour, (0, 0, 0), (0.9, -0.1, -0.25), (0.9, -1.3, -0.25), (0, -1.3, 0));
-        b.Sheet(Shade(colour, 0.9), (0.9, -0.1, -0.25), (2.2, -0.1, 0.1), (1.6, -0.7, -0.06), (0.9, -0.7, -0.25));
-        b.Sheet(Shade(colour, 0.9), (0.9, -0.7, -0.25), (1.6, -0.7, -0.06), (2.2, -1.3, 0.1), (0.9, -1.3, -0.25));
+        b.Sheet(colour.Shade(0.9), (0.9, -0.1, -0.25), (2.2, -0.1, 0.1), (1.6, -0.7, -0.06), (0.9, -0.7, -0.25));
+        b.Sheet(colour.Shade(0.9), (0.9, -0.7, -0.25), (1.6, -0.7, -0.06), (2.2, -1.3, 0.1), (0.9, -1.3, -0.25));
     }
 
     /// <summary>A sagging string of small flags.</summary>

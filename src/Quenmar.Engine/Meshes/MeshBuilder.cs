@@ -7,7 +7,6 @@ namespace Quenmar.Engine;
 /// </remarks>
 public sealed partial class MeshBuilder
 {
-    private const float DegreesToRadians = MathF.PI / 180;
     private const float SmallestArea = 1e-12f;
 
     private readonly List<Vertex> vertices = [];
@@ -25,15 +24,8 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => indices.Count / 3;
 
-    /// <summary>The colour as one that shines at night, for windows, lamps and embers.</summary>
-    public static Colour Glow(Colour colour, double strength = 1) => new(colour.R, colour.G, colour.B, 1 - (float)strength);
-
-    /// <summary>The colour made darker (below 1) or lighter (above 1), keeping its glow.</summary>
-    public static Colour Shade(Colour colour, double factor)
-    {
-        var f = (float)factor;
-        return new Colour(MathF.Min(1, colour.R * f), MathF.Min(1, colour.G * f), MathF.Min(1, colour.B * f), colour.A);
-    }
+    /// <summary>The colour as one that shines at night, for windows, lamps and embers. The glow is kept as alpha above 1.</summary>
+    public static Colour Glow(Colour colour, double strength = 1) => colour.WithAlpha(1 + (float)strength);
 
     /// <summary>Moves, turns (roll, then pitch, then yaw) and scales all that is added until the scope is disposed.</summary>
     public Scope At(double x, double y, double z, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1) =>
@@ -87,7 +79,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The colour a little lighter or darker, so that planks and stones differ from their neighbours.</summary>
-    public Colour Vary(Colour colour, double amount = 0.07) => Shade(colour, 1 + Jitter(amount));
+    public Colour Vary(Colour colour, double amount = 0.07) => colour.Shade(1 + Jitter(amount));
 
     /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>
     public MeshBuilder Face(Colour colour, params ReadOnlySpan<Spot> corners)
@@ -124,7 +116,8 @@ public sealed partial class MeshBuilder
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
         {
-            AddVertex(vertex.Position, vertex.Normal, vertex.Colour);
+            AddVertex(vertex.Position, vertex.Normal, default);
+            vertices[^1] = vertices[^1] with { Colour = vertex.Colour, Glow = vertex.Glow };
         }
 
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -135,9 +128,17 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A mesh that is only built when something first draws it. Keep it in a static field, so that it is built once.</summary>
+    public static Lazy<Mesh> Lazy(Action<MeshBuilder> model, float groundShade = 0) => new(() =>
+    {
+        var builder = new MeshBuilder { GroundShade = groundShade };
+        model(builder);
+        return builder.Build();
+    });
+
     public Mesh Build() => new([.. vertices], [.. indices]);
 
-    private static float Radians(double degrees) => (float)degrees * DegreesToRadians;
+    private static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);
 
     private static Vector3 AreaNormal(ReadOnlySpan<Spot> corners)
     {
@@ -176,7 +177,8 @@ public sealed partial class MeshBuilder
         normal = Vector3.Normalize(Vector3.TransformNormal(normal, normalTransform));
         var nearGround = Math.Clamp(1 - position.Y / GroundShadeHeight, 0, 1);
         var upright = 1 - MathF.Max(0, normal.Y);
-        vertices.Add(new Vertex(position, normal, Shade(colour, 1 - GroundShade * nearGround * upright)));
+        var shaded = colour.Shade(1 - GroundShade * nearGround * upright);
+        vertices.Add(new Vertex(position, normal, shaded.Pack(), MathF.Max(0, colour.A - 1)));
     }
 
     private void AddFan(int first, int count)
