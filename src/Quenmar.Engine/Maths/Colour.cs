@@ -32,7 +32,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1 and lighter above, with the same alpha.</summary>
-    public Colour Shade(float factor) => new(R * factor, G * factor, B * factor, A);
+    public Colour Shade(double factor) => new(R * (float)factor, G * (float)factor, B * (float)factor, A);
 
     /// <summary>Four bytes in memory order R, G, B, A.</summary>
     public uint Pack() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;

@@ -1,0 +1,6 @@
+namespace Quenmar.Engine;
+
+public sealed partial class World
+{
+    public PhysicsScene Physics => Service<PhysicsScene>();
+}
