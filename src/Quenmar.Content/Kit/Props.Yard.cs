@@ -45,7 +45,7 @@ public static partial class Props
         }
     }
 
-    /// <summary>A narrow track for tubs, along a path.</summary>
+    /// <summary>A narrow track for tubs.</summary>
     public static void Rails(this MeshBuilder b, (double X, double Z) from, (double X, double Z) to, double gauge = 1.4)
     {
         var length = double.Hypot(to.X - from.X, to.Z - from.Z);
@@ -54,6 +54,18 @@ public static partial class Props
         for (var z = 0.4; z < length; z += 1.1)
         {
             b.Box(0, 0, z, gauge + 0.8, 0.18, 0.45, b.Vary(Bark));
+        }
+    }
+
+    /// <summary>The main line, running along x at z = 0 with a sleeper every two units.</summary>
+    public static void Railway(this MeshBuilder b, double fromX, double toX)
+    {
+        const double Gauge = 4;
+        b.Box((fromX + toX) / 2, 0, 0, toX - fromX, 0.1, Gauge + 2.8, PaleRock.Shade(0.92));
+        b.Around(2, side => b.Box((fromX + toX) / 2 * (1 - 2 * side), 0.28, Gauge / 2, toX - fromX, 0.3, 0.32, Slate));
+        for (var x = fromX + 1; x < toX; x += 2)
+        {
+            b.Box(x, 0.05, b.Jitter(0.15), 0.9, 0.25, Gauge + 1.8, b.Vary(Bark, 0.12));
         }
     }
 
