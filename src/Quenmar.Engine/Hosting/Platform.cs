@@ -29,6 +29,9 @@ public sealed class Platform
     /// <summary>Opens an address in the player's browser.</summary>
     public Action<string>? OpenUrl { get; init; }
 
+    /// <summary>Shakes the device for a while, where it can be shaken.</summary>
+    public Action<TimeSpan>? Vibrate { get; init; }
+
     /// <summary>Why the game cannot go on, in a sentence for the player. The host shows it and closes.</summary>
     public string? FatalError { get; set; }
 }

@@ -72,6 +72,9 @@ public abstract class Component
     /// <summary>Runs once, if the component ever woke.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>For base classes: runs just before <see cref="OnAwake"/> and just after <see cref="OnDestroy"/>, whatever those do.</summary>
+    protected virtual void OnExistenceChanged(bool exists) { }
+
     /// <summary>Lets the engine's own bases follow <see cref="IsLive"/> whatever a subclass does in its hooks.</summary>
     private protected virtual void OnLiveChanged() { }
 
@@ -85,6 +88,7 @@ public abstract class Component
         if (!_awake && !IsDestroyed && Node.ActiveInScene)
         {
             _awake = true;
+            OnExistenceChanged(true);
             Call(Hook.Awake);
         }
         bool live = _enabled && !IsDestroyed && Node.ActiveInScene;
@@ -114,8 +118,10 @@ public abstract class Component
         IsDestroyed = true;
         StopAllRoutines();
         Refresh();
-        if (_awake)
-            Call(Hook.Destroy);
+        if (!_awake)
+            return;
+        Call(Hook.Destroy);
+        OnExistenceChanged(false);
     }
 
     private void RefreshFramePlace()

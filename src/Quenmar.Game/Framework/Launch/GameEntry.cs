@@ -1,0 +1,134 @@
+namespace Quenmar;
+
+/// <summary>The entry component and service hub: it brings the services up in order, and everything reaches them through it.</summary>
+public sealed class GameEntry : Component
+{
+    private const string FirstInitGameKey = "FirstInitGame";
+
+    public static CoroutineManager Co => CoroutineManager.Instance;
+    public static Util Util => World.Current.Service<Util>();
+    public static ConfigManager Config => ConfigManager.Instance;
+    public static GameManager GM => GameManager.Instance;
+    public static GameDataManager GameData => GameDataManager.Instance;
+    public static EventManager Event => EventManager.Instance;
+    public static LocalizationManager Localization => LocalizationManager.Instance;
+    public static UIManager UI => UIManager.Instance;
+    public static PoolManager Pool => PoolManager.Instance;
+    public static AudioManager Audio => AudioManager.Instance;
+    public static DataManager Data => DataManager.Instance;
+    public static AtlasManager Atlas => AtlasManager.Instance;
+    public static ResearchManager Research => ResearchManager.Instance;
+    public static SDKManager SDK => SDKManager.Instance;
+    public static CameraManager Camera => CameraManager.Instance;
+    public static TipsManager Tips => TipsManager.Instance;
+    public static TaskManager Task => TaskManager.Instance;
+    public static PointManager Point => PointManager.Instance;
+    public static RedPointMananger RedDot => RedPointMananger.Instance;
+    public static HomeManager Home => HomeManager.Instance;
+    public static IAPManager IAP => IAPManager.Instance;
+
+    // The late start makes these, and until then they are null. Code that can run earlier asks IsLoaded first.
+    public static GuideManager Guide => GuideManager.Existing!;
+    public static OffLineManager OffLine => OffLineManager.Existing!;
+    public static TimeManager Time => TimeManager.Existing!;
+    public static MapManager Map => MapManager.Existing!;
+    public static BuildManager Build => BuildManager.Existing!;
+    public static AIManager AI => AIManager.Existing!;
+    public static LevelManager Level => LevelManager.Existing!;
+
+    /// <summary>Whether the late start has run.</summary>
+    public static bool IsLoaded => GameManager.Existing is { finishLoad: true };
+
+    /// <summary>Whether a guide is running; none is before the late start.</summary>
+    public static bool IsInGuide => GuideManager.Existing is { IsInGuide: true };
+
+    /// <summary>True until a late start has completed once in this save.</summary>
+    public static bool FirstInitGame
+    {
+        get => GameData.GetBool(FirstInitGameKey, true);
+        set => GameData.SetBool(FirstInitGameKey, value);
+    }
+
+    /// <summary>A developer switch: log every text key that has no row.</summary>
+    public static bool showLocalization
+    {
+        get => World.Current.Service<Switches>().ShowLocalization;
+        set => World.Current.Service<Switches>().ShowLocalization = value;
+    }
+
+    /// <summary>A developer switch: placed buildings are finished at once.</summary>
+    public static bool buildUnlock
+    {
+        get => World.Current.Service<Switches>().BuildUnlock;
+        set => World.Current.Service<Switches>().BuildUnlock = value;
+    }
+
+    /// <summary>
+    /// Starts the game in the current world. The scene joins it switched off, so that the services find the managers
+    /// placed in it and are all up before any of its components wakes. A failure ends in <see cref="Platform.FatalError"/>.
+    /// </summary>
+    public static void Launch(Node scene)
+    {
+        World world = World.Current;
+        // Nothing reaches the disk until the late start has succeeded.
+        world.Store.BeginTrial();
+        scene.SetActive(false);
+        world.Root.AddChild(scene);
+        try
+        {
+            world.Platform.TargetFrameRate = 60;
+            InitBuiltInComponents();
+            InitData();
+            InitCustomComponents();
+            Util.ModifySettingsBasedOnPerformance();
+        }
+        catch (Exception failure)
+        {
+            Abort(failure);
+            return;
+        }
+        scene.SetActive(true);
+        world.Root.AddChild(nameof(GameEntry)).Add<GameEntry>();
+    }
+
+    /// <summary>Gives up the launch, leaving the save as it was before.</summary>
+    internal static void Abort(Exception failure)
+    {
+        World world = World.Current;
+        Log.Exception(failure);
+        world.Store.DropTrial();
+        world.Store.BeginTrial();
+        world.Platform.FatalError = failure is DataFileException
+            ? failure.Message
+            : $"The game could not start, and your save has not been changed; the log at {world.Platform.LogPath} says why.";
+    }
+
+    protected override void OnStart()
+    {
+        UI.OpenUI<UILoading>(UILevel.PopUI);
+        GM.Launcher();
+        Audio.PlayMusic(Sounds.BGM, loop: true);
+    }
+
+    private static void InitBuiltInComponents() => _ = (Co, Util, Config, GM, GameData, Event, Localization, UI, Pool, Audio, Data);
+
+    /// <summary>Until the beginner guide has been finished, every launch is a new game.</summary>
+    private static void InitData()
+    {
+        if (GameData.GetInt(UserData.BeginnerFinishGuidance, 0) != 1)
+            GameData.DeleteAll();
+    }
+
+    private static void InitCustomComponents()
+    {
+        SDK.Init();
+        _ = (Atlas, Research);
+        IAP.CheckIAPInit();
+    }
+
+    private sealed class Switches
+    {
+        public bool ShowLocalization { get; set; }
+        public bool BuildUnlock { get; set; }
+    }
+}

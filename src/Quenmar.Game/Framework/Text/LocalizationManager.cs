@@ -1,0 +1,38 @@
+namespace Quenmar;
+
+/// <summary>Looks up every text that the player sees by its key, which is often the Chinese text itself.</summary>
+public sealed class LocalizationManager : Manager<LocalizationManager>
+{
+    private readonly Dictionary<string, LocalizationData> m_Language = [];
+
+    public SystemLanguage curLanguage { get; private set; } = SystemLanguage.Chinese;
+
+    public bool HasKey(string key) => m_Language.ContainsKey(key);
+
+    /// <summary>The text in a language, by default the current one; in English when it has none; the key itself when it has no row.</summary>
+    public string GetValue(string? key, SystemLanguage language = SystemLanguage.Unknown)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+        if (m_Language.TryGetValue(key, out LocalizationData? row))
+            return row.Column(language == SystemLanguage.Unknown ? curLanguage : language) is { Length: > 0 } text ? text : row.English;
+        Log.Missing("Text", key);
+        if (GameEntry.showLocalization)
+            Log.Error($"不存在Key为<color=red>{key}</color>的多语言字段");
+        return key;
+    }
+
+    public void ChangeLanguage(SystemLanguage language)
+    {
+        curLanguage = language;
+        GameEntry.GameData.SetObject(UserData.Language, language);
+        GameEntry.Event.Send(EventID.LanguageChanged);
+    }
+
+    protected override void OnSingletonInit()
+    {
+        foreach (LocalizationData row in GameEntry.Util.ReadJsonDataFromStreamAssets<LocalizationData>("Localization"))
+            m_Language[row.Key] = row;
+        curLanguage = World.Platform.LanguageOverride ?? GameEntry.GameData.GetObject(UserData.Language, World.Platform.Language);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quenmar;
+
+/// <summary>How capable the machine is rated.</summary>
+public enum DevicePerformanceLevel
+{
+    Low,
+    Mid,
+    High,
+}
