@@ -6,6 +6,9 @@ public sealed class Atmosphere : Listed<Atmosphere>
     private const float NightSunRed = 0.45f;
     private const float DaySunRed = 0.9f;
 
+    /// <summary>The turn of a node whose sun stands in the south-east, as all models are made to be lit.</summary>
+    public static readonly Vector3 DaySunAngles = new(48f, -38f, 0f);
+
     /// <summary>The sun's or the moon's light. How dark it is decides <see cref="Night"/>.</summary>
     public Colour SunColour { get; set; } = Colour.Hex(0xfff0cf);
 
