@@ -4,7 +4,7 @@ namespace Quenmar.Desktop;
 internal sealed class Lighting
 {
     private const int MostLamps = 4;
-    private const float SunStrength = 0.44f;
+    private const float SunStrength = 0.36f;
     private const float GlideSeconds = 0.45f;
 
     private readonly Vector4[] _lampPlaces = new Vector4[MostLamps];

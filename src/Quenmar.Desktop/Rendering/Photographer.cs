@@ -36,7 +36,7 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
     public void Shoot(Node model, in View view, RenderTarget picture, bool withShadows)
     {
         if (_studioLight?.World != World.Current)
-            _studioLight = new Node().Add(new Atmosphere { DayShade = new Colour(0.7f, 0.7f, 0.76f) });
+            _studioLight = new Node().Add(new Atmosphere { DayShade = new Colour(0.75f, 0.74f, 0.8f) });
         _studioLight.Node.LocalEulerAngles = new Vector3(42f, Maths.Yaw(view.Forward) - 45f, 0f);
 
         (int, int) size = (picture.Width, picture.Height);

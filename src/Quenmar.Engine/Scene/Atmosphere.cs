@@ -13,7 +13,7 @@ public sealed class Atmosphere : Listed<Atmosphere>
     public Colour SunColour { get; set; } = Colour.Hex(0xfff0cf);
 
     /// <summary>The light in the shade by day.</summary>
-    public Colour DayShade { get; set; } = new(0.62f, 0.63f, 0.72f);
+    public Colour DayShade { get; set; } = new(0.7f, 0.68f, 0.79f);
 
     /// <summary>The light in the shade by night.</summary>
     public Colour NightShade { get; set; } = new(0.24f, 0.31f, 0.6f);

@@ -76,7 +76,9 @@ void main()
 #else
     float sun = clamp(dot(normal, uSunDirection) * 1.15 + 0.12, 0.0, 1.0) * sunReach(normal);
     vec3 bounce = mix(vec3(1.06, 0.94, 0.8), vec3(1.0), normal.y * 0.5 + 0.5) * (0.97 + 0.03 * normal.y - 0.09 * normal.x);
-    vec3 colour = albedo * ((uShadeColour * bounce + uSunColour * sun) * shade + lampLight(vWorld, normal));
+    vec3 lamps = lampLight(vWorld, normal);
+    lamps /= 1.0 + lamps.r * 0.45; // however close, a fire never bleaches, and where it is strong the blue of the night gives way
+    vec3 colour = albedo * ((uShadeColour * bounce + uSunColour * sun) * shade * (1.0 - min(lamps.r, 1.0) * 0.5) + lamps);
     colour = mix(colour, albedo * 0.9 + vec3(0.28, 0.18, 0.04), glow);
 #endif
     colour = mix(colour, vFlash.rgb, vFlash.a);
