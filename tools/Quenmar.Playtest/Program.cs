@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Quenmar.Playtest;
+
+var tool = new RootCommand("Plays, photographs and measures Quenmar. Prints name: value lines, and fails when a check does.")
+{
+    GalleryVerb.Create(),
+};
+return tool.Parse(args).Invoke();

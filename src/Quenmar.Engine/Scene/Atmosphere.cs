@@ -6,11 +6,14 @@ public sealed class Atmosphere : Listed<Atmosphere>
     private const float NightSunRed = 0.45f;
     private const float DaySunRed = 0.9f;
 
+    /// <summary>The turn of a node whose sun stands in the south-east, as all models are made to be lit.</summary>
+    public static readonly Vector3 DaySunAngles = new(48f, -38f, 0f);
+
     /// <summary>The sun's or the moon's light. How dark it is decides <see cref="Night"/>.</summary>
     public Colour SunColour { get; set; } = Colour.Hex(0xfff0cf);
 
     /// <summary>The light in the shade by day.</summary>
-    public Colour DayShade { get; set; } = new(0.62f, 0.64f, 0.74f);
+    public Colour DayShade { get; set; } = new(0.7f, 0.68f, 0.79f);
 
     /// <summary>The light in the shade by night.</summary>
     public Colour NightShade { get; set; } = new(0.24f, 0.31f, 0.6f);

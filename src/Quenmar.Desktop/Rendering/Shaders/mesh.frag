@@ -4,10 +4,9 @@ void main() {}
 #include air.glsl
 
 in vec3 vWorld;
-in vec3 vNormal;
-in vec4 vColour; // a: 1 for a plain surface, less for one that glows at night
-flat in vec4 vEmission;
-flat in float vOpacity;
+in vec4 vNormal; // w: how far the surface glows at night
+in vec4 vColour;
+flat in vec4 vFlash;
 
 uniform sampler2DShadow uShadowMap;
 uniform mat4 uShadowMatrix;
@@ -38,11 +37,12 @@ float sunReach(vec3 normal)
 
 void main()
 {
-    vec3 normal = vNormal;
+    vec3 normal = vNormal.xyz;
     vec3 albedo = vColour.rgb;
     vec4 gust = wind(vWorld);
     float glow = 0.0;
     float shade = 1.0;
+    float opacity = vColour.a;
 
 #if defined(GROUND)
     // Wind ripples, grain and crisp-edged patches; the land is fresher as far as the bonfire's sight reaches.
@@ -54,6 +54,7 @@ void main()
     float fresh = 1.0 - smoothstep(-8.0, 4.0, length(vWorld.xz - uHazeCircle.xy) - uFreshRadius);
     vec3 sward = mix(vec3(0.74, 0.71, 0.43), vec3(0.65, 0.71, 0.39), fresh) * (0.9 + 0.1 * grain.b + 0.1 * grain.a);
     albedo = mix(albedo, sward, grass * 0.82);
+    opacity = 1.0;
 #elif defined(WATER)
     // The mesh's red channel is the distance from the shore, 0 to 1.
     vec4 swell = textureLod(uNoise, vWorld.xz * 0.02 + uTime * vec2(0.008, 0.011), 0.0);
@@ -66,16 +67,22 @@ void main()
     foam = max(foam, smoothstep(0.66, 0.69, (swell.g + chop.g) * 0.5) * 0.4);
     albedo = mix(albedo, uFoamColour, foam);
 #else
-    glow = (1.0 - vColour.a) * uNight;
+    glow = vNormal.w * uNight;
     shade = 1.0 - uGroundShade * (1.0 - smoothstep(0.0, 1.8, vWorld.y)) * (1.0 - max(normal.y, 0.0));
 #endif
 
+#if defined(UNLIT) || defined(OUTLINE)
+    vec3 colour = albedo;
+#else
     float sun = clamp(dot(normal, uSunDirection) * 1.15 + 0.12, 0.0, 1.0) * sunReach(normal);
-    vec3 bounce = mix(vec3(1.06, 0.94, 0.8), vec3(1.0), normal.y * 0.5 + 0.5) * (0.95 + 0.05 * normal.y - 0.07 * normal.x);
-    vec3 light = (uShadeColour * bounce + uSunColour * sun) * shade + lampLight(vWorld, normal);
-    vec3 colour = albedo * mix(light, vec3(1.0), vEmission.a);
-    colour = mix(colour, albedo * 0.55 + vec3(0.62, 0.42, 0.1), min(glow * 1.2, 1.0)) + vEmission.rgb;
-    colour = mix(colour, hazeTint(gust), hazeAt(vWorld, gust) * (1.0 - 0.6 * max(glow, vEmission.a)));
-    oColour = vec4(min(colour, 1.0), 1.0) * vOpacity;
+    vec3 bounce = mix(vec3(1.06, 0.94, 0.8), vec3(1.0), normal.y * 0.5 + 0.5) * (0.97 + 0.03 * normal.y - 0.09 * normal.x);
+    vec3 lamps = lampLight(vWorld, normal);
+    lamps /= 1.0 + lamps.r * 0.45; // however close, a fire never bleaches, and where it is strong the blue of the night gives way
+    vec3 colour = albedo * ((uShadeColour * bounce + uSunColour * sun) * shade * (1.0 - min(lamps.r, 1.0) * 0.5) + lamps);
+    colour = mix(colour, albedo * 0.9 + vec3(0.28, 0.18, 0.04), glow);
+#endif
+    colour = mix(colour, vFlash.rgb, vFlash.a);
+    colour = mix(colour, hazeTint(gust), hazeAt(vWorld, gust) * (1.0 - 0.6 * glow));
+    oColour = vec4(min(colour, 1.0), 1.0) * opacity;
 }
 #endif

@@ -1,0 +1,59 @@
+namespace Quenmar.Desktop;
+
+/// <summary>Everything that can be drawn in a node tree, gathered afresh for each picture.</summary>
+internal sealed class SceneContents
+{
+    public List<PlacedMesh> Meshes { get; } = [];
+    public List<BlobShadow> Blobs { get; } = [];
+    public List<ParticleEmitter> Emitters { get; } = [];
+    public List<LineView> Lines { get; } = [];
+    public List<PointLight> Lights { get; } = [];
+    public Atmosphere? Atmosphere { get; private set; }
+
+    public void Gather(Node root, int layerMask = ~0)
+    {
+        Meshes.Clear();
+        Blobs.Clear();
+        Emitters.Clear();
+        Lines.Clear();
+        Lights.Clear();
+        Atmosphere = null;
+        Visit(root, layerMask);
+    }
+
+    private void Visit(Node node, int layerMask)
+    {
+        if ((layerMask >> node.Layer & 1) != 0)
+        {
+            IReadOnlyList<Component> components = node.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i].Enabled)
+                    Take(components[i]);
+            }
+        }
+
+        IReadOnlyList<Node> children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                Visit(children[i], layerMask);
+        }
+    }
+
+    private void Take(Component component)
+    {
+        switch (component)
+        {
+            case MeshView view when view.Tint.A > 0f && !view.Mesh.Indices.IsEmpty:
+                Meshes.Add(new PlacedMesh(view, view.Mesh.Bounds.Transform(view.Node.WorldMatrix)));
+                break;
+            case BlobShadow blob: Blobs.Add(blob); break;
+            case ParticleEmitter { IsPlaying: true } emitter: Emitters.Add(emitter); break;
+            case LineView line: Lines.Add(line); break;
+            case PointLight light: Lights.Add(light); break;
+            case Atmosphere atmosphere: Atmosphere = atmosphere; break;
+            case IDrawPreparer preparer: preparer.PrepareToDraw(); break;
+        }
+    }
+}
