@@ -7,7 +7,7 @@ internal sealed class FontSet
 {
     private const int CacheLimit = 8192;
 
-    private static readonly Lazy<FontSet> s_shipped = new(() => new FontSet(Path.Combine(AppContext.BaseDirectory, "content", "Fonts")));
+    private static readonly Lazy<FontSet> Shared = new(() => new FontSet(Path.Combine(Platform.ShippedDataFolder, "Fonts")));
 
     private readonly FontFace[][] _orders;
     private readonly ConcurrentDictionary<(string, CjkStyle), ShapedText> _shaped = new();
@@ -22,7 +22,7 @@ internal sealed class FontSet
         _orders = [.. cjk.Select(first => (FontFace[])[latin, thai, first, .. cjk.Where(other => other != first)])];
     }
 
-    public static FontSet Shipped => s_shipped.Value;
+    public static FontSet Shipped => Shared.Value;
 
     public ShapedText Shape(string markup, CjkStyle style)
     {

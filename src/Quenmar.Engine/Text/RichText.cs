@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Quenmar.Engine;
@@ -45,16 +44,11 @@ internal static class RichText
     // The named colours are toned so that they read on light and dark grounds alike.
     private static Colour? ParseColour(ReadOnlySpan<char> value) => value switch
     {
-        "red" => FromRgba(0xf0452fff),
-        "green" => FromRgba(0x45a532ff),
-        "yellow" => FromRgba(0xf2b01eff),
-        "white" => FromRgba(0xffffffff),
-        "black" => FromRgba(0x000000ff),
-        ['#', .. var digits] when digits.Length is 6 or 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits)
-            => FromRgba(digits.Length == 6 ? bits << 8 | 0xff : bits),
-        _ => null,
+        "red" => Colour.Hex(0xf0452f),
+        "green" => Colour.Hex(0x45a532),
+        "yellow" => Colour.Hex(0xf2b01e),
+        "white" => Colour.White,
+        "black" => Colour.Black,
+        _ => Colour.TryParse(value, out Colour colour) ? colour : null,
     };
-
-    private static Colour FromRgba(uint bits) =>
-        new((bits >> 24) / 255f, (bits >> 16 & 0xff) / 255f, (bits >> 8 & 0xff) / 255f, (bits & 0xff) / 255f);
 }
