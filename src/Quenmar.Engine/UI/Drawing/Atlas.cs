@@ -63,7 +63,7 @@ internal sealed class Atlas : IDisposable
     {
         using var font = new SKFont(face.Typeface, size) { Hinting = SKFontHinting.None };
         using SKPath path = font.GetGlyphPath(id) ?? new SKPath();
-        SKRect ink = path.Frame;
+        SKRect ink = path.Bounds;
         ink.Offset(shift, 0f);
         ink.Inflate(outline, outline);
         var box = SKRectI.Ceiling(ink, outwards: true);

@@ -28,6 +28,15 @@ public class Figure : Graphic
             Show(World.Assets.Build(template));
     }
 
+    /// <summary>Plays a state of the model's animator from its beginning, on real time. The clip says whether it loops.</summary>
+    public void Play(string state)
+    {
+        if (Model?.GetInChildren<Animator>() is not { } animator)
+            return;
+        animator.RealTime = true;
+        animator.Restart(state);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Model is not null)

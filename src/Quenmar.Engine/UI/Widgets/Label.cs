@@ -28,6 +28,7 @@ public class Label : Graphic
         get;
         set
         {
+            VisibleCharacters = int.MaxValue;
             if (field == value)
                 return;
             (field, _shaped, _fittedTo) = (value, null, null);
@@ -51,7 +52,7 @@ public class Label : Graphic
 
     public Colour OutlineColour { get; set; } = Colour.Black;
 
-    /// <summary>How many characters are drawn. The rest keep their room, so that typing never moves a line.</summary>
+    /// <summary>How many characters are drawn, until the text is next set. The rest keep their room, so typing moves no line.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
     /// <summary>The length of the text without its tags.</summary>
