@@ -11,6 +11,7 @@ public static class GameContent
     private static AssetLibrary Gather()
     {
         var assets = new AssetLibrary();
+        SvgSprite.AddAll(assets, Path.Combine(Platform.ShippedDataFolder, "Sprites"));
         return assets;
     }
 }

@@ -6,7 +6,7 @@ public abstract class Sprite(string name, Vector2 size)
     public string Name => name;
 
     /// <summary>The picture's own size in canvas units.</summary>
-    public Vector2 Size => size;
+    public virtual Vector2 Size => size;
 
     public override string ToString() => name;
 }

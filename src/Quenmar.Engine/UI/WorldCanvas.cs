@@ -1,0 +1,36 @@
+namespace Quenmar.Engine;
+
+/// <summary>
+/// A widget tree that stands in the scene, such as the tips over a head. It follows its node's place, scale and turn,
+/// is drawn over the models, and lies under the screen's panels.
+/// </summary>
+public class WorldCanvas : Widget
+{
+    /// <summary>How far from its origin, in its own units, a canvas is assumed to draw.</summary>
+    private const float Reach = 900f;
+
+    private const float RasterStepsPerDoubling = 3f;
+
+    internal Matrix3x2 ToScreen { get; private set; }
+    internal float Depth { get; private set; }
+
+    /// <summary>Pixels to a unit, rounded up in coarse steps so that zooming doesn't redraw every icon in every frame.</summary>
+    internal float RasterScale =>
+        MathF.Pow(2f, MathF.Ceiling(MathF.Log2(PixelsPerUnit) * RasterStepsPerDoubling) / RasterStepsPerDoubling);
+
+    private float PixelsPerUnit => new Vector2(ToScreen.M11, ToScreen.M12).Length();
+
+    /// <summary>Works out where the camera sees the canvas, and says whether that is on the screen.</summary>
+    internal bool Project(Camera camera)
+    {
+        Vector3 origin = camera.WorldToScreen(Position);
+        Vector3 right = camera.WorldToScreen(ToWorld(Vector3.UnitX * Reach)) - origin;
+        Vector3 up = camera.WorldToScreen(ToWorld(Vector3.UnitY * Reach)) - origin;
+        ToScreen = new Matrix3x2(right.X / Reach, right.Y / Reach, up.X / Reach, up.Y / Reach, origin.X, origin.Y);
+        Depth = origin.Z;
+        float reach = PixelsPerUnit * Reach;
+        return reach > 0f && new Rect(-reach, -reach, World.ScreenSize.X + 2 * reach, World.ScreenSize.Y + 2 * reach).Contains(origin.XY());
+    }
+
+    protected override void OnActivityChanged() => World.UI.WorldCanvases.Set(this, ActiveInScene);
+}
