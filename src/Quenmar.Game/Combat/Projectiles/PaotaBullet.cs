@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The cannon turret's shell.</summary>
+public sealed class PaotaBullet() : AreaProjectile("PaotaHit");
