@@ -17,7 +17,7 @@ BUILD_POINTS = [200, 600, 1500, 3600, 6000]
 NEXT_BUILDING_FACTOR = 1.4
 
 # By level. Warmth reaches half of the diameter: level 6 covers the first dig site, 7 the second, 8 the lake shore.
-BONFIRE_DIAMETERS = [110, 126, 144, 162, 180, 200, 228, 252, 276, 300]
+BONFIRE_DIAMETERS = [100, 120, 140, 160, 180, 204, 240, 264, 290, 320]
 BONFIRE_COSTS = [
     {WOOD: 20}, {WOOD: 50, STONE: 15}, {WOOD: 90, STONE: 40}, {WOOD: 160, STONE: 70, BOARD: 10}, {WOOD: 700, STONE: 400, BOARD: 60},
     {WOOD: 1800, STONE: 900, BOARD: 120}, {STONE: 1400, BOARD: 150, INGOT: 80}, {STONE: 2400, BOARD: 300, INGOT: 220},
@@ -94,9 +94,9 @@ kind("篝火", "Bonfire", "Bonfire", (4, 4), "1111111111", job=15, look="Stoker"
      ConsumeType=WOOD, ConsumeRate=2, IceCubeConsumeRate=2, OxygenRange=BONFIRE_DIAMETERS,
      BeDestroyed=True, BeDelete=False, BeScare=False, **standing((14, 0)))
 kind("火车", "Train", "Icebreaker", (8, 3), "1111111111", icon=WORKER_ICON, click="Train", upgrades=TRAIN_COSTS,
-     HouseHp=[400, 900, 1600, 2600, 6000, 9000, 13000, 18000, 24000, 24000], Prestiges=TRAIN_PRESTIGE, BeDelete=False, **standing((14, 8)))
+     HouseHp=[400, 900, 1600, 2600, 6000, 9000, 13000, 18000, 24000, 24000], Prestiges=TRAIN_PRESTIGE, BeDelete=False, **standing((14, 6)))
 kind("帐篷", "Tent", "Tent", (2, 2), "4555555555", {WOOD: 5}, 0.6, gains={BEDS: 1}, show=(3, 2, 4), icon=BED_ICON,
-     BedCount=4, ProvideValue=60, TimeValue=30, Outdoor=False, **standing((21, 1), (21, 4)))
+     BedCount=4, ProvideValue=60, TimeValue=30, Outdoor=False, **standing((21, 1), (18, 3)))
 kind("房屋", "House", "House", (3, 3), "0012223333", {WOOD: 24, STONE: 9}, 1.6, gains={BEDS: 2}, show=(3, 2, 4), icon=BED_ICON,
      BedCount=8, ProvideValue=75, TimeValue=25, Outdoor=False)
 kind("伐木场", "LumberCamp", "LoggingCamp", (3, 3), "1222333333", {WOOD: 8}, 1, 5, "Lumberjack", 1, [2, 3, 4, 4, 5],
