@@ -12,9 +12,7 @@ public sealed partial class DataManager
         foreach (BuildData gain in row.PromotedAttribute)
         {
             if (gain.ID == (int)type && gain.level <= level)
-            {
                 sum += gain.Target;
-            }
         }
 
         return sum;
@@ -22,11 +20,11 @@ public sealed partial class DataManager
 
     /// <summary>What the next upgrade of a placed building adds.</summary>
     public List<BuildData> GetNextBuildingAttribute(int houseID) =>
-        GameEntry.Build.GetBuild(houseID) is { } building ? EntriesOf(building.Data.PromotedAttribute, building.CurLevel) : [];
+        GameEntry.Build.GetBuildByHouseID(houseID) is { } build ? EntriesOf(build.b_Data.PromotedAttribute, build.Level) : [];
 
     /// <summary>What the next upgrade of a placed building costs.</summary>
     public List<BuildData> GetBuildingUpgradeBuildData(int houseID) =>
-        GameEntry.Build.GetBuild(houseID) is { } building ? GetBuildingUpgradeBuildData(building.Data, building.CurLevel) : [];
+        GameEntry.Build.GetBuildByHouseID(houseID) is { } build ? GetBuildingUpgradeBuildData(build.b_Data, build.Level) : [];
 
     /// <summary>What leaving <paramref name="level"/> costs.</summary>
     public List<BuildData> GetBuildingUpgradeBuildData(BuildingData row, int level) => EntriesOf(row.BuildingUpgradeDatas, level);
@@ -41,9 +39,7 @@ public sealed partial class DataManager
         foreach (BuildData entry in entries)
         {
             if (entry.level == level)
-            {
                 buildTempData.Add(entry);
-            }
         }
 
         return buildTempData;

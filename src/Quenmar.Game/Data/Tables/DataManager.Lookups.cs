@@ -67,9 +67,7 @@ public sealed partial class DataManager
     {
         int index = (int)id - 1;
         if (index >= 0 && index < _MonsterDatas.Count)
-        {
             return _MonsterDatas[index];
-        }
 
         Log.Error($"GetMonsterData 越界！ID: {id}, 计算索引: {index}, 列表长度: {_MonsterDatas.Count}");
         return _MonsterDatas[0];
@@ -85,9 +83,7 @@ public sealed partial class DataManager
         for (int i = 0; i < _SupplyCrateDatas.Count - 1; i++)
         {
             if (_SupplyCrateDatas[i].Prestige <= prestige && prestige < _SupplyCrateDatas[i + 1].Prestige)
-            {
                 return _SupplyCrateDatas[i].TechnologyCount;
-            }
         }
 
         return _SupplyCrateDatas[^1].TechnologyCount;
@@ -98,9 +94,7 @@ public sealed partial class DataManager
         foreach (T row in rows)
         {
             if (row.ID == id)
-            {
                 return row;
-            }
         }
 
         Log.Warning($"找不到ID为<color=red>{id}</color>的{typeof(T).Name}数据");

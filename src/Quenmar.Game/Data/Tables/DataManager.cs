@@ -23,19 +23,41 @@ public sealed partial class DataManager : Manager<DataManager>
 
     protected override void OnSingletonInit()
     {
-        _AttributesDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<AttributesData>("Attributes");
-        _BeastDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<BeastData>("Beast");
-        _BubbleTextDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<BubbleTextData>("BubbleText");
-        _BuildingDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<BuildingData>("Building");
-        _HeroDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<HeroData>("Hero");
-        _HomeLevelDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<HomeLevelData>("HomeLevel");
-        _LevelDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<LevelData>("Level");
-        _LevelMonsterDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<LevelMonsterData>("LevelMonster");
-        _MonsterDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<MonsterData>("Monster");
-        _MyIAPDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<MyIAPData>("MyIAP");
-        _PlayerLevelDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<PlayerLevelData>("PlayerLevel");
-        _ResearchDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<ResearchData>("Research");
-        _SupplyCrateDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<SupplyCrateData>("SupplyCrate");
-        _TaskDatas = GameEntry.Util.ReadJsonDataFromStreamAssets<TaskData>("Task");
+        _AttributesDatas = Load<AttributesData>("Attributes");
+        _BeastDatas = LoadInOrder<BeastData, BeastID>("Beast");
+        _BubbleTextDatas = LoadInOrder<BubbleTextData, BubbleTextID>("BubbleText");
+        _BuildingDatas = LoadInOrder<BuildingData, BuildingID>("Building");
+        _HeroDatas = LoadInOrder<HeroData, HeroID>("Hero");
+        _HomeLevelDatas = LoadInOrder<HomeLevelData, HomeLevelID>("HomeLevel");
+        _LevelDatas = Load<LevelData>("Level");
+        _LevelMonsterDatas = Load<LevelMonsterData>("LevelMonster");
+        _MonsterDatas = Load<MonsterData>("Monster");
+        _MyIAPDatas = Load<MyIAPData>("MyIAP");
+        _PlayerLevelDatas = LoadInOrder<PlayerLevelData, PlayerLevelID>("PlayerLevel");
+        _ResearchDatas = LoadInOrder<ResearchData, ResearchID>("Research");
+        _SupplyCrateDatas = Load<SupplyCrateData>("SupplyCrate");
+        _TaskDatas = Load<TaskData>("Task");
     }
+
+    private static List<T> Load<T>(string table) where T : BaseData
+    {
+        List<T> rows = GameEntry.Util.ReadJsonDataFromStreamAssets<T>(table);
+        int missing = rows.Count == 0 ? 0 : rows.FindIndex(row => row is null);
+        return missing < 0 ? rows : throw Malformed(table, missing, "a row is missing");
+    }
+
+    /// <summary>Loads a table from which the rules take any member's row by position, so that none may be missing or misplaced.</summary>
+    private static List<T> LoadInOrder<T, TId>(string table) where T : BaseData where TId : struct, Enum
+    {
+        List<T> rows = Load<T>(table);
+        foreach ((int index, string id) in Enum.GetNames<TId>().Skip(1).Index())
+        {
+            if (rows.ElementAtOrDefault(index)?.ID != id)
+                throw Malformed(table, index, $"its ID should be {id}");
+        }
+        return rows;
+    }
+
+    private static DataFileException Malformed(string table, int index, string fault) =>
+        new($"The game's data file {GameEntry.Util.DataPath($"JsonData/{table}.json")} is malformed at row {index + 1}: {fault}.");
 }

@@ -107,9 +107,7 @@ public sealed class BuildingData : BaseData
         {
             _space ??= [.. Space];
             if (_space[0] != Space[0])
-            {
                 _space.Reverse();
-            }
 
             return _space;
         }

@@ -1,0 +1,9 @@
+namespace Quenmar;
+
+/// <summary>The tabs of the research tree.</summary>
+public enum ResearchType
+{
+    Growth,
+    Attributes,
+    Battle,
+}
