@@ -1,0 +1,119 @@
+namespace Quenmar;
+
+// The "go" guidance: it opens the panel in which a task can be done, and points at the thing to press.
+public sealed partial class TaskManager
+{
+    // Long enough for a panel to have slid into place.
+    private const float PointerDelay = 0.5f;
+
+    private Timer? timerFinger;
+
+    public void OnTaskGoAction(TaskData task)
+    {
+        switch (task.Type)
+        {
+            case TaskData.BuildType:
+                GoToBuildMenu(task.TargetBuilding);
+                break;
+            case TaskData.LevelType when task.TargetBuilding == BuildingID.火车:
+                GoToTrain();
+                break;
+            case TaskData.LevelType:
+                GoToUpgrade(task.TargetBuilding, task.NeedCount[1]);
+                break;
+            case TaskData.ResearchLevelType:
+                GoToResearch(task.TargetResearch);
+                break;
+        }
+    }
+
+    /// <summary>Calls off the pointer that is about to appear.</summary>
+    public void DoTaskAdvanceTreatment()
+    {
+        Timer.Cancel(timerFinger);
+        timerFinger = null;
+    }
+
+    /// <summary>Opens the build menu, unless a construction site stands in the way.</summary>
+    private static UIConstruction? OpenBuildMenu()
+    {
+        if (!GameEntry.Build.IsOnBuilding())
+            return GameEntry.UI.OpenUI<UIConstruction>(UILevel.PopUI);
+
+        GameEntry.Tips.ShowTips("当前已有建筑在修建");
+        return null;
+    }
+
+    private void GoToBuildMenu(BuildingID kind)
+    {
+        if (OpenBuildMenu() is not { } menu)
+            return;
+
+        if (menu.GetItem(kind) is { txtLimitDes.ActiveSelf: true })
+        {
+            GameEntry.Tips.ShowTips("当前还没达到条件解锁");
+            return;
+        }
+
+        menu.SlideToItem(kind);
+        PointAt(menu, () =>
+        {
+            Node? button = menu.GetItem(kind)?.btnBuild;
+            if (button is null)
+                Log.Error($"TaskManager=>OnTaskGoAction 1 发生错误{kind}");
+            return button;
+        });
+    }
+
+    private void GoToTrain()
+    {
+        if (OpenBuildMenu() is { } menu && !GameEntry.Build.Icebreaker.IsNeedProcess)
+            PointAt(menu, () => menu.BtnNoEnoughPrestige);
+    }
+
+    private void GoToUpgrade(BuildingID kind, int level)
+    {
+        if (GameEntry.Build.GetBuildsByB_ID(kind, containUnlock: true).FirstOrDefault(build => build.Level < level) is not { } lagging)
+        {
+            GoToBuildMenu(kind);
+            return;
+        }
+
+        int houseID = lagging.HouseID;
+        Vector3 spot = lagging.Node.Position + GameEntry.Map.buildOpenOffset;
+        GameEntry.Camera.Move2Pos(spot with { Y = GameEntry.Camera.Node.Position.Y }, () => OpenBuilding(houseID));
+    }
+
+    private void OpenBuilding(int houseID)
+    {
+        // It may have been demolished while the camera was on its way.
+        if (GameEntry.Build.GetBuildByHouseID(houseID, logE: false) is not { } build)
+            return;
+
+        if (!GameEntry.Build.IsUnlock(houseID))
+        {
+            GameEntry.UI.OpenUI<UIBuildingUnlock>(UILevel.PopUI, new UIBuildingUnlockData { HouseID = houseID });
+            return;
+        }
+
+        UIBuilding panel = GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { HouseID = houseID });
+        (Node upgrade, Node grey) = build.b_ID == BuildingID.篝火
+            ? (panel.BtnBonfireUpgrade, panel.BtnBonfireUpgradeGray)
+            : (panel.BtnUpgrade, panel.BtnUpgradeGray);
+        PointAt(panel, () => upgrade.ActiveInScene || grey.ActiveInScene ? upgrade : null);
+    }
+
+    private void GoToResearch(ResearchData research)
+    {
+        UIResearchData selection = new() { researchID = research.R_ID, researchType = (ResearchType)research.ResearchTypw };
+        UIResearch panel = GameEntry.UI.OpenUI<UIResearch>(UILevel.PopUI, selection);
+        PointAt(panel, () => panel.GetItem(research.R_ID)?.Node);
+    }
+
+    /// <summary>Shows the pointer in a moment, if the panel is then still open and has the target.</summary>
+    private void PointAt(UIBase panel, Func<Node?> findTarget) => timerFinger = Timer.Register(PointerDelay, () =>
+    {
+        if (!panel.IsDestroyed && findTarget() is { } target)
+            GameEntry.UI.OpenUI<UIInGameFinger>(UILevel.Overlay, new UIInGameFingerData { Pos = target.Position, MaskType = UIFingerType.None });
+    });
+}
