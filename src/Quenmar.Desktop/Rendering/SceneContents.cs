@@ -45,8 +45,8 @@ internal sealed class SceneContents
     {
         switch (component)
         {
-            case MeshView view when view.Tint.A > 0f && !view.Mesh.Indices.IsEmpty:
-                Meshes.Add(new PlacedMesh(view, view.Mesh.Bounds.Transform(view.Node.WorldMatrix)));
+            case MeshView view when view.Tint.A > 0f:
+                Meshes.Add(new PlacedMesh(view, (view.Extent ?? view.Mesh.Bounds).Transform(view.Node.WorldMatrix)));
                 break;
             case BlobShadow blob: Blobs.Add(blob); break;
             case ParticleEmitter { IsPlaying: true } emitter: Emitters.Add(emitter); break;
