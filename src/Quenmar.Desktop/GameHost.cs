@@ -66,7 +66,7 @@ public sealed unsafe class GameHost
 
         try
         {
-            GameContent.Launch(world);
+            world.Root.AddChild(MapScene.Build());
             Loop(world, window);
             return world.Platform.FatalError;
         }

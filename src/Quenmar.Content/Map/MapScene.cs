@@ -14,6 +14,7 @@ public static class MapScene
         map.AddModel("Trailhead", SiteModels.Trailhead, Geography.Trailhead.Centre.OnGround());
         map.AddChild(new Node("Sun") { LocalEulerAngles = Daylight.SunAngles }).Add(new Atmosphere { HazeColour = Daylight.DayHaze, HazeCentre = Geography.Bonfire.OnGround() });
         World.Current.MainCamera = map.AddChild(new Node("Camera") { LocalEulerAngles = new Vector3(45f, 35f, 0f) }).Add(new Camera());
+        World.Current.MainCamera.Node.Add<CameraDrag>();
         return map;
     }
 }

@@ -100,8 +100,8 @@ internal static class SiteModels
         using (b.At(4.4, 0, 1))
         {
             b.Box(0, 1.5, 0, 4.6, 3.2, 3, RoofRed, bevel: 0.4).Box(0, 4.6, 0, 5, 0.3, 3.3, DarkTimber).Box(2.9, 2.6, 0, 1.4, 0.5, 2.6, Timber);
-            b.Window(-1.1, 3, -1.52, Brass, 0, 1, 1);
-            b.Window(1.1, 3, -1.52, Brass, 0, 1, 1);
+            b.Window(-1.1, 3, -1.52, 0, 1, 1, Mustard);
+            b.Window(1.1, 3, -1.52, 0, 1, 1, Mustard);
             b.Crate(-1, 4.9, 0, 1.3);
             b.Sack(0.8, 4.9, 0);
             b.Around(2, _ => b.BothSides(() => b.Wheel(1.7, 1.25, 1.7, 1.25, Mustard, Iron)));
