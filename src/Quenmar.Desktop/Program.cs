@@ -1,1 +1,3 @@
-return 0;
+using Quenmar.Desktop;
+
+return CommandLine.Run(args, GameHost.Run, Console.Error);

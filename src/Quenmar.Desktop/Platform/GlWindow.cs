@@ -58,6 +58,7 @@ public sealed unsafe class GlWindow : IDisposable
     public static GlWindow Open(Vector2? size)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("Quenmar needs a display to open its window on, and found none.");
         return new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

@@ -27,7 +27,7 @@ internal sealed class EffectsPass(Gpu gpu)
 
         if (!hasShadowMap)
         {
-            foreach ((MeshView mesh, Bounds bounds) in contents.Meshes)
+            foreach ((MeshView mesh, _, Bounds bounds) in contents.Meshes)
             {
                 Vector3 size = bounds.Size;
                 if (mesh.CastsShadow && bounds.Min.Y < 0.5f && MathF.Max(size.X, size.Z) < WidestStandingThing && view.Sees(bounds))

@@ -21,10 +21,13 @@ internal sealed class MeshQueue(Gpu gpu)
     }
 
     /// <summary>Queues a view's mesh in a colour. Lower ranks are drawn first.</summary>
-    public void Add(MeshView view, Colour tint, int rank = 0)
+    public void Add(in PlacedMesh placed, Colour tint, int rank = 0)
     {
+        MeshView view = placed.View;
+        if (view.Mesh.Indices.IsEmpty)
+            return;
         GpuMesh mesh = gpu.Upload(view.Mesh);
-        var instance = new MeshInstance(view.Node.WorldMatrix, tint, view.Flash);
+        var instance = new MeshInstance(placed.Matrix, tint, view.Flash);
         _keys.Add((long)rank << 44 | (long)mesh.Id << 21 | (instance.IsMirrored ? 1L << 20 : 0L) | (uint)_items.Count);
         _items.Add((mesh, instance));
     }

@@ -5,6 +5,7 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
 {
     private const float Margin = 1.04f;
     private const int Samples = 4;
+    private const int FilmsKept = 6;
 
     private static readonly GraphicsSettings Still = new() { SoftShadows = true, ShadowResolution = 512 };
     private static readonly GraphicsSettings Moving = new() { Shadows = false };
@@ -14,21 +15,22 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
     private Atmosphere? _studioLight;
 
     /// <summary>The view from a heading that just holds a model as it now stands, or a chosen part of it.</summary>
-    public View Frame(Node model, float yaw, float pitch, float aspect, Bounds? focus = null)
+    public View Frame(Node model, float yaw, float pitch, float aspect, Bounds? focus, float margin)
     {
         Quaternion rotation = Maths.Euler(pitch, yaw, 0f);
         Matrix4x4 toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         Bounds seen = focus is { } box
             ? new Bounds(Vector3.Transform(box.Centre, toView) - box.Size / 2f, Vector3.Transform(box.Centre, toView) + box.Size / 2f)
             : Measure(model, toView);
-        float halfHeight = MathF.Max(MathF.Max(seen.Size.Y, seen.Size.X / aspect) / 2f, 0.01f) * (focus is null ? Margin : 1f);
+        float halfHeight = MathF.Max(MathF.Max(seen.Size.Y, seen.Size.X / aspect) / 2f, 0.01f) * (focus is null ? margin : 1f);
         return new View(Vector3.Transform(seen.Centre, rotation), rotation, new Vector2(aspect, 1f) * halfHeight);
     }
 
     public void Shoot(ModelSprite sprite, RenderTarget picture)
     {
         Node model = sprite.Model();
-        Shoot(model, Frame(model, sprite.Yaw, sprite.Pitch, sprite.Size.X / sprite.Size.Y, sprite.Focus), picture, withShadows: true);
+        View view = Frame(model, sprite.Yaw, sprite.Pitch, sprite.Size.X / sprite.Size.Y, sprite.Focus, Margin);
+        Shoot(model, view, picture, withShadows: true);
         model.Destroy();
     }
 
@@ -41,15 +43,19 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
 
         (int, int) size = (picture.Width, picture.Height);
         if (!_films.TryGetValue(size, out RenderTarget? film))
+        {
+            if (_films.Count >= FilmsKept)
+                DropFilms();
             _films[size] = film = new RenderTarget(gpu.GL, picture.Width, picture.Height, Samples);
+        }
+
         _contents.Gather(model);
         renderer.Cut();
         renderer.Draw(_contents, _studioLight, view, withShadows && view.Forward.Y < -0.3f ? Still : Moving, film, Colour.Clear);
         film.CopyTo(picture.Handle);
     }
 
-    /// <summary>Frees the working buffers, which pile up as the window passes through many sizes.</summary>
-    public void Tidy()
+    private void DropFilms()
     {
         foreach (RenderTarget film in _films.Values)
             film.Dispose();
@@ -60,9 +66,9 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
     {
         _contents.Gather(model);
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach ((MeshView view, _) in _contents.Meshes)
+        foreach ((MeshView view, Matrix4x4 place, _) in _contents.Meshes)
         {
-            Matrix4x4 matrix = view.Node.WorldMatrix * toView;
+            Matrix4x4 matrix = place * toView;
             foreach (Vertex vertex in view.Mesh.Vertices)
             {
                 Vector3 point = Vector3.Transform(vertex.Position, matrix);

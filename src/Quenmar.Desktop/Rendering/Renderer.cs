@@ -12,6 +12,7 @@ public sealed unsafe class Renderer
     private readonly SceneContents _contents = new();
     private readonly SceneRenderer _scene;
     private readonly Photographer _photographer;
+    private readonly UiRenderer _ui;
     private RenderTarget? _canvas;
     private int _canvasSamples;
     private World? _world;
@@ -26,6 +27,7 @@ public sealed unsafe class Renderer
         uint noise = NoiseTexture.Create(window.GL);
         _scene = new SceneRenderer(_gpu, effects, noise);
         _photographer = new Photographer(_gpu, new SceneRenderer(_gpu, effects, noise));
+        _ui = new UiRenderer(_gpu, new PictureCache(_gpu, _photographer));
     }
 
     /// <summary>The draw calls of the last frame.</summary>
@@ -63,6 +65,7 @@ public sealed unsafe class Renderer
             _plainAir = new Node { LocalEulerAngles = Atmosphere.DaySunAngles }.Add<Atmosphere>();
         }
 
+        _ui.Prepare(world);
         if (world.MainCamera is { CullingMask: not 0 } camera)
         {
             RenderTarget canvas = Canvas(world.ScreenSize, settings.AntiAliasingSamples);
@@ -75,6 +78,8 @@ public sealed unsafe class Renderer
             _gpu.GL.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             _gpu.Clear(Backdrop);
         }
+
+        _ui.Draw(world.ScreenSize);
     }
 
     private RenderTarget Canvas(Vector2 size, int samples)
@@ -82,7 +87,6 @@ public sealed unsafe class Renderer
         if (_canvas is not null && _canvas.Width == (int)size.X && _canvas.Height == (int)size.Y && _canvasSamples == samples)
             return _canvas;
         _canvas?.Dispose();
-        _photographer.Tidy();
         _canvasSamples = samples;
         return _canvas = new RenderTarget(_gpu.GL, (int)size.X, (int)size.Y, samples);
     }

@@ -3,6 +3,8 @@ namespace Quenmar.Desktop;
 /// <summary>Everything that can be drawn in a node tree, gathered afresh for each picture.</summary>
 internal sealed class SceneContents
 {
+    private Matrix4x4? _fromWorld;
+
     public List<PlacedMesh> Meshes { get; } = [];
     public List<BlobShadow> Blobs { get; } = [];
     public List<ParticleEmitter> Emitters { get; } = [];
@@ -10,6 +12,7 @@ internal sealed class SceneContents
     public List<PointLight> Lights { get; } = [];
     public Atmosphere? Atmosphere { get; private set; }
 
+    /// <summary>Gathers a tree in the space of its parent, leaving out widgets and the models that stand in them.</summary>
     public void Gather(Node root, int layerMask = ~0)
     {
         Meshes.Clear();
@@ -18,6 +21,7 @@ internal sealed class SceneContents
         Lines.Clear();
         Lights.Clear();
         Atmosphere = null;
+        _fromWorld = root.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out Matrix4x4 inverse) ? inverse : null;
         Visit(root, layerMask);
     }
 
@@ -36,7 +40,7 @@ internal sealed class SceneContents
         IReadOnlyList<Node> children = node.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].ActiveSelf)
+            if (children[i] is { ActiveSelf: true } and not Widget)
                 Visit(children[i], layerMask);
         }
     }
@@ -45,11 +49,12 @@ internal sealed class SceneContents
     {
         switch (component)
         {
-            case MeshView view when view.Tint.A > 0f && !view.Mesh.Indices.IsEmpty:
-                Meshes.Add(new PlacedMesh(view, view.Mesh.Bounds.Transform(view.Node.WorldMatrix)));
+            case MeshView view when view.Tint.A > 0f:
+                Matrix4x4 matrix = _fromWorld is { } fromWorld ? view.Node.WorldMatrix * fromWorld : view.Node.WorldMatrix;
+                Meshes.Add(new PlacedMesh(view, matrix, (view.Extent ?? view.Mesh.Bounds).Transform(matrix)));
                 break;
             case BlobShadow blob: Blobs.Add(blob); break;
-            case ParticleEmitter { IsPlaying: true } emitter: Emitters.Add(emitter); break;
+            case ParticleEmitter { IsPlaying: true } emitter when _fromWorld is null: Emitters.Add(emitter); break;
             case LineView line: Lines.Add(line); break;
             case PointLight light: Lights.Add(light); break;
             case Atmosphere atmosphere: Atmosphere = atmosphere; break;

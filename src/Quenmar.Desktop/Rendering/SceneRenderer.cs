@@ -50,8 +50,9 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
     {
         foreach (MeshQueue queue in (ReadOnlySpan<MeshQueue>)[_lit, _unlit, _outlines, _ground, _water, _decals, _translucent, _translucentUnlit])
             queue.Clear();
-        foreach ((MeshView mesh, Bounds bounds) in contents.Meshes)
+        foreach (PlacedMesh placed in contents.Meshes)
         {
+            (MeshView mesh, _, Bounds bounds) = placed;
             if (!view.Sees(bounds))
                 continue;
             MeshQueue queue = mesh.Surface switch
@@ -63,9 +64,9 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
                 _ => mesh.Tint.A < 1f ? _translucent : _lit,
             };
             int rank = queue == _decals ? (int)Math.Clamp(bounds.Max.Y * 200f, 0f, 10_000f) : 0;
-            queue.Add(mesh, mesh.Tint.Shade(mesh.Brightness), rank);
+            queue.Add(placed, mesh.Tint.Shade(mesh.Brightness), rank);
             if (mesh.Outline.A > 0f)
-                _outlines.Add(mesh, mesh.Outline.WithAlpha(1f));
+                _outlines.Add(placed, mesh.Outline.WithAlpha(1f));
         }
     }
 

@@ -86,11 +86,12 @@ internal sealed unsafe class ShadowMap(Gpu gpu)
         _casters.Clear();
         HashCode signature = default;
         View sun = View;
-        foreach ((MeshView view, Bounds bounds) in contents.Meshes)
+        foreach (PlacedMesh placed in contents.Meshes)
         {
+            (MeshView view, _, Bounds bounds) = placed;
             if (!view.CastsShadow || view.Tint.A < 1f || !sun.Sees(bounds))
                 continue;
-            _casters.Add(view, Colour.White);
+            _casters.Add(placed, Colour.White);
             signature.Add(view.Mesh);
             signature.Add(exact ? bounds : new Bounds(Vector3.Round(bounds.Min / 2f), Vector3.Round(bounds.Max / 2f)));
         }

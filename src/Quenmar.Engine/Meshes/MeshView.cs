@@ -8,6 +8,9 @@ public sealed class MeshView(Lazy<Mesh> source) : Listed<MeshView>
     public Lazy<Mesh> Source { get; set; } = source;
     public Mesh Mesh => Source.Value;
 
+    /// <summary>A box that is sure to hold the mesh. With one, the mesh isn't built until it comes into view.</summary>
+    public Bounds? Extent { get; init; }
+
     /// <summary>Multiplies the vertex colours; an alpha below 1 makes the mesh translucent.</summary>
     public Colour Tint { get; set; } = Colour.White;
 

@@ -44,6 +44,14 @@ public sealed partial class Studio(Renderer renderer, GalleryOptions options)
             return;
         using SKBitmap picture = renderer.Capture(world, settings ?? Finest);
         Inspect(world);
+        foreach (Label label in world.UI.Root.Shown<Label>())
+        {
+            if (label.IsClipped)
+                _clipped.Add($"{name}: {label.Text}");
+            if (label.MissingGlyphs > 0)
+                _missing.Add($"Glyph in {name}: {label.Text}");
+        }
+
         Save(name, picture);
     }
 

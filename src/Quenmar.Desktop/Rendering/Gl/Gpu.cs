@@ -33,14 +33,6 @@ internal sealed class Gpu(GL gl)
         return shader;
     }
 
-    public void Switch(EnableCap feature, bool on)
-    {
-        if (on)
-            gl.Enable(feature);
-        else
-            gl.Disable(feature);
-    }
-
     public void Clear(Colour colour)
     {
         gl.DepthMask(true);

@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Quenmar.Desktop;
+
+/// <summary>The game's flags.</summary>
+public static class CommandLine
+{
+    public const int UsageError = 2;
+
+    /// <summary>Launches with the options given, or prints the help, the version, or one sentence on what is wrong.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> launch, TextWriter errors)
+    {
+        var folder = new Option<string>("--save-dir") { Description = "The folder for the save and the log.", HelpName = "folder" };
+        Option<SystemLanguage?> language = CommonOptions.Language();
+        Option<Vector2?> size = CommonOptions.Size();
+        var quality = new Option<QualityLevel?>("--quality") { Description = "How finely to draw; by default, what suits the machine." };
+        var seed = new Option<long?>("--seed") { Description = "The start of the random numbers.", HelpName = "number" };
+        folder.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("The save folder needs a name.");
+        });
+        var game = new RootCommand("Quenmar: keep a band of outlaws alive round a bonfire on the frontier.") { folder, language, size, quality, seed };
+        game.SetAction(flags => launch(new LaunchOptions(
+            flags.GetValue(folder) ?? LaunchOptions.DefaultSaveFolder,
+            flags.GetValue(language), flags.GetValue(size), flags.GetValue(quality), flags.GetValue(seed))));
+
+        ParseResult parsed = game.Parse(arguments);
+        if (parsed.Errors.Count == 0)
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        errors.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ').TrimEnd('.')}; --help lists the flags.");
+        return UsageError;
+    }
+}

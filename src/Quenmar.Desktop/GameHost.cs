@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Quenmar.Content;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quenmar.Desktop;
+
+/// <summary>Runs the game in a window: opens the save and the devices, plays frames until told to stop, and closes in order.</summary>
+public sealed unsafe class GameHost
+{
+    private const int Failure = 1;
+
+    private volatile bool _stopWanted;
+
+    /// <summary>Plays until the window is closed. Whatever prevents that is told in one sentence, with a non-zero result.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            using var store = new PreferenceStore(new SqliteSaveFile(options.SaveFolder));
+            using var log = new LogFile(options.SaveFolder);
+            using GlWindow window = GlWindow.Open(options.Size);
+            if (new GameHost().Play(options, store, log, window) is not { } fault)
+                return 0;
+            Console.Error.WriteLine(fault);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, fault, window.Handle);
+        }
+        catch (Exception refusal) when (refusal is SaveFolderException or LaunchException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+        }
+
+        return Failure;
+    }
+
+    /// <returns>Why the game could not go on, or null when the player left it.</returns>
+    private string? Play(LaunchOptions options, PreferenceStore store, LogFile log, GlWindow window)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        using var audio = new AudioDevice();
+        using var world = new World(new WorldOptions
+        {
+            Seed = options.Seed ?? Random.Shared.NextInt64(),
+            Assets = GameContent.Assets,
+            Store = store,
+            Calendar = TimeProvider.System,
+            Logger = log,
+            ScreenSize = window.PixelSize,
+            Platform = new Platform
+            {
+                LogPath = log.Path,
+                Device = window.Device,
+                Mixer = audio.Mixer,
+                Language = DeviceProbe.PreferredLanguage(),
+                LanguageOverride = options.Language,
+                QualityOverride = options.Quality,
+                OpenUrl = address => SDL_OpenURL(address),
+            },
+        });
+        if (audio.Mixer is null)
+            Log.Warning("There is no sound device, so the game runs silent.");
+
+        try
+        {
+            world.Root.AddChild(MapScene.Build());
+            Loop(world, window);
+            return world.Platform.FatalError;
+        }
+        catch (Exception crash)
+        {
+            log.LogCritical(crash, "The game stopped.");
+            return $"Quenmar met a fault and has to close; the details are in {log.Path}.";
+        }
+    }
+
+    private void Loop(World world, GlWindow window)
+    {
+        var renderer = new Renderer(window);
+        var events = new EventPump(window, world);
+        long last = Stopwatch.GetTimestamp();
+        while (!_stopWanted && world.Platform.FatalError is null && events.Deliver())
+        {
+            long now = Stopwatch.GetTimestamp();
+            world.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            if (!events.IsHidden)
+            {
+                renderer.Draw(world);
+                window.Present(world.Platform.Graphics.VerticalSync);
+            }
+
+            TimeSpan spare = TimeSpan.FromSeconds(1.0 / Math.Max(world.Platform.TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(now);
+            if (spare > TimeSpan.Zero)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+
+    // The signal only asks: the loop ends between two frames, and the world saves as it closes.
+    private void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _stopWanted = true;
+    }
+}
