@@ -1,0 +1,133 @@
+using System.Collections;
+
+namespace Quenmar;
+
+/// <summary>A building that shoots at raiders while an invasion runs and an operator stands in it.</summary>
+public abstract partial class DefenceTower : BuildBase
+{
+    protected const string FinishEffect = "TX_Pr_BuildingFinish";
+
+    private static readonly Wait QuietPoll = new(0.5f);
+
+    private Routine? _firing;
+    private double _shotSoundEnds;
+
+    /// <summary>Whether the idle pose has been struck since the last shot.</summary>
+    private bool IsPlayIdle;
+
+    /// <summary>The parts that turn to the target.</summary>
+    public List<Node> heads = [];
+
+    /// <summary>The muzzle.</summary>
+    public Node shootParent = null!;
+
+    /// <summary>The name of the shot's sound.</summary>
+    public string clip = "";
+
+    protected float defenseRange => b_Data.DefenseRange;
+
+    /// <summary>The radius of a blast.</summary>
+    protected float attackRange => b_Data.AttackRange;
+
+    protected float attackValue => GameEntry.Build.GetAttributeValue_1(HouseID, AttributeResType.攻击力, false);
+
+    /// <summary>The seconds between shots, as the panel shows them: with upgrades and the sharpshooter.</summary>
+    protected float attackSpeed => GameEntry.Build.GetAttributeValue_1(HouseID, AttributeResType.攻击速度, false);
+
+    /// <summary>The name by which the turning parts are found; null when the template lists them.</summary>
+    protected virtual string? HeadName => "Modle";
+
+    public override void Init(int HouseID, BuildingID b_ID)
+    {
+        base.Init(HouseID, b_ID);
+        if (HeadName is { } name)
+            heads = TransformHelper.FindChilds(Node, name);
+        ShowOperator();
+    }
+
+    /// <summary>Opens fire. Unlike other buildings, a tower is not restored for the fight.</summary>
+    public override void FireStart()
+    {
+        _firing?.Stop();
+        _firing = StartRoutine(IDoAttack());
+    }
+
+    public override void FireFinish()
+    {
+        _firing?.Stop();
+        foreach (Node head in heads)
+            head.Rotation = Maths.Euler(0f, RestYaw(head), 0f);
+        EndVolley();
+        GoQuiet();
+    }
+
+    public override void DoDelete()
+    {
+        base.DoDelete();
+        _firing?.Stop();
+        ShowFigures(false);
+    }
+
+    protected virtual Enemy? FindTarget() => GameEntry.AI.GetEnemy(Node.Position, defenseRange, containHunt: true);
+
+    /// <summary>The operator's motion and the wind-up, up to the moment at which the shot leaves.</summary>
+    protected abstract IEnumerator WindUp();
+
+    protected abstract void Release(Enemy target);
+
+    /// <summary>Ends whatever shows from a shot until the next one is due.</summary>
+    protected virtual void EndVolley() { }
+
+    /// <summary>The heading to which a turning part returns after the fight.</summary>
+    protected virtual float RestYaw(Node head) => -90f;
+
+    /// <summary>Plays the shot's sound, unless the last one is still ringing.</summary>
+    protected void PlayShotSound(bool always = false)
+    {
+        if (!always && World.Clock.RealTime < _shotSoundEnds)
+            return;
+        _shotSoundEnds = World.Clock.RealTime + (World.Assets.Load<SoundClip>(clip)?.Seconds ?? 0f);
+        World.Audio.PlaySoundAt(clip, Node.Position);
+    }
+
+    private IEnumerator IDoAttack()
+    {
+        IsPlayIdle = false;
+        while (true)
+        {
+            if (!GameEntry.AI.IsInComBat || !HasOperator || FindTarget() is not { } target)
+            {
+                GoQuiet();
+                yield return QuietPoll;
+                continue;
+            }
+            IsPlayIdle = false;
+            int life = target.Life;
+            Aim(target.Node.Position);
+            yield return WindUp();
+            effects.StopVFX(FinishEffect);
+
+            // The pooled object of a raider who fell meanwhile may already be a newcomer at the map's edge.
+            if (target.Life == life)
+                Release(target);
+            yield return CoroutineManager.Staggered(attackSpeed);
+            EndVolley();
+        }
+    }
+
+    private void Aim(Vector3 point)
+    {
+        Vector3 direction = (point - Node.Position).Flat();
+        if (direction.Length() < 1e-5f)
+            return;
+        foreach (Node head in heads)
+            head.Rotation = Maths.LookRotation(direction);
+    }
+
+    private void GoQuiet()
+    {
+        if (!IsPlayIdle)
+            PlayIdle();
+        IsPlayIdle = true;
+    }
+}
