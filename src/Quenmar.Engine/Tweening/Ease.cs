@@ -7,6 +7,7 @@ public enum Ease
     InQuad,
     OutQuad,
     InOutQuad,
+    InCubic,
     InOutSine,
     OutCirc,
     InBack,

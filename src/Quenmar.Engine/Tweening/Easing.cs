@@ -10,6 +10,7 @@ public static class Easing
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2f - t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
+        Ease.InCubic => t * t * t,
         Ease.InOutSine => (1f - MathF.Cos(t * MathF.PI)) / 2f,
         Ease.OutCirc => MathF.Sqrt(t * (2f - t)),
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),

@@ -89,13 +89,14 @@ public abstract class Tween
     /// <summary>Stops it where it stands, without its completion.</summary>
     public void Kill() => _ended = true;
 
+    /// <summary>Jumps to its end, with its completion.</summary>
+    public void Complete() => PlayTo(TotalDuration + 1.0);
+
     internal void Advance(Clock clock)
     {
         _elapsed += _realTime ? clock.RealDeltaTime : clock.DeltaTime;
-        if (_elapsed < _delay || !Seek(_elapsed))
-            return;
-        Kill();
-        _onComplete?.Invoke();
+        if (_elapsed >= _delay)
+            PlayTo(_elapsed);
     }
 
     /// <summary>Shows the state at a time since the start, delay included, and tells whether that is the end.</summary>
@@ -130,6 +131,14 @@ public abstract class Tween
     private protected virtual void Rewind() { }
 
     private protected abstract void Show(float time);
+
+    private void PlayTo(double time)
+    {
+        if (!IsActive || !Seek(time))
+            return;
+        Kill();
+        _onComplete?.Invoke();
+    }
 
     private void ShowLoop(long loop, float time) => Show(_loopType == LoopType.Yoyo && loop % 2 == 1 ? Duration - time : time);
 }

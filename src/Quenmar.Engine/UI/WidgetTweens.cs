@@ -24,11 +24,11 @@ public static class WidgetTweens
         Tween.To(view, () => view.VerticalPosition, value => view.VerticalPosition = value, to, seconds);
 
     /// <summary>Sets a text and reveals it letter by letter.</summary>
-    public static Tween TweenTyping(this Label label, string text, float charactersPerSecond)
+    public static Tween TweenTyping(this Label label, string text, float seconds)
     {
         label.Text = text;
         label.VisibleCharacters = 0;
         int count = label.CharacterCount;
-        return Tween.Value(label, 0f, count, count / charactersPerSecond, shown => label.VisibleCharacters = (int)shown).WithEase(Ease.Linear);
+        return Tween.Value(label, 0f, count, seconds, shown => label.VisibleCharacters = (int)shown).WithEase(Ease.Linear);
     }
 }

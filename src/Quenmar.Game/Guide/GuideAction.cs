@@ -1,0 +1,17 @@
+namespace Quenmar;
+
+/// <summary>The side effects that a guide's tree can ask for by number.</summary>
+public enum GuideAction
+{
+    ShowGloomyStandIn = 3,
+    ShowHotStandIn = 4,
+    CreateMasterBuilder = 5,
+    StartInvasion = 6,
+    RestartIdleStones = 7,
+    HideGloomyStandIn = 8,
+    HideHotStandIn = 9,
+    GrantWood = 10,
+    CreateBeast = 11,
+    ClosePointer = 12,
+    Nothing = 1000,
+}

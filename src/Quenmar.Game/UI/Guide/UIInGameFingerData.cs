@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>Where the hint pointer points.</summary>
+public sealed class UIInGameFingerData : PointerData;

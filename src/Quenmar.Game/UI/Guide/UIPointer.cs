@@ -1,0 +1,37 @@
+namespace Quenmar;
+
+/// <summary>A hand and a ring that show the player where to tap.</summary>
+public abstract class UIPointer<TData> : UIBase, ILateUpdate where TData : PointerData, new()
+{
+    private const float FadeTime = 0.25f;
+
+    /// <summary>The ring round the target.</summary>
+    public Image Fouce { get; set; } = null!;
+
+    public Image Mask { get; set; } = null!;
+
+    /// <summary>The hand, whose middle lies on the target.</summary>
+    public Button btnFinger { get; set; } = null!;
+
+    public TData Data { get; private set; } = new();
+
+    public virtual void LateUpdate()
+    {
+        if (Data.Target is { ActiveInScene: true } target)
+            Data.Pos = target is Widget widget ? Middle(widget) : target.Position;
+        Fouce.Position = Data.IsWorldPoint ? GameEntry.Util.WorldPointToUIPoint(Data.Pos) : Data.Pos;
+        btnFinger.LocalPosition = Fouce.LocalPosition + Data.Offset;
+    }
+
+    protected override void OnOpen(PanelData? data)
+    {
+        Data = data as TData ?? new TData();
+        Mask.TweenFade(0f, FadeTime).WithEase(Ease.Linear);
+        Show(Data.MaskType);
+        LateUpdate();
+    }
+
+    protected abstract void Show(UIFingerType type);
+
+    private static Vector3 Middle(Widget widget) => widget.ToWorld(new Vector3(widget.LocalRect.Centre, 0f));
+}
