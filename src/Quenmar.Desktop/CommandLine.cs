@@ -14,10 +14,15 @@ public static class CommandLine
         Option<SystemLanguage?> language = CommonOptions.Language();
         Option<Vector2?> size = CommonOptions.Size();
         var quality = new Option<QualityLevel?>("--quality") { Description = "How finely to draw; by default, what suits the machine." };
+        quality.Validators.Add(result =>
+        {
+            if (result.Tokens is [var grade] && !Enum.GetNames<QualityLevel>().Contains(grade.Value, StringComparer.OrdinalIgnoreCase))
+                result.AddError($"'{grade.Value}' is not Low, Mid or High.");
+        });
         var seed = new Option<long?>("--seed") { Description = "The start of the random numbers.", HelpName = "number" };
         folder.Validators.Add(result =>
         {
-            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+            if (result.Tokens is [var name] && string.IsNullOrWhiteSpace(name.Value))
                 result.AddError("The save folder needs a name.");
         });
         var game = new RootCommand("Quenmar: keep a band of outlaws alive round a bonfire on the frontier.") { folder, language, size, quality, seed };

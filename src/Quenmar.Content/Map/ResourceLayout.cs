@@ -21,8 +21,8 @@ public static class ResourceLayout
     static ResourceLayout()
     {
         List<Cell> free = [.. Geography.Cells.Where(IsFree)];
-        Trees = Take(free, TreesInSight, cell => Woodland(cell.Centre) + cell.Luck(1) * 0.17f);
-        Rocks = Take(free, RocksInSight, cell => Stoniness(cell.Centre) + cell.Luck(2) * 0.17f);
+        Trees = Take(free, TreesInSight, cell => Woodland(cell.Centre) + cell.Luck(1) * 0.36f);
+        Rocks = Take(free, RocksInSight, cell => Stoniness(cell.Centre) + cell.Luck(2) * 0.4f);
         Landmarks = [.. free.Where(cell => cell.Luck(3) < LandmarkChance && Vector2.Distance(cell.Centre, Geography.Bonfire) > 44f)];
     }
 
@@ -35,13 +35,13 @@ public static class ResourceLayout
 
     /// <summary>How well trees like a place, from about 0 to 1. The first grove is just south-east of the camp.</summary>
     public static float Woodland(Vector2 point) =>
-        Noise.Hills(point, 27f, 11) + 0.5f * Near(point, new Vector2(84f, -30f), 22f) + 0.4f * Near(point, new Vector2(66f, 48f), 20f)
+        Noise.Hills(point, 19f, 11) + 0.4f * Near(point, new Vector2(80f, -30f), 18f) + 0.4f * Near(point, new Vector2(72f, 46f), 18f)
         + 0.15f * Noise.Ramp(30f, 5f, Geography.ShoreDistance(point));
 
     /// <summary>How stony a place is, from about 0 to 1. Rocks crowd round the dig sites.</summary>
     public static float Stoniness(Vector2 point) =>
-        Noise.Hills(point, 21f, 23) - 0.6f * MathF.Max(Woodland(point) - 0.5f, 0f) + 0.5f * Near(point, new Vector2(103f, 8f), 18f)
-        + 0.4f * Near(point, Geography.DigSites[0].Centre, 30f) + 0.4f * Near(point, Geography.DigSites[1].Centre, 30f);
+        Noise.Hills(point, 14f, 23) - 0.6f * MathF.Max(Woodland(point) - 0.5f, 0f) + 0.5f * Near(point, new Vector2(103f, 8f), 18f)
+        + 0.3f * Near(point, Geography.DigSites[0].Centre, 30f) + 0.3f * Near(point, Geography.DigSites[1].Centre, 30f);
 
     private static float Near(Vector2 point, Vector2 centre, float reach) => Noise.Ramp(reach, reach * 0.3f, Vector2.Distance(point, centre));
 

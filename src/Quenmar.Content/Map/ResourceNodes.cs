@@ -27,8 +27,8 @@ internal static class ResourceNodes
     {
         Node node = root.AddChild(name, (cell.Centre + new Vector2(cell.Luck(30) - 0.5f, cell.Luck(31) - 0.5f) * 1.2f).OnGround());
         Node models = node.AddChild("Stages");
-        (models.LocalEulerAngles, models.LocalScale) = (new Vector3(0f, cell.Luck(32) * 360f, 0f), new Vector3(0.8f + cell.Luck(33) * 0.32f));
-        var tint = new Colour(0.92f + cell.Luck(34) * 0.2f, 0.96f + cell.Luck(35) * 0.1f, 1f);
+        (models.LocalEulerAngles, models.LocalScale) = (new Vector3(0f, cell.Luck(32) * 360f, 0f), new Vector3(0.76f + cell.Luck(33) * 0.42f));
+        var tint = new Colour(1f + cell.Luck(34) * 0.1f, 1f + cell.Luck(34) * 0.07f, 1f - cell.Luck(34) * 0.06f).Shade(0.93f + cell.Luck(35) * 0.12f);
         foreach (Lazy<Mesh> stage in stages)
         {
             Node model = models.AddChild("Stage");

@@ -22,14 +22,14 @@ internal static class SiteModels
         }
     });
 
-    /// <summary>The drift that stopped the train, with the last rails twisting out of it.</summary>
+    /// <summary>The rockfall that stopped the train, with the last rails twisting out of it.</summary>
     public static readonly Lazy<Mesh> BrokenTrack = MeshBuilder.Lazy(b =>
     {
-        b.Ellipsoid(3.6, -0.3, 0, 4.4, 1.7, 4, Sand.Shade(1.02f), 12, smooth: true);
+        b.Ellipsoid(3.6, -0.3, 0, 4.4, 1.7, 4, DarkSand, 9);
         b.Beam((0, 0.43, 2), (4, 1.9, 2.6), 0.3, Slate).Beam((4, 1.9, 2.6), (5.4, 3, 3.3), 0.3, Slate);
         b.Beam((0, 0.43, -2), (5.2, 1.2, -3), 0.3, Slate);
         b.Beam((5.5, 0.6, -1.5), (6.8, 1.5, 2), 0.8, Bark, 0.25);
-        b.Blob(6.2, 0.4, -2.4, 1.2, 1, 1.1, Clay).Blob(2.6, 1.3, 0.2, 1, 0.8, 1, Clay.Shade(1.1f));
+        b.Blob(6, 0.6, -2.2, 1.6, 1.4, 1.4, Clay).Blob(3.4, 1.8, 0.4, 2, 2.1, 1.9, Clay.Shade(1.1f)).Blob(1.6, 0.6, -2.6, 1, 0.9, 1, Clay);
     });
 
     /// <summary>Planks on piles, level with the land, round the origin.</summary>

@@ -15,7 +15,7 @@ internal static class Terrain
 
     private static readonly Colour PaleSand = Colour.Hex(0xf1d7a2);
     private static readonly Colour WetSand = Colour.Hex(0xb99460);
-    private static readonly Colour Gravel = Colour.Hex(0xc9a98a);
+    private static readonly Colour Gravel = Colour.Hex(0xcdb38c);
 
     private static readonly (Rect Area, Lazy<Mesh> Ground, Lazy<Mesh>? Water, Lazy<Mesh>? Scatter)[] Pieces =
     [

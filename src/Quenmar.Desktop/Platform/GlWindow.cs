@@ -67,7 +67,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens a context for pictures that are never shown, which needs no display where the system has EGL.</summary>
     public static GlWindow OpenHidden()
     {
-        if (!StartVideo() && !(SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && StartVideo()))
+        if (!StartVideo() && !StartVideo("offscreen"))
             throw new LaunchException("Drawing needs a display or an off-screen OpenGL driver, and there is neither.");
         return new GlWindow(new Vector2(64), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
@@ -87,7 +87,15 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_Quit();
     }
 
-    private static bool StartVideo() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    private static bool StartVideo(string? driver = null)
+    {
+        // Merely trying Wayland outside a desktop session makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            driver ??= "x11";
+        if (driver is not null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
 
     private static Vector2 PortraitSize()
     {

@@ -10,10 +10,10 @@ public sealed class Atmosphere : Listed<Atmosphere>
     public static readonly Vector3 DaySunAngles = new(48f, -38f, 0f);
 
     /// <summary>The sun's or the moon's light. How dark it is decides <see cref="Night"/>.</summary>
-    public Colour SunColour { get; set; } = Colour.Hex(0xfff0cf);
+    public Colour SunColour { get; set; } = Colour.Hex(0xfff5d2);
 
     /// <summary>The light in the shade by day.</summary>
-    public Colour DayShade { get; set; } = new(0.7f, 0.68f, 0.79f);
+    public Colour DayShade { get; set; } = new(0.68f, 0.68f, 0.77f);
 
     /// <summary>The light in the shade by night.</summary>
     public Colour NightShade { get; set; } = new(0.24f, 0.31f, 0.6f);

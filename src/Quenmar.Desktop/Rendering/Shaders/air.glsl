@@ -24,21 +24,14 @@ vec3 lampLight(vec3 world, vec3 normal)
     return light;
 }
 
-vec4 wind(vec3 world)
-{
-    return textureLod(uNoise, world.xz * 0.0065 + uTime * vec2(-0.006, 0.002), 0.0);
-}
-
-// The haze is thin over the camp even when it has closed, so that the camp can always be read.
-float hazeAt(vec3 world, vec4 gust)
+// The haze's colour and density. It billows pale along its edge, and is thin over the camp even when it has closed.
+vec4 hazeAt(vec3 world)
 {
     float span = length(world.xz - uHazeCircle.xy);
-    float edge = smoothstep(-2.0, 12.0, span - uHazeCircle.z + (gust.g - 0.5) * 13.0);
-    float depth = mix(0.4, 1.0, smoothstep(14.0, 52.0, span));
-    return uHazeColour.a * edge * depth * (0.76 + 0.42 * gust.r) * (1.0 - min(world.y, 30.0) * 0.012);
-}
-
-vec3 hazeTint(vec4 gust)
-{
-    return uHazeColour.rgb * (0.94 + 0.12 * gust.g);
+    vec4 gust = textureLod(uNoise, world.xz * 0.008 + uTime * vec2(-0.007, 0.002), 0.0);
+    float beyond = span - uHazeCircle.z + (gust.g - 0.5) * 12.0 + (gust.b - 0.5) * 2.5;
+    float depth = mix(0.35, 1.0, smoothstep(14.0, 48.0, span));
+    float density = smoothstep(-1.5, 7.0, beyond) * depth * (0.78 + 0.4 * gust.r) * (1.0 - min(world.y, 30.0) * 0.012);
+    float pale = 0.92 + 0.16 * smoothstep(0.3, 0.7, gust.g) + 0.2 * (1.0 - smoothstep(2.0, 16.0, beyond));
+    return vec4(uHazeColour.rgb * pale, uHazeColour.a * density);
 }

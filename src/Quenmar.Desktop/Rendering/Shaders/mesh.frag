@@ -39,7 +39,6 @@ void main()
 {
     vec3 normal = vNormal.xyz;
     vec3 albedo = vColour.rgb;
-    vec4 gust = wind(vWorld);
     float glow = 0.0;
     float shade = 1.0;
     float opacity = vColour.a;
@@ -50,7 +49,7 @@ void main()
     float ripple = abs(fract(dot(vWorld.xz, vec2(0.36, 0.2)) + grain.r * 3.2) - 0.5);
     albedo *= 1.0 + (smoothstep(0.1, 0.3, ripple) - 0.6) * 0.055 * smoothstep(0.42, 0.62, grain.a) * vColour.a;
     albedo *= 0.965 + 0.05 * grain.b + 0.025 * smoothstep(0.52, 0.55, grain.g);
-    float grass = smoothstep(0.47, 0.53, 1.0 - vColour.a + (grain.g - 0.5) * 0.55 + (grain.b - 0.5) * 0.22);
+    float grass = smoothstep(0.44, 0.56, 1.0 - vColour.a + (grain.g - 0.5) * 0.55 + (grain.b - 0.5) * 0.4);
     float fresh = 1.0 - smoothstep(-8.0, 4.0, length(vWorld.xz - uHazeCircle.xy) - uFreshRadius);
     vec3 sward = mix(vec3(0.74, 0.71, 0.43), vec3(0.65, 0.71, 0.39), fresh) * (0.9 + 0.1 * grain.b + 0.1 * grain.a);
     albedo = mix(albedo, sward, grass * 0.82);
@@ -58,13 +57,14 @@ void main()
 #elif defined(WATER)
     // The mesh's red channel is the distance from the shore, 0 to 1.
     vec4 swell = textureLod(uNoise, vWorld.xz * 0.02 + uTime * vec2(0.008, 0.011), 0.0);
-    vec4 chop = textureLod(uNoise, vWorld.xz * vec2(0.016, 0.04) - uTime * vec2(0.012, 0.004), 0.0);
+    vec4 chop = textureLod(uNoise, mat2(0.012, 0.034, -0.0084, 0.049) * vWorld.xz - uTime * vec2(0.012, 0.004), 0.0);
     float depth = vColour.r + (swell.g - 0.5) * 0.06;
-    albedo = uWaterColour * mix(vec3(1.55, 1.2, 1.05), vec3(0.62, 0.8, 0.95), smoothstep(0.0, 0.75, depth));
+    albedo = uWaterColour * mix(vec3(1.55, 1.2, 1.05), vec3(0.66, 0.86, 0.95), smoothstep(0.0, 0.75, depth));
     float wave = fract(depth * 7.0 + uTime * 0.22);
     float foam = max(1.0 - smoothstep(0.045, 0.06, depth + sin(uTime * 1.3) * 0.012),
-        smoothstep(0.8, 0.88, wave) * (1.0 - smoothstep(0.1, 0.3, depth)) * 0.8);
-    foam = max(foam, smoothstep(0.66, 0.69, (swell.g + chop.g) * 0.5) * 0.4);
+        smoothstep(0.74, 0.86, wave) * smoothstep(1.0, 0.95, wave) * (1.0 - smoothstep(0.1, 0.3, depth)) * 0.8);
+    foam = max(foam, smoothstep(0.7, 0.74, chop.g * 0.7 + chop.b * 0.3) * smoothstep(0.4, 0.6, swell.r) * 0.55);
+    albedo *= 0.96 + 0.08 * smoothstep(0.47, 0.53, chop.r * 0.5 + swell.g * 0.5);
     albedo = mix(albedo, uFoamColour, foam);
 #else
     glow = vNormal.w * uNight;
@@ -82,7 +82,8 @@ void main()
     colour = mix(colour, albedo * 0.9 + vec3(0.28, 0.18, 0.04), glow);
 #endif
     colour = mix(colour, vFlash.rgb, vFlash.a);
-    colour = mix(colour, hazeTint(gust), hazeAt(vWorld, gust) * (1.0 - 0.6 * glow));
+    vec4 haze = hazeAt(vWorld);
+    colour = mix(colour, haze.rgb, haze.a * (1.0 - 0.6 * glow));
     oColour = vec4(min(colour, 1.0), 1.0) * opacity;
 }
 #endif
