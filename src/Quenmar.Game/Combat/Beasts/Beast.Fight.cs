@@ -33,6 +33,13 @@ public sealed partial class Beast
         CancelTimer(TimeData.Beast_Attack);
     }
 
+    /// <summary>Stops biting a hunter who has walked away.</summary>
+    public void LoseHunter(NPC hunter)
+    {
+        if (huntNpc == hunter)
+            StopFire();
+    }
+
     private bool TurnOn(Component attacker)
     {
         if (IsExit || huntNpc is not null || player is not null)

@@ -1,0 +1,140 @@
+namespace Quenmar;
+
+/// <summary>A job that patrols round its camp and, in an invasion, fights where other survivors would flee.</summary>
+public abstract class CampFighterAction : JobAction
+{
+    protected const float MissileSpeed = 20f;
+
+    private const int FightIndex = 2;
+    private const float PatrolInterval = 8f;
+
+    /// <summary>Whether the survivor has reported at the camp, without which they don't fight.</summary>
+    private bool arriveBuild;
+
+    protected CampFighterAction() => Claim = new RaiderClaim(this);
+
+    public RaiderClaim Claim { get; }
+
+    protected override bool LogsUnknownConditions => true;
+
+    protected abstract float PatrolRadius { get; }
+
+    /// <summary>The seconds from one attack to the next.</summary>
+    protected abstract float AttackPeriod { get; }
+
+    public override bool Judgment2Conditions(int index) =>
+        index == FightIndex ? arriveBuild && Claim.HoldOrTake(ownBuild!) : base.Judgment2Conditions(index);
+
+    public override void Go2Destination(int index)
+    {
+        if (index != FightIndex)
+        {
+            // Whoever is called away from a fight leaves their raider to the others.
+            if (Claim.IsHeld)
+                Claim.Release();
+            base.Go2Destination(index);
+            return;
+        }
+        DoCancle();
+        on2Destination = true;
+        GoHunt();
+    }
+
+    public override void Interaction(int index)
+    {
+        if (index != FightIndex)
+        {
+            base.Interaction(index);
+            return;
+        }
+        onInteraction = true;
+        DoHunt();
+    }
+
+    public override void GoBuild()
+    {
+        npc.UpdateMoveSpeed();
+        WalkTo(ownBuild!.GetItPoint_Interaction()!.Position);
+        HurryIfNew();
+    }
+
+    /// <summary>Begins the patrol, which lasts until the tree has something better to do.</summary>
+    public override void DoBuild()
+    {
+        PuffOnFirstArrival();
+        StopHurrying();
+        arriveBuild = true;
+        npc.UpdateSurface(true);
+        TakeUpArms();
+        Timer.RegisterLimitOne(PatrolInterval, true, false, GoWander, TimeData.Npc_Wander, GetHashCode(), null, GoWander);
+    }
+
+    public override void GoWander()
+    {
+        if (GameEntry.Point.GetWanderPos(PatrolRadius, ownBuild!.Node.Position, out Vector3 point))
+            npc.SetPos(point, PathRange.资源路径);
+    }
+
+    public override void DoCancle()
+    {
+        base.DoCancle();
+        Timer.CancelByName(TimeData.Npc_Wander, GetHashCode());
+    }
+
+    public override void DoCancleAction()
+    {
+        base.DoCancleAction();
+        Claim.Release();
+    }
+
+    public sealed override void DoAttack()
+    {
+        if (!Claim.IsHeld)
+            Log.Error($"{GetType().Name}=>DoAttack 发生错误");
+        if (Claim.Living is not { } enemy)
+        {
+            Timer.CancelByName(TimeData.Npc_Attack, GetHashCode());
+            return;
+        }
+        npc.Face(enemy.Node.Position);
+        enemy.DoAttackReady(npc);
+        Strike(enemy);
+    }
+
+    /// <summary>Shows what the survivor carries on patrol.</summary>
+    protected virtual void TakeUpArms() { }
+
+    protected abstract void Strike(Enemy enemy);
+
+    /// <summary>Plays a clip during which, after a while, a missile leaves the hand for the raider.</summary>
+    protected void Shoot<TMissile>(Enemy enemy, string clip, float releaseAfter, Action? released = null)
+        where TMissile : HomingProjectile
+    {
+        npc.UpdateToolSurface(true);
+        Tween.Delay(this, releaseAfter, () =>
+        {
+            if (Claim.Living != enemy)
+                return;
+            npc.UpdateToolSurface(false);
+            Projectile.From<TMissile>(npc.shootParent).Init(enemy, AttackValue, MissileSpeed);
+            released?.Invoke();
+        });
+        npc.PlayAnim(clip, () => Recover(enemy));
+    }
+
+    /// <summary>Ends an attack's motion, unless the survivor has already moved on.</summary>
+    protected void Recover(Enemy enemy)
+    {
+        if (!IsDestroyed && Claim.Living == enemy)
+            npc.PlayAnim(Idle);
+    }
+
+    private void GoHunt()
+    {
+        npc.UpdateMoveSpeed();
+        SetTargetPos(Claim.Living!.Node, () => on2Destination = false, null);
+    }
+
+    private void DoHunt() =>
+        Timer.RegisterLimitOne(AttackPeriod, true, false, DoAttack, TimeData.Npc_Attack, GetHashCode(), null, DoAttack);
+}

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The operator of a fire tower.</summary>
+public sealed class FireTowerAction : TowerOperatorAction;

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The operator of a gun tower.</summary>
+public sealed class GunTowerAction : TowerOperatorAction;

@@ -1,0 +1,126 @@
+namespace Quenmar;
+
+// The hunter's beast: claiming it, keeping up with it and shooting at it.
+public sealed partial class HuntAction
+{
+    private const float FollowInterval = 0.25f;
+    private const float ArrowRelease = 2f;
+    private const float ArrowSpeed = 20f;
+
+    private Beast? beast;
+    private int _beastLife;
+
+    /// <summary>Whether the shooting has been broken off to run after the beast.</summary>
+    private bool IsCancel;
+
+    /// <summary>Whether the bow is being drawn.</summary>
+    private bool IsPlayingAniam;
+
+    /// <summary>The release of the arrow on the string.</summary>
+    private Tween? attackTweener;
+
+    /// <summary>The claimed beast, as long as it is alive.</summary>
+    public Beast? Quarry => beast?.StillLives(_beastLife) == true ? beast : null;
+
+    public override void DoAttack()
+    {
+        attackTweener?.Complete();
+        if (Quarry is { } quarry)
+            RealAttack(quarry);
+        else
+            EndHunt();
+    }
+
+    private bool ClaimBeast()
+    {
+        // Between two beasts the tree must get one "no", in which hunger and illness have their turn.
+        if (beast is not null)
+        {
+            EndHunt();
+            return false;
+        }
+        beast = GameEntry.AI.GetBeast();
+        _beastLife = beast?.Life ?? 0;
+        return beast is not null;
+    }
+
+    private void ReleaseBeast()
+    {
+        if (Quarry is { } quarry)
+        {
+            quarry.SetHunt(quarry.IsExit);
+            quarry.StopFire();
+        }
+        beast = null;
+    }
+
+    private void GoHunt()
+    {
+        FireStart();
+        onWork = true;
+        npc.UpdateToolSurface(true, BowTool);
+        SetTargetPos(Quarry!.Node, () => on2Destination = false, null);
+    }
+
+    private void DoHunt()
+    {
+        if (Quarry is not { } quarry)
+        {
+            EndHunt();
+            return;
+        }
+        npc.StopMove();
+        quarry.DoAttackReady(npc);
+        IsPlayingAniam = false;
+        OpenFire();
+        Timer.RegisterLimitOne(FollowInterval, true, false, KeepUp, TimeData.Npc_FollowTarget, GetHashCode());
+    }
+
+    private void OpenFire()
+    {
+        IsCancel = false;
+        float period = AttackSpeed + npc.GetAnimatorLength(RangedAttack);
+        Timer.RegisterLimitOne(period, true, false, DoAttack, TimeData.Npc_Attack, GetHashCode(), null, DoAttack);
+    }
+
+    /// <summary>Runs after a beast that has got out of range, and shoots again once it is back within.</summary>
+    private void KeepUp()
+    {
+        if (Quarry is not { } quarry)
+            return;
+        if (Vector3.Distance(npc.Node.Position, quarry.Node.Position) <= AttackRadius)
+        {
+            npc.StopMove();
+            if (IsCancel)
+                OpenFire();
+        }
+        else if (!IsPlayingAniam)
+        {
+            IsCancel = true;
+            Timer.CancelByName(TimeData.Npc_Attack, GetHashCode());
+            npc.SetPos(quarry.Node.Position, PathRange.资源路径, null, isFollow: true);
+        }
+    }
+
+    private void RealAttack(Beast quarry)
+    {
+        npc.Face(quarry.Node.Position);
+        npc.UpdateToolSurface(true, BowTool);
+        IsPlayingAniam = true;
+        attackTweener = Tween.Delay(this, ArrowRelease, () =>
+        {
+            npc.toolModles[ArrowTool].SetActive(false);
+            if (Quarry == quarry)
+                Projectile.From<HunterBullet>(npc.shootParent).Init(quarry, AttackValue, ArrowSpeed);
+        });
+        npc.PlayAnim(RangedAttack, () => IsPlayingAniam = false);
+    }
+
+    private void EndHunt()
+    {
+        attackTweener?.Kill();
+        CancleTarget();
+        beast = null;
+        onWork = false;
+    }
+}

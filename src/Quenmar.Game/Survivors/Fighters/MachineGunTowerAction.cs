@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The operator of a machine-gun tower.</summary>
+public sealed class MachineGunTowerAction : TowerOperatorAction;

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The operator of a cannon turret.</summary>
+public sealed class TurretAction : TowerOperatorAction;

@@ -1,0 +1,95 @@
+namespace Quenmar;
+
+/// <summary>The golden warrior, a roaming hero who meets the raiders that come near the bonfire.</summary>
+public sealed class WarriorHero : NPCAction
+{
+    private const string WarriorHeroAttack = "WarriorHeroAttack";
+
+    /// <summary>This near to its post, it does not walk any closer.</summary>
+    private const float PostRadius = 5f;
+
+    public WarriorHero() => Claim = new RaiderClaim(this);
+
+    public RaiderClaim Claim { get; }
+
+    public override void Init(object[] param)
+    {
+        base.Init(param);
+        SetClips("Walk3", "Run3", "Idle3");
+    }
+
+    public override bool Judgment2Conditions(int index)
+    {
+        switch (index)
+        {
+            case 1: return Claim.HoldOrTake(GameEntry.Build.Bonfire);
+            case 2: return GameEntry.AI.IsInComBat && !Claim.IsHeld;
+            default: LogBadIndex(nameof(Judgment2Conditions), index); return false;
+        }
+    }
+
+    public override void Go2Destination(int index)
+    {
+        if (index is < 1 or > 3)
+        {
+            LogBadIndex(nameof(Go2Destination), index);
+            return;
+        }
+        DoCancle();
+        on2Destination = true;
+        npc.UpdateMoveSpeed();
+        switch (index)
+        {
+            case 1: SetTargetPos(Claim.Living!.Node, () => on2Destination = false, null); break;
+            case 2: GoBuild(); break;
+            case 3: GoWander(); break;
+        }
+    }
+
+    public override void Interaction(int index)
+    {
+        onInteraction = true;
+        if (index != 1)
+        {
+            LogBadIndex(nameof(Interaction), index);
+            return;
+        }
+        float period = AttackSpeed + npc.GetAnimatorLength(WarriorHeroAttack);
+        Timer.RegisterLimitOne(period, true, false, DoAttack, TimeData.Npc_Attack, GetHashCode(), null, DoAttack);
+    }
+
+    /// <summary>Returns to its post. The walk never ends: it stands there until a raider comes near.</summary>
+    public override void GoBuild()
+    {
+        if (Vector3.Distance(npc.Node.Position, MapPoints.WarriorPost) > PostRadius)
+            npc.SetPos(MapPoints.WarriorPost, PathRange.资源路径);
+        else
+            npc.StopMove();
+    }
+
+    public override void DoAttack()
+    {
+        if (!Claim.IsHeld)
+            Log.Error("WarriorHero=>DoAttack 发生错误");
+        if (Claim.Living is not { } enemy)
+            return;
+        npc.StopMove();
+        npc.Face(enemy.Node.Position);
+        enemy.DoAttackReady(npc);
+        npc.UpdateToolSurface(true);
+        npc.PlayAnim(WarriorHeroAttack, () =>
+        {
+            if (Claim.Living != enemy)
+                return;
+            npc.PlayAnim(Idle);
+            npc.UpdateToolSurface(false);
+            enemy.DoHurt(AttackValue, npc);
+        });
+    }
+
+    public override void DoCancleAction()
+    {
+        base.DoCancleAction();
+        Claim.Release();
+    }
+}
