@@ -1,0 +1,63 @@
+namespace Quenmar;
+
+/// <summary>A producer with a plot for each slot, on which the crop is seen to grow through the cycle.</summary>
+public abstract class CropField(ResourcesType output, HeroID specialist = HeroID.None) : Producer(output, specialist)
+{
+    /// <summary>The vegetables of the farm and the farmland: tomato, cabbage, carrot, potato and onion.</summary>
+    public static readonly IReadOnlyList<string> PlantName = ["fanqie_LV", "ganlan_LV", "huluobo_LV", "tudou_LV", "yancon_LV"];
+
+    private const int Unknown = -1, Bare = 0;
+
+    /// <summary>The crop stands ripe for this long before the cycle ends.</summary>
+    private const float RipeSeconds = 3;
+
+    /// <summary>The plot of each slot.</summary>
+    public PlantModles[] plantModles = [];
+
+    /// <summary>The stage that each plot shows.</summary>
+    private int[] CurPlantLevel = [];
+
+    public override void Init(int HouseID, BuildingID b_ID)
+    {
+        base.Init(HouseID, b_ID);
+        CurPlantLevel = [.. plantModles.Select(_ => Unknown)];
+        for (var plot = 0; plot < plantModles.Length; plot++)
+        {
+            RefreshPlantModle(plot);
+        }
+    }
+
+    public override void AddWorkTime(int workIndex, int value)
+    {
+        base.AddWorkTime(workIndex, value);
+        RefreshPlantModle(workIndex);
+    }
+
+    public override void OnRecycle()
+    {
+        base.OnRecycle();
+        foreach (var plot in plantModles)
+        {
+            plot.InitPlants(PlantModles.Nothing);
+        }
+    }
+
+    /// <summary>Shows the stage that the slot's work has reached. A ripe crop stays until the next cycle's first second.</summary>
+    public void RefreshPlantModle(int index)
+    {
+        var seconds = GetCurWorkTime(index);
+        if (seconds == 0) return;
+
+        var third = (GetWorkTime(index) - RipeSeconds) / 3;
+        var stage = seconds >= 3 * third ? 4 : seconds >= 2 * third ? 3 : seconds >= third ? 2 : Bare;
+        if (stage == CurPlantLevel[index]) return;
+
+        CurPlantLevel[index] = stage;
+        plantModles[index].InitPlants(stage == Bare ? PlantModles.Nothing : CropOf(index) + stage);
+    }
+
+    /// <summary>The name of the plot's crop, to which the stage is added.</summary>
+    protected abstract string CropOf(int plot);
+
+    protected override void OnCycleEnd(int slot) => CurPlantLevel[slot] = Unknown;
+}

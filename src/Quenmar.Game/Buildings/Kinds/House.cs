@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>A house: more beds than a tent has.</summary>
+public sealed class House : BedBuild;

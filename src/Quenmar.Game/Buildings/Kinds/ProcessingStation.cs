@@ -1,0 +1,10 @@
+namespace Quenmar;
+
+/// <summary>A converter that pays for a cycle at the first moment that its slot may work.</summary>
+public abstract class ProcessingStation(ResourcesType input, ResourcesType output) : Converter(input, output)
+{
+    /// <summary>What one portion gives to the survivor who has it.</summary>
+    public float ProvideHunger => Figure(AttributeResType.提供);
+
+    public override bool CanAddWorkTime(int index) => TryPay(index);
+}

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The camp whose workers are the soldiers.</summary>
+public sealed class SoldierCamp : BuildBase;

@@ -1,0 +1,27 @@
+namespace Quenmar;
+
+/// <summary>The water purifier, with a pump for each slot.</summary>
+public sealed class WaterPurifier() : Producer(ResourcesType.水)
+{
+    /// <summary>The pumps. The first child of each always shows; the next three are its make at rising levels.</summary>
+    public Animator[] Animators = [];
+
+    public override void RefreshModel()
+    {
+        base.RefreshModel();
+        var make = Level < 3 ? 1 : Level < 5 ? 2 : 3;
+        for (var slot = 0; slot < Animators.Length; slot++)
+        {
+            var pump = Animators[slot].Node;
+            pump.SetActive(IsUnlock && slot < GetMaxWorkNpcCount);
+            for (var child = 1; child < pump.Children.Count; child++)
+            {
+                pump.Children[child].SetActive(child == make);
+            }
+        }
+
+        PlayLevelEffect("TX_Pr_WaterPurifier");
+    }
+
+    public void PlayAnima(int workIndex) => Animators[workIndex].Restart("WaterPump");
+}

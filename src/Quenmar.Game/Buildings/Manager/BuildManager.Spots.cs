@@ -1,0 +1,121 @@
+namespace Quenmar;
+
+// Searches of the grid: where a new building's preview starts, and where a chest may appear.
+public sealed partial class BuildManager
+{
+    private const int ChestSpotChoices = 4;
+
+    /// <summary>What a search gives when it finds no cell.</summary>
+    public static readonly Vector3 UnFindSetUpPos = new(-10000, 0, -10000);
+
+    private static readonly Vector3 GuideTentStart = new(21, 0, -2);
+    private static readonly Vector3[] GuideTowerStarts = [new(6, 0, -2), new(6, 0, -3), new(6, 0, -4), new(6, 0, -5), new(6, 0, -1)];
+    private static readonly (int X, int Z)[] SpiralDirections = [(0, 1), (1, 0), (0, -1), (-1, 0)];
+
+    private List<(int X, int Z)> traversedCoordShuffles = [];
+
+    /// <summary>The candidate cells in a spiral around the bonfire, nearest rings first.</summary>
+    public List<(int X, int Z)> TraversedCoords { get; set; } = [];
+
+    /// <summary>The candidate cells, shuffled anew on every read.</summary>
+    public List<(int X, int Z)> TraversedCoordShuffles
+    {
+        get
+        {
+            ExtendTool.Shuffle(traversedCoordShuffles);
+            return traversedCoordShuffles;
+        }
+    }
+
+    /// <summary>
+    /// Walks an n by n spiral outwards from a cell and lists the cells within the limits, which count from the
+    /// corner of a square of that size around the origin.
+    /// </summary>
+    public static List<(int X, int Z)> SpiralTraverse(
+        int n, int offsetX, int offsetY, int detectMinX, int detectMaxX, int detectMinY, int detectMaxY)
+    {
+        n |= 1;
+        var half = n / 2;
+        var found = new List<(int X, int Z)>();
+        var (x, z) = (offsetX + half, offsetY + half);
+        var stepsLeft = n * n;
+        for (var leg = 0; stepsLeft > 0; leg++)
+        {
+            var direction = SpiralDirections[leg % SpiralDirections.Length];
+            for (var step = 0; step <= leg / 2 && stepsLeft > 0; step++, stepsLeft--)
+            {
+                if (x >= detectMinX && x <= detectMaxX && z >= detectMinY && z <= detectMaxY)
+                {
+                    found.Add((x - half, z - half));
+                }
+
+                (x, z) = (x + direction.X, z + direction.Z);
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Proposes the lower-left cell for a new building: the guide's own spot, or the free one nearest the bonfire.</summary>
+    public bool GetSetUpPos(BuildingID b_ID, out Vector3 pos)
+    {
+        if (b_ID == BuildingID.帐篷 && !GuideProgress.IsBeginnerFinished)
+        {
+            pos = GuideTentStart;
+            return true;
+        }
+
+        var candidates = TraversedCoords.Select(cell => new Vector3(cell.X, 0, cell.Z));
+        if (GuideProgress.IsGuideTower(b_ID))
+        {
+            candidates = GuideTowerStarts.Concat(candidates);
+        }
+
+        var size = Footprint.Of(Row(b_ID));
+        pos = candidates.FirstOrDefault(start => IsEmptyCell(start, size), UnFindSetUpPos);
+        return pos != UnFindSetUpPos;
+    }
+
+    /// <summary>Picks a random point of a free cell within the bonfire's warmth.</summary>
+    public bool GetSetUpPosRandom(out Vector3 pos)
+    {
+        var reach = Bonfire.CurRealRadius / 2;
+        var spots = new List<Vector3>(ChestSpotChoices);
+        foreach (var (x, z) in TraversedCoordShuffles)
+        {
+            var cell = new Vector3(x, 0, z);
+            if (!IsEmptyCell(cell, Footprint.OneCell))
+            {
+                continue;
+            }
+
+            var spot = Cell2World(cell) + new Vector3(World.Random.Range(0, cellSize), 0, World.Random.Range(0, cellSize));
+            if (Vector3.Distance(Bonfire.Node.Position, spot) <= reach)
+            {
+                spots.Add(spot);
+                if (spots.Count == ChestSpotChoices)
+                {
+                    break;
+                }
+            }
+        }
+
+        if (spots.Count == 0)
+        {
+            Log.Error("BuildManager=>GetSetUpPosRandom 发生错误 ");
+            pos = UnFindSetUpPos;
+            return false;
+        }
+
+        pos = World.Random.Pick(spots);
+        return true;
+    }
+
+    private void InitSpiral()
+    {
+        var bonfire = Row(BuildingID.篝火).DefaultPosition[0];
+        TraversedCoords = SpiralTraverse(
+            n: 120, (int)bonfire.x, (int)bonfire.z, detectMinX: 42, detectMaxX: 120, detectMinY: 30, detectMaxY: 90);
+        traversedCoordShuffles = [.. TraversedCoords];
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quenmar;
+
+/// <summary>What a placement preview is for.</summary>
+public enum BuildType
+{
+    None,
+    Build,
+    Move,
+}

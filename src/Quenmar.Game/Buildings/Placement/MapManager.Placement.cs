@@ -1,0 +1,310 @@
+namespace Quenmar;
+
+// The preview of a building that is being placed or moved, and the marker of a gathering flag.
+public sealed partial class MapManager
+{
+    private const float PlaceCameraSize = 40;
+    private const float MoveSoundGap = 0.5f;
+    private const float TouchReturnDelay = 0.05f;
+
+    /// <summary>The centre cells on which a fishery may stand.</summary>
+    public static readonly IReadOnlyList<Vector3> FisheryPos = [new(9, 0, 26), new(8, 0, 26), new(4, 0, 25), new(3, 0, 25), new(2, 0, 25)];
+
+    private static readonly Vector3 FisheryStart = new(7, 0, 28);
+    private static readonly Vector3 PreviewCameraShift = new(-8, 0, 0);
+
+    /// <summary>From the preview to where the camera goes while placing.</summary>
+    public Vector3 buildOffset;
+
+    public BuildingID curB_ID;
+    public BuildType curBuildType;
+
+    /// <summary>The preview.</summary>
+    public BuildBase? curBuild;
+
+    public Cells? cells;
+    public Flag? flag;
+    public Footprint curSize;
+    public int rotateIndex;
+
+    /// <summary>Whether the preview may be confirmed where it is.</summary>
+    public bool canSet;
+
+    /// <summary>The building that is being moved or whose flag is being set; 0 for a new one.</summary>
+    public int curHouseID;
+
+    /// <summary>Where the building stood when its move began.</summary>
+    public Vector3 originPos;
+
+    /// <summary>The preview's lower-left cell and its centre cell.</summary>
+    public Vector3 startPos, centrePos;
+
+    private bool isPlaySound;
+    private bool _dragLockedCamera;
+
+    /// <summary>Whether the pointer can drag the preview or the flag.</summary>
+    public bool IsBuild { get; set; }
+
+    private static BuildManager Build => GameEntry.Build;
+
+    /// <summary>The lower-left cell of the dig site that the next iron mine takes.</summary>
+    private static Vector3 NextDigSite => BuildManager.DigSites[Build.GetBuildsByB_ID(BuildingID.铁矿场, false).Count > 0 ? 1 : 0];
+
+    /// <summary>Sends the camera to where it watches something being placed at this position.</summary>
+    public void LookAtSite(Vector3 position, Action? onReach) =>
+        GameEntry.Camera.Move2Pos(position + buildOffset + PreviewCameraShift, PlaceCameraSize, onReach);
+
+    /// <summary>Starts placing a new building.</summary>
+    /// <param name="b_ID">Its kind.</param>
+    /// <param name="houseID">The index of the level model to show.</param>
+    public void EnableBuild(BuildingID b_ID, int houseID = 0)
+    {
+        CancelPending();
+        SetBuild(b_ID, houseID, 0, Build.GetSetUpPos(b_ID, out var start) ? start : Vector3.Zero, BuildType.Build, 0);
+    }
+
+    /// <summary>Starts moving a building, which stays where it is until the move is confirmed.</summary>
+    public void EnableMove(BuildBase buildBase)
+    {
+        CancelPending();
+        if (!RecordBuild.GetRecord(buildBase.HouseID, out var record)) return;
+
+        originPos = buildBase.Node.Position;
+        Build.ChangeCellsOf(buildBase, false);
+        SetBuild(buildBase.b_ID, buildBase.Level - 1, buildBase.HouseID, originPos, BuildType.Move, record.rotateIndex);
+    }
+
+    /// <summary>Starts setting a camp's gathering flag.</summary>
+    public void EnableFlag(int houseID, Vector3 pos)
+    {
+        CancelPending();
+        (curHouseID, curSize, canSet) = (houseID, Footprint.OneCell, true);
+        flag = GameEntry.Pool.CreateObj<Flag>(Flag.Pool);
+        flag.Node.Position = pos;
+        GameEntry.Camera.Move2Pos(pos + buildOffset, PlaceCameraSize, OnCameraArrived);
+    }
+
+    /// <summary>Opens a preview: of a new building at a lower-left cell, or of a moved one at its position.</summary>
+    public void SetBuild(BuildingID b_ID, int level, int houseID, Vector3 pos, BuildType buildType, int rotateIndex)
+    {
+        var row = GameEntry.Data.GetBuildingData(b_ID);
+        (curHouseID, curB_ID, curBuildType, this.rotateIndex) = (houseID, b_ID, buildType, rotateIndex);
+        curSize = Footprint.Of(row, rotateIndex);
+        if (buildType == BuildType.Build)
+        {
+            pos = GetWorldPosBy_Start(b_ID switch { BuildingID.渔场 => FisheryStart, BuildingID.铁矿场 => NextDigSite, _ => pos }, curSize);
+        }
+
+        SetPlacing(true);
+        curBuild = GameEntry.Pool.CreateObj<BuildBase>(row.PrefabName, Build.tempRoot);
+        curBuild.Place(pos, rotateIndex);
+        curBuild.Init(level, buildType);
+        LookAtSite(pos, OnCameraArrived);
+
+        startPos = GetStartPos();
+        centrePos = Build.GetCentreByWorld(pos.Flat());
+        canSet = b_ID == BuildingID.铁矿场 || IsEmptyCell();
+        cells = GameEntry.Pool.CreateObj<Cells>(Cells.Pool);
+        cells.Init(curSize);
+        cells.UpdateCell(startPos);
+        isPlaySound = false;
+    }
+
+    /// <summary>One step of a drag: the preview or the flag goes to the cell under the pointer.</summary>
+    public void SetPositon()
+    {
+        if (!GetHitPoint(out var hitPoint)) return;
+
+        flag?.Node.Position = GetWorldPos(hitPoint);
+        if (curBuild is null) return;
+
+        curBuild.Node.Position = GetWorldPos(hitPoint) with { Y = curBuild.Node.Position.Y };
+        if (GetStartPos() != startPos)
+        {
+            PlayMoveSound();
+            TestSpot();
+        }
+
+        DrawCells(inMove: true);
+    }
+
+    /// <summary>Turns the preview between 0 and 90 degrees.</summary>
+    public void DoLeftRotation() => Turn(int.IsOddInteger(rotateIndex) ? 0 : 1);
+
+    public void DoRightRotation() => Turn((rotateIndex + 3) % 4);
+
+    /// <summary>Confirms the preview.</summary>
+    public void DoYes()
+    {
+        if (curBuild is null) return;
+
+        SetPlacing(false);
+        var position = curBuild.Node.Position.Flat();
+        if (curBuildType == BuildType.Move)
+        {
+            Build.MoveBuild(curHouseID, rotateIndex, position, curSize);
+        }
+        else
+        {
+            var build = Build.PutBuild(rotateIndex, Build.GetCentreByWorld(position), curB_ID);
+            if (GameEntry.buildUnlock) Build.DoUnlock(build.HouseID);
+            else GameEntry.Audio.PlaySound(Sounds.StarBuilding);
+        }
+
+        DoCancleBuild();
+    }
+
+    /// <summary>Cancels the flag or the preview; a building that was being moved gets its cells back.</summary>
+    public void DoCancle()
+    {
+        if (flag is not null)
+        {
+            DoCancleFlag();
+            return;
+        }
+
+        if (curBuildType == BuildType.Move && Build.GetBuildByHouseID(curHouseID) is { } moved) Build.ChangeCellsOf(moved, true);
+        SetPlacing(false);
+        DoCancleBuild();
+    }
+
+    /// <summary>Confirms the flag.</summary>
+    public void DoFlag()
+    {
+        if (flag is not null) Build.GetBuildByHouseID(curHouseID)?.SetFlag(flag.Node.Position);
+        DoCancleFlag();
+    }
+
+    /// <summary>Takes the flag's marker away.</summary>
+    public void DoCancleFlag()
+    {
+        if (flag is null)
+        {
+            Log.Error("MapManager=>DoCancleFlag 发生错误");
+            return;
+        }
+
+        flag.RecycleSelf();
+        flag = null;
+        EndPlacement();
+    }
+
+    /// <summary>Takes the preview and its overlay away.</summary>
+    public void DoCancleBuild()
+    {
+        if (curBuild is null)
+        {
+            Log.Error("MapManager=>CancleSetBuild 发生错误");
+            return;
+        }
+
+        curBuild.RecycleSelf();
+        cells?.RecycleSelf();
+        (curBuild, cells, curB_ID, curBuildType, rotateIndex) = (null, null, BuildingID.None, BuildType.None, 0);
+        EndPlacement();
+    }
+
+    public Vector3 GetWorldPos(Vector3 hitPoint) => Build.GetWorlByHitPoint(hitPoint, curSize);
+
+    public Vector3 GetCentrePos(Vector3 hitPoint) => Build.GetCentreByHitPoint(hitPoint);
+
+    public Vector3 GetStartPos() => Build.GetStartByWorld(curBuild!.Node.Position, curSize);
+
+    public Vector3 GetWorldPosBy_Start(Vector3 pos, Footprint size) => Build.GetWorldStart(pos, size);
+
+    public bool IsEmptyCell() => Build.IsEmptyCell(GetStartPos(), curSize);
+
+    /// <summary>While a preview is open, taps pass through the placed buildings and the build button is gone.</summary>
+    private static void SetPlacing(bool placing)
+    {
+        GameEntry.UI.GetUI<UIMain>()?.BtnBuild.SetActive(!placing);
+        foreach (var build in Build.GetAllBuilds(true))
+        {
+            build.SetTappable(!placing);
+        }
+    }
+
+    private void CancelPending()
+    {
+        if (flag is not null) DoCancleFlag();
+        curBuild?.build_Tips.DoCancle();
+    }
+
+    private void OnCameraArrived()
+    {
+        if (curBuild is null && flag is null) return;
+
+        GameEntry.Camera.EnableAutoMove(true);
+        IsBuild = true;
+    }
+
+    private void EndPlacement()
+    {
+        EndDrag();
+        GameEntry.Camera.EnableAutoMove(false);
+        (IsBuild, curHouseID, curSize) = (false, 0, default);
+        originPos = startPos = centrePos = Vector3.Zero;
+    }
+
+    private void Turn(int newIndex)
+    {
+        if (curBuild is null) return;
+
+        rotateIndex = newIndex;
+        curSize = curSize.Swapped;
+        var leavesGrid = int.IsOddInteger(curSize.Width + curSize.Depth);
+        curBuild.Place(curBuild.Node.Position + (leavesGrid ? Build.GetRotateOffset(rotateIndex) : Vector3.Zero), rotateIndex);
+        TestSpot();
+        DrawCells(inMove: false);
+    }
+
+    private void TestSpot()
+    {
+        startPos = GetStartPos();
+        centrePos = Build.GetCentreByWorld(curBuild!.Node.Position.Flat());
+        canSet = curB_ID switch
+        {
+            BuildingID.铁矿场 => startPos == NextDigSite,
+            BuildingID.渔场 => FisheryPos.Contains(centrePos),
+            _ => IsEmptyCell(),
+        };
+    }
+
+    private void DrawCells(bool inMove)
+    {
+        if (cells is null) return;
+
+        (cells.curSize, cells.InMove) = (curSize, inMove);
+        cells.UpdateCell(startPos);
+    }
+
+    private void PlayMoveSound()
+    {
+        if (isPlaySound) return;
+
+        isPlaySound = true;
+        GameEntry.Audio.PlaySound(Sounds.Move);
+        this.Delay2Do(MoveSoundGap, () => isPlaySound = false);
+    }
+
+    /// <summary>The camera stands still during a drag, or the ground would slide along with the pointer.</summary>
+    private void BeginDrag()
+    {
+        isDownOn = true;
+        _dragLockedCamera = GameEntry.Camera.IsEnableCameraTouch;
+        GameEntry.Camera.EnableCameraTouch(false);
+    }
+
+    private void EndDrag()
+    {
+        if (_dragLockedCamera) this.Delay2Do(TouchReturnDelay, ReturnCameraTouch);
+        isDownOn = _dragLockedCamera = false;
+        DrawCells(inMove: false);
+    }
+
+    private void ReturnCameraTouch()
+    {
+        if (isDownOn) _dragLockedCamera = true;
+        else if (!GameEntry.IsInGuide && GameEntry.UI.GetAllPopUICount() == 0) GameEntry.Camera.EnableCameraTouch(true);
+    }
+}
