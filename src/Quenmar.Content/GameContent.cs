@@ -8,6 +8,13 @@ public static class GameContent
     /// <summary>The shipped content. It never changes, so every world shares it.</summary>
     public static AssetLibrary Assets => Shared.Value;
 
+    /// <summary>Starts the game in a new world that was given <see cref="Assets"/>.</summary>
+    public static void Launch(World world)
+    {
+        world.Instantiate(TipsManager.Template, world.UI.Root);
+        GameEntry.Launch(MapScene.Build());
+    }
+
     private static AssetLibrary Gather()
     {
         var assets = new AssetLibrary();

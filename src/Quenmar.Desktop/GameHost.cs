@@ -66,7 +66,7 @@ public sealed unsafe class GameHost
 
         try
         {
-            world.Root.AddChild(MapScene.Build());
+            GameContent.Launch(world);
             Loop(world, window);
             return world.Platform.FatalError;
         }

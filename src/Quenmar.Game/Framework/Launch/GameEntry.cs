@@ -122,7 +122,7 @@ public sealed class GameEntry : Component
     private static void InitCustomComponents()
     {
         SDK.Init();
-        _ = (Atlas, Research);
+        _ = (Atlas, Research, OwedRewards.Instance);
         IAP.CheckIAPInit();
     }
 
