@@ -1,0 +1,10 @@
+namespace Quenmar;
+
+public sealed class UIBuilding : UIBase
+{
+}
+
+public sealed class UIBuildingData : PanelData
+{
+    public int HouseID;
+}

@@ -1,0 +1,10 @@
+namespace Quenmar;
+
+public sealed class UIBuildingUnlock : UIBase
+{
+}
+
+public sealed class UIBuildingUnlockData : PanelData
+{
+    public int HouseID;
+}

@@ -1,0 +1,6 @@
+namespace Quenmar;
+
+public sealed class UIConstruction : UIBase
+{
+    public void SlideToItem(BuildingID id) { }
+}

@@ -1,0 +1,5 @@
+namespace Quenmar;
+
+public sealed class UIFightLevel : UIBase
+{
+}

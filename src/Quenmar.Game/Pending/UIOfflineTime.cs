@@ -1,0 +1,10 @@
+namespace Quenmar;
+
+public sealed class UIOfflineTime : UIBase
+{
+}
+
+public sealed class UIOfflineTimeData : PanelData
+{
+    public float offlineTime;
+}

@@ -1,0 +1,10 @@
+namespace Quenmar;
+
+public sealed class UISupplyCreate : UIBase
+{
+}
+
+public sealed class UISupplyCreateData : PanelData
+{
+    public SupplyBox box = null!;
+}
