@@ -33,7 +33,7 @@ public sealed partial class HuntAction
 
     private bool ClaimBeast()
     {
-        // Between two beasts the tree must get one "no", in which hunger and illness have their turn.
+        // Between two beasts the tree must get one "no", so that the next hunt begins with its approach.
         if (beast is not null)
         {
             EndHunt();
@@ -121,6 +121,6 @@ public sealed partial class HuntAction
         attackTweener?.Kill();
         CancleTarget();
         beast = null;
-        onWork = false;
+        onWork = onInteraction = false;
     }
 }

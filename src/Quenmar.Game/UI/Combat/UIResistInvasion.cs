@@ -1,0 +1,50 @@
+namespace Quenmar;
+
+/// <summary>The chest of a won invasion: a resource and diamonds, or three times as much for an advert.</summary>
+public sealed class UIResistInvasion : UIPopup
+{
+    private const int DiamondCode = 15;
+    private const int AdvertFactor = 3;
+
+    private SupplyBox? _box;
+
+    public Label txtTitle = null!;
+    public Widget PoliceBox = null!;
+    public Widget HunterBox = null!;
+    public Label txtDiamondNum = null!;
+    public Label txtExtraRewardNum = null!;
+    public Image ExtraRewardIcon = null!;
+    public Button BtnGet = null!;
+    public Button BtnAdsGet = null!;
+
+    protected override void OnOpen(PanelData? data)
+    {
+        base.OnOpen(data);
+        _box = (data as UIResistInvasionData)?.box;
+        if (_box?.monsterData?.Rewards is not [var resource, var diamonds, ..])
+            return;
+        bool police = _box.type == BoxType.Police;
+        txtTitle.Text = (police ? "警察宝箱" : "赏金猎人宝箱").AsLocalization();
+        PoliceBox.SetActive(police);
+        HunterBox.SetActive(!police);
+        ExtraRewardIcon.Sprite = MonstersAttackingRewardItem.IconOf(resource);
+        txtExtraRewardNum.Text = GameEntry.Util.Num2String(resource.Target);
+        txtDiamondNum.Text = diamonds.Target.ToString();
+        BtnGet.OnClick = () => Claim(resource, diamonds, 1);
+        BtnAdsGet.OnClick = () => GameEntry.SDK.ShowRewardAds(AdsType.JL_InvasionChest, watched =>
+        {
+            if (watched)
+                Claim(resource, diamonds, AdvertFactor);
+        });
+    }
+
+    private void Claim(ConditionData resource, ConditionData diamonds, int factor)
+    {
+        if (!TryClaim())
+            return;
+        GameEntry.Event.Send(EventID.AddReward, int.Parse(resource.ID), resource.Target * factor);
+        GameEntry.Event.Send(EventID.AddReward, DiamondCode, diamonds.Target * factor);
+        GameEntry.Build.ClickBox(_box!);
+        Close();
+    }
+}
