@@ -3,18 +3,97 @@ namespace Quenmar.Content;
 /// <summary>The game's one scene: the land, the camera, the light, and the managers that are told where everything is.</summary>
 public static class MapScene
 {
-    public static Node Build()
+    public const string Template = "Scene";
+
+    /// <summary>The ground reaches this far past the valley for the pointer, so that a ghost can be dragged over its edge.</summary>
+    private const float PointerMargin = 200f;
+
+    /// <summary>From a building to where the camera looks, so that the building stands above the sheet that opens below it.</summary>
+    private static readonly Vector3 AboveTheSheet = new(-15.5f, 0f, -22f);
+
+    /// <summary>Placing adds 8 units to the west, so this halves the error between that and the guide's moves.</summary>
+    private static readonly Vector3 WhilePlacing = new(2.5f, 0f, -1f);
+
+    public static void Register(AssetLibrary assets) => assets.AddTemplate(Template, Build);
+
+    // Managers come first: they are looked for from the top, and the scenery is a long way to search.
+    private static Node Build()
     {
-        var map = new Node("Map");
-        map.AddChild(Scenery.Build());
-        map.AddChild(ResourceNodes.Trees());
-        map.AddChild(ResourceNodes.Rocks());
-        foreach (Rect site in Geography.DigSites)
-            map.AddModel("DigSite", SiteModels.DigSite, site.Centre.OnGround());
-        map.AddModel("Trailhead", SiteModels.Trailhead, Geography.Trailhead.Centre.OnGround());
-        map.AddChild(new Node("Sun") { LocalEulerAngles = Daylight.SunAngles }).Add(new Atmosphere { HazeColour = Daylight.DayHaze, HazeCentre = Geography.Bonfire.OnGround() });
-        World.Current.MainCamera = map.AddChild(new Node("Camera") { LocalEulerAngles = new Vector3(45f, 35f, 0f) }).Add(new Camera());
-        World.Current.MainCamera.Node.Add<CameraDrag>();
-        return map;
+        var scene = new Node();
+        scene.AddChild(CameraRig.Build());
+        scene.AddChild(Waypoints.Build());
+        AddLight(scene);
+        AddColony(scene.AddChild(nameof(BuildManager)));
+        scene.AddChild(Trailhead.Build());
+        AddFloor(scene, Layers.Walkable, margin: 0f);
+        AddFloor(scene, Layers.Ground, PointerMargin);
+        scene.AddChild(Scenery.Build());
+        return scene;
     }
+
+    private static void AddLight(Node scene)
+    {
+        Atmosphere air = scene.AddChild(new Node("Sun") { LocalEulerAngles = Daylight.SunAngles }).Add(new Atmosphere
+        {
+            SunColour = Daylight.Sun,
+            HazeColour = Daylight.DayHaze,
+            HazeCentre = Geography.Bonfire.OnGround(),
+            WaterColour = Daylight.DayWater,
+            FoamColour = Daylight.DayFoam,
+        });
+        scene.AddChild(nameof(MapManager)).Add(new MapManager
+        {
+            atmosphere = air,
+            dayColor = Daylight.Sun,
+            nightColor = Daylight.Moon,
+            dayDir = Daylight.SunAngles,
+            nightDir = Daylight.MoonAngles,
+            daySkyColor = Daylight.DayHaze,
+            nightSkyColor = Daylight.NightHaze,
+            dayOceanColorMain = Daylight.DayWater,
+            nightOceanColorMain = Daylight.NightWater,
+            dayOceanColorFoma = Daylight.DayFoam,
+            nightOceanColorFoma = Daylight.NightFoam,
+            buildOffset = WhilePlacing,
+            buildOpenOffset = AboveTheSheet,
+            FlashWhiteEffectColor = Colour.White,
+            OrignalEffectColor = Colour.Clear,
+        });
+    }
+
+    private static void AddColony(Node colony) => colony.Add(new BuildManager
+    {
+        centreCell = Geography.CentreCell,
+        buildRoot = colony.AddChild("Buildings"),
+        tempRoot = colony.AddChild("Previews"),
+        diggings = [.. Geography.DigSites.Select(site => colony.AddModel("DigSite", SiteModels.DigSite, site.Centre.OnGround()))],
+        treeRoot = colony.AddChild(ResourceNodes.Trees()),
+        stoneRoot = colony.AddChild(ResourceNodes.Rocks()),
+        gridObstacleRoot = colony.AddChild(GridObstacles()),
+    });
+
+    // An obstacle that starts switched on gives way to the fishery; the others never do.
+    private static Node GridObstacles()
+    {
+        var root = new Node("GridObstacles");
+        foreach (Cell cell in Geography.Cells.Where(IsUnbuildable).Concat(ResourceLayout.Landmarks))
+        {
+            Node obstacle = root.AddChild("Obstacle", cell.Centre.OnGround());
+            obstacle.Add<GridObstacle>();
+            obstacle.SetActive(Geography.FisherySpots.Contains(cell.Centre));
+        }
+
+        return root;
+    }
+
+    private static bool IsUnbuildable(Cell cell) =>
+        Geography.ShoreDistance(cell.Centre) < 4f || Geography.IsOnRailway(cell.Centre) || Geography.FisherySpots.Contains(cell.Centre)
+        || Geography.Trailhead.Contains(cell.Centre) || Geography.Rockfall.Contains(cell.Centre);
+
+    private static void AddFloor(Node scene, int layer, float margin) =>
+        scene.AddChild(new Node("Floor") { Layer = layer }).Add(new BoxCollider
+        {
+            Centre = Geography.Valley.Centre.OnGround(-0.5f),
+            Size = (Geography.Valley.Size + new Vector2(2f * margin)).OnGround(1f),
+        });
 }

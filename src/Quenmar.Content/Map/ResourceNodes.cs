@@ -3,6 +3,9 @@ namespace Quenmar.Content;
 /// <summary>Builds the trees and rocks that survivors work.</summary>
 internal static class ResourceNodes
 {
+    /// <summary>A worker stands this much nearer than the next cell's middle, within an axe's reach.</summary>
+    private const float StepCloser = -1.3f;
+
     public static Node Trees()
     {
         var root = new Node("Trees");
@@ -18,12 +21,13 @@ internal static class ResourceNodes
     public static Node Rocks()
     {
         var root = new Node("Rocks");
+        Cell[] gates = [.. Geography.DigSites.Select(site => ResourceLayout.Rocks.MinBy(cell => site.DistanceTo(cell.Centre)))];
         foreach (Cell cell in ResourceLayout.Rocks)
-            Add(root, "Rock", cell, cell.Luck(7) < 0.6f ? NatureModels.Boulders : NatureModels.Crags);
+            Add(root, "Rock", cell, cell.Luck(7) < 0.6f ? NatureModels.Boulders : NatureModels.Crags).IsMine = gates.Contains(cell);
         return root;
     }
 
-    private static void Add(Node root, string name, Cell cell, Lazy<Mesh>[] stages)
+    private static ResourceElement Add(Node root, string name, Cell cell, Lazy<Mesh>[] stages)
     {
         Node node = root.AddChild(name, (cell.Centre + new Vector2(cell.Luck(30) - 0.5f, cell.Luck(31) - 0.5f) * 1.2f).OnGround());
         Node models = node.AddChild("Stages");
@@ -37,5 +41,6 @@ internal static class ResourceNodes
         }
 
         node.Add(new NavObstacle { Radius = 0.7f });
+        return node.Add(new ResourceElement { LvsRoot = models, distance = StepCloser });
     }
 }

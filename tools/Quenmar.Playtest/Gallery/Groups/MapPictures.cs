@@ -7,7 +7,7 @@ public sealed class MapPictures : IPictureGroup
 {
     private static readonly (string Name, Vector2 Centre, float Size, float Sight)[] Views =
     [
-        ("MapWhole", Geography.Valley.Centre, 140f, 1000f),
+        ("MapWhole", Geography.Valley.Centre, 120f, 1000f),
         ("MapCamp", Geography.Bonfire, 45f, Geography.Sight[0]),
         ("MapLake", Geography.Wharf.Centre, 35f, 1000f),
         ("MapDigSite", Geography.DigSites[0].Centre, 35f, 1000f),
@@ -20,9 +20,11 @@ public sealed class MapPictures : IPictureGroup
         {
             using World world = studio.NewWorld();
             world.ScreenSize = new Vector2(1280f, 800f);
-            Atmosphere air = world.Root.AddChild(MapScene.Build()).GetInChildren<Atmosphere>()!;
+            Node scene = world.Instantiate(MapScene.Template)!;
+            world.MainCamera = scene.GetInChildren<Camera>()!;
+            Atmosphere air = scene.GetInChildren<Atmosphere>()!;
             air.HazeRadius = air.GroundRadius = sight;
-            (world.MainCamera!.Node.Position, world.MainCamera.Size) = (centre.OnGround(), size);
+            (world.MainCamera.Node.Position, world.MainCamera.Size) = (centre.OnGround(), size);
             studio.Screen(name, world);
         }
     }

@@ -1,0 +1,41 @@
+namespace Quenmar.Content;
+
+/// <summary>The walkable ground, and the places on it that the rules know by name.</summary>
+internal static class Waypoints
+{
+    private const float WestEdge = -60f;
+
+    /// <summary>Raiders muster no further out than this, so that they always have some way to ride first.</summary>
+    private const float FurthestMuster = -40f;
+
+    private static readonly Vector2[] BeastExits = [new(-50f, -60f), new(40f, -92f), new(180f, -70f), new(200f, 70f), new(-40f, 80f)];
+    private static readonly Vector2[] TestRound = [new(20f, -12f), new(20f, 12f), new(-10f, 12f), new(-10f, -12f)];
+
+    public static Node Build()
+    {
+        var root = new Node(nameof(PointManager));
+        root.Add<PointManager>();
+        root.AddChild("Ground").Add(new NavSurface
+        {
+            Min = Geography.Valley.Min,
+            Max = Geography.Valley.Max,
+            IsLand = static point => Geography.IsLand(new Vector2(point.X, point.Z)),
+        });
+
+        void Add(string name, Vector2 point) => root.AddChild(name, point.OnGround()).Add<PointNode>();
+        Add("PlayerBornPos", new Vector2(46f, -8f));
+        Add("WarriorsStandPosition", OnTrail(32f, aside: 4f));
+        Add("SupplyBoxPos", new Vector2(60f, -8f));
+        Add("敌人入侵初始点1", OnTrail(WestEdge, aside: 5f));
+        Add("敌人入侵初始点2", OnTrail(WestEdge, aside: -5f));
+        foreach ((int level, float sight) in Geography.Sight.Index())
+            Add($"Bonfire{level + 1}", OnTrail(MathF.Max(Geography.Bonfire.X - sight, FurthestMuster)));
+        foreach ((int index, Vector2 exit) in BeastExits.Index())
+            Add($"野兽点_{index}", exit);
+        foreach ((int index, Vector2 corner) in TestRound.Index())
+            Add($"测试点{index}", corner);
+        return root;
+    }
+
+    private static Vector2 OnTrail(float x, float aside = 0f) => new(x, Geography.TrailZ(x) + aside);
+}
