@@ -3,8 +3,6 @@ namespace Quenmar.Content;
 /// <summary>The game's one scene: the land, the camera, the light, and the managers that are told where everything is.</summary>
 public static class MapScene
 {
-    public const string Template = "Scene";
-
     /// <summary>The ground reaches this far past the valley for the pointer, so that a ghost can be dragged over its edge.</summary>
     private const float PointerMargin = 200f;
 
@@ -14,12 +12,10 @@ public static class MapScene
     /// <summary>Placing adds 8 units to the west, so this halves the error between that and the guide's moves.</summary>
     private static readonly Vector3 WhilePlacing = new(2.5f, 0f, -1f);
 
-    public static void Register(AssetLibrary assets) => assets.AddTemplate(Template, Build);
-
     // Managers come first: they are looked for from the top, and the scenery is a long way to search.
-    private static Node Build()
+    public static Node Build()
     {
-        var scene = new Node();
+        var scene = new Node("Map");
         scene.AddChild(CameraRig.Build());
         scene.AddChild(Waypoints.Build());
         AddLight(scene);
@@ -43,7 +39,7 @@ public static class MapScene
         });
         scene.AddChild(nameof(MapManager)).Add(new MapManager
         {
-            atmosphere = air,
+            daylight = air,
             dayColor = Daylight.Sun,
             nightColor = Daylight.Moon,
             dayDir = Daylight.SunAngles,
@@ -56,8 +52,6 @@ public static class MapScene
             nightOceanColorFoma = Daylight.NightFoam,
             buildOffset = WhilePlacing,
             buildOpenOffset = AboveTheSheet,
-            FlashWhiteEffectColor = Colour.White,
-            OrignalEffectColor = Colour.Clear,
         });
     }
 

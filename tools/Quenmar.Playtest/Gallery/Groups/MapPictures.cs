@@ -20,7 +20,7 @@ public sealed class MapPictures : IPictureGroup
         {
             using World world = studio.NewWorld();
             world.ScreenSize = new Vector2(1280f, 800f);
-            Node scene = world.Instantiate(MapScene.Template)!;
+            Node scene = world.Root.AddChild(MapScene.Build());
             world.MainCamera = scene.GetInChildren<Camera>()!;
             Atmosphere air = scene.GetInChildren<Atmosphere>()!;
             air.HazeRadius = air.GroundRadius = sight;
