@@ -6,7 +6,7 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
     private const float TapSlack = 400;
     private const float OpenCameraSize = 50;
     private const float GroundRayLength = 1000;
-    private const int FightLevelsTrainLevel = 5;
+    public const int FightLevelsTrainLevel = 5;
 
     /// <summary>From a tapped building to where the camera goes, so that the building shows above its panel.</summary>
     public Vector3 buildOpenOffset;
