@@ -1,0 +1,10 @@
+namespace Quenmar.Content;
+
+/// <summary>Declares every panel, and the rows that they take from pools.</summary>
+internal static class PanelContent
+{
+    public static void Register(AssetLibrary assets)
+    {
+        SettingsLayout.Register(assets);
+    }
+}
