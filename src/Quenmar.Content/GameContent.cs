@@ -19,6 +19,7 @@ public static class GameContent
     {
         var assets = new AssetLibrary();
         SvgSprite.AddAll(assets, Path.Combine(Platform.ShippedDataFolder, "Sprites"));
+        PanelContent.Register(assets);
         return assets;
     }
 }

@@ -5,6 +5,8 @@ internal static class PanelContent
 {
     public static void Register(AssetLibrary assets)
     {
+        ToastLayout.Register(assets);
+        RewardIconLayout.Register(assets);
         SettingsLayout.Register(assets);
     }
 }

@@ -12,13 +12,19 @@ public static class WidgetTemplates
     public static void AddLayout<T>(this AssetLibrary assets, string name, Func<T, Widget> layout) where T : Component, new() =>
         assets.AddTemplate(name, () => UiKit.Scripted(layout).Node);
 
-    /// <summary>Names each unnamed widget after the field that holds it, by which guides and bots find it.</summary>
+    /// <summary>Names each unnamed widget after the field or property that holds it, by which guides and bots find it.</summary>
     internal static void NameWidgetsAfterFields(Component script)
     {
-        foreach (FieldInfo field in script.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (MemberInfo member in script.GetType().GetMembers(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (field.GetValue(script) is Widget { Name: "" } widget)
-                widget.Name = field.Name;
+            object? value = member switch
+            {
+                FieldInfo field => field.GetValue(script),
+                PropertyInfo { CanWrite: true } property when property.PropertyType.IsAssignableTo(typeof(Widget)) => property.GetValue(script),
+                _ => null,
+            };
+            if (value is Widget { Name: "" } widget)
+                widget.Name = member.Name;
         }
     }
 }

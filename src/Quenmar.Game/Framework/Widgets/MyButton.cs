@@ -74,16 +74,21 @@ public class MyButton : Button
     private Tween ScaleTo(float factor)
     {
         _pressTween?.Kill();
-        return _pressTween = this.TweenScale(_defaultScale * factor, PressSeconds).OnRealTime();
+        return _pressTween = Tween.To(this, () => LocalScale, Rescale, _defaultScale * factor, PressSeconds).OnRealTime();
     }
 
-    // Scale 0 is how the rules hide a button, which a press that is just ending must not undo.
     private void EndPressAnimation()
     {
         _pressTween?.Kill();
         _pressTween = null;
+        Rescale(_defaultScale);
+    }
+
+    // Scale 0 is how the rules hide a button, which a press that is just ending must not undo.
+    private void Rescale(Vector3 scale)
+    {
         if (LocalScale != Vector3.Zero)
-            LocalScale = _defaultScale;
+            LocalScale = scale;
     }
 
     private void Repeat()

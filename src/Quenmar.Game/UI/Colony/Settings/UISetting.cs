@@ -6,13 +6,13 @@ public sealed class UISetting : UIPopup
     /// <summary>The taps on the music switch, within one opening, that a player may make without meeting the developer panel.</summary>
     public const int DeveloperTapThreshold = 14;
 
-    private const float MaskAlpha = 0.8f;
-
     public MyButton btnMusicOn = null!, btnMusicOff = null!;
     public MyButton btnSoundOn = null!, btnSoundOff = null!;
     public MyButton btnVibrationOn = null!, btnVibrationOff = null!;
 
     private int GMClickTimes;
+
+    protected override bool FadesMaskIn => true;
 
     protected override void OnOpen(PanelData? data)
     {
@@ -23,8 +23,6 @@ public sealed class UISetting : UIPopup
         btnVibrationOn.OnClick = btnVibrationOff.OnClick = SwitchVibration;
         Refresh();
     }
-
-    protected override Tween Enter() => GameEntry.Util.DoScaleWithMask(Mask, Bg, MaskAlpha);
 
     private static float Toggled(float volume) => volume == 0f ? 1f : 0f;
 

@@ -1,0 +1,16 @@
+using static Quenmar.Content.UiKit;
+
+namespace Quenmar.Content;
+
+/// <summary>The toast, and the overlay that covers the screen while a purchase is under way.</summary>
+internal static class ToastLayout
+{
+    private const float WidestToast = 960f;
+
+    public static void Register(AssetLibrary assets) => assets.AddLayout<TipsManager>(TipsManager.Template, tips => Screen(
+        tips.objPuchasing = Screen(Dimmer(), LooseColumn(
+            Icon("Ui_spinner", Theme.LargeIcon).Moving(Motions.FastSpin),
+            Text("购买中", TextStyle.Title))).Hidden(),
+        tips._transBg = DarkRow(tips._txtMsg = Value(TextStyle.ButtonLabel).Lines(0))
+            .Padded(48, Theme.WideGap).Set(box => (box.MaxWidth, box.Alpha) = (WidestToast, 0f))));
+}
