@@ -96,7 +96,9 @@ public sealed partial class TaskManager
             return;
         }
 
-        UIBuilding panel = GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { HouseID = houseID });
+        if (GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { HouseID = houseID }) is not { } panel)
+            return;
+
         (Node upgrade, Node grey) = build.b_ID == BuildingID.篝火
             ? (panel.BtnBonfireUpgrade, panel.BtnBonfireUpgradeGray)
             : (panel.BtnUpgrade, panel.BtnUpgradeGray);
@@ -106,8 +108,8 @@ public sealed partial class TaskManager
     private void GoToResearch(ResearchData research)
     {
         UIResearchData selection = new() { researchID = research.R_ID, researchType = (ResearchType)research.ResearchTypw };
-        UIResearch panel = GameEntry.UI.OpenUI<UIResearch>(UILevel.PopUI, selection);
-        PointAt(panel, () => panel.GetItem(research.R_ID)?.Node);
+        if (GameEntry.UI.OpenUI<UIResearch>(UILevel.PopUI, selection) is { } panel)
+            PointAt(panel, () => panel.GetItem(research.R_ID)?.Node);
     }
 
     /// <summary>Shows the pointer in a moment, if the panel is then still open and has the target.</summary>

@@ -1,0 +1,117 @@
+using System.Text.Json.Nodes;
+using Quenmar.Content;
+
+namespace Quenmar.Tests;
+
+public sealed class TableTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_shipped_tables_hold_to_the_rules_and_have_their_texts()
+    {
+        using var world = new World();
+        AssertNone([.. TableAudit.OfFigures(), .. TableAudit.OfTexts()]);
+    }
+
+    [Fact]
+    public void Every_asset_that_the_shipped_tables_name_exists()
+    {
+        using var world = new World(assets: GameContent.Assets);
+        AssertNone(TableAudit.OfAssets(GameContent.Assets));
+    }
+
+    [Theory]
+    [InlineData("Building", "帐篷", "HouseHp", "[100]", "Building, row 帐篷, HouseHp")]
+    [InlineData("Building", "医务所", "UnlockCount", "[0,0,1,1,1,1,1,1,1,1]", "Building, row 医务所, UnlockCount")]
+    [InlineData("Building", "温室", "UnlockCount", "[0,0,0,1,1,1,1,2,2,2]", "Building, row 温室, UnlockCount")]
+    [InlineData("Building", "农田", "BuildingUnlockDatas", """[{"ID":3,"Target":90000,"level":1},{"ID":3,"Target":1,"level":2}]""",
+        "Building, row 农田, BuildingUnlockDatas")]
+    [InlineData("Building", "农场", "PromotedAttribute", """[{"ID":23,"Target":-2,"level":1}]""", "Building, row 农场, PromotedAttribute: an upgrade")]
+    [InlineData("Building", "火车", "Prestiges", "[500,500,500,500,750,900,1100,1300,1450]", "Task, row task_6, NeedCount")]
+    [InlineData("Hero", "神医", "Conditions", """{"ID":"教堂","Target":1}""", "Hero, row 神医, Conditions")]
+    [InlineData("Hero", "神医", "SkillDes", "\"nonesuch\"", "Hero, row 神医, SkillDes")]
+    [InlineData("Research", "冲泡手法", "ResearchConditions", """[{"ID":"降温处理"}]""", "Research, row 冲泡手法, ResearchConditions")]
+    [InlineData("HomeLevel", "HomeLevel14", "LevelRequirement", "[100,100,60]", "HomeLevel, row HomeLevel14, LevelRequirement")]
+    [InlineData("Monster", "Level_40", "LifeValue", "[100]", "Monster, row Level_40, LifeValue")]
+    [InlineData("Task", "task_2", "TargetID", "\"锯木屋\"", "Task, row task_2, NeedCount")]
+    public void A_broken_field_is_reported_by_table_row_and_field(string table, string id, string field, string json, string expected)
+    {
+        using World world = WorldWith(table, text =>
+        {
+            JsonArray rows = JsonNode.Parse(text)!.AsArray();
+            rows.Single(row => (string)row!["ID"]! == id)![field] = JsonNode.Parse(json);
+            return rows.ToJsonString();
+        });
+        Assert.Contains(TableAudit.OfFigures().Concat(TableAudit.OfTexts()), violation => violation.StartsWith(expected));
+    }
+
+    [Theory]
+    [InlineData("Hero", "", null, "is missing")]
+    [InlineData("Monster", "\"ID\":\"Level_3\",", "\"ID\":\"Level_3\" ", "line 4")]
+    [InlineData("Beast", "\"MeatCount\":3,", "\"MeatCount\":\"some\",", "$[1].MeatCount")]
+    [InlineData("Task", "[\n", "[\nnull,", "row 1")]
+    [InlineData("Building", "{\"ID\":\"房屋\"", "{\"ID\":\"帐篷\"", "row 4")]
+    public void A_missing_or_malformed_table_stops_the_launch_naming_file_and_place(string table, string good, string? bad, string place)
+    {
+        using World world = WorldWith(table, text => bad is null ? null : text.Replace(good, bad));
+        world.Store.SetInt("kept", 1);
+
+        GameEntry.Launch(new Node("Scene"));
+
+        Assert.Contains(table + ".json", world.Platform.FatalError);
+        Assert.Contains(place, world.Platform.FatalError);
+        Assert.Equal(1, world.Store.GetInt("kept", 0));
+    }
+
+    [Fact]
+    public void Lookups_outside_a_table_are_logged_and_answered_safely()
+    {
+        using var world = new World();
+        Assert.Equal("Level_1", GameEntry.Data.GetMonsterData((MonsterID)101).ID);
+        Assert.Null(GameEntry.Data.GetLevelData("关卡_201"));
+        Assert.Null(GameEntry.Data.GetID("nonesuch"));
+        Assert.Single(world.Journal.Errors);
+    }
+
+    [Fact]
+    public void A_supply_tier_starts_at_its_bound_and_the_last_has_no_end()
+    {
+        using var world = new World();
+        List<SupplyCrateData> tiers = GameEntry.Data.GetAllSupplyCrateData();
+        foreach ((int prestige, SupplyCrateData tier) in new[] { (tiers[7].Prestige - 1, tiers[6]), (tiers[7].Prestige, tiers[7]), (99999, tiers[^1]) })
+        {
+            GameEntry.Data.CurPrestige = prestige;
+            Assert.Equal(tier.TechnologyCount, GameEntry.Data.GetSupplyTechnologyCount());
+        }
+    }
+
+    [Fact]
+    public void A_footprint_reversed_by_one_caller_is_restored_for_the_next()
+    {
+        var row = new BuildingData { Space = [4, 3] };
+        row.NewSpace.Reverse();
+        Assert.Equal([4, 3], row.NewSpace);
+        Assert.Equal([4, 3], row.Space);
+    }
+
+    private static void AssertNone(List<string> violations) => Assert.True(violations.Count == 0, string.Join('\n', violations));
+
+    /// <summary>A world on a copy of the shipped data, with one table rewritten, or left out if the edit gives null.</summary>
+    private World WorldWith(string table, Func<string, string?> edit)
+    {
+        foreach (string part in (string[])["JsonData", "Configs"])
+        {
+            Directory.CreateDirectory(_folder[part]);
+            foreach (string file in Directory.GetFiles(Path.Combine(Platform.ShippedDataFolder, part)))
+            {
+                string? text = File.ReadAllText(file);
+                if ((Path.GetFileNameWithoutExtension(file) == table ? edit(text) : text) is { } kept)
+                    File.WriteAllText(Path.Combine(_folder[part], Path.GetFileName(file)), kept);
+            }
+        }
+        return new World(platform: new Platform { DataFolder = _folder.Path });
+    }
+}
