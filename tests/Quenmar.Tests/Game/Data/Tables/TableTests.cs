@@ -19,7 +19,7 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void Every_asset_that_the_shipped_tables_name_exists()
     {
-        using var world = new World(assets: GameContent.Assets);
+        using var world = new World(new WorldOptions { Assets = GameContent.Assets });
         AssertNone(TableAudit.OfAssets(GameContent.Assets));
     }
 
@@ -112,6 +112,6 @@ public sealed class TableTests : IDisposable
                     File.WriteAllText(Path.Combine(_folder[part], Path.GetFileName(file)), kept);
             }
         }
-        return new World(platform: new Platform { DataFolder = _folder.Path });
+        return new World(new WorldOptions { Platform = new Platform { DataFolder = _folder.Path } });
     }
 }
