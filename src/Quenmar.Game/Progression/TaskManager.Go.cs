@@ -58,7 +58,7 @@ public sealed partial class TaskManager
         menu.SlideToItem(kind);
         PointAt(menu, () =>
         {
-            Node? button = menu.GetItem(kind)?.btnBuild;
+            Widget? button = menu.GetItem(kind)?.btnBuild;
             if (button is null)
                 Log.Error($"TaskManager=>OnTaskGoAction 1 发生错误{kind}");
             return button;
@@ -99,7 +99,7 @@ public sealed partial class TaskManager
         if (GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { HouseID = houseID }) is not { } panel)
             return;
 
-        (Node upgrade, Node grey) = build.b_ID == BuildingID.篝火
+        (Widget upgrade, Widget grey) = build.b_ID == BuildingID.篝火
             ? (panel.BtnBonfireUpgrade, panel.BtnBonfireUpgradeGray)
             : (panel.BtnUpgrade, panel.BtnUpgradeGray);
         PointAt(panel, () => upgrade.ActiveInScene || grey.ActiveInScene ? upgrade : null);
@@ -109,13 +109,13 @@ public sealed partial class TaskManager
     {
         UIResearchData selection = new() { researchID = research.R_ID, researchType = (ResearchType)research.ResearchTypw };
         if (GameEntry.UI.OpenUI<UIResearch>(UILevel.PopUI, selection) is { } panel)
-            PointAt(panel, () => panel.GetItem(research.R_ID)?.Node);
+            PointAt(panel, () => panel.GetItem(research.R_ID)?.Node as Widget);
     }
 
     /// <summary>Shows the pointer in a moment, if the panel is then still open and has the target.</summary>
-    private void PointAt(UIBase panel, Func<Node?> findTarget) => timerFinger = Timer.Register(PointerDelay, () =>
+    private void PointAt(UIBase panel, Func<Widget?> findTarget) => timerFinger = Timer.Register(PointerDelay, () =>
     {
         if (!panel.IsDestroyed && findTarget() is { } target)
-            GameEntry.UI.OpenUI<UIInGameFinger>(UILevel.Overlay, new UIInGameFingerData { Pos = target.Position, MaskType = UIFingerType.None });
+            UIInGameFinger.PointAt(target);
     });
 }
