@@ -8,5 +8,6 @@ internal static class PanelContent
         ToastLayout.Register(assets);
         RewardIconLayout.Register(assets);
         SettingsLayout.Register(assets);
+        InvasionLayouts.Register(assets);
     }
 }
