@@ -53,6 +53,9 @@ public abstract class ClipPlayback : DrawPreparer
     /// <summary>Goes back to the clip's first frame.</summary>
     public void Rewind() => Begin(Playing);
 
+    /// <summary>Looks for the clip's parts afresh, after nodes were added below.</summary>
+    public void Rebind() => _bound = null;
+
     /// <summary>Puts the parts where the clip has them now; with no clip, at rest.</summary>
     public override void PrepareToDraw()
     {
@@ -82,7 +85,12 @@ public abstract class ClipPlayback : DrawPreparer
             StartRoutine(Announce(clip, _run));
     }
 
-    protected override void OnEnable() => Rewind();
+    protected override void OnEnable()
+    {
+        // A frozen pose is kept; anything else starts over rather than leaping on by the time it was away.
+        if (_speed != 0)
+            Rewind();
+    }
 
     private IEnumerator Announce(AnimationClip clip, int run)
     {

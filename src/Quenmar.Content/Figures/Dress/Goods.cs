@@ -61,12 +61,12 @@ internal static class Goods
     public static readonly Prop Purse = new("Purse", b => b
         .Ball(0, -0.55, 0.05, 0.44, Cream, sides: 7, smooth: true).Rod((0, -0.55, 0.42), (0, -0.55, 0.52), 0.2, Gold, sides: 8), Mount.LeftHand);
 
-    public static readonly Prop Cane = new("Cane", b => b.Rod((0, 0, -1.3), (0, 0, 0.35), 0.065, Coal, sides: 5).Ball(0, 0, 0.42, 0.19, Gold, sides: 6));
+    public static readonly Prop Cane = new("Cane", b => b.Rod((0, 0, -0.6), (0, 0, 1.1), 0.065, Coal, sides: 5).Ball(0, 0, 1.2, 0.21, Gold, sides: 6));
 
     public static readonly Prop Plans = new("Plans", b => b.Rod((0, 0, -0.6), (0, 0, 0.9), 0.17, Blue, ends: White), Mount.LeftHand);
 
     public static readonly Prop Lantern = new("Lantern", b => b
-        .Cone(0, -0.42, 0, 0.32, 0.26, Iron, sides: 6).Cylinder(0, -0.85, 0, 0.24, 0.44, Yellow, sides: 6)
+        .Cone(0, -0.42, 0, 0.32, 0.26, Iron, sides: 6).Cylinder(0, -0.85, 0, 0.24, 0.44, MeshBuilder.Glow(Yellow), sides: 6)
         .Cylinder(0, -0.95, 0, 0.3, 0.1, Iron, sides: 6), Mount.LeftHand);
 
     public static readonly Prop Basket = new("Basket", b => b

@@ -94,7 +94,7 @@ internal static class Hats
     });
 
     public static Action<MeshBuilder> Lamp => Worn(b =>
-        b.Rod((0, 0.36, 0.6), (0, 0.38, 0.98), 0.2, Copper, sides: 6, endRadius: 0.27, ends: Colour.Hex(0xfff6b0)));
+        b.Rod((0, 0.36, 0.6), (0, 0.38, 0.98), 0.2, Copper, sides: 6, endRadius: 0.27, ends: MeshBuilder.Glow(Colour.Hex(0xfff6b0))));
 
     public static Action<MeshBuilder> Coonskin(Colour fur) => Worn(b =>
     {

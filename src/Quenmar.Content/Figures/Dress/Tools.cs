@@ -53,7 +53,7 @@ internal static class Tools
     public static readonly Prop Tongs = new("Tongs", b =>
         b.BothSides(() => b.Beam((0.08, 0, -0.2), (-0.05, 0, 0.8), 0.08, Iron).Beam((-0.05, 0, 0.8), (-0.24, 0, 1.35), 0.08, Iron)));
 
-    public static readonly Prop HotIron = new("HotIron", b => b.Box(0, -0.16, 1.45, 0.42, 0.32, 0.7, Flame, bevel: 0.06));
+    public static readonly Prop HotIron = new("HotIron", b => b.Box(0, -0.16, 1.45, 0.42, 0.32, 0.7, MeshBuilder.Glow(Flame), bevel: 0.06));
 
     public static readonly Prop Shovel = new("Shovel", b => Handle(b, 1.4).Ellipsoid(0, 0, 1.7, 0.38, 0.07, 0.52, Steel, sides: 6));
 
