@@ -12,6 +12,7 @@ public static class GameContent
     {
         var assets = new AssetLibrary();
         SvgSprite.AddAll(assets, Path.Combine(Platform.ShippedDataFolder, "Sprites"));
+        FigureContent.Register(assets);
         return assets;
     }
 }

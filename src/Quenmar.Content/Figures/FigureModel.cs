@@ -6,6 +6,10 @@ public static class FigureModel
     /// <summary>The template of a fight-level figure: its animator has one looping state for each hero and monster.</summary>
     public const string Fighter = "Fighter";
 
+    /// <summary>The template of the raid's captain in panels, a lawman or a bounty hunter according to its state.</summary>
+    public const string RaidLeader = "RaidLeader";
+
+    private const string LawmanState = "animation1", BountyHunterState = "animation2";
     private const float BlendSeconds = 0.12f;
     private const float SaddleHeight = 1.85f;
 
@@ -35,6 +39,9 @@ public static class FigureModel
     private static AnimatorController Fights => field ??= new(Fighter, [
         .. Fighters.Select(look => People.Find(look.Strike)! with { Name = look.Name, Length = 1, Loop = true }),
         .. Bestiary.Wild.Select(beast => BeastMotions.Attack with { Name = beast.Name, Length = 1, Loop = true })]);
+
+    private static AnimatorController Threats =>
+        field ??= new(RaidLeader, Gestures.Threaten with { Name = LawmanState }, Gestures.Threaten with { Name = BountyHunterState });
 
     /// <summary>One person, holding the things of their trade and playing a state.</summary>
     public static Node Person(string look, string state = "Idle") => Playing(Animated(look, People, new Skeleton(Outfits[look]).Root), state);
@@ -86,10 +93,15 @@ public static class FigureModel
         return node;
     }
 
-    internal static Node BuildFighter()
+    internal static Node BuildFighter() => Cast(Fights, state => FightModels[state]());
+
+    internal static Node BuildRaidLeader() =>
+        Cast(Threats, state => new Skeleton(state == LawmanState ? RaiderLooks.Bosses[0] : RaiderLooks.Bosses[1], state).Root);
+
+    private static Node Cast(AnimatorController controller, Func<string, Node> model)
     {
         var node = new Node();
-        node.Add(new FightCast(node.Add(new Animator(Fights)), FightModels));
+        node.Add(new Understudies(node.Add(new Animator(controller)), model));
         return node;
     }
 

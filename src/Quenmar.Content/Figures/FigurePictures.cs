@@ -18,7 +18,8 @@ public static class FigurePictures
     public static IEnumerable<ModelSprite> Others =>
     [
         .. Numbered(3, n => Bust($"Img_raider_{n}", new(160, 160), RaiderLooks.Lawmen[n - 1])),
-        .. Numbered(3, n => Bust($"Img_bounty_{n}", new(160, 160), RaiderLooks.BountyHunters[n - 1])),
+        .. Numbered(3, n => Bust($"JC{n}", new(160, 160), RaiderLooks.Lawmen[n - 1])),
+        .. Numbered(3, n => Bust($"LR{n}", new(160, 160), RaiderLooks.BountyHunters[n - 1])),
         .. Numbered(5, n => Bust($"Img_boss_{n}", new(200, 200), RaiderLooks.Bosses[n - 1])),
         Whole("Img_lawman", new(420, 480), () => Proud("Boss_1")),
         Whole("Img_bountyhunter", new(420, 480), () => Proud("Gunslinger")),

@@ -5,8 +5,8 @@ namespace Quenmar.Content;
 internal sealed class Outfit(string name, Colour skin, Colour shirt, Colour trousers)
 {
     public string Name => name;
-    public Colour Skin => skin;
-    public Colour Shirt => shirt;
+    public Colour Skin { get; } = skin;
+    public Colour Shirt { get; } = shirt;
     public Colour Trousers => trousers;
     public Colour Sleeves { get; init; } = shirt;
     public Colour Hands { get; init; } = skin;
@@ -33,13 +33,13 @@ internal sealed class Outfit(string name, Colour skin, Colour shirt, Colour trou
     /// <summary>The state in which the figure strikes in a fight.</summary>
     public string Strike { get; init; } = "WarriorHeroAttack";
 
-    public Lazy<Mesh> HeadMesh => field ??= Anatomy.Shape(b => Anatomy.Head(b, skin), Head);
+    public Lazy<Mesh> HeadMesh => field ??= Anatomy.Shape(b => Anatomy.Head(b, Skin), Head);
 
     public Lazy<Mesh> BodyMesh => field ??= Anatomy.Shape(b =>
     {
         using (b.Scaled(Girth, 1, Girth))
         {
-            Anatomy.Trunk(b, shirt, trousers);
+            Anatomy.Trunk(b, Shirt, trousers);
             Body?.Invoke(b);
         }
     });

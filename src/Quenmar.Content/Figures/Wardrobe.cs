@@ -4,11 +4,11 @@ namespace Quenmar.Content;
 /// Lets a survivor have dozens of looks for the price of one: each look is an empty node for the rules to switch,
 /// and the one skeleton is dressed as the last of them that is on.
 /// </summary>
-internal sealed class Wardrobe(Skeleton skeleton, Outfit[] outfits, Node[] switches) : DrawPreparer
+internal sealed class Wardrobe(Skeleton skeleton, Outfit[] outfits, Node[] switches) : Component, IDrawPreparer
 {
     private int _worn = -1;
 
-    public override void PrepareToDraw()
+    public void PrepareToDraw()
     {
         int chosen = Array.FindLastIndex(switches, static look => look.ActiveSelf);
         if (chosen >= 0 && chosen != _worn)

@@ -6,7 +6,7 @@ namespace Quenmar.Engine;
 /// Plays one clip at a time on the nodes below it. Its time is read off the clock and its pose is worked out
 /// only for drawing, so a clip without events costs nothing while nobody looks.
 /// </summary>
-public abstract class ClipPlayback : DrawPreparer
+public abstract class ClipPlayback : Component, IDrawPreparer
 {
     private Rig? _rig;
     private AnimationClip? _bound;
@@ -57,7 +57,7 @@ public abstract class ClipPlayback : DrawPreparer
     public void Rebind() => _bound = null;
 
     /// <summary>Puts the parts where the clip has them now; with no clip, at rest.</summary>
-    public override void PrepareToDraw()
+    public void PrepareToDraw()
     {
         _rig ??= new Rig(Node);
         if (!ReferenceEquals(_bound, Playing))

@@ -10,6 +10,11 @@ internal static class Gestures
     private static readonly Pose Waving = AtEase with { Right = new(160, Out: 48), Left = new(35, In: -30), Sway = 5, Straddle = 4 };
     private static readonly Pose Peering = AtEase with { Right = new(140, In: 28), Left = new(-25, Out: 25), Lean = 10, Nod = -10 };
 
+    public static readonly AnimationClip Threaten = Cycle("Threaten", 1.4f,
+        (0, Proud),
+        (0.3f, Proud with { Right = new(100, 80, In: -45), Lean = -8, Nod = -10, Lift = 0.08f }),
+        (0.55f, Proud with { Right = new(86, 20, In: -25), Lean = 10, Twist = -10, Lift = -0.06f }));
+
     public static AnimationClip[] All =>
     [
         Stand("Proud", 3, Proud),
