@@ -20,6 +20,7 @@ public static class GameContent
         var assets = new AssetLibrary();
         SvgSprite.AddAll(assets, Path.Combine(Platform.ShippedDataFolder, "Sprites"));
         PanelContent.Register(assets);
+        FigureContent.Register(assets);
         return assets;
     }
 }

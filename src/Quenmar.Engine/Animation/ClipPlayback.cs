@@ -6,7 +6,7 @@ namespace Quenmar.Engine;
 /// Plays one clip at a time on the nodes below it. Its time is read off the clock and its pose is worked out
 /// only for drawing, so a clip without events costs nothing while nobody looks.
 /// </summary>
-public abstract class ClipPlayback : DrawPreparer
+public abstract class ClipPlayback : Component, IDrawPreparer
 {
     private Rig? _rig;
     private AnimationClip? _bound;
@@ -53,8 +53,11 @@ public abstract class ClipPlayback : DrawPreparer
     /// <summary>Goes back to the clip's first frame.</summary>
     public void Rewind() => Begin(Playing);
 
+    /// <summary>Looks for the clip's parts afresh, after nodes were added below.</summary>
+    public void Rebind() => _bound = null;
+
     /// <summary>Puts the parts where the clip has them now; with no clip, at rest.</summary>
-    public override void PrepareToDraw()
+    public void PrepareToDraw()
     {
         _rig ??= new Rig(Node);
         if (!ReferenceEquals(_bound, Playing))
@@ -82,7 +85,12 @@ public abstract class ClipPlayback : DrawPreparer
             StartRoutine(Announce(clip, _run));
     }
 
-    protected override void OnEnable() => Rewind();
+    protected override void OnEnable()
+    {
+        // A frozen pose is kept; anything else starts over rather than leaping on by the time it was away.
+        if (_speed != 0)
+            Rewind();
+    }
 
     private IEnumerator Announce(AnimationClip clip, int run)
     {
