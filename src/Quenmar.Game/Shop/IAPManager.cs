@@ -64,7 +64,7 @@ public sealed class IAPManager : Manager<IAPManager>
                 (RewardCode.ResearchPoints, (int)(row.TechCoin * GameEntry.Data.GetSupplyTechnologyCount())),
                 diamonds,
             ],
-            MyIAPID.角色礼包 => [diamonds, (RewardCode.ExperienceStones, row.ExperienceGem), (RewardCode.Cigars, row.Cigar)],
+            MyIAPID.角色礼包 => [diamonds, (RewardCode.Experience, row.ExperienceGem), (RewardCode.Cigars, row.Cigar)],
             MyIAPID.去广告礼包 or MyIAPID.黄金守卫礼包 => [],
             _ => [diamonds],
         };
