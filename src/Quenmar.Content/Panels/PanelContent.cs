@@ -8,6 +8,7 @@ internal static class PanelContent
         ToastLayout.Register(assets);
         RewardIconLayout.Register(assets);
         SettingsLayout.Register(assets);
+        GuideLayouts.Register(assets);
         InvasionLayouts.Register(assets);
     }
 }

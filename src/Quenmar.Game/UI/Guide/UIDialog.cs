@@ -25,7 +25,6 @@ public sealed class UIDialog : UIBase, IUpdate
     /// <summary>The speech bubble.</summary>
     public Widget ShowTxtImage { get; set; } = null!;
 
-    public Label txtName { get; set; } = null!;
     public Label txtMsg { get; set; } = null!;
     public Widget PanelForeword { get; set; } = null!;
     public Label txtForeword { get; set; } = null!;
