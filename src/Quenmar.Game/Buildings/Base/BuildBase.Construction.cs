@@ -245,7 +245,7 @@ public abstract partial class BuildBase
         IsNeedResource = false;
         IsNeedProcess = false;
         CurUnlockOrUpgradeHouseHp = 0;
-        effects.PlayVFX(FinishEffect, false);
+        effects.PlayVFX(FinishEffect);
         RefreshModel();
         RefreshResModle();
         DismissBuilders();

@@ -97,7 +97,7 @@ public abstract partial class BuildBase
     {
         foreach (var id in BeforeDestroyedNpcs)
         {
-            if (!GameEntry.AI.recordDict.TryGetValue(id, out var record))
+            if (!RecordNPC.TryGetRecord(id, out var record))
             {
                 Log.Warning($"召回Npc失败 原因：不存在该Npc NpcID：{id} Npc建筑BuildID：0 当前建筑BuildID：{HouseID}");
             }
@@ -130,7 +130,7 @@ public abstract partial class BuildBase
         if (!IsPlayingAttack && AttackedEffect is { } effect)
         {
             IsPlayingAttack = true;
-            effects.PlayVFX(effect, false);
+            effects.PlayVFX(effect);
         }
 
         tip.ShowDestroyHp(CurDestroyHPRate, fixComplete: false);
@@ -158,14 +158,14 @@ public abstract partial class BuildBase
     private void StopAttackedEffect()
     {
         IsPlayingAttack = false;
-        if (AttackedEffect is { } effect) effects.StopVFX(effect, false);
+        if (AttackedEffect is { } effect) effects.StopVFX(effect);
     }
 
-    private void StartFire() => effects.PlayVFX(Level >= 1 ? FireEffect : SiteFireEffect, false);
+    private void StartFire() => effects.PlayVFX(Level >= 1 ? FireEffect : SiteFireEffect);
 
     private void StopFire()
     {
-        effects.StopVFX(SiteFireEffect, false);
-        effects.StopVFX(FireEffect, false);
+        effects.StopVFX(SiteFireEffect);
+        effects.StopVFX(FireEffect);
     }
 }

@@ -159,7 +159,7 @@ public abstract partial class BuildBase
     /// <summary>Plays the effect of this name and the present level, once the building is finished.</summary>
     protected void PlayLevelEffect(string stem)
     {
-        if (IsUnlock) effects.PlayVFX(stem + Level, false);
+        if (IsUnlock) effects.PlayVFX(stem + Level);
     }
 
     /// <summary>Moves a tip to its place over the present level's model.</summary>
@@ -240,7 +240,7 @@ public abstract partial class BuildBase
         tweener_Build?.Kill();
         tweener_Build = null;
         EndPreviewGlow();
-        effects.StopVFX("", false);
+        effects.StopVFX("");
         build_Tips.Node.SetActive(false);
     }
 }

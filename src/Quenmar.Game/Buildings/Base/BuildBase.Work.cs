@@ -74,7 +74,7 @@ public abstract partial class BuildBase
     public float GetCurWorkTime(int workIndex) => Save.GetFloat(Keys.WorkTime(workIndex), 0);
 
     /// <summary>The length of a cycle, which is the same for every slot.</summary>
-    public float GetWorkTime(int workIndex) => Figure(AttributeResType.时间);
+    public float GetWorkTime(int workIndex) => Attribute(AttributeResType.时间);
 
     public float GetWorkRate(int workIndex) => GetCurWorkTime(workIndex) / GetWorkTime(workIndex);
 

@@ -92,7 +92,7 @@ public abstract partial class BuildBase : PoolObj
     }
 
     /// <summary>One of the building's figures: for one plain worker when <paramref name="isOne"/>, else for its whole staff.</summary>
-    public float Figure(AttributeResType type, bool isOne = false) => GameEntry.Build.GetAttributeValue_1(HouseID, type, isOne);
+    public float Attribute(AttributeResType type, bool isOne = false) => GameEntry.Build.GetAttributeValue_1(HouseID, type, isOne);
 
     /// <summary>What the building's upgrades so far have added to a property.</summary>
     public float Promoted(PropertyType property) => GameEntry.Data.GetBuildingAttribute(b_Data, property, Level - 1);

@@ -38,13 +38,13 @@ public abstract class BedBuild : BuildBase
         if (!day)
         {
             PlayLevelEffect(LightEffect);
-            effects.PlayVFX(SleepEffect, false);
+            effects.PlayVFX(SleepEffect);
             return;
         }
 
         StartRoutine(IChangeDay());
-        effects.StopVFX(LightEffect + Level, false);
-        effects.StopVFX(SleepEffect, false);
+        effects.StopVFX(LightEffect + Level);
+        effects.StopVFX(SleepEffect);
     }
 
     public override void DoDelete()
@@ -65,7 +65,7 @@ public abstract class BedBuild : BuildBase
     public void DoDisturb(int beastHash)
     {
         beastCount.Add(beastHash);
-        effects.StopVFX(SleepEffect, false);
+        effects.StopVFX(SleepEffect);
         tip.ShowGhost(true);
     }
 
@@ -73,12 +73,12 @@ public abstract class BedBuild : BuildBase
     {
         beastCount.Remove(beastHash);
         tip.ShowGhost(false);
-        if (!GameEntry.Time.IsDay) effects.PlayVFX(SleepEffect, false);
+        if (!GameEntry.Time.IsDay) effects.PlayVFX(SleepEffect);
     }
 
     /// <summary>Whether a worker's record says that they are in a bed, while no bed lists them.</summary>
     private static bool IsLostInBed(int id) =>
-        GameEntry.AI.recordDict.TryGetValue(id, out var record)
+        RecordNPC.TryGetRecord(id, out var record)
         && record is { houseKey: not 0, curID: BuildingID.帐篷 or BuildingID.房屋 }
         && !RecordRoomNpc_Interaction.HasContain(id, record.InteractionID);
 
@@ -97,7 +97,7 @@ public abstract class BedBuild : BuildBase
             else if (record.houseKey != 0)
             {
                 RemoveNPC_Interaction(id);
-                LetOut(record);
+                PutBackOnMap(record);
                 yield return CoroutineManager.GetWaitSecStaggered(ReleaseGap);
             }
 

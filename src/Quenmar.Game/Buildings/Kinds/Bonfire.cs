@@ -105,7 +105,7 @@ public sealed class Bonfire : BuildBase
 
         // Each level has a flame of its own.
         if (!IsPlaying) return;
-        effects.StopVFX(FlameEffect + (Level - 1), false);
+        effects.StopVFX(FlameEffect + (Level - 1));
         PlayLevelEffect(FlameEffect);
     }
 
@@ -119,10 +119,10 @@ public sealed class Bonfire : BuildBase
     }
 
     /// <summary>Wood per second.</summary>
-    public override float GetConsumeCount() => Figure(AttributeResType.消耗);
+    public override float GetConsumeCount() => Attribute(AttributeResType.消耗);
 
     /// <summary>Ice per second.</summary>
-    public float GetConsumeIceCount() => Figure(AttributeResType.篝火消耗冰块);
+    public float GetConsumeIceCount() => Attribute(AttributeResType.篝火消耗冰块);
 
     public IEnumerator StartBurnRes()
     {
@@ -167,7 +167,7 @@ public sealed class Bonfire : BuildBase
         else if (!burns && !IsStoping)
         {
             selfRotators.ForEach(rotator => rotator.StopRotate());
-            effects.StopVFX(FlameEffect + Level, false);
+            effects.StopVFX(FlameEffect + Level);
         }
 
         (IsPlaying, IsStoping) = (burns, !burns);

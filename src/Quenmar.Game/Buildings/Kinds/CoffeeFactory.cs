@@ -24,7 +24,7 @@ public sealed class CoffeeFactory() : ProcessingStation(ResourcesType.咖啡豆,
     /// <summary>Plays a stroke. All slots share the one stove.</summary>
     public void PlayAnima(int index) => animator.Restart("AddFirewood");
 
-    protected override int Cost(int worker) => (int)Figure(AttributeResType.消耗);
+    protected override int Cost(int worker) => (int)Attribute(AttributeResType.消耗);
 
-    protected override int Yield(int worker) => (int)Figure(AttributeResType.产量);
+    protected override int Yield(int worker) => (int)Attribute(AttributeResType.产量);
 }

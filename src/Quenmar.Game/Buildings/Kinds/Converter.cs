@@ -11,9 +11,9 @@ public abstract class Converter(ResourcesType input, ResourcesType output, HeroI
     public override float GetConsumeCount() => PerMinute(AttributeResType.消耗);
 
     /// <summary>The input of one cycle of this worker.</summary>
-    protected virtual int Cost(int worker) => (int)(SkillOf(worker) * Figure(AttributeResType.消耗, isOne: true));
+    protected virtual int Cost(int worker) => (int)(SkillOf(worker) * Attribute(AttributeResType.消耗, isOne: true));
 
-    protected override int Yield(int worker) => (int)(SkillOf(worker) * Figure(AttributeResType.产量, isOne: true));
+    protected override int Yield(int worker) => (int)(SkillOf(worker) * Attribute(AttributeResType.产量, isOne: true));
 
     protected override void OnCycleEnd(int slot) => SetPayAddWork(slot, false);
 

@@ -6,5 +6,5 @@ public sealed class Fishery() : Producer(ResourcesType.食物, HeroID.钓鱼大�
     /// <summary>Where the fishers step on to the jetty.</summary>
     public Node EnterPos = null!;
 
-    protected override int Yield(int worker) => (int)(SkillOf(worker) * Figure(AttributeResType.产量, isOne: true));
+    protected override int Yield(int worker) => (int)(SkillOf(worker) * Attribute(AttributeResType.产量, isOne: true));
 }

@@ -13,7 +13,7 @@ public abstract class GatheringCamp(ResourcesType gathered) : BuildBase
 
     public override Vector3 FlagPos => IsSetFlag ? new Vector3(Save.GetInt(Keys.FlagX, 0), 0, Save.GetInt(Keys.FlagZ, 0)) : Node.Position;
 
-    public override float GetProduceCount() => Figure(AttributeResType.产量);
+    public override float GetProduceCount() => Attribute(AttributeResType.产量);
 
     protected override void OnPlundered() => UseResource(gathered, GetResourcesCount(gathered) / PlunderDivisor, true);
 

@@ -9,20 +9,20 @@ public sealed class LoggingCamp() : GatheringCamp(ResourcesType.木材)
     public Node[] MutoObj = [];
 
     /// <summary>The staff's chopping power by the minute, in hundreds.</summary>
-    public float GetCollectValue => Figure(AttributeResType.砍伐能力) * 60 / 100 * GameEntry.AI.GetNpcIDByHouseID(HouseID).Count;
+    public float GetCollectValue => Attribute(AttributeResType.砍伐能力) * 60 / 100 * GameEntry.AI.GetNpcIDByHouseID(HouseID).Count;
 
     protected override string AttackedEffect => "TX_Pr_LogginAttacked";
 
     public override void Init(int HouseID, BuildingID b_ID)
     {
         base.Init(HouseID, b_ID);
-        if (IsUnlock) effects.PlayVFX(SawdustEffect, false);
+        if (IsUnlock) effects.PlayVFX(SawdustEffect);
     }
 
     public override void FinishUnlock()
     {
         base.FinishUnlock();
-        effects.PlayVFX(SawdustEffect, false);
+        effects.PlayVFX(SawdustEffect);
     }
 
     public override void RefreshResModle()

@@ -55,7 +55,7 @@ public sealed class MedicalClinic : BuildBase
         RecordRoomNpc_Work.RemoveAll(HouseID);
         foreach (var id in doctors)
         {
-            if (TryGetDoctor(id, "DoHunger", out var record)) LetOut(record);
+            if (TryGetDoctor(id, "DoHunger", out var record)) PutBackOnMap(record);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class MedicalClinic : BuildBase
     {
         if (RemoveNPC_Work(id) && TryGetDoctor(id, nameof(UnAssignNpc), out var record) && record.curID == BuildingID.医务所)
         {
-            LetOut(record);
+            PutBackOnMap(record);
         }
     }
 

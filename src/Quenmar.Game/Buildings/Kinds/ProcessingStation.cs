@@ -4,7 +4,7 @@ namespace Quenmar;
 public abstract class ProcessingStation(ResourcesType input, ResourcesType output) : Converter(input, output)
 {
     /// <summary>What one portion gives to the survivor who has it.</summary>
-    public float ProvideHunger => Figure(AttributeResType.提供);
+    public float ProvideHunger => Attribute(AttributeResType.提供);
 
     public override bool CanAddWorkTime(int index) => TryPay(index);
 }

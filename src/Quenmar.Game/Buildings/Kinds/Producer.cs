@@ -22,7 +22,7 @@ public abstract class Producer(ResourcesType output, HeroID specialist = HeroID.
     public override float GetProduceCount() => PerMinute(AttributeResType.产量);
 
     /// <summary>The output of one cycle of this worker.</summary>
-    protected virtual int Yield(int worker) => (int)((int)Figure(AttributeResType.产量, isOne: true) * SkillOf(worker));
+    protected virtual int Yield(int worker) => (int)((int)Attribute(AttributeResType.产量, isOne: true) * SkillOf(worker));
 
     /// <summary>Runs when a slot's cycle has ended, before its output is delivered.</summary>
     protected virtual void OnCycleEnd(int slot) { }
@@ -31,7 +31,7 @@ public abstract class Producer(ResourcesType output, HeroID specialist = HeroID.
     protected float SkillOf(int worker) =>
         specialist != HeroID.None && GameEntry.AI.IsHero(worker) ? 1 + GameEntry.Data.GetHeroData(specialist).CurValue : 1;
 
-    protected float PerMinute(AttributeResType perCycle) => 60 / Figure(AttributeResType.时间) * Figure(perCycle);
+    protected float PerMinute(AttributeResType perCycle) => 60 / Attribute(AttributeResType.时间) * Figure(perCycle);
 
     protected void Deliver(int amount, int worker)
     {

@@ -77,11 +77,11 @@ public sealed class SmeltingHouse() : FetchingStation(ResourcesType.铁矿, Reso
         var length = GetAnimatorLength(SmeltState);
         var pouring = "TX_Pr_LiquidIron" + Level;
         tweener?.Kill();
-        tweener = this.Delay2Do(length / 2, () => effects.PlayVFX(pouring, false));
+        tweener = this.Delay2Do(length / 2, () => effects.PlayVFX(pouring));
         After(length, () =>
         {
             EndSmelt();
-            effects.StopVFX(pouring, false);
+            effects.StopVFX(pouring);
         });
     }
 

@@ -73,7 +73,7 @@ public sealed partial class BuildManager
 
     public void CreateDefenseBox(InvadeType type)
     {
-        if (!GetSetUpPosRandom(out var spot)) spot = PointManager.Instance.FindNode(RewardChestPoint)!.Node.Position;
+        if (!GetSetUpPosRandom(out var spot)) spot = GameEntry.Point.FindNode(RewardChestPoint)!.Node.Position;
 
         PlaceChest(RewardChestName, type == InvadeType.Police ? BoxType.DefensePolice : BoxType.DefenseHunter, spot);
     }

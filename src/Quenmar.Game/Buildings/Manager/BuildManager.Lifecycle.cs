@@ -73,7 +73,7 @@ public sealed partial class BuildManager
         Save.SetInt(KeysOf(HouseID).Level, level);
         if (GetBuildByHouseID(HouseID, false) is { b_Data.EnglishName: var name })
         {
-            GameEntry.SDK.SendOnceEvent($"{name}_{level}", "BuildLevel", new Dictionary<string, string>
+            GameEntry.SDK.SendOnceEvent($"{name}_{level}", "BuildLevel", new Dictionary<string, object?>
             {
                 ["BuildName"] = name,
                 ["Level"] = level.ToString(CultureInfo.InvariantCulture),
@@ -136,7 +136,7 @@ public sealed partial class BuildManager
         if (!build.IsNeedProcess) return;
         if (!build.CanFinishByDiamond)
         {
-            TipsManager.Instance.UnDiamond();
+            GameEntry.Tips.UnDiamond();
             return;
         }
 
@@ -178,6 +178,8 @@ public sealed partial class BuildManager
         build.DoDelete();
         build.RecycleSelf();
         RemoveBuild(build);
+        ReserveDigSites();
+        UpdateDigging();
         GameEntry.Event.Send(EventID.BuildLimit);
     }
 
@@ -197,12 +199,14 @@ public sealed partial class BuildManager
 
     public void UpdateDigging()
     {
-        var mines = OfKind(BuildingID.铁矿场, Finished).Length;
         for (var site = 0; site < diggings.Length; site++)
         {
-            diggings[site].SetActive(mines <= site);
+            diggings[site].SetActive(!HasMine(DigSites[site], Finished));
         }
     }
+
+    /// <summary>The lower-left cell of the first dig site that has no iron mine yet.</summary>
+    public Vector3 NextDigSite() => DigSites.FirstOrDefault(site => !HasMine(site, Placed), DigSites[^1]);
 
     /// <summary>Makes the resource that a kind stores for the colony known to the player.</summary>
     public void DiscoverStoredResource(BuildingData kind)
@@ -216,13 +220,20 @@ public sealed partial class BuildManager
         GameEntry.Event.Send(EventID.BuildLimit);
     }
 
-    private void InitBuild()
+    private bool HasMine(Vector3 site, int list) =>
+        OfKind(BuildingID.铁矿场, list).Any(mine => GetStartByWorld(mine.Node.Position, DigSiteSize) == site);
+
+    private void ReserveDigSites()
     {
         foreach (var site in DigSites)
         {
             ChangeCell(true, site, DigSiteSize);
         }
+    }
 
+    private void InitBuild()
+    {
+        ReserveDigSites();
         if (GameEntry.FirstInitGame)
         {
             PutDefaultBuildings();

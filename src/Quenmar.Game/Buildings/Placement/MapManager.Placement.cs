@@ -47,8 +47,8 @@ public sealed partial class MapManager
 
     private static BuildManager Build => GameEntry.Build;
 
-    /// <summary>The lower-left cell of the dig site that the next iron mine takes.</summary>
-    private static Vector3 NextDigSite => BuildManager.DigSites[Build.GetBuildsByB_ID(BuildingID.铁矿场, false).Count > 0 ? 1 : 0];
+    /// <summary>The lower-left cell of the one place where the previewed iron mine may stand.</summary>
+    private Vector3 OwnDigSite => curBuildType == BuildType.Move ? Build.GetStartByWorld(originPos, curSize) : Build.NextDigSite();
 
     /// <summary>Sends the camera to where it watches something being placed at this position.</summary>
     public void LookAtSite(Vector3 position, Action? onReach) =>
@@ -92,7 +92,7 @@ public sealed partial class MapManager
         curSize = Footprint.Of(row, rotateIndex);
         if (buildType == BuildType.Build)
         {
-            pos = GetWorldPosBy_Start(b_ID switch { BuildingID.渔场 => FisheryStart, BuildingID.铁矿场 => NextDigSite, _ => pos }, curSize);
+            pos = GetWorldPosBy_Start(b_ID switch { BuildingID.渔场 => FisheryStart, BuildingID.铁矿场 => OwnDigSite, _ => pos }, curSize);
         }
 
         SetPlacing(true);
@@ -264,7 +264,7 @@ public sealed partial class MapManager
         centrePos = Build.GetCentreByWorld(curBuild!.Node.Position.Flat());
         canSet = curB_ID switch
         {
-            BuildingID.铁矿场 => startPos == NextDigSite,
+            BuildingID.铁矿场 => startPos == OwnDigSite,
             BuildingID.渔场 => FisheryPos.Contains(centrePos),
             _ => IsEmptyCell(),
         };

@@ -60,7 +60,7 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
         }
         else
         {
-            TipsManager.Instance.ShowTips($"火车{FightLevelsTrainLevel}级解锁");
+            GameEntry.Tips.ShowTips($"火车{FightLevelsTrainLevel}级解锁");
         }
     }
 
@@ -84,7 +84,7 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
         if (build.b_Data.ClickedAudioSource != "") GameEntry.Audio.PlaySound(build.b_Data.ClickedAudioSource);
         if (build.IsDestroy)
         {
-            TipsManager.Instance.ShowTips("建筑已经被摧毁掉");
+            GameEntry.Tips.ShowTips("建筑已经被摧毁掉");
             return;
         }
 

@@ -40,7 +40,7 @@ public abstract class HeadTips : EventBehaviour
     protected void HideAfter(float seconds, string timer, Node element) =>
         Timer.RegisterLimitOne(seconds, false, false, () => element.SetActive(false), timer, GetHashCode());
 
-    protected void CancelTimer(string timer) => Timer.Cancel(timer, GetHashCode());
+    protected void CancelTimer(string timer) => Timer.CancelByName(timer, GetHashCode());
 
     /// <summary>Lets "+" and an amount rise beside a resource's icon.</summary>
     protected void PopUpAmount(int icon, float value, Vector3 start, float endHeight, float seconds)

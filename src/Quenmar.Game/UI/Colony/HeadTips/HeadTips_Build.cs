@@ -68,7 +68,7 @@ public sealed class HeadTips_Build : HeadTips
         ShowBar(_imgUnlockOrUpgrade_F, rate, !isComplete);
         if (isComplete) return;
 
-        _txtUnlockOrUpgrade.Text = index == ProgressIcon ? $"{(int)(rate * 100)}%" : curCount.int2String();
+        _txtUnlockOrUpgrade.Text = index == ProgressIcon ? BuildingTexts.Percent(rate) : curCount.int2String();
         BuildBase.ShowOnly(_imgUnlockOrUpgrade_F.Children, index);
     }
 
@@ -81,9 +81,7 @@ public sealed class HeadTips_Build : HeadTips
         var row = GameEntry.UI.OpenUI<UIMemberState>(UILevel.PopUI)?.GetOneMemberStateBuildingItem();
         HouseNoEmployeesTweener = this.Delay2Do(PointerDelay, () =>
         {
-            if (row is null || GameEntry.UI.GetUI<UIMemberState>() is null) return;
-
-            GameEntry.UI.OpenUI<UIInGameFinger>(UILevel.Overlay, new UIInGameFingerData { position = row.btnReduce.Position });
+            if (row is { IsLive: true }) UIInGameFinger.PointAt(row.btnReduce);
         });
     }
 

@@ -1,6 +1,0 @@
-namespace Quenmar;
-
-public sealed class UIConstruction : UIBase
-{
-    public void SlideToItem(BuildingID id) { }
-}

@@ -1,0 +1,29 @@
+namespace Quenmar;
+
+/// <summary>The pictures and short texts that the building panels share.</summary>
+public static class BuildingTexts
+{
+    private const int FirstOfSecondAtlas = 108;
+
+    /// <summary>The picture of a name that ends in a number, with this much added to the number.</summary>
+    public static Sprite? Picture(string icon, int offset = 0)
+    {
+        var prefix = icon.TrimEnd([.. "0123456789"]);
+        var number = int.Parse(icon[prefix.Length..]) + offset;
+        return GameEntry.Atlas.LoadSprite(number >= FirstOfSecondAtlas ? AtlasType.BuildIconAtlas2 : AtlasType.BuildIconAtlas, prefix + number);
+    }
+
+    /// <summary>The picture of a placed building at its level; a site shows what it will be.</summary>
+    public static Sprite? Picture(BuildBase build) => Picture(build.b_Data.Icon, Math.Max(build.Level - 1, 0));
+
+    public static Sprite? Icon(string name) => GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, name);
+
+    public static Sprite? Icon(ResourcesType type) => Icon(ResourceIcomName.GetResourceIcomName(type));
+
+    /// <summary>The stock over the need, with the stock in red while it is short.</summary>
+    public static string StockOverNeed(int stock, int need, string shortColour = "#ff634e", string colour = "#4a4a4a") => stock < need
+        ? $"<color={shortColour}>{stock}</color><color={colour}>/{need}</color>"
+        : $"<color={colour}>{stock}/{need}</color>";
+
+    public static string Percent(float rate) => $"{(int)(rate * 100)}%";
+}
