@@ -8,6 +8,11 @@ internal static class PanelContent
         ToastLayout.Register(assets);
         RewardIconLayout.Register(assets);
         SettingsLayout.Register(assets);
+        BuildingKit.Register(assets);
+        BuildingPanelLayout.Register(assets);
+        BuildMenuLayout.Register(assets);
+        SiteLayouts.Register(assets);
+        TrainLayout.Register(assets);
         GuideLayouts.Register(assets);
         InvasionLayouts.Register(assets);
     }
