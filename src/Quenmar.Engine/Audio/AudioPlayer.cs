@@ -45,7 +45,7 @@ public sealed class AudioPlayer
         Play(name, loop, isMusic: false, volume, ended);
 
     /// <summary>Plays a sound made at a place in the world: faintly at the edge of the view, and not at all well beyond it.</summary>
-    public void PlaySoundAt(string name, Vector3 position)
+    public Voice? PlaySoundAt(string name, Vector3 position)
     {
         float volume = 1f;
         if (_world.MainCamera is { } camera)
@@ -53,8 +53,7 @@ public sealed class AudioPlayer
             Vector2 offCentre = Vector2.Abs(camera.WorldToScreen(position).XY() / _world.ScreenSize * 2f - Vector2.One);
             volume = camera.CullingMask == 0 ? 0f : Maths.InverseLerp(1.4f, 0.5f, MathF.Max(offCentre.X, offCentre.Y));
         }
-        if (volume > 0f)
-            PlaySound(name, volume: volume);
+        return volume > 0f ? PlaySound(name, volume: volume) : null;
     }
 
     public void StopAllSounds()
