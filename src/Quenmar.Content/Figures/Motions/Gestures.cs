@@ -18,7 +18,7 @@ internal static class Gestures
     public static AnimationClip[] All =>
     [
         Stand("Proud", 3, Proud),
-        Stand("Swagger", 3, Proud with { Right = new(68, Tool: 118, In: -72), Left = new(30, In: -20, Out: 25), Spin = -16, Lean = -6, Sway = -5, Stride = 12 }),
+        Stand("Swagger", 3, Proud with { Right = new(72, Tool: 96, In: -52), Left = new(30, In: -20, Out: 25), Spin = -4, Lean = -6, Sway = -5, Stride = 12 }),
         Stand("Cheer", 3, Proud with { Right = new(118, Tool: 84, In: -74), Sway = 9, Nod = -4, Stride = -14, Straddle = 10 }),
         Stand("Ready", 3, Proud with { Right = new(45, Tool: 58, In: -70), Left = new(62, In: -22), Lean = 6, Nod = -4, Straddle = 15, Stride = -14, Spin = 10 }),
         Cycle("Wave", 0.7f, (0, Waving), (0.5f, Waving with { Right = new(170, Out: 70), Sway = 1 })),
