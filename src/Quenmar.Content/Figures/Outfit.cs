@@ -33,6 +33,9 @@ internal sealed class Outfit(string name, Colour skin, Colour shirt, Colour trou
     /// <summary>The state in which the figure strikes in a fight.</summary>
     public string Strike { get; init; } = "WarriorHeroAttack";
 
+    /// <summary>The state in which the figure sits for its picture.</summary>
+    public string Stance { get; init; } = "Proud";
+
     public Lazy<Mesh> HeadMesh => field ??= Anatomy.Shape(b => Anatomy.Head(b, Skin), Head);
 
     public Lazy<Mesh> BodyMesh => field ??= Anatomy.Shape(b =>

@@ -37,8 +37,8 @@ internal sealed class Skeleton
         _handL.Tint = _handR.Tint = outfit.Hands;
         _shoulderR.LocalPosition = new Vector3(Anatomy.ShoulderWidth + 0.55f * (outfit.Girth - 1), Anatomy.ShoulderHeight, 0);
         _shoulderL.LocalPosition = _shoulderR.LocalPosition * new Vector3(-1, 1, 1);
-        Hold(_heldL, withProps || outfit.KeepsProps ? outfit.Left : null);
-        Hold(_heldR, withProps || outfit.KeepsProps ? outfit.Right : null);
+        Hold(_heldL, withProps ? outfit.Left : null);
+        Hold(_heldR, withProps ? outfit.Right : null);
         RightTools.SetActive(!outfit.KeepsProps);
     }
 

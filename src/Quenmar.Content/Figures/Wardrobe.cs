@@ -12,6 +12,6 @@ internal sealed class Wardrobe(Skeleton skeleton, Outfit[] outfits, Node[] switc
     {
         int chosen = Array.FindLastIndex(switches, static look => look.ActiveSelf);
         if (chosen >= 0 && chosen != _worn)
-            skeleton.Dress(outfits[_worn = chosen], withProps: false);
+            skeleton.Dress(outfits[_worn = chosen], withProps: outfits[chosen].KeepsProps);
     }
 }

@@ -88,7 +88,7 @@ internal sealed class BeastShape(string name, Colour coat, Colour pale)
             if (Fierce)
             {
                 Anatomy.Oval(b, 0.22, 0.18, MeshBuilder.Glow(Dye.Yellow));
-                b.Beam((-0.27, 0.08, 0.03), (0.25, 0.27, 0), 0.1, Dye.Ink);
+                b.Beam((-0.27, 0.08, 0), (0.2, 0.24, -0.03), 0.1, Dye.Ink);
             }
             using (b.At(0, 0, 0.015))
                 Anatomy.Oval(b, Fierce ? 0.09 : 0.16, Fierce ? 0.15 : 0.2, Dye.Ink);

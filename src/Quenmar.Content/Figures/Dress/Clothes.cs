@@ -52,7 +52,10 @@ internal static class Clothes
     public static Action<MeshBuilder> Stripes(Colour stripe) => b =>
     {
         for (int i = 0; i < 3; i++)
-            b.Box(0, 0.38 + i * 0.25, 0, 1.165 - i * 0.02, 0.11, 0.87 - i * 0.015, stripe, bevel: 0.04);
+        {
+            using (b.At(0, 0.42 + i * 0.25, 0, pitch: 90, scale: 1 - i * 0.018))
+                b.Extrude([(0.41, 0.435), (0.58, 0.26), (0.58, -0.26), (0.41, -0.435), (-0.41, -0.435), (-0.58, -0.26), (-0.58, 0.26), (-0.41, 0.435)], 0.12, stripe);
+        }
     };
 
     public static Action<MeshBuilder> Plaid(Colour check) => Stripes(check) + (b =>

@@ -6,11 +6,11 @@ namespace Quenmar.Content;
 /// <summary>Expressions, and what is worn on the face.</summary>
 internal static class Faces
 {
-    public static Action<MeshBuilder> Kind(Colour brows) => Eyes(brows, slant: -8) + Smile(0.13, 0.09);
+    public static Action<MeshBuilder> Kind(Colour brows) => Eyes(brows, slant: -2) + Smile(0.17, 0.11);
 
-    public static Action<MeshBuilder> Merry(Colour brows) => Eyes(brows, slant: -12) + Smile(0.21, 0.17) + Teeth;
+    public static Action<MeshBuilder> Merry(Colour brows) => Eyes(brows, slant: -4) + Smile(0.23, 0.19) + Teeth;
 
-    public static Action<MeshBuilder> Bold(Colour brows) => Eyes(brows, slant: 14) + Smile(0.17, 0.08);
+    public static Action<MeshBuilder> Bold(Colour brows) => Eyes(brows, slant: 11) + Smile(0.2, 0.1);
 
     public static Action<MeshBuilder> Grim(Colour brows) =>
         Eyes(brows, slant: 26, height: 0.11) + (b => Mark(b, 0, 0.28, 0.15, 0.03, Ink, roll: 6));
@@ -76,7 +76,7 @@ internal static class Faces
         b.BothSides(() =>
         {
             Mark(b, 0.3, 0.69, 0.095, height, Ink);
-            Mark(b, 0.31, 0.78 + height, 0.16, 0.05, brows.Shade(0.8f), layer: 1, roll: slant);
+            Mark(b, 0.31, 0.8 + height, 0.15, 0.045, brows.Shade(0.8f), layer: 1, roll: slant);
         });
         Mark(b, 0.33, 0.74, 0.036, 0.045, Colour.White, layer: 1);
         Mark(b, -0.27, 0.74, 0.036, 0.045, Colour.White, layer: 1);

@@ -7,29 +7,31 @@ internal static class Hair
     public static Action<MeshBuilder> Short(Colour hair) => b =>
     {
         using (b.At(0, 0.72, -0.02, pitch: -33))
-            b.Lathe(0, 0, 0, [(0.7, -0.02), (0.86, 0.02), (0.8, 0.4), (0.5, 0.7), (0, 0.8)], hair, sides: 10, smooth: true);
+            b.Lathe(0, 0, 0, [(0.7, -0.02), (0.85, 0.02), (0.8, 0.3), (0.5, 0.5)], hair, sides: 10, smooth: true);
     };
 
     /// <summary>A bare head of hair with a forelock.</summary>
-    public static Action<MeshBuilder> Tousled(Colour hair) => Short(hair) + (b =>
+    public static Action<MeshBuilder> Tousled(Colour hair) => b =>
     {
+        using (b.At(0, 0.72, -0.02, pitch: -33))
+            b.Lathe(0, 0, 0, [(0.7, -0.02), (0.87, 0.02), (0.82, 0.4), (0.52, 0.72), (0, 0.84)], hair, sides: 10, smooth: true);
         using (b.At(0.16, 1.28, 0.44, roll: -14))
             b.Ellipsoid(0, 0, 0, 0.5, 0.26, 0.36, hair, sides: 6, smooth: true);
         b.Ellipsoid(-0.42, 1.18, 0.42, 0.26, 0.22, 0.26, hair, sides: 5, smooth: true);
-    });
+    };
 
-    public static Action<MeshBuilder> Long(Colour hair) => Tousled(hair) + (b =>
+    public static Action<MeshBuilder> Long(Colour hair) => Short(hair) + (b =>
         b.Ellipsoid(0, 0.35, -0.32, 0.88, 0.7, 0.58, hair, sides: 8, smooth: true));
 
     public static Action<MeshBuilder> Bun(Colour hair) => Tousled(hair) + (b => b.Ball(0, 1.52, -0.42, 0.36, hair, sides: 6, smooth: true));
 
-    public static Action<MeshBuilder> Braids(Colour hair, Colour ribbon) => Tousled(hair) + (b => b.BothSides(() =>
+    public static Action<MeshBuilder> Braids(Colour hair, Colour ribbon) => Short(hair) + (b => b.BothSides(() =>
     {
         b.Rod((0.74, 0.55, -0.15), (0.82, -0.12, 0.3), 0.22, hair, sides: 5, endRadius: 0.13);
         b.Ball(0.82, -0.14, 0.32, 0.15, ribbon, sides: 4).Rod((0.82, -0.18, 0.33), (0.84, -0.5, 0.42), 0.15, hair, 4, 0.02);
     }));
 
-    public static Action<MeshBuilder> Ponytail(Colour hair) => Tousled(hair) + (b =>
+    public static Action<MeshBuilder> Ponytail(Colour hair) => Short(hair) + (b =>
     {
         using (b.At(0.25, 0.45, -0.95, pitch: 18, roll: 16))
             b.Ellipsoid(0, 0, 0, 0.3, 0.68, 0.3, hair, sides: 6, smooth: true);

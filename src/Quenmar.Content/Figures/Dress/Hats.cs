@@ -55,7 +55,7 @@ internal static class Hats
 
     public static Action<MeshBuilder> Headband(Colour cloth) => Worn(b =>
     {
-        b.Lathe(0, 0, 0, [(0.87, -0.1), (0.8, 0.14), (0.5, 0.14)], cloth, sides: 12);
+        b.Lathe(0, 0, 0, [(0.6, -0.08), (0.9, -0.08), (0.87, 0.16), (0.5, 0.16)], cloth, sides: 12);
         b.BothSides(() => b.Rod((0, 0, -0.82), (0.3, -0.4, -1.1), 0.05, cloth, sides: 4, endRadius: 0.15));
     });
 
@@ -154,12 +154,12 @@ internal static class Hats
 
     public static Action<MeshBuilder> Goggles(Colour glass) => Worn(b =>
     {
-        b.Lathe(0, 0, 0, [(0.89, 0), (0.85, 0.16)], Brown, sides: 10);
+        b.Lathe(0, 0, 0, [(0.86, -0.02), (0.8, 0.16), (0.5, 0.16)], Brown, sides: 10);
         b.BothSides(() => b.Rod((0.28, 0.1, 0.68), (0.33, 0.18, 0.96), 0.25, Copper, sides: 7, ends: glass));
     });
 
     public static Action<MeshBuilder> HeadMirror => Headband(White) + Worn(b =>
-        b.Rod((0.25, 0.16, 0.76), (0.28, 0.18, 0.88), 0.3, Iron, sides: 8, ends: Frost));
+        b.Rod((0.25, 0.16, 0.8), (0.28, 0.18, 0.95), 0.3, Iron, sides: 8, ends: Frost));
 
     public static Action<MeshBuilder> NurseCap => Worn(b => b
         .Lathe(0, 0, 0, [(0.78, 0), (0.82, 0.55), (0, 0.6)], White, sides: 8)
@@ -189,7 +189,7 @@ internal static class Hats
 
     private static Action<MeshBuilder> Worn(Action<MeshBuilder> hat) => b =>
     {
-        using (b.At(0, 1.04, -0.06, pitch: -15))
+        using (b.At(0, 1.05, -0.07, pitch: -16, scale: 1.05))
             hat(b);
     };
 

@@ -63,11 +63,11 @@ internal static class Tools
         Blade(b, [(0.3, 0.22), (1.9, 0.1), (1.9, -0.2), (1.7, -0.1), (1.55, -0.28), (1.35, -0.16), (1.2, -0.34), (1, -0.2), (0.85, -0.4), (0.65, -0.26), (0.5, -0.44), (0.3, -0.3)], 0.05, Steel);
     });
 
-    public static readonly Prop FishingRod = new("FishingRod", b =>
-    {
-        b.Rod((0, 0, -0.4), (0, 0, 3), 0.08, Timber, sides: 4, endRadius: 0.035).Rod((-0.1, -0.14, 0.4), (0.1, -0.14, 0.4), 0.15, Steel);
-        b.Rod((0, 0, 3), (0, -2.4, 1.7), 0.02, White, sides: 3).Ball(0, -2.4, 1.7, 0.15, Red, sides: 4);
-    });
+    public static readonly Prop BareRod = new("BareRod", b => b
+        .Rod((0, 0, -0.4), (0, 0, 3), 0.08, Timber, sides: 4, endRadius: 0.035).Rod((-0.1, -0.14, 0.4), (0.1, -0.14, 0.4), 0.15, Steel));
+
+    public static readonly Prop FishingRod = new("FishingRod", b => b.Add(BareRod.Mesh.Value)
+        .Rod((0, 0, 3), (0, -2.4, 1.7), 0.02, White, sides: 3).Ball(0, -2.4, 1.7, 0.15, Red, sides: 4));
 
     public static readonly Prop Pitchfork = new("Pitchfork", b =>
     {

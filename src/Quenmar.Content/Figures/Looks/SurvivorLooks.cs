@@ -14,7 +14,7 @@ internal static class SurvivorLooks
         new("Plain_1", Fair, Cream, Denim) { Head = Kind(Chestnut) + Tousled(Chestnut), Body = Braces(Leather) + Neckerchief(Red) },
         new("Plain_2", Tan, Pink, Slate) { Head = Kind(Raven) + Lashes + Bun(Raven), Body = Skirt(Teal, Cream) },
         new("Plain_3", Umber, Sky, Leather) { Head = Merry(Raven) + Tousled(Raven), Body = Vest(Leather), Girth = 1.1f },
-        new("Plain_4", Fair, Green, Denim) { Head = Merry(Ginger) + Freckles + Braids(Ginger, Cream), Body = Overalls(Denim) },
+        new("Plain_4", Fair, Green, Denim) { Head = Merry(Ginger) + Freckles + Tousled(Ginger) + Braids(Ginger, Cream), Body = Overalls(Denim) },
         new("Plain_5", Bronze, Cream, Slate) { Head = Kind(Silver) + Fringe(Silver) + Moustache(Silver), Body = Poncho(Red, Cream) },
     ];
 
@@ -62,11 +62,11 @@ internal static class SurvivorLooks
         },
         new("Look_Fisher", Fair, White, Denim)
         {
-            Head = Kind(Ginger) + Short(Ginger) + RainHat(Yellow), Body = Stripes(Blue), Right = Tools.FishingRod,
+            Head = Kind(Ginger) + Short(Ginger) + RainHat(Yellow), Body = Stripes(Blue), Right = Tools.BareRod,
         },
         new("Look_Smith", Umber, Coal, Slate)
         {
-            Head = Bold(Raven) + Beard(Raven) + Goggles(Sky), Body = Apron(Leather), Sleeves = Umber, Hands = Leather, Girth = 1.15f,
+            Head = Bold(Raven) + Beard(Raven) + Kerchief(Slate) + Goggles(Sky), Body = Apron(Orange), Sleeves = Umber, Hands = Leather, Girth = 1.15f,
             Right = Tools.Hammer,
         },
         new("Look_Guard", Tan, Red, Slate)

@@ -5,7 +5,7 @@ namespace Quenmar.Content;
 /// <summary>Standing, walking and running, empty-handed and laden.</summary>
 internal static class Gaits
 {
-    public static readonly Pose AtEase = new(new Arm(14, Tool: 50, Out: 14), new Arm(6, Out: 14));
+    public static readonly Pose AtEase = new(new Arm(24, Tool: 58, In: -32, Out: 8), new Arm(6, Out: 14));
 
     /// <summary>Both arms round a load.</summary>
     public static readonly Pose Laden = new(new Arm(62, Out: 0)) { Lean = -6 };
@@ -15,7 +15,7 @@ internal static class Gaits
 
     public static readonly Pose GunLowered = new(new Arm(48, Tool: 22, In: 32), new Arm(62, In: 30)) { Straddle = 4 };
 
-    private static readonly Pose Shouldering = new(new Arm(55, Tool: 125, In: -12), new Arm(6, Out: 14));
+    private static readonly Pose Shouldering = new(new Arm(55, Tool: 125, In: -4, Out: 24), new Arm(6, Out: 14));
     private static readonly Pose Fanning = new(new Arm(70, Tool: 80, In: -8), new Arm(-30, Out: 8)) { Lean = -5 };
     private static readonly Pose OnStaff = new(new Arm(58, Tool: 96, In: -24), new Arm(-25)) { Lean = 7, Nod = -5 };
 

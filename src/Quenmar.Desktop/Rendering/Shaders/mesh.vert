@@ -42,4 +42,8 @@ void main()
     vFlash = aFlash;
 #endif
     gl_Position = uViewProjection * vec4(world, 1.0);
+#ifdef OUTLINE
+    // Set back from the model, the hull shows round its silhouette and not through its small details.
+    gl_Position.z += 5.0 * uOutlineWidth * length(vec3(uViewProjection[0].z, uViewProjection[1].z, uViewProjection[2].z));
+#endif
 }
