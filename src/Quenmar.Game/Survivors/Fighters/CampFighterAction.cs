@@ -3,10 +3,11 @@ namespace Quenmar;
 /// <summary>A job that patrols round its camp and, in an invasion, fights where other survivors would flee.</summary>
 public abstract class CampFighterAction : JobAction
 {
-    protected const float MissileSpeed = 20f;
+    /// <summary>The hook that is fear for other jobs.</summary>
+    public const int FightHook = JobHook.Scare;
 
-    private const int FightIndex = 2;
     private const float PatrolInterval = 8f;
+    private const float MissileSpeed = 20f;
 
     /// <summary>Whether the survivor has reported at the camp, without which they don't fight.</summary>
     private bool arriveBuild;
@@ -23,11 +24,11 @@ public abstract class CampFighterAction : JobAction
     protected abstract float AttackPeriod { get; }
 
     public override bool Judgment2Conditions(int index) =>
-        index == FightIndex ? arriveBuild && Claim.HoldOrTake(ownBuild!) : base.Judgment2Conditions(index);
+        index == FightHook ? arriveBuild && Claim.HoldOrTake(Workplace) : base.Judgment2Conditions(index);
 
     public override void Go2Destination(int index)
     {
-        if (index != FightIndex)
+        if (index != FightHook)
         {
             // Whoever is called away from a fight leaves their raider to the others.
             if (Claim.IsHeld)
@@ -42,7 +43,7 @@ public abstract class CampFighterAction : JobAction
 
     public override void Interaction(int index)
     {
-        if (index != FightIndex)
+        if (index != FightHook)
         {
             base.Interaction(index);
             return;
@@ -54,7 +55,7 @@ public abstract class CampFighterAction : JobAction
     public override void GoBuild()
     {
         npc.UpdateMoveSpeed();
-        WalkTo(ownBuild!.GetItPoint_Interaction()!.Position);
+        WalkTo(Workplace.GetItPoint_Interaction()!.Position);
         HurryIfNew();
     }
 
@@ -62,16 +63,15 @@ public abstract class CampFighterAction : JobAction
     public override void DoBuild()
     {
         PuffOnFirstArrival();
-        StopHurrying();
+        ReportForWork();
         arriveBuild = true;
-        npc.UpdateSurface(true);
         TakeUpArms();
         Timer.RegisterLimitOne(PatrolInterval, true, false, GoWander, TimeData.Npc_Wander, GetHashCode(), null, GoWander);
     }
 
     public override void GoWander()
     {
-        if (GameEntry.Point.GetWanderPos(PatrolRadius, ownBuild!.Node.Position, out Vector3 point))
+        if (GameEntry.Point.GetWanderPos(PatrolRadius, Workplace.Node.Position, out Vector3 point))
             npc.SetPos(point, PathRange.资源路径);
     }
 
@@ -132,7 +132,7 @@ public abstract class CampFighterAction : JobAction
     private void GoHunt()
     {
         npc.UpdateMoveSpeed();
-        SetTargetPos(Claim.Living!.Node, () => on2Destination = false, null);
+        SetTargetPos(Claim.Living!.Node, EndWalk);
     }
 
     private void DoHunt() =>

@@ -8,12 +8,6 @@ public sealed class GuardAction : CampFighterAction
     protected override float PatrolRadius => 7f;
     protected override float AttackPeriod => AttackSpeed + npc.GetAnimatorLength(MeleeAttack);
 
-    public override void Init(object[] param)
-    {
-        base.Init(param);
-        SetClips("Walk", "Run", "Idle");
-    }
-
     protected override void TakeUpArms() => npc.UpdateToolSurface(true);
 
     protected override void Strike(Enemy enemy)

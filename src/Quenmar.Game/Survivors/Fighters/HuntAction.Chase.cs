@@ -3,7 +3,6 @@ namespace Quenmar;
 // The hunter's beast: claiming it, keeping up with it and shooting at it.
 public sealed partial class HuntAction
 {
-    private const float FollowInterval = 0.25f;
     private const float ArrowRelease = 2f;
     private const float ArrowSpeed = 20f;
 
@@ -59,7 +58,7 @@ public sealed partial class HuntAction
         FireStart();
         onWork = true;
         npc.UpdateToolSurface(true, BowTool);
-        SetTargetPos(Quarry!.Node, () => on2Destination = false, null);
+        SetTargetPos(Quarry!.Node, EndWalk);
     }
 
     private void DoHunt()
@@ -88,7 +87,7 @@ public sealed partial class HuntAction
     {
         if (Quarry is not { } quarry)
             return;
-        if (Vector3.Distance(npc.Node.Position, quarry.Node.Position) <= AttackRadius)
+        if (IsWithinReach(quarry.Node))
         {
             npc.StopMove();
             if (IsCancel)

@@ -109,7 +109,7 @@ public sealed partial class HuntAction : JobAction
     {
         BreakOff();
         _huntingTimer?.Stop();
-        WalkTo(ownBuild!.GetItPoint_Interaction()!.Position);
+        WalkTo(Workplace.GetItPoint_Interaction()!.Position);
         HurryIfNew();
         if (!HasCatch)
             return;
@@ -120,14 +120,12 @@ public sealed partial class HuntAction : JobAction
 
     public override void DoBuild()
     {
-        if (firstGo2Build)
-            npc.UpdateSurface(true);
         PuffOnFirstArrival();
-        StopHurrying();
+        ReportForWork();
         go2Build = false;
         if (HasCatch)
         {
-            ((HuntingCamp)ownBuild!).AddFood(npc.ID);
+            ((HuntingCamp)Workplace).AddFood(npc.ID);
             CurHuntTime = 0f;
         }
         npc.UpdateToolSurface(true, BowTool);

@@ -7,16 +7,15 @@ public abstract class TowerOperatorAction : JobAction
 
     public override void GoBuild()
     {
-        WalkTo(ownBuild!.GetItPoint_Interaction()!.Position);
+        WalkTo(Workplace.GetItPoint_Interaction()!.Position);
         HurryIfNew();
     }
 
     public override void DoBuild()
     {
         PuffOnFirstArrival();
-        npc.UpdateSurface(true);
-        StopHurrying();
+        ReportForWork();
         onInteraction = false;
-        ownBuild!.DoWork(npc);
+        Workplace.DoWork(npc);
     }
 }

@@ -40,7 +40,7 @@ public sealed class WarriorHero : NPCAction
         npc.UpdateMoveSpeed();
         switch (index)
         {
-            case 1: SetTargetPos(Claim.Living!.Node, () => on2Destination = false, null); break;
+            case 1: SetTargetPos(Claim.Living!.Node, EndWalk); break;
             case 2: GoBuild(); break;
             case 3: GoWander(); break;
         }

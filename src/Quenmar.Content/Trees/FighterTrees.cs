@@ -1,0 +1,47 @@
+using static Quenmar.Content.UnitTreeKit;
+using static Quenmar.Engine.TreeKit;
+
+namespace Quenmar.Content;
+
+/// <summary>The behaviour trees of those who fight: tower operators, guards, soldiers, hunters and the warrior.</summary>
+internal static class FighterTrees
+{
+    public static void Register(AssetLibrary assets)
+    {
+        foreach (string job in (string[])
+            [nameof(GunTowerAction), nameof(MachineGunTowerAction), nameof(TurretAction), nameof(FireTowerAction)])
+            assets.AddTree(job, () => Job(Errand(JobHook.Work)));
+        assets.AddTree(nameof(GuardAction), CampFighter);
+        assets.AddTree(nameof(SoldierAction), CampFighter);
+        assets.AddTree(nameof(HuntAction), Hunter);
+        assets.AddTree(nameof(WarriorHero), Warrior);
+    }
+
+    private static TreeTask CampFighter() => Forever(Priority(
+        Need(JobHook.Sleep, JobHook.Sleep, Abort.Both),
+        Need(CampFighterAction.FightHook, CampFighterAction.FightHook, Abort.Both),
+        Need(JobHook.Cure, JobHook.Cure),
+        Need(JobHook.Eat, JobHook.Eat),
+        Need(JobHook.WantsCoffee, JobHook.Coffee),
+        Need(JobHook.WantsWine, JobHook.Wine),
+        Errand(JobHook.Work)));
+
+    private static TreeTask Hunter() => Forever(Priority(
+        Need(JobHook.Sleep, JobHook.Sleep, Abort.Both),
+        Need(JobHook.Scare, JobHook.Scare),
+        Need(JobHook.Cure, JobHook.Cure),
+        Need(JobHook.Eat, JobHook.Eat),
+        Need(8, JobHook.Coffee),
+        Need(7, JobHook.Wine),
+        Need(5, JobHook.Work), // home, to report or with a catch
+        Steps(
+            Do(1), // start the hunting timer
+            Priority(
+                Need(6, 6, Abort.Both), // stalk a beast and shoot
+                Walk(7))))); // look for tracks
+
+    private static TreeTask Warrior() => Forever(Priority(
+        Need(1, 1, Abort.Both), // run at a raider and strike
+        When(Is(2), Abort.Both, Walk(2)), // stand at the post
+        Walk(3))); // wander
+}
