@@ -1,0 +1,39 @@
+using System.Collections;
+
+namespace Quenmar;
+
+/// <summary>The first panel of a launch. It waits for the late start, gives the colony a head start, and hands over to the main screen.</summary>
+public sealed class UILoading : UIBase
+{
+    private const float WaitingShare = 0.8f;
+    private const float WaitingSeconds = 10f;
+    private const float FinishingSeconds = 5f;
+    private const float HeadStartSpeed = 2f;
+
+    public Image Mask = null!;
+    public Widget Bg = null!;
+    public Image Progress = null!;
+
+    protected override void OnOpen(PanelData? data) => StartRoutine(Load());
+
+    protected override void OnClose()
+    {
+        GameEntry.UI.OpenUI<UIMain>(UILevel.Common);
+        GameEntry.OffLine.LateInit();
+        base.OnClose();
+    }
+
+    private IEnumerator Load()
+    {
+        Tween waiting = Progress.TweenFill(WaitingShare, WaitingSeconds);
+        while (!GameEntry.IsLoaded)
+            yield return null;
+        waiting.Kill();
+        World.Clock.TimeScale = HeadStartSpeed;
+        Progress.TweenFill(1f, FinishingSeconds).OnComplete(() =>
+        {
+            CloseNow();
+            World.Clock.TimeScale = 1f;
+        });
+    }
+}

@@ -1,0 +1,95 @@
+namespace Quenmar;
+
+public sealed partial class UIMain
+{
+    private const int HeroTrainLevel = 4;
+    private const int FightTrainLevel = 5;
+
+    /// <summary>The research to which the guide leads.</summary>
+    private const ResearchID GuidedResearch = (ResearchID)16;
+
+    /// <summary>Whether a construction is under way, during which the build button is grey and refuses.</summary>
+    public bool OnBuilding
+    {
+        get => BtnBuild.Grey;
+        private set => BtnBuild.Grey = value;
+    }
+
+    private static int TrainLevel => GameEntry.Build.CurLevel(BuildingID.火车);
+
+    /// <summary>Opens a pop-up, after calling off any placement.</summary>
+    internal static void OpenPanel<T>(PanelData? data = null) where T : UIBase
+    {
+        CancelPlacement();
+        GameEntry.UI.OpenUI<T>(UILevel.PopUI, data);
+    }
+
+    /// <summary>Opens the research tree at the research that the guide is about.</summary>
+    public void OnBtnRearchGuideClicked()
+    {
+        OpenPanel<UIResearch>(new UIResearchData { researchType = ResearchType.Attributes, researchID = GuidedResearch });
+        GameEntry.UI.GetUI<UIResearch>()?.ChangeName(GuidedResearch);
+    }
+
+    private static void CancelPlacement()
+    {
+        if (GameEntry.Map.flag is not null)
+            GameEntry.Map.DoCancle();
+        if (GameEntry.Map.curBuild is not null)
+            GameEntry.Map.DoCancle();
+    }
+
+    private static void OpenFromTrainLevel<T>(int level, bool unlockedAnyway = false) where T : UIBase
+    {
+        CancelPlacement();
+        if (unlockedAnyway || TrainLevel >= level)
+            OpenPanel<T>();
+        else
+            GameEntry.Tips.ShowTips($"火车{level}级解锁");
+    }
+
+    private static void OpenSearch()
+    {
+        CancelPlacement();
+        if (!GameEntry.IAP.IsAutoAddSurvivor)
+            OpenPanel<UISearchForSurvivors>();
+    }
+
+    private void BindButtons()
+    {
+        BtnBuild.OnClick = OpenBuildMenu;
+        BtnMemberState.OnClick = BtntxtSurvivor.OnClick = () => OpenPanel<UIMemberState>();
+        BtnSearch.OnClick = OpenSearch;
+        BtnDataStatistics.OnClick = BtnWood.OnClick = BtnMeat.OnClick = () => OpenPanel<UIDataStatistics>();
+        BtnNight.OnClick = () => OpenPanel<UINight>();
+        BtnEnemies.OnClick = BtnEnemiesComingSoon.OnClick = BtnEnemiesAttcking.OnClick = () => OpenPanel<UIMonstersAttacking>(
+            new UIMonstersAttackingData { m_Data = GameEntry.AI.CurMonsterDara, type = GameEntry.AI.CurMonsterType });
+        BtnTask.OnClick = () => OpenPanel<UITask>();
+        BtnResearch.OnClick = () => OpenPanel<UIResearch>();
+        BtnLevel.OnClick = () => OpenPanel<UIHomeLevel>();
+        BtnRescueReport.OnClick = OpenDeathReport;
+        BtnSet.OnClick = () => OpenPanel<UISetting>();
+        BtnHero.OnClick = () => OpenFromTrainLevel<UIHero>(HeroTrainLevel, GameEntry.Guide.IsGuideClear(GuideID.HeroGuidance));
+        BtnFight.OnClick = () => OpenFromTrainLevel<UIFightLevel>(FightTrainLevel);
+        BtnAds.OnClick = OpenOffer;
+        BtnWorkEfficiency.OnClick = () => OpenPanel<UIWorkEfficiency>();
+        BtnShop.OnClick = () => OpenPanel<UIMall>();
+        BtnMoneyAds.OnClick = BtnDiamondAds.OnClick = () => OpenPanel<UIMall>(new UIMallData { IsNeedMove = true });
+    }
+
+    private void OpenBuildMenu()
+    {
+        if (OnBuilding)
+            GameEntry.Tips.ShowTips("当前只允许对一个建筑进行修建");
+        else
+            GameEntry.UI.OpenUI<UIConstruction>();
+    }
+
+    private void OpenDeathReport()
+    {
+        RescueReport.SetShown(false);
+        OpenPanel<UIDeathReport>();
+    }
+
+    private void RefreshFightButton() => BtnFight.Grey = TrainLevel < FightTrainLevel;
+}

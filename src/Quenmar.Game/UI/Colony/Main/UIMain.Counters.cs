@@ -1,0 +1,92 @@
+using System.Collections;
+
+namespace Quenmar;
+
+public sealed partial class UIMain
+{
+    private const float PulseSeconds = 0.04f;
+    private const float PulseScale = 0.85f;
+
+    /// <summary>The resources that get a row once the colony has met them.</summary>
+    public static readonly IReadOnlyList<ResourcesType> ListedResources =
+        [ResourcesType.石矿, ResourcesType.木板, ResourcesType.铁矿, ResourcesType.铁锭, ResourcesType.水, ResourcesType.冰];
+
+    private static readonly NPCStateType[] CountedStates = [NPCStateType.Hunger, NPCStateType.Ill, NPCStateType.Weary];
+
+    private Routine? _stateCounters;
+
+    /// <summary>Credits a reward at once.</summary>
+    public void AddRes(int code, int amount) => RewardCode.Credit(code, amount);
+
+    public void StartRefreshNpcState() => Restart(ref _stateCounters, CountStates());
+
+    private static void Pulse(Widget widget)
+    {
+        widget.LocalScale = new Vector3(PulseScale);
+        widget.TweenScale(1f, PulseSeconds).WithEase(Ease.InBounce);
+    }
+
+    private void RefreshTopBar()
+    {
+        txtMoney.Text = GameEntry.Util.Num2String(GameEntry.Data.Money);
+        txtDiamond.Text = GameEntry.Util.Num2String(GameEntry.Data.Diamond);
+        txtMainLevel.Text = $"LV {GameEntry.Data.HomeLevel}";
+    }
+
+    private void RefreshSurvivorCount() => txtSurvivor.Text = $"{GameEntry.AI.GetCurNpcCount()}/{GameEntry.AI.GetMaxNpcCount()}";
+
+    private void RefreshResources()
+    {
+        BuildManager build = GameEntry.Build;
+        txtMeat.Text = build.GetResCount(ResourcesType.食物).int2String();
+        txtWood.Text = build.GetResCount(ResourcesType.木材).int2String();
+        for (int i = 0; i < ListedResources.Count; i++)
+        {
+            items_Resource[i].Node.SetActive(build.GetIsActivateRes(ListedResources[i]));
+            items_Resource[i].Init(ListedResources[i], build.GetResCount(ListedResources[i]));
+        }
+    }
+
+    private void RefreshHomeDot() => HomeLevelTip.SetActive(GameEntry.RedDot.IsCanShowUIMainHomeLevlRedDot());
+
+    private void RefreshResearchDot() => ResearchTip.SetActive(GameEntry.RedDot.IsCanShowUIMainResearchRedDot());
+
+    private void OnBuildingChanged(bool finished)
+    {
+        if (finished)
+        {
+            RefreshTask();
+            RefreshHomeDot();
+            RefreshResearchDot();
+            RefreshFightButton();
+        }
+        RefreshSurvivorCount();
+    }
+
+    private IEnumerator CountStates()
+    {
+        while (true)
+        {
+            for (int i = 0; BeginnerFinished && i < CountedStates.Length; i++)
+                NpcStateNumTxts[i].Init(GameEntry.AI.GetNPCStateTypeOfCount(CountedStates[i]));
+            yield return CoroutineManager.Staggered(1f);
+        }
+    }
+
+    /// <summary>Flies an announced reward to its counter. One that has no counter is credited at once.</summary>
+    private void FlyReward(int code, int amount)
+    {
+        UIMain_Resource? row = items_Resource.Find(item => item.Node.ActiveInScene && (int)item.type == code);
+        Widget? target = code switch
+        {
+            (int)ResourcesType.食物 => BtnMeat,
+            (int)ResourcesType.木材 => BtnWood,
+            RewardCode.Money => FlyMoneyIcon,
+            RewardCode.Diamonds => FlyDiamondIcon,
+            RewardCode.ResearchPoints => BtnResearch,
+            RewardCode.ExperienceStones or RewardCode.Cigars => BtnHero,
+            _ => row?.imgIcon,
+        };
+        OwedRewards.Instance.Deliver(code, amount, target, target is not null && code <= RewardCode.Diamonds ? () => Pulse(target) : null);
+    }
+}

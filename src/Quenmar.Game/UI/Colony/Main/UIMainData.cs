@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The main screen needs nothing from its opener.</summary>
+public sealed class UIMainData : PanelData;
