@@ -7,6 +7,8 @@ internal static class PanelContent
     {
         ToastLayout.Register(assets);
         RewardIconLayout.Register(assets);
+        LoadingLayout.Register(assets);
+        MainLayout.Register(assets);
         SettingsLayout.Register(assets);
         BuildingKit.Register(assets);
         BuildingPanelLayout.Register(assets);

@@ -2,6 +2,7 @@ namespace Quenmar;
 
 public sealed class UIResearch : UIBase
 {
+    public void ChangeName(ResearchID id) { }
 }
 
 public sealed class UIResearchData : PanelData

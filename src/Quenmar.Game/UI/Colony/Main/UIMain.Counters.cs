@@ -4,6 +4,7 @@ namespace Quenmar;
 
 public sealed partial class UIMain
 {
+    private const int IconsPerFlight = 6;
     private const float PulseSeconds = 0.04f;
     private const float PulseScale = 0.85f;
 
@@ -73,20 +74,26 @@ public sealed partial class UIMain
         }
     }
 
-    /// <summary>Flies an announced reward to its counter. One that has no counter is credited at once.</summary>
-    private void FlyReward(int code, int amount)
+    /// <summary>Flies a reward to its counter and credits it as the first icon lands; at once if it has no counter.</summary>
+    internal void FlyReward(int code, Action credit)
     {
         UIMain_Resource? row = items_Resource.Find(item => item.Node.ActiveInScene && (int)item.type == code);
         Widget? target = code switch
         {
-            (int)ResourcesType.食物 => BtnMeat,
-            (int)ResourcesType.木材 => BtnWood,
+            RewardCode.Food => BtnMeat,
+            RewardCode.Wood => BtnWood,
             RewardCode.Money => FlyMoneyIcon,
             RewardCode.Diamonds => FlyDiamondIcon,
             RewardCode.ResearchPoints => BtnResearch,
-            RewardCode.ExperienceStones or RewardCode.Cigars => BtnHero,
+            RewardCode.Experience or RewardCode.Cigars => BtnHero,
             _ => row?.imgIcon,
         };
-        OwedRewards.Instance.Deliver(code, amount, target, target is not null && code <= RewardCode.Diamonds ? () => Pulse(target) : null);
+        if (target is null)
+        {
+            credit();
+            return;
+        }
+        Action? pulse = code <= RewardCode.Diamonds ? () => Pulse(target) : null;
+        GameEntry.Util.My_DoRewardAnim(nameof(ResPerfab), target, credit, pulse, code, IconsPerFlight);
     }
 }

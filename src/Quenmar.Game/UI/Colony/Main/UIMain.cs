@@ -28,7 +28,6 @@ public sealed partial class UIMain : UIBase, IUpdate
             case EventID.RefreshTaskUI or EventID.LanguageChanged: RefreshTask(); break;
             case EventID.RefreshResearch: RefreshTask(); RefreshResearchDot(); break;
             case EventID.CompleteAllTask: BtnTask.SetActive(false); break;
-            case EventID.AddReward: FlyReward(Convert.ToInt32(param[0]), Convert.ToInt32(param[1])); break;
             case EventID.RefreshHome: RefreshTopBar(); RefreshHomeDot(); RefreshResearchDot(); break;
             case EventID.DayChange: ShowDeathReport(); break;
             case EventID.BuildUpgrade: OnBuildingChanged(finished: (bool)param[1]); break;
@@ -89,7 +88,7 @@ public sealed partial class UIMain : UIBase, IUpdate
     protected override void OnShow()
     {
         base.OnShow();
-        OwedRewards.Instance.CreditStranded();
+        OwedRewards.Instance.PayOverdue();
     }
 
     private static void ShowTime(Label label, int seconds) => label.Text = GameEntry.Util.Second2Times_1(Math.Max(seconds, 0));

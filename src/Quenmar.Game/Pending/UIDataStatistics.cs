@@ -1,0 +1,3 @@
+namespace Quenmar;
+
+public sealed class UIDataStatistics : UIBase;

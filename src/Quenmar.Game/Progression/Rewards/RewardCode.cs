@@ -1,0 +1,46 @@
+namespace Quenmar;
+
+/// <summary>The numbers by which rewards name their kind. Those from 1 to 13 are the values of <see cref="ResourcesType"/>.</summary>
+public static class RewardCode
+{
+    public const int Nothing = 0;
+    public const int Food = 1;
+    public const int Wood = 3;
+    public const int LastResource = 13;
+    public const int Money = 14;
+    public const int Diamonds = 15;
+    public const int ResearchPoints = 16;
+    public const int Experience = 17;
+    public const int Cigars = 18;
+    public const int Last = Cigars;
+
+    /// <summary>The name of a reward's sprite; null for a code that stands for nothing.</summary>
+    public static string? Icon(int code) => code switch
+    {
+        > Nothing and <= LastResource => ResourceIcomName.GetResourceIcomName((ResourcesType)code),
+        Money => "Img_zy_cp",
+        Diamonds => "Img_zy_zs",
+        ResearchPoints => "Img_ty_kjd",
+        Experience => "Img_ty_exp",
+        Cigars => "Img_ty_cigar",
+        _ => null,
+    };
+
+    public static Sprite? Sprite(int code) => Icon(code) is { } name ? GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, name) : null;
+
+    /// <summary>Gives the player a reward at once, without a flight.</summary>
+    public static void Credit(int code, int amount)
+    {
+        switch (code)
+        {
+            case Nothing: break;
+            case > Nothing and <= LastResource: GameEntry.Build.AddRes((ResourcesType)code, amount); break;
+            case Money: GameEntry.Data.AddMoney(amount); break;
+            case Diamonds: GameEntry.Data.AddDiamond(amount); break;
+            case ResearchPoints: GameEntry.Data.AddTechnology(amount); break;
+            case Experience: GameEntry.Data.AddExeWater(amount); break;
+            case Cigars: GameEntry.Data.AddExeStore(amount); break;
+            default: Log.Error("Error"); break;
+        }
+    }
+}
