@@ -5,7 +5,7 @@ namespace Quenmar.Content;
 /// <summary>The avatar's states. The horse has one of the same length for each, named "Ma" and the state.</summary>
 internal static class Riding
 {
-    private const string SpecialShot = "An_human_2GunShot_04";
+    public const string SpecialShot = "An_human_2GunShot_04";
     private const float CanterSeconds = 0.56f, ShotSeconds = 0.6f, SpecialSeconds = 1;
 
     private static readonly Pose Seated = new(new Arm(48, Tool: 30, In: 6), new Arm(48, Tool: 30, In: 6)) { Sit = 22, Straddle = 42 };

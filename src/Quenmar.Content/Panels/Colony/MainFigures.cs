@@ -7,6 +7,7 @@ internal static class MainFigures
 {
     private static readonly Bounds Standing = new(new Vector3(-2f, -0.2f, -1f), new Vector3(2f, 5.4f, 1f));
     private static readonly Bounds Mounted = new(new Vector3(-1f, -0.2f, -3.6f), new Vector3(1f, 7.6f, 3.6f));
+    private static readonly AnimatorController ScoutInSaddle = Scouting(Riding.Rider, ""), ScoutHorse = Scouting(Riding.Horse, "Ma");
 
     /// <summary>The raid's captain, of whichever kind the screen asks for.</summary>
     public static Figure Attacker() => Model(FigureModel.RaidLeader, 160, 176).Set(figure => figure.Focus = Standing);
@@ -17,6 +18,13 @@ internal static class MainFigures
     public static Figure Rider() => Model(null, 340, 360).Set(figure =>
     {
         (figure.Yaw, figure.Focus) = (-20f, Mounted);
-        figure.Show(FigureModel.Animated("Scout", Scouting, FigureModel.Rider()));
+        Node scout = FigureModel.Rider();
+        scout.Get<Animator>()!.Controller = ScoutInSaddle;
+        scout.Child("Ma")!.Get<Animator>()!.Controller = ScoutHorse;
+        figure.Show(scout);
     });
+
+    private static AnimatorController Scouting(AnimatorController riding, string prefix) => new("Scout" + prefix,
+        riding.Find(prefix + "Walk")! with { Name = "ma_run" },
+        riding.Find(prefix + Riding.SpecialShot)! with { Name = "ma_xia" });
 }

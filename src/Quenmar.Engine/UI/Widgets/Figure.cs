@@ -28,13 +28,18 @@ public class Figure : Graphic
             Show(World.Assets.Build(template));
     }
 
-    /// <summary>Plays a state of the model's animator from its beginning, on real time. The clip says whether it loops.</summary>
+    /// <summary>Plays a state from its beginning in each of the model's animators that has it, on real time. The clip says whether it loops.</summary>
     public void Play(string state)
     {
-        if (Model?.GetInChildren<Animator>() is not { } animator)
-            return;
-        animator.RealTime = true;
-        animator.Restart(state);
+        List<Animator> all = Model?.GetAllInChildren<Animator>() ?? [];
+        List<Animator> able = all.FindAll(animator => animator.Controller?.Find(state) is not null);
+        if (able.Count == 0)
+            Log.Missing("Figure state", state);
+        foreach (Animator animator in able)
+        {
+            animator.RealTime = true;
+            animator.Restart(state);
+        }
     }
 
     protected internal override void Draw(Painter painter)
