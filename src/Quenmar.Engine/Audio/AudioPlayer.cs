@@ -87,6 +87,7 @@ public sealed class AudioPlayer
             if (remaining > 0f && !voice.IsStopped)
                 continue;
             _playing.RemoveAt(i);
+            voice.HasEnded = true;
             if (!voice.IsStopped)
                 ended?.Invoke(voice);
         }

@@ -12,6 +12,9 @@ public sealed class Voice(SoundClip clip, bool loop, bool isMusic)
     public float Volume { get; init; } = 1f;
     public bool IsStopped => _stopped;
 
+    /// <summary>Whether it has played out or been stopped, by the clock of the world.</summary>
+    public bool HasEnded { get; internal set; }
+
     public bool IsPaused
     {
         get => _paused;

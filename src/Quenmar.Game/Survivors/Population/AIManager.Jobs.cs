@@ -30,7 +30,7 @@ public sealed partial class AIManager
         if (Employ(chosen, houseID))
             GameEntry.Event.Send(EventID.NpcAssign, true, chosen.key, houseID);
         else if (GetUnAssignCount() == 0)
-            GameEntry.Tips.ShowTips(NobodyFreeText);
+            Tips.ShowTips(NobodyFreeText);
         else
             AssignNPC(houseID);
     }
@@ -52,7 +52,7 @@ public sealed partial class AIManager
         if (GetNpcIDByHouseID(HouseID) is [int first, ..])
             UnAssignNPCByID(first);
         else
-            GameEntry.Tips.ShowTips(NoStaffText);
+            Tips.ShowTips(NoStaffText);
     }
 
     public void UnAssignNPCByID(int ID)

@@ -123,7 +123,7 @@ public sealed partial class NPC
     /// <summary>Plays the sound of a blow on wood or stone, unless the last one still rings.</summary>
     public void PlaySound(ResourcesType type)
     {
-        if (type is ResourcesType.木材 or ResourcesType.石矿 && source is null or { IsStopped: true })
+        if (type is ResourcesType.木材 or ResourcesType.石矿 && source is null or { HasEnded: true })
             source = World.Audio.PlaySoundAt(clips[type == ResourcesType.石矿 ? 1 : 0], Node.Position);
     }
 
