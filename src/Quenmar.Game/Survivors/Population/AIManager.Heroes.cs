@@ -99,7 +99,7 @@ public sealed partial class AIManager
     /// <summary>The hero role that goes with a survivor's workplace; none for a roaming hero, who has no record.</summary>
     private HeroID RoleOpenTo(int npcID)
     {
-        if (!recordDict.ContainsKey(npcID) || GetB_DataByNpcID(npcID) is not { CanBeHero: true } row)
+        if (!RecordNPC.TryGetRecord(npcID, out _) || GetB_DataByNpcID(npcID) is not { CanBeHero: true } row)
             return HeroID.None;
         return row.B_ID == BuildingID.麦田 ? HeroID.大麦专家 : job2Hero_IDMap.GetValueOrDefault((NPCJobType)row.Profession);
     }

@@ -30,7 +30,7 @@ public sealed partial class AIManager
         if (Employ(chosen, houseID))
             GameEntry.Event.Send(EventID.NpcAssign, true, chosen.key, houseID);
         else if (GetUnAssignCount() == 0)
-            Tips.ShowTips(NobodyFreeText);
+            GameEntry.Tips.ShowTips(NobodyFreeText);
         else
             AssignNPC(houseID);
     }
@@ -52,7 +52,7 @@ public sealed partial class AIManager
         if (GetNpcIDByHouseID(HouseID) is [int first, ..])
             UnAssignNPCByID(first);
         else
-            Tips.ShowTips(NoStaffText);
+            GameEntry.Tips.ShowTips(NoStaffText);
     }
 
     public void UnAssignNPCByID(int ID)
@@ -64,7 +64,7 @@ public sealed partial class AIManager
             workplace = npc.HouseID;
             npc.OnBuildDeleteOrDestroy();
         }
-        else if (recordDict.TryGetValue(ID, out RecordNPC_S record))
+        else if (RecordNPC.TryGetRecord(ID, out RecordNPC_S record))
         {
             workplace = record.houseKey;
             RecordNPC.UpdateRecord(ID, 0);
@@ -174,7 +174,7 @@ public sealed partial class AIManager
 
     public NPCJobType GetJobByNpcID(int npcID, bool logE = true)
     {
-        if (!recordDict.TryGetValue(npcID, out RecordNPC_S record) && logE)
+        if (!RecordNPC.TryGetRecord(npcID, out RecordNPC_S record) && logE)
             Log.Error($"AIManager=> GetJobByNpcID 发生错误 npcID:{npcID}");
         return GetJobByHouseID(record.houseKey);
     }
@@ -182,7 +182,7 @@ public sealed partial class AIManager
     /// <summary>The table row of a survivor's workplace.</summary>
     public BuildingData? GetB_DataByNpcID(int npcID)
     {
-        if (!recordDict.TryGetValue(npcID, out RecordNPC_S record))
+        if (!RecordNPC.TryGetRecord(npcID, out RecordNPC_S record))
             Log.Error($"AIManager=> GetB_DataByNpcID 发生错误 npcID:{npcID}");
         return GameEntry.Build.GetBuildByHouseID(record.houseKey)?.b_Data;
     }
@@ -227,7 +227,10 @@ public sealed partial class AIManager
     private bool EmployOutdoors(int id, int houseID)
     {
         if (GetNPCByID(id) is not { } npc)
-            return IsAwaitingRespawn(id) && CreateNpc(id, houseID, recordDict[id].curPosition, true) is not null;
+        {
+            return IsAwaitingRespawn(id) && RecordNPC.GetRecord(id, out RecordNPC_S record)
+                && CreateNpc(id, houseID, record.curPosition, true) is not null;
+        }
         npc.DestroyTess();
         npc.Init(id, houseID, npc.Node.Position);
         return true;
@@ -248,7 +251,7 @@ public sealed partial class AIManager
             {
                 if (site.IsFullBuildEmployee)
                     return;
-                if (!recordDict.TryGetValue(id, out RecordNPC_S sleeper))
+                if (!RecordNPC.TryGetRecord(id, out RecordNPC_S sleeper))
                     Discard(id, "AIManager=>NpcCall  步骤2 发生错误");
                 else if (sleeper.houseKey != 0)
                     continue;

@@ -15,8 +15,8 @@ public sealed partial class AIManager : Manager<AIManager>
     /// <summary>The same survivors, in the order in which they came.</summary>
     public readonly List<NPC> NPCMap_List = [];
 
-    /// <summary>The survivor records by id, kept by <see cref="RecordNPC"/>.</summary>
-    public readonly Dictionary<int, RecordNPC_S> recordDict = [];
+    /// <summary>Set once a raid has ended and those who hid from it have been told to come out.</summary>
+    public bool IsNpcComeOut;
 
     private readonly HashSet<int> _awaitingRespawn = [];
 
@@ -89,7 +89,7 @@ public sealed partial class AIManager : Manager<AIManager>
     /// <summary>Puts a recorded survivor on the map.</summary>
     public NPC? CreateNpc(int id, int houseID, Vector3 position, bool checkData)
     {
-        if (checkData && !recordDict.ContainsKey(id))
+        if (checkData && !RecordNPC.TryGetRecord(id, out _))
         {
             Log.Error($"AIManager=>CreateNpc 发生错误，数据没有保存Id：{id} 的记录");
             return null;
@@ -243,7 +243,7 @@ public sealed partial class AIManager : Manager<AIManager>
         _awaitingRespawn.UnionWith(outdoors);
         foreach (int id in outdoors)
         {
-            if (!_awaitingRespawn.Remove(id) || !recordDict.TryGetValue(id, out RecordNPC_S record))
+            if (!_awaitingRespawn.Remove(id) || !RecordNPC.TryGetRecord(id, out RecordNPC_S record))
                 continue;
             CreateNpc(id, record.houseKey, record.curPosition, true);
             yield return CoroutineManager.GetWaitSecStaggered(RespawnInterval);

@@ -147,7 +147,7 @@ public sealed partial class NPC : AIComponent
 
     public void RecordNpcPos()
     {
-        if (!GameEntry.AI.recordDict.ContainsKey(ID))
+        if (!RecordNPC.TryGetRecord(ID, out _))
             return;
         RecordNPC.UpdateRecord(ID, Node.Position);
         RecordNPC.SaveRecord(RecordNPC.Instance);
