@@ -134,7 +134,7 @@ public sealed partial class Beast : Hostile, IUpdate
     {
         DoExitReady();
         if (MeatNum > 0 && !GameEntry.Time.IsDay && !GameEntry.UI.HasPopUI)
-            GameEntry.Event.Send(EventID.AddReward, (int)ResourcesType.食物, MeatNum);
+            GameEntry.Event.Send(EventID.AddReward, RewardCode.Food, MeatNum);
         GameEntry.AI.KillBeast(this);
     }
 

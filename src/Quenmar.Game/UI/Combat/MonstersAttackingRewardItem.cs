@@ -9,15 +9,8 @@ public sealed class MonstersAttackingRewardItem : PoolObj
 
     public void Init(ConditionData data, string RewardBgIconName)
     {
-        MonsterIcon.Sprite = IconOf(data);
+        MonsterIcon.Sprite = RewardCode.Sprite(int.Parse(data.ID));
         BgIcon.Sprite = GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, RewardBgIconName);
         txtNum.Text = GameEntry.Util.Num2String(data.Target);
     }
-
-    internal static Sprite? IconOf(ConditionData reward) => GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, reward.ID switch
-    {
-        "14" => "Img_zy_cp",
-        "15" => "Img_zy_zs",
-        _ => ResourceIcomName.GetResourceIcomName((ResourcesType)int.Parse(reward.ID)),
-    });
 }

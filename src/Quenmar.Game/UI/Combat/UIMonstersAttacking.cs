@@ -7,7 +7,8 @@ public sealed class UIMonstersAttacking : UIPopup
 {
     private static readonly Wait Second = new(1f);
 
-    private readonly List<PoolObj> _items = [];
+    private readonly PooledRows<MonsterItem> _waves = [];
+    private readonly PooledRows<MonstersAttackingRewardItem> _rewards = [];
 
     public Widget BountyHunter = null!;
     public Widget PoliceOfficer = null!;
@@ -50,9 +51,9 @@ public sealed class UIMonstersAttacking : UIPopup
         txtLevelNum.Text = $"LV.{GameEntry.AI.CurMonsterLevel}";
         txtATKNum.Text = row.MonsterCount.Zip(row.AttackValue, (count, attack) => count * attack).Sum().float2String();
         foreach ((int template, int count) in row.MonsterType.Zip(row.MonsterCount))
-            Take<MonsterItem>(MonstersTrParent).Init(template, raiders, count);
+            _waves.Take(MonstersTrParent).Init(template, raiders, count);
         foreach ((ConditionData reward, string background) in row.Rewards.Zip(row.RewardBgs))
-            Take<MonstersAttackingRewardItem>(RewardsTrParent).Init(reward, background);
+            _rewards.Take(RewardsTrParent).Init(reward, background);
     }
 
     protected override void OnClose()
@@ -70,17 +71,10 @@ public sealed class UIMonstersAttacking : UIPopup
         }
     }
 
-    private T Take<T>(Widget list) where T : PoolObj
-    {
-        T item = GameEntry.Pool.CreateObj<T>(typeof(T).Name, list);
-        _items.Add(item);
-        return item;
-    }
-
     private void Clear()
     {
         StopAllRoutines();
-        _items.ForEach(item => item.RecycleSelf());
-        _items.Clear();
+        _waves.Recycle();
+        _rewards.Recycle();
     }
 }

@@ -3,7 +3,6 @@ namespace Quenmar;
 /// <summary>The chest of a won invasion: a resource and diamonds, or three times as much for an advert.</summary>
 public sealed class UIResistInvasion : UIPopup
 {
-    private const int DiamondCode = 15;
     private const int AdvertFactor = 3;
 
     private SupplyBox? _box;
@@ -27,7 +26,7 @@ public sealed class UIResistInvasion : UIPopup
         txtTitle.Text = (police ? "警察宝箱" : "赏金猎人宝箱").AsLocalization();
         PoliceBox.SetActive(police);
         HunterBox.SetActive(!police);
-        ExtraRewardIcon.Sprite = MonstersAttackingRewardItem.IconOf(resource);
+        ExtraRewardIcon.Sprite = RewardCode.Sprite(int.Parse(resource.ID));
         txtExtraRewardNum.Text = GameEntry.Util.Num2String(resource.Target);
         txtDiamondNum.Text = diamonds.Target.ToString();
         BtnGet.OnClick = () => Claim(resource, diamonds, 1);
@@ -43,7 +42,7 @@ public sealed class UIResistInvasion : UIPopup
         if (!TryClaim())
             return;
         GameEntry.Event.Send(EventID.AddReward, int.Parse(resource.ID), resource.Target * factor);
-        GameEntry.Event.Send(EventID.AddReward, DiamondCode, diamonds.Target * factor);
+        GameEntry.Event.Send(EventID.AddReward, RewardCode.Diamonds, diamonds.Target * factor);
         GameEntry.Build.ClickBox(_box!);
         Close();
     }
