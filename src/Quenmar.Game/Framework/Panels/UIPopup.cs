@@ -8,11 +8,13 @@ public abstract class UIPopup : UIFramed
     /// <summary>Whether the mask fades in with the body instead of being there at once.</summary>
     protected virtual bool FadesMaskIn => false;
 
+    protected virtual string OpeningSound => Sounds.UIAppear;
+
     protected override void OnInit(PanelData? data)
     {
         base.OnInit(data);
         _maskAlpha = Mask.Colour.A;
-        GameEntry.Audio.PlaySound(Sounds.UIAppear);
+        GameEntry.Audio.PlaySound(OpeningSound);
     }
 
     protected override void Enter()
