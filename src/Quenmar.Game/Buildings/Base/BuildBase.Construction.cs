@@ -165,6 +165,12 @@ public abstract partial class BuildBase
         if (CurBuildEmployee.Remove(id)) UpdateShowUnlockOrUpgrade();
     }
 
+    /// <summary>Frees the places of builders who left without a notice: called back to a job, or lost with a deleted building.</summary>
+    public void DropAbsentBuilders()
+    {
+        if (CurBuildEmployee.RemoveAll(id => !RecordNPC.TryGetRecord(id, out var record) || record.houseKey != 0) > 0) UpdateShowUnlockOrUpgrade();
+    }
+
     /// <summary>The next of the build points, so that builders spread round the site.</summary>
     public Node GetItPoint_Build() => ItPoints_Build[index_Build++ % ItPoints_BuildCount];
 

@@ -60,9 +60,11 @@ public abstract partial class BuildBase : PoolObj
             case EventID.NpcDead:
                 Forget((int)param[0]);
                 break;
+            case EventID.NpcAssign when (bool)param[0]:
+                AssignOrDead((int)param[1]);
+                break;
             case EventID.NpcAssign when (int)param[2] == HouseID:
-                if ((bool)param[0]) AssignOrDead((int)param[1]);
-                else UnAssignNpc((int)param[1]);
+                UnAssignNpc((int)param[1]);
                 break;
             case EventID.FireStart:
                 FireStart();

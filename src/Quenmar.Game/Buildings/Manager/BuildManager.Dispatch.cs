@@ -45,8 +45,11 @@ public sealed partial class BuildManager
             if (GetBuildByHouseID(buildEmployeeID[i], false) is not { } build)
             {
                 Log.Error("BuildManager=>InitEvent 发生错误");
+                continue;
             }
-            else if (!(build.IsDestroy && GameEntry.AI.IsInComBat) && !build.IsFullBuildEmployee)
+
+            build.DropAbsentBuilders();
+            if (!(build.IsDestroy && GameEntry.AI.IsInComBat) && !build.IsFullBuildEmployee)
             {
                 GameEntry.Event.Send(EventID.NpcCall, build.HouseID);
             }
