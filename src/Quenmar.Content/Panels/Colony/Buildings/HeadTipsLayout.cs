@@ -2,7 +2,7 @@ using static Quenmar.Content.UiKit;
 
 namespace Quenmar.Content;
 
-/// <summary>The bars, icons and bubbles over buildings and units. A template adds the node of one of these.</summary>
+/// <summary>The bars, icons and bubbles over buildings and units.</summary>
 public static class HeadTipsLayout
 {
     /// <summary>How much the kit's widgets are enlarged, to read well at the camera's usual distance.</summary>
@@ -14,13 +14,13 @@ public static class HeadTipsLayout
     private const float UnitHeight = 5.2f;
 
     /// <summary>The tips over a building.</summary>
-    public static HeadTips_Build ForBuilding() => BuildingTips(ResourcesType.None, 0);
+    public static Node ForBuilding() => BuildingTips(ResourcesType.None, 0);
 
     /// <summary>One of the bonfire's two supply bars; the ice's lies above the wood's.</summary>
-    public static HeadTips_Build Supply(ResourcesType fuel) => BuildingTips(fuel, fuel == ResourcesType.冰 ? 2 : 1);
+    public static Node Supply(ResourcesType fuel) => BuildingTips(fuel, fuel == ResourcesType.冰 ? 2 : 1);
 
     /// <summary>The tips over a survivor, hero, beast, raider or the avatar.</summary>
-    public static HeadTips_Npc ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(UnitHeight).With(
+    public static Node ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(nameof(HeadTips_Npc), UnitHeight).With(
         Over(UnitZoom, 0, Meter(tips._imgNpcHP_F = BarFill(Tone.Danger), 96, 24)),
         Over(UnitZoom, 0, Meter(tips._imgNightAnimalProgress_F = BarFill(Tone.Epic), 128, 28)),
         Over(UnitZoom, 24, Meter(tips._imgArmorHp1_F = BarFill(Tone.Muted), 96, 24).With(tips._imgArmorHp2_F = BarFill(Tone.Premium))),
@@ -37,12 +37,13 @@ public static class HeadTipsLayout
             .Padded(new Insets(20, 10, 20, 16))
             .Set(bubble => bubble.MaxWidth = 380)),
         Over(UnitZoom, 0, Stack(tips._txtMsg = Value(TextStyle.Light with { Colour = Theme.Gold }).At(Anchors.Centre, 0, -15).Sized(200, 48))),
-        Output(tips, UnitZoom))).Named(nameof(HeadTips_Npc));
+        Output(tips, UnitZoom))).Node;
 
     /// <summary>A canvas without size that stands in the scene; what it shows floats around its origin.</summary>
-    internal static WorldCanvas Canvas(float height) => new() { Width = 0, Height = 0, LocalPosition = new Vector3(0, height, 0) };
+    internal static WorldCanvas Canvas(string name, float height) =>
+        new() { Name = name, Width = 0, Height = 0, LocalPosition = new Vector3(0, height, 0) };
 
-    private static HeadTips_Build BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips => Canvas(0).With(
+    private static Node BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips => Canvas(nameof(HeadTips_Build), 0).With(
         Over(BuildingZoom, -48, Meter(tips._imgDestroy_F = BarFill(Tone.Danger), 180, 32)),
         Over(BuildingZoom, 0, Meter(tips._imgUnlockOrUpgrade_F = BarFill(Tone.Go), 200, 48).With(tips._txtUnlockOrUpgrade = Value(TextStyle.Caption))),
         Over(BuildingZoom, 0, Meter(tips._imgIll_F = BarFill(Tone.Premium), 160, 36).With(Icon("Img_zytc_jk", 60).At(Anchors.Left, -40))),
@@ -61,13 +62,7 @@ public static class HeadTipsLayout
             .. Goods(72, ResourcesType.木材, ResourcesType.石矿, ResourcesType.铁矿, ResourcesType.木板, ResourcesType.铁锭)
                 .Prepend(Icon("Icon_build", 72))
                 .Select(icon => icon.At(Anchors.Left, -48)),
-        ]))).Named(nameof(HeadTips_Build));
-
-    private static T Named<T>(this T tips, string name) where T : HeadTips
-    {
-        tips.Node.Name = name;
-        return tips;
-    }
+        ]))).Node;
 
     /// <summary>An element that stands on the canvas's origin, or that much above it, and is hidden until it is needed.</summary>
     private static T Over<T>(float zoom, float lift, T element) where T : Widget => element.Hidden().Set(each =>

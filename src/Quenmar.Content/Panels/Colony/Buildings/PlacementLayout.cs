@@ -8,24 +8,24 @@ public static class PlacementLayout
     private const float Zoom = 3f;
     private const float ButtonSize = 112f, ButtonPitch = 136f;
 
-    /// <summary>The height of the buttons above the ground, in world units.</summary>
-    private const float OverBuilding = 19f, OverFlag = 11f;
+    /// <summary>How far the buttons' middle lies above the widget's origin, which a template puts at its model's top.</summary>
+    private const float Lift = 96f;
 
     /// <summary>The widget of a building, which is hidden until the building is a preview, or that of the flag.</summary>
-    public static Build_SetUp Widget(bool flag) => Scripted<Build_SetUp>(widget =>
+    public static Node Widget(bool flag) => Scripted<Build_SetUp>(widget =>
     {
         widget.flag = flag;
         widget.goImage = Beside(0, Tag(Tone.Danger, Text("此处无法建造", TextStyle.Light)).Sized(null, 60).Hidden(), lift: ButtonSize);
-        return HeadTipsLayout.Canvas(flag ? OverFlag : OverBuilding).Named(nameof(Build_SetUp)).With(
+        return HeadTipsLayout.Canvas(nameof(Build_SetUp), 0).With(
             Beside(flag ? -0.5f : -1, Control(Tone.Danger, "Ui_close", "BtnCancle", widget.DoCancle)),
             Beside(0, Control(Tone.Premium, "Ui_rotate", "BtnRaote", widget.DoRaote).Set(button => button.SetActive(!flag))),
             Beside(flag ? 0.5f : 1, Control(Tone.Go, "Ui_check", Build_SetUp.YesName, widget.DoYes)),
             (Widget)widget.goImage).Set(canvas => canvas.SetActive(flag));
-    });
+    }).Node;
 
     private static MyButton Control(Tone tone, string glyph, string name, Action action) =>
         RoundButton(tone, glyph, ButtonSize).Named(name).Set(button => button.OnClick = action);
 
     private static T Beside<T>(float place, T element, float lift = 0) where T : Widget =>
-        element.At(Anchors.Centre, place * ButtonPitch * Zoom, lift * Zoom).Set(each => each.LocalScale = new Vector3(Zoom));
+        element.At(Anchors.Centre, place * ButtonPitch * Zoom, (Lift + lift) * Zoom).Set(each => each.LocalScale = new Vector3(Zoom));
 }
