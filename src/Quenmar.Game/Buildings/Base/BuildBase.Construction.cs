@@ -116,7 +116,7 @@ public abstract partial class BuildBase
     /// <summary>The seconds that the present builders will need, roughly.</summary>
     public float GetBuildTime()
     {
-        float pace = GameEntry.AI.GetBuildAbility() * CurBuildEmployee.Count;
+        float pace = GameEntry.AI.GetBuildAbility * CurBuildEmployee.Count;
         return CurUnlockOrUpgradeHouseHp / (pace == 0 ? 1 : pace);
     }
 

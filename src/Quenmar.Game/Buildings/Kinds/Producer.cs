@@ -31,7 +31,7 @@ public abstract class Producer(ResourcesType output, HeroID specialist = HeroID.
     protected float SkillOf(int worker) =>
         specialist != HeroID.None && GameEntry.AI.IsHero(worker) ? 1 + GameEntry.Data.GetHeroData(specialist).CurValue : 1;
 
-    protected float PerMinute(AttributeResType perCycle) => 60 / Attribute(AttributeResType.时间) * Figure(perCycle);
+    protected float PerMinute(AttributeResType perCycle) => 60 / Attribute(AttributeResType.时间) * Attribute(perCycle);
 
     protected void Deliver(int amount, int worker)
     {

@@ -20,5 +20,8 @@ public static class Layers
 
     public const int FightLevel = 19;
 
+    /// <summary>The tag of a volume that taps pass through.</summary>
+    public const string IgnoreClickTag = "IgnoreClick";
+
     public static int Mask(int layer) => 1 << layer;
 }

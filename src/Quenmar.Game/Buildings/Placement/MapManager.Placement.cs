@@ -168,6 +168,13 @@ public sealed partial class MapManager
         DoCancleBuild();
     }
 
+    /// <summary>Cancels whatever is being placed, if anything is.</summary>
+    public void CancelPlacement()
+    {
+        if (flag is not null) DoCancle();
+        if (curBuild is not null) DoCancle();
+    }
+
     /// <summary>Confirms the flag.</summary>
     public void DoFlag()
     {

@@ -133,7 +133,7 @@ public sealed partial class Beast : Hostile, IUpdate
     private void Dead()
     {
         DoExitReady();
-        if (MeatNum > 0 && !GameEntry.Time.IsDay && !GameEntry.UI.HasPopUI)
+        if (MeatNum > 0 && !GameEntry.Time.IsDay && GameEntry.UI.GetAllPopUICount() == 0)
             GameEntry.Event.Send(EventID.AddReward, RewardCode.Food, MeatNum);
         GameEntry.AI.KillBeast(this);
     }

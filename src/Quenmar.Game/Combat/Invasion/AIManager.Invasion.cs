@@ -102,7 +102,7 @@ public sealed partial class AIManager
         CurHuntLevel++;
         if (beaten == InvadeType.Police)
             CurPoliceLevel = Math.Min(CurPoliceLevel, MaxPoliceLevel);
-        GameEntry.SDK.SendEvent("Defend_id", new Dictionary<string, string>
+        GameEntry.SDK.SendEvent("Defend_id", new()
         {
             ["type"] = beaten.ToString(),
             ["defendid"] = CurMonsterLevel.ToString(),

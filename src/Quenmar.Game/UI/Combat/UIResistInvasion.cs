@@ -22,7 +22,7 @@ public sealed class UIResistInvasion : UIPopup
         _box = (data as UIResistInvasionData)?.box;
         if (_box?.monsterData?.Rewards is not [var resource, var diamonds, ..])
             return;
-        bool police = _box.type == BoxType.Police;
+        bool police = _box.type == BoxType.DefensePolice;
         txtTitle.Text = (police ? "警察宝箱" : "赏金猎人宝箱").AsLocalization();
         PoliceBox.SetActive(police);
         HunterBox.SetActive(!police);
