@@ -7,7 +7,7 @@ public abstract class HeadTips : EventBehaviour
     public const int NoIcon = -1;
 
     /// <summary>The production pop-up. Its children are an icon for each resource, then the number.</summary>
-    public Node _NpcRes = null!;
+    public Widget _NpcRes = null!;
 
     public Label _texResCount = null!;
 

@@ -21,7 +21,7 @@ public sealed class HeadTips_Build : HeadTips
     public Label _txtUnlockOrUpgrade = null!;
 
     /// <summary>The icons of a full store and of missing inputs.</summary>
-    public Node _ResState = null!;
+    public Widget _ResState = null!;
 
     /// <summary>The fill of the treatment bar.</summary>
     public Image _imgIll_F = null!;
@@ -30,10 +30,10 @@ public sealed class HeadTips_Build : HeadTips
     public Image _imgInfo_F = null!;
 
     /// <summary>The icon of disturbed sleep.</summary>
-    public Node Ghost = null!;
+    public Widget Ghost = null!;
 
     /// <summary>The button that says that nobody is building.</summary>
-    public Node NoEmployees = null!;
+    public Widget NoEmployees = null!;
 
     private Tween? HouseNoEmployeesTweener;
 

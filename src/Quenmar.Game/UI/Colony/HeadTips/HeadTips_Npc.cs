@@ -19,10 +19,10 @@ public sealed class HeadTips_Npc : HeadTips, ILateUpdate
     public Label _txtMsg = null!;
 
     /// <summary>The state icons.</summary>
-    public Node _NpcState = null!;
+    public Widget _NpcState = null!;
 
     /// <summary>The speech bubble.</summary>
-    public Node _NpcStateDes = null!;
+    public Widget _NpcStateDes = null!;
 
     public Label _txtNpcStateDes = null!;
 
