@@ -239,6 +239,7 @@ public static class ParticleStyles
 
     public static readonly ParticleStyle[] Campfire = [Flames, FlameCore, Embers];
     public static readonly ParticleStyle[] Blaze = [BlackSmoke, Flames, FlameCore, Embers];
+    public static readonly ParticleStyle[] UnderAttack = [BlackSmoke, Chips(PaleTimber) with { Rate = 5 }, Embers];
     public static readonly ParticleStyle[] Shot = [GunSmoke, Flash, Sparks with { Burst = 4, Direction = Vector3.UnitZ, Cone = 18 }];
 
     /// <summary>Fragments knocked off something.</summary>

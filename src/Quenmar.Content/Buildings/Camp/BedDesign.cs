@@ -1,4 +1,3 @@
-using static Quenmar.Content.Palette;
 using static Quenmar.Content.ParticleStyles;
 
 namespace Quenmar.Content;

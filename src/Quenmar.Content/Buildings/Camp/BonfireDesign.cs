@@ -76,6 +76,7 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
         bonfire.mutoPos = f.Point("WoodDrop", 0, 0);
         bonfire.boxPos = f.Point("ChestPlace", 0, -9);
         bonfire.BonfireRange = RangeMarks.WarmthEdge(f.Root);
+        (bonfire.circle_1, bonfire.circle_2) = RangeMarks.Rings(f.Root);
         bonfire.FakeTemperatureGuideNPC = Decoy(f, "FakeTemperatureGuideNPC", -4);
         bonfire.FakeMoodGuideNPC = Decoy(f, "FakeMoodGuideNPC", 3);
     }

@@ -1,5 +1,4 @@
 using static Quenmar.Content.Palette;
-using static Quenmar.Content.ParticleStyles;
 
 namespace Quenmar.Content;
 

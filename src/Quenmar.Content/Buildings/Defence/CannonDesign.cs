@@ -14,7 +14,7 @@ internal sealed class CannonDesign() : TowerDesign<Turret>(heights: [6.5, 6.5, 7
 
     protected override string ShotSound => "YX_CannonShot";
 
-    protected override void MarkRange(BuildingFrame f, Turret tower) => (tower.circle_1, tower.circle_2) = RangeMarks.Sector(f.Root);
+    protected override (Node, Node) MarkRange(Node tower) => RangeMarks.Sector(tower);
 
     protected override void Model(MeshBuilder b, int level)
     {
@@ -43,16 +43,14 @@ internal sealed class CannonDesign() : TowerDesign<Turret>(heights: [6.5, 6.5, 7
     protected override void Fit(BuildingFrame f, Turret tower)
     {
         base.Fit(f, tower);
-
-        // The gun rests as the rules leave it after a raid.
         Node head = Head(f, "Modle0", Floor);
         Crew(head, tower, (0, 0, -2.1), "Look_Cannoneer");
         Node mount = head.AddChild("Mount", new Vector3(0, 0, 0.7f));
         tower.animator_Pao = mount.Add(new Animator(Mount));
         tower.shootParent = head.AddChild("ShootParent", new Vector3(0, 2.8f, 4));
-        tower.PaoTais = Parts("Carriage", 0, Carriage);
+        tower.pTs = Parts("Carriage", 0, Carriage);
         tower.paoTongs = Parts(Barrel, 1.7, Gun);
-        tower.pTs = Parts("Wheels", 1.1, Wheels);
+        tower.PaoTais = Parts("Wheels", 1.1, Wheels);
         foreach (var (level, _) in f.EachLevel())
             tower.shootParent.AddEffect($"TX_Pr_Turret{level}", (0, Lift(level), 0), 1.8 + level * 0.15, Shot);
 

@@ -55,11 +55,10 @@ internal sealed class FireTowerDesign() : TowerDesign<FireTower>(heights: [10, 1
         tower.pingzi.AddEffect("TX_Pr_Molotov", (0, 0.9, 0), 0.55, Flames, FlameCore);
         tower.pingzi.SetActive(false);
 
-        // The braziers burn on a node that lights them again, since a throw stops all the tower's effects.
         foreach (var (level, model) in f.EachLevel())
         {
             foreach (var (x, z) in Braziers.Take(BrazierCount(level)))
-                model.AddRunningEffect("Brazier", (x, FloorAt(level) + 2.2, z), 0.85, Flames, FlameCore).Add<Rekindler>();
+                model.AddRunningEffect("Brazier", (x, FloorAt(level) + 2.2, z), 0.85, Flames, FlameCore);
         }
     }
 

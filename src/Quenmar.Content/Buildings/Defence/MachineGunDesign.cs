@@ -41,7 +41,7 @@ internal sealed class MachineGunDesign() : TowerDesign<MachineGunTurret>(heights
     {
         base.Fit(f, tower);
 
-        // The rules raise the mount's parent at the top level, and turn this head to the north after a raid.
+        // The rules raise the mount's parent at the top level.
         Node head = Head(f, "Weaponds", Floor(1));
         f.InPictures(level => head.LocalPosition = new Vector3(0, (float)Floor(level), 0));
         Crew(head, tower, (0, 0, -0.3), "Look_MachineGunner");

@@ -1,6 +1,3 @@
-using static Quenmar.Content.Palette;
-using static Quenmar.Content.ParticleStyles;
-
 namespace Quenmar.Content;
 
 /// <summary>What the four towers share: a turning head that carries the crew, the weapon and its muzzle.</summary>
@@ -12,11 +9,12 @@ internal abstract class TowerDesign<T>(double[] heights) : BuildingDesign<T>(2, 
         f.Stand(0, -3.8, BuildingFrame.North);
         f.WorkAlongFront();
         tower.clip = ShotSound;
+        (tower.circle_1, tower.circle_2) = MarkRange(f.Root);
     }
 
     protected abstract string ShotSound { get; }
 
-    protected override void MarkRange(BuildingFrame f, T tower) => (tower.circle_1, tower.circle_2) = RangeMarks.Rings(f.Root);
+    protected virtual (Node, Node) MarkRange(Node tower) => RangeMarks.Rings(tower);
 
     /// <summary>A head that faces west, where the raiders come from.</summary>
     protected static Node Head(BuildingFrame f, string name, double height) => f.Point(name, 0, 0, BuildingFrame.West, height);

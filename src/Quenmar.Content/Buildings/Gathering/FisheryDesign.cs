@@ -1,5 +1,4 @@
 using static Quenmar.Content.Palette;
-using static Quenmar.Content.ParticleStyles;
 
 namespace Quenmar.Content;
 
@@ -53,11 +52,12 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
         foreach (double x in (ReadOnlySpan<double>)[2.8, -0.8, -4.2])
             f.Work(x, 6.6, BuildingFrame.North, PierTop);
         foreach (var (level, model) in f.EachLevel())
-            f.Part(model, Motions.Bob, (-1.8, 0, 2.6), b => Boat(b, sail: level >= 3), level >= 3 ? 1 : 0);
+            f.Part(model, Machinery.Bob, (-7.6, Geography.WaterLevel, 6.4), b => Boat(b, sail: level >= 3), level >= 3 ? 1 : 0);
     }
 
     private static void Boat(MeshBuilder b, bool sail)
     {
+        using var moored = b.At(0, 0, 0, yaw: 80);
         using (b.Scaled(2.4, 1, 1.1))
         {
             b.Lathe(0, 0, 0, [(0.6, -0.2), (1, 0.9), (0.86, 0.9)], RoofRed);

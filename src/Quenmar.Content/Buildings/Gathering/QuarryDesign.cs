@@ -49,7 +49,7 @@ internal sealed class QuarryDesign() : BuildingDesign<Quarry>(3, 3, heights: [6,
         foreach (var (level, model) in f.EachLevel(from: 2))
         {
             model.AddEffect($"TX_Pr_Quarry{level}", (2.4, 1.6, 0), 1.1, DustDrift);
-            f.Part(model, Motions.Slew, (4.9, 3.6 + level, -1), b => b.Jib(() => b.Box(0, -0.8, 0, 1.6, 1.2, 1.4, PaleRock, bevel: 0.14)));
+            f.Part(model, Machinery.Slew, (4.9, 3.6 + level, -1), b => b.Jib(() => b.Box(0, -0.8, 0, 1.6, 1.2, 1.4, PaleRock, bevel: 0.14)));
         }
     }
 }

@@ -7,6 +7,7 @@ namespace Quenmar.Content;
 internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights: [8, 8.5, 9.5, 10.5, 11.5])
 {
     private const double Z = 2.8, SeatZ = -2;
+    private const float BlockSpacing = 1.2f;
     private const string Flywheel = "Flywheel";
 
     private static readonly double[] Seats = [-0.6, -4.2, 3];
@@ -53,10 +54,11 @@ internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights:
         f.Stand(5.2, -1.8, BuildingFrame.North);
         foreach (double x in Seats)
             f.Work(x, SeatZ, BuildingFrame.South, 0.3);
+        maker.beltRun = -Vector3.UnitZ * BlockSpacing;
         maker.renderers = [.. Seats.Select((x, slot) => Belt(f, x + 1.7, slot))];
         maker.BuildingLvs = f.PerLevel((level, model) =>
         {
-            f.Part(model, Motions.SlowRotor, (1.2, BoxHeight(level) + 2.8, Z), b => Snowflake(b, 1.5 + level * 0.12), level);
+            f.Part(model, Machinery.SlowRotor, (1.2, BoxHeight(level) + 2.8, Z), b => Snowflake(b, 1.5 + level * 0.12), level);
             model.AddEffect($"TX_Pr_IceMaker{level}", (0, 2, Z - 2.8), 1, Snowfall, Steam with { Duration = 1, Colour = Ice.WithAlpha(0.6f) });
             Node machines = model.AddChild("Machines");
             for (int slot = 0; slot < Seats.Length; slot++)
@@ -86,11 +88,16 @@ internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights:
         b.Box(1.7, 0, 0.4, 1.2, 0.7, 4.4, Iron, bevel: 0.2);
     }
 
-    /// <summary>Blocks that ride a belt: one block's spacing for each turn of the belt's texture.</summary>
-    private static Belt Belt(BuildingFrame f, double x, int slot)
+    /// <summary>Blocks that ride a belt, moving on by one block's spacing in each run.</summary>
+    private static Node Belt(BuildingFrame f, double x, int slot)
     {
-        Node belt = f.Decoration(f.Model.AddChild("Belt", new Vector3((float)x, 0.7f, (float)SeatZ)));
-        return belt.Add(new Belt());
+        Node belt = f.Part(f.Model.AddChild("Belt", (Spot)(x, 0.7, SeatZ)), "Blocks", default, b =>
+        {
+            for (int i = 0; i < 3; i++)
+                b.Box(0, 0, 2.2 - i * BlockSpacing, 0.8, 0.7, 0.8, Ice, bevel: 0.12);
+        });
+        f.ShowAtLevels(belt, 1 + slot * 2, 5);
+        return belt;
     }
 
     private static void Snowflake(MeshBuilder b, double radius)

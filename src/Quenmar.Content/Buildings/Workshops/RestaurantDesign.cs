@@ -41,7 +41,7 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
             f.Stand(TableX + 1.2, z - 1.7, BuildingFrame.North);
         }
 
-        restaurant.Meat = f.Decoration(f.Part(f.Model, Motions.Spit, (-5.4, 1.9, -4.8), b =>
+        restaurant.Meat = f.Decoration(f.Part(f.Model, Machinery.Spit, (-5.4, 1.9, -4.8), b =>
         {
             b.Rod((-1.7, 0, 0), (1.7, 0, 0), 0.08, Steel, 4);
             b.Ham(-0.2, 0, 0, roll: -90, size: 1.05);

@@ -71,7 +71,7 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
             Node group = mill.MutoShow.AddChild("BenchLogs");
             foreach (double x in Benches)
                 f.Part(group, "BenchLog", (x, BedTop, BenchZ), BarkedLog).SetActive(false);
-            f.Part(model, level == 1 ? Motions.SlowRotor : Motions.Rotor, (0, BladeHeight(level), LineZ + 0.3),
+            f.Part(model, level == 1 ? Machinery.SlowRotor : Machinery.Rotor, (0, BladeHeight(level), LineZ + 0.3),
                 b => Blade(b, 1.7 + level * 0.28), level);
             if (level >= 4)
                 model.AddRunningEffect("Smoke", (6.6, level + 6.2, 2.6), 0.9, ChimneySmoke);

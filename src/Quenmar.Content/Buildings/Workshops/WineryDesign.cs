@@ -13,8 +13,8 @@ internal sealed class WineryDesign() : BuildingDesign<Winery>(4, 3, heights: [6.
     private static readonly Colour Wine = Colour.Hex(0x9c2a5a);
 
     private static readonly AnimatorController Press = new("WinePress", new AnimationClip("Idle", 1),
-        new AnimationClip("Rolling1", 1.6f, loop: false).Spin(Paddle, Vector3.UnitY),
-        new AnimationClip("Rolling2", 1.6f, loop: false).Spin(Paddle, Vector3.UnitY, turns: 2));
+        new AnimationClip("Rolling1", 1.5f, loop: false).Spin(Paddle, Vector3.UnitY),
+        new AnimationClip("Rolling2", 1.5f, loop: false).Spin(Paddle, Vector3.UnitY, turns: 2));
 
     protected override void Model(MeshBuilder b, int level)
     {

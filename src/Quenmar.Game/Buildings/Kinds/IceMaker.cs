@@ -22,6 +22,11 @@ public sealed class IceMaker() : ProcessingStation(ResourcesType.水, ResourcesT
     {
         base.RefreshModel();
         ShowOnly(BuildingLvs, Level - 1);
+        foreach (var (slot, belt) in renderers.Index())
+        {
+            belt.SetActive(IsUnlock && slot < GetMaxWorkNpcCount);
+        }
+
         if (Level >= 1) Animators = [.. BuildingLvs[Level - 1].GetAllInChildren<Animator>()];
         if (!Save.GetBool(GuideProgress.FirstIceArrived, false)) AddResource(ResourcesType.冰, SeedIce, true);
     }

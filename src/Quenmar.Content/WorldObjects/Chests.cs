@@ -1,0 +1,65 @@
+using static Quenmar.Content.Palette;
+using static Quenmar.Content.ParticleStyles;
+
+namespace Quenmar.Content;
+
+/// <summary>The four chests that turn up on the map, which hop to catch the eye.</summary>
+internal static class Chests
+{
+    private const string Body = "Chest", Lid = "Lid";
+    private const double Width = 3.2, Depth = 2.2, Height = 1.5;
+
+    /// <summary>Body and lid, in the order of <see cref="BoxType"/>.</summary>
+    private static readonly (Lazy<Mesh> Body, Lazy<Mesh> Lid)[] Looks =
+        [Look(Timber, Iron), Look(RoofTeal, Steel), Look(RoofBlue, Brass), Look(RoofRed, Brass)];
+
+    private static readonly AnimatorController Hop = new("SupplyBox", new AnimationClip("Empty", 1),
+        new AnimationClip("An_baoxiang", 0.633f, loop: false)
+            .Move(Body, (0.15f, 0, 0, 0), (0.5f, 0, 1.3f, 0), (0.85f, 0, 0, 0))
+            .Scale(Body, (0, 1, 1, 1), (0.15f, 1.15f, 0.8f, 1.15f), (0.4f, 0.92f, 1.12f, 0.92f), (0.87f, 1.1f, 0.88f, 1.1f), (1, 1, 1, 1))
+            .Turn(Lid, (0.25f, 0, 0, 0), (0.6f, 38, 0, 0), (0.87f, 0, 0, 0)));
+
+    public static Node Build()
+    {
+        var root = new Node { Layer = Layers.Chest };
+        root.Add(new BoxCollider { Centre = new Vector3(0, 1.8f, 0), Size = new Vector3(5, 3.6f, 5) });
+        root.Add(new BlobShadow(2.4f));
+        root.Add(new SupplyBox
+        {
+            box = [.. Looks.Select(look => Chest(root, look.Body, look.Lid))],
+            animator = root.Add(new Animator(Hop)),
+            Tx = root.AddRunningEffect("Shine", (0, 2.4, 0), 1.3, Twinkles).GetInChildren<ParticleEmitter>(),
+        });
+        return root;
+    }
+
+    private static Node Chest(Node root, Lazy<Mesh> body, Lazy<Mesh> lid)
+    {
+        Node chest = root.AddMesh(Body, body);
+        chest.LocalEulerAngles = new Vector3(0, 10, 0);
+        chest.AddMesh(Lid, lid, (0, Height, Depth / 2));
+        return chest;
+    }
+
+    private static (Lazy<Mesh>, Lazy<Mesh>) Look(Colour wood, Colour metal) => (
+        MeshBuilder.Lazy(b =>
+        {
+            b.Box(0, 0, 0, Width - 0.2, Height, Depth - 0.2, wood, bevel: 0.08, taper: 1.07);
+            b.Box(0, Height - 0.22, 0, Width + 0.1, 0.2, Depth + 0.1, metal);
+            b.BothSides(() => b.Box(1.05, 0, 0, 0.4, Height - 0.1, Depth + 0.06, metal));
+            b.Blob(0, Height, 0, 1.3, 0.4, 0.8, MeshBuilder.Glow(Brass));
+        }, groundShade: 0.25f),
+        MeshBuilder.Lazy(b =>
+        {
+            using var hinge = b.At(0, 0, -Depth / 2);
+            Vault(b, 0, Width, 1, wood.Shade(1.1));
+            b.BothSides(() => Vault(b, 1.05, 0.4, 1.07, metal));
+            b.Box(0, -0.5, -Depth / 2, 0.7, 0.9, 0.3, MeshBuilder.Glow(Brass, 0.5), bevel: 0.1);
+        }));
+
+    private static void Vault(MeshBuilder b, double x, double width, double scale, Colour colour)
+    {
+        using var at = b.At(x, 0, 0, yaw: 90, scale: scale);
+        b.Extrude([(-1.1, 0), (-0.95, 0.6), (-0.4, 1), (0.4, 1), (0.95, 0.6), (1.1, 0)], width, colour);
+    }
+}
