@@ -22,6 +22,9 @@ public static class GameContent
         PanelContent.Register(assets);
         FigureContent.Register(assets);
         SurvivorTrees.Register(assets);
+        BuildingContent.Register(assets);
+        WorldObjectContent.Register(assets);
+        EffectContent.Register(assets);
         return assets;
     }
 }

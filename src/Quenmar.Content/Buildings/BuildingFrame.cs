@@ -52,8 +52,8 @@ internal sealed partial class BuildingFrame
     }
 
     /// <summary>Closes a patch of ground to walkers.</summary>
-    public void Solid(double x, double z, double width, double depth, float radius = 0) =>
-        Point("Solid", x, z).Add(new NavObstacle { Size = new Vector2((float)width, (float)depth), Radius = radius, Moves = true });
+    public void Solid(double x, double z, double width, double depth, double radius = 0) =>
+        Point("Solid", x, z).Add(new NavObstacle { Size = new Vector2((float)width, (float)depth), Radius = (float)radius, Moves = true });
 
     public Node Point(string name, double x, double z, double yaw = North, double y = 0, Node? parent = null)
     {

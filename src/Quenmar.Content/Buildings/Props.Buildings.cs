@@ -132,6 +132,13 @@ public static partial class Props
                     b.Litter(edge[i].Value, tuft: i % 2 == 0);
             }
         }
+
+        for (int i = 0; i < width * depth / 9; i++)
+        {
+            using var scuff = b.At(b.Jitter(width * 0.36), 0.06 + i * 0.0005, b.Jitter(depth * 0.36), b.Jitter(180));
+            using var oval = b.Scaled(1.5, 1, 1);
+            b.Disc(0, 0, 0, 0.45 + b.Jitter(0.25), Earth.Shade(i % 2 == 0 ? 0.94 : 1.05), 6);
+        }
     }
 
     private static void Litter(this MeshBuilder b, Vector3 place, bool tuft)

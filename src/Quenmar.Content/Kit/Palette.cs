@@ -25,6 +25,7 @@ public static class Palette
     public static readonly Colour Bark = Colour.Hex(0x80532e);
     public static readonly Colour CutWood = Colour.Hex(0xf0cf94);
     public static readonly Colour Rope = Colour.Hex(0xd9bd85);
+    public static readonly Colour Burlap = Colour.Hex(0xa39a6c);
     public static readonly Colour Hide = Colour.Hex(0xcf9455);
 
     public static readonly Colour Cloth = Colour.Hex(0xf3e6c8);

@@ -48,7 +48,8 @@ public static partial class Props
                 var rows = Count(length, 1.35);
                 for (var row = 0; row < rows; row++)
                 {
-                    b.Shingle(middle, length * row / rows - 0.1 + b.Jitter(0.1), strip, length / rows + 0.2, b.Vary(colour, 0.06));
+                    var tone = b.Vary(colour.Shade((i + row) % 2 == 0 ? 1.06 : 0.96), 0.05);
+                    b.Shingle(middle, length * row / rows - 0.1 + b.Jitter(0.1), strip, length / rows + 0.2, tone);
                 }
             }
             else if (kind == Roofing.Boards)
@@ -155,7 +156,9 @@ public static partial class Props
     private static void Shingle(this MeshBuilder b, double x, double z, double width, double length, Colour colour)
     {
         var (left, right, back) = (x - width / 2, x + width / 2, z + length);
-        b.Face(colour, (right, 0.36, z), (left, 0.36, z), (left, 0.1, back), (right, 0.1, back));
+        var (shadow, dip) = (back - 0.42, 0.1 + 0.26 * 0.42 / length);
+        b.Face(colour, (right, 0.36, z), (left, 0.36, z), (left, dip, shadow), (right, dip, shadow));
+        b.Face(colour.Shade(0.8), (right, dip, shadow), (left, dip, shadow), (left, 0.1, back), (right, 0.1, back));
         b.Face(colour.Shade(0.7), (right, 0, z), (left, 0, z), (left, 0.36, z), (right, 0.36, z));
         b.Face(colour.Shade(0.8), (left, 0, z), (left, 0.1, back), (left, 0.36, z));
         b.Face(colour.Shade(0.8), (right, 0, z), (right, 0.36, z), (right, 0.1, back));

@@ -78,16 +78,17 @@ public static partial class Props
     public static void Trestle(this MeshBuilder b, double x, double y, double z, double foot, double top, double height, Colour colour)
     {
         using var at = b.At(x, y, z);
-        var (low, high, storeys) = (foot / 2, top / 2, Count(height, foot * 0.9));
+        var (low, high, storeys) = (foot / 2, top / 2, Count(height, Math.Max(foot, 3.6)));
+        var leg = Math.Min(0.6, foot * 0.15);
         b.Around(4, _ =>
         {
-            b.Beam((-low, 0, -low), (-high, height, -high), 0.6, colour.Shade(0.8));
+            b.Beam((-low, 0, -low), (-high, height, -high), leg, colour.Shade(0.8));
             for (var i = 0; i < storeys; i++)
             {
                 var (t0, t1) = ((i + 0.1) / storeys, (i + 0.92) / storeys);
                 var (r0, r1) = (double.Lerp(low, high, t0), double.Lerp(low, high, t1));
-                b.BothSides(() => b.Beam((-r0, height * t0, -r0), (r1, height * t1, -r1), 0.28, b.Vary(colour)));
-                b.Beam((-r1, height * t1, -r1), (r1, height * t1, -r1), 0.36, colour);
+                b.BothSides(() => b.Beam((-r0, height * t0, -r0), (r1, height * t1, -r1), leg * 0.5, b.Vary(colour)));
+                b.Beam((-r1, height * t1, -r1), (r1, height * t1, -r1), leg * 0.6, colour);
             }
         });
     }
@@ -104,6 +105,18 @@ public static partial class Props
         }
     }
 
+    /// <summary>Boards cut to a circle, lying at height y.</summary>
+    public static void RoundFloor(this MeshBuilder b, double y, double radius, Colour colour)
+    {
+        var boards = Count(radius * 2, 0.8);
+        for (var i = 0; i < boards; i++)
+        {
+            var (left, right) = (radius * (2.0 * i / boards - 1) + 0.04, radius * (2.0 * (i + 1) / boards - 1) - 0.04);
+            var (l, r) = (Math.Sqrt(radius * radius - left * left), Math.Sqrt(radius * radius - right * right));
+            b.Face(b.Vary(colour), (right, y, -r), (left, y, -l), (left, y, l), (right, y, r));
+        }
+    }
+
     /// <summary>A framed window set on a wall; it is lit at night.</summary>
     public static void Window(
         this MeshBuilder b, double x, double y, double z, double yaw = 0, double width = 1.2, double height = 1.3, Colour? shutters = null)
@@ -115,7 +128,7 @@ public static partial class Props
         b.Panel(0, height / 2 - 0.07, -0.25, width, 0.14, DarkTimber);
         if (shutters is { } colour)
         {
-            b.BothSides(() => b.Box(width / 2 + 0.42, -0.1, 0, 0.5, height + 0.2, 0.36, colour));
+            b.BothSides(() => b.Box(width / 2 + 0.42, -0.1, 0, 0.5, height + 0.2, leg * 0.6, colour));
         }
     }
 
@@ -157,7 +170,8 @@ public static partial class Props
     public static void Stovepipe(this MeshBuilder b, double x, double y, double z, double height, double radius = 0.35, Colour? band = null)
     {
         b.Cylinder(x, y, z, radius, height - radius, Iron);
-        b.Cylinder(x, y + height - radius * 1.6, z, radius, radius * 1.6, band ?? Iron, topRadius: radius * 1.6, ends: Soot);
+        b.Cylinder(x, y + height - radius * 1.6, z, radius, radius * 1.6, band ?? Iron, topRadius: radius * 1.6);
+        b.Disc(x, y + height + 0.02, z, radius * 1.15, Soot);
     }
 
     /// <summary>How many pieces of about the given size fill a length.</summary>

@@ -40,7 +40,7 @@ public static partial class Props
             using var at = b.At(x, y, z, yaw);
             for (var i = 0; i < layers; i++)
             {
-                b.Ellipsoid(0, 0.28 + i * 0.5, (i % 2 - 0.5) * 0.5, 0.55, 0.36, 0.86, b.Vary(Rope, 0.09), 6);
+                b.Ellipsoid(0, 0.28 + i * 0.5, (i % 2 - 0.5) * 0.5, 0.55, 0.36, 0.86, b.Vary(Burlap, 0.12), 6);
             }
         }
     }
@@ -129,8 +129,8 @@ public static partial class Props
 
     public static void Lantern(this MeshBuilder b, double x, double y, double z)
     {
-        b.Box(x, y, z, 0.42, 0.62, 0.42, Lamplight, taper: 1.3);
-        b.Box(x, y + 0.62, z, 0.74, 0.3, 0.74, Iron, taper: 0.25);
+        b.Box(x, y - 0.2, z, 0.55, 0.85, 0.55, Lamplight, taper: 1.3);
+        b.Box(x, y + 0.65, z, 0.62, 0.28, 0.62, Iron, taper: 0.3);
     }
 
     public static void LampPost(this MeshBuilder b, double x, double z, double height = 4, double yaw = 0)
@@ -146,7 +146,7 @@ public static partial class Props
     {
         b.Cylinder(x, y, z, 0.13, height, DarkTimber, 5);
         b.Ball(x, y + height + 0.1, z, 0.24, Brass, 5);
-        using var at = b.At(x, y + height - 0.15, z, yaw: 25, scale: size);
+        using var at = b.At(x, y + height - 0.15, z, yaw: -12, scale: size);
         b.Sheet(colour, (0, 0, 0), (0.9, -0.1, -0.25), (0.9, -1.3, -0.25), (0, -1.3, 0));
         b.Sheet(colour.Shade(0.9), (0.9, -0.1, -0.25), (2.2, -0.1, 0.1), (1.6, -0.7, -0.06), (0.9, -0.7, -0.25));
         b.Sheet(colour.Shade(0.9), (0.9, -0.7, -0.25), (1.6, -0.7, -0.06), (2.2, -1.3, 0.1), (0.9, -1.3, -0.25));
@@ -189,7 +189,7 @@ public static partial class Props
         this MeshBuilder b, double x, double y, double z, double width, double depth, double height = 1.4, Colour? top = null)
     {
         b.Posts(x, y, z, width - 0.5, depth - 0.4, height - 0.2, 0.28, Bark);
-        b.Box(x, y + height - 0.25, z, width, 0.25, depth, top ?? PaleTimber, bevel: 0.07);
+        b.Box(x, y + height - 0.25, z, width, 0.25, depth, top ?? CutWood, bevel: 0.07);
     }
 
     public static void Stump(this MeshBuilder b, double x, double z, double radius = 0.8, double height = 1) =>

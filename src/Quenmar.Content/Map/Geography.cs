@@ -31,7 +31,7 @@ public static class Geography
     /// <summary>All the ground that the fishery's spots cover, which nothing else may take.</summary>
     public static readonly Rect FisherySpots = new(4f, 96f, 44f, 32f);
 
-    /// <summary>The rocks across the line in front of the train.</summary>
+    /// <summary>The rocks across the line behind the train.</summary>
     public static readonly Rect Rockfall = new(TrainEast, 20f, 8f, 8f);
 
     /// <summary>The trailhead from which heroes set out for the fight levels.</summary>

@@ -101,7 +101,7 @@ public static class WorldObjectContent
     private static Node RisingAmount()
     {
         Widget[] icons = [.. ResourceToken.Shown.Select(type => Icon(ResourceIcomName.GetResourceIcomName(type, "ty"), 110).At(Anchors.Left, -120))];
-        Label amount = Value(TextStyle.OverWorld with { Size = 96 }).With(icons);
+        Label amount = Value(TextStyle.Light with { Size = 96 }).With(icons);
         return new WorldCanvas().With(amount).Add(new ThrowRes { texCount = amount, imgRes = icons }).Node;
     }
 }

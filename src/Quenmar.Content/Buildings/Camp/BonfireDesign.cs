@@ -18,6 +18,9 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
         // The fan that blows the chill of the ice over the camp.
         b.Trestle(5.4, 0, 5.2, 2.4, 0.9, FanHeight(level) - 0.4, level < 6 ? Timber : Iron);
         b.Box(5.4, FanHeight(level) - 0.6, 5, 1.1, 1.1, 2, level < 6 ? DarkTimber : Copper, bevel: 0.15);
+        b.Log((-5.6, 0.45, 1.6), (-5.9, 0.45, -1.4), 0.5);
+        if (level < 4)
+            b.Crate(-4.8, 0, 4.4, 1.7, 20);
         if (level >= 2)
         {
             b.LampPost(-7, 6.8, 5.5);
@@ -60,8 +63,10 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
 
         foreach (var (level, model) in f.EachLevel())
         {
-            f.Effect($"TX_Pr_Bonfire{level}", (0, FireHeight(level) + 1.2, 0), 2.9 + level * 0.1, [Halo, .. Campfire])
-                .WithLight(44 + level * 3, 1.5f);
+            Node fire = f.Effect($"TX_Pr_Bonfire{level}", (0, FireHeight(level) + 1.2, 0), 2.9 + level * 0.1, [Halo, .. Campfire]);
+            Node glow = f.ShowAtLevels(fire.WithLight(44 + level * 3, 1.5f).Children[0], level, level);
+            f.Part(glow, Machinery.Flicker, default, Tongues).Get<MeshView>()!.Surface = Surface.Unlit;
+            glow.SetActive(false);
             Turning(f.Part(model, "Fan", (5.4, FanHeight(level), 3.8), b => b.Sails(level < 6 ? 2.1 : 2.6, RoofRed), level), Axis.Z, 80);
             if (level >= 6)
                 Turning(f.Part(model, "Cog", (-1.2, 2, -4.35), b => b.Gear(0, 0, 0, 1.7, Brass, 10)), Axis.Z, 40);
@@ -135,6 +140,17 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
         using var at = b.At(0, FireHeight(level), 0, scale: level < 5 ? 1 : 0.85);
         b.Blob(0, 0.3, 0, 1.7, 0.9, 1.7, MeshBuilder.Glow(Ore, 0.5));
         b.Around(7, _ => b.Log((0, 0.1, -2.4), (b.Jitter(0.3), 3.4 + b.Jitter(0.4), -0.35), 0.42));
+    }
+
+    /// <summary>The solid body of the flame, which the particles lick round.</summary>
+    private static void Tongues(MeshBuilder b)
+    {
+        b.Lathe(0, 0, 0, [(0, -0.3), (0.46, 0.2), (0.42, 0.7), (0.18, 1.3), (0, 1.85)], Colour.Hex(0xffd23e), 6);
+        b.Around(5, i =>
+        {
+            using var lean = b.At(0, 0, -0.36, pitch: -6, scale: 0.62 + i % 3 * 0.12);
+            b.Lathe(0, 0, 0, [(0, -0.4), (0.36, 0.15), (0.28, 0.7), (0, 1.6)], i % 2 == 0 ? Fire : Colour.Hex(0xff7424), 5);
+        });
     }
 
     private static void IceTrough(MeshBuilder b, int level)

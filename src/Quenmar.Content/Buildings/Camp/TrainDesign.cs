@@ -21,8 +21,8 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
         Carriage(b, level, trim);
         if (level == 1)
         {
-            b.Blob(-13.6, 0, -1.5, 2.8, 1.7, 3, Sand, 0.08, 8);
-            b.Blob(1, 0, -2.3, 3.4, 1.3, 1.5, Sand, 0.08, 8);
+            b.Lathe(-13.6, 0, -0.4, [(3.6, 0), (2.2, 1), (0.8, 1.6), (0, 1.7)], Sand, 10, smooth: true);
+            b.Lathe(1.4, 0, -1.6, [(2.8, 0), (1.6, 0.8), (0, 1.3)], Sand, 10, smooth: true);
             using (b.At(-2.6, 1.3, -3.2, pitch: 25))
                 b.Wheel(0, 0, 0, 1.4, Ore, Iron);
         }
@@ -79,7 +79,7 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
 
         double top = FunnelTop(level);
         b.Lathe(FunnelX, 0, 0, [(0.75, 5.8), (0.6, top - 2), (1.5, top - 0.6)], Iron, 10);
-        b.Cylinder(FunnelX, top - 0.6, 0, 1.55, 0.6, level < 4 ? Iron.Shade(0.8) : trim, 10, 1.15, Soot);
+        b.Cylinder(FunnelX, top - 0.6, 0, 1.55, 0.6, level < 4 ? Slate : trim, 10, 1.15).Disc(FunnelX, top + 0.02, 0, 0.85, Soot, 10);
         b.Lathe(-7.6, 5.8, 0, [(0.85, 0), (0.75, 1), (0.45, 1.45), (0, 1.55)], trim);
 
         b.Box(-4.3, Floor, 0, 3.6, 4.3, 4, level < 4 ? Timber.Shade(level == 1 ? 0.8 : 1) : RoofRed, bevel: 0.12);
@@ -144,7 +144,8 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
             b.Sack(8.4, Floor + 0.25, 0.9, 1.2);
             if (level == 2)
                 b.Walls(12.3, Floor, 0, 4.6, 2.6, 3.8, Walling.Planks, Timber);
-            b.Blob(12.3, Floor + (level == 2 ? 2.6 : 0.8), 0, 2.4, 1.4, 1.9, Cloth, 0.08, 8);
+            using (b.At(12.3, Floor + (level == 2 ? 2.6 : 0.25), 0, yaw: 90))
+                b.RidgeTent(0, 0, 0, 3.8, 2.4, 4.4, RoofRed, 0.3);
             return;
         }
 

@@ -20,15 +20,10 @@ internal sealed class CannonDesign() : TowerDesign<Turret>(heights: [6.5, 6.5, 7
     {
         double floor = Floor + Lift(level);
         if (level < 3)
-        {
-            b.Vat(0, 0, 0, 3.4, floor + 0.2, level == 1 ? Bark : Timber, PaleTimber);
-        }
+            b.Vat(0, 0, 0, 3.4, floor + 0.2, level == 1 ? Bark : Timber, Bark);
         else
-        {
             b.RoundWall(0, 0, 0, 3.7, floor, level < 5 ? Rock : PaleRock, 3.4);
-            b.Disc(0, floor + 0.02, 0, 3.1, PaleTimber, 12);
-        }
-
+        b.RoundFloor(floor + 0.03, 2.9, PaleTimber);
         if (level == 2)
             b.Sandbags(floor, 1, (-1.6, 2.5), (-2.9, 0.8), (-2.9, -0.8), (-1.6, -2.5));
         if (level >= 4)
@@ -44,7 +39,8 @@ internal sealed class CannonDesign() : TowerDesign<Turret>(heights: [6.5, 6.5, 7
     {
         base.Fit(f, tower);
         Node head = Head(f, "Modle0", Floor);
-        Crew(head, tower, (0, 0, -2.1), "Look_Cannoneer");
+        Node crew = Crew(f, head, tower, (0, 0, -2.1), "Look_Cannoneer");
+        f.InPictures(level => crew.LocalPosition += Vector3.UnitY * (float)Lift(level));
         Node mount = head.AddChild("Mount", new Vector3(0, 0, 0.7f));
         tower.animator_Pao = mount.Add(new Animator(Mount));
         tower.shootParent = head.AddChild("ShootParent", new Vector3(0, 2.8f, 4));

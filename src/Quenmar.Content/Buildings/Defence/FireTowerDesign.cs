@@ -25,7 +25,8 @@ internal sealed class FireTowerDesign() : TowerDesign<FireTower>(heights: [10, 1
             b.RoundWall(0, 0, 0, 2.4, floor - 0.8, level < 4 ? Clay : level < 5 ? Brick : DarkRock, 1.9);
         }
 
-        b.Cylinder(0, floor - 1, 0, 1.9, 1, level < 4 ? DarkTimber : Iron, 12, 2.9, PaleTimber);
+        b.Cylinder(0, floor - 1, 0, 1.9, 1, level < 4 ? DarkTimber : Iron, 12, 2.9, Bark);
+        b.RoundFloor(floor + 0.03, 2.7, PaleTimber);
         b.Ring(0, floor - 0.1, 0, 3, 0.35, level < 3 ? 0.45 : 0.7, level < 5 ? RoofRed : Brass, 12);
         b.Arch(0, 0, -2.1, 1.3, 2.4, Ember.Shade(0.7), DarkRock);
         for (int i = 0; i < BrazierCount(level); i++)
@@ -49,7 +50,8 @@ internal sealed class FireTowerDesign() : TowerDesign<FireTower>(heights: [10, 1
     {
         base.Fit(f, tower);
         Node head = Head(f, "Modle", Floor);
-        Node crew = Crew(head, tower, default, "Look_Firebrand");
+        Node crew = Crew(f, head, tower, default, "Look_Firebrand");
+        f.InPictures(level => crew.LocalPosition += Vector3.UnitY * (float)(FloorAt(level) - Floor));
         tower.shootParent = head.AddChild("ShootParent", new Vector3(0.8f, 3.4f, 1));
         tower.pingzi = f.Part(crew, "Flask", (1.2, 2.4, 0.5), Projectiles.Flask);
         tower.pingzi.AddEffect("TX_Pr_Molotov", (0, 0.9, 0), 0.55, Flames, FlameCore);

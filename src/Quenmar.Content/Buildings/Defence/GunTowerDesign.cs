@@ -44,7 +44,7 @@ internal sealed class GunTowerDesign() : TowerDesign<GunTower>(heights: [11.5, 1
     {
         base.Fit(f, tower);
         Node head = Head(f, "Modle", Floor);
-        Crew(head, tower, default, "Look_Gunner", "Hero_4");
+        Crew(f, head, tower, default, "Look_Gunner", "Hero_4");
         tower.shootParent = head.AddChild("ShootParent", new Vector3(0.3f, 2, 2.6f));
         foreach (string effect in (ReadOnlySpan<string>)["TX_Pr_SingleShot", "TX_Pr_SingleShot1", "TX_Pr_SingleShot2"])
             tower.shootParent.AddEffect(effect, default, 1, Shot);

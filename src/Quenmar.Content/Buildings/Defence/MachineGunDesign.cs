@@ -44,7 +44,7 @@ internal sealed class MachineGunDesign() : TowerDesign<MachineGunTurret>(heights
         // The rules raise the mount's parent at the top level.
         Node head = Head(f, "Weaponds", Floor(1));
         f.InPictures(level => head.LocalPosition = new Vector3(0, (float)Floor(level), 0));
-        Crew(head, tower, (0, 0, -0.3), "Look_MachineGunner");
+        Crew(f, head, tower, (0, 0, -0.3), "Look_MachineGunner");
         Node mount = head.AddChild("Mount");
         Node muzzle = head.AddChild("ShootParent", new Vector3(0, (float)GunHeight, (float)GunReach + 2.8f));
         tower.heads = [head];

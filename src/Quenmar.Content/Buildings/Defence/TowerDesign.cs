@@ -20,11 +20,12 @@ internal abstract class TowerDesign<T>(double[] heights) : BuildingDesign<T>(2, 
     protected static Node Head(BuildingFrame f, string name, double height) => f.Point(name, 0, 0, BuildingFrame.West, height);
 
     /// <summary>The crew is hidden until somebody mans the tower.</summary>
-    protected static Node Crew(Node head, T tower, Spot at, params string[] looks)
+    protected static Node Crew(BuildingFrame f, Node head, T tower, Spot at, params string[] looks)
     {
         Node crew = head.AddChild(FigureModel.Crew(looks));
         crew.LocalPosition = at;
         crew.SetActive(false);
+        f.ShowInPictures(crew);
         tower.animator_Npc = [crew.Get<Animator>()!];
         return crew;
     }

@@ -3,7 +3,7 @@ using static Quenmar.Content.ParticleStyles;
 
 namespace Quenmar.Content;
 
-/// <summary>The hunting camp: hide tepees, a stretched pelt, a meat rack and a totem of horns.</summary>
+/// <summary>The hunting camp: hide tepees, a stretched pelt, a meat rack and a trophy pole.</summary>
 internal sealed class HuntingCampDesign() : BuildingDesign<HuntingCamp>(3, 3, heights: [8, 8, 9, 10, 11])
 {
     protected override void Model(MeshBuilder b, int level)
@@ -21,13 +21,13 @@ internal sealed class HuntingCampDesign() : BuildingDesign<HuntingCamp>(3, 3, he
         if (level >= 4)
             b.Palisade(2.4, (-5.4, 5.5), (5.5, 5.5), (5.5, 0));
 
-        double totem = 2.2 + level * 0.9;
-        b.Cylinder(1, 0, -0.6, 0.36, totem, Bark, 6);
-        b.Skull(1, totem, -0.95, 0.8 + level * 0.1);
+        double pole = 2.2 + level * 0.9;
+        b.Cylinder(1, 0, -0.6, 0.36, pole, Bark, 6);
+        b.Skull(1, pole, -0.95, 0.8 + level * 0.1);
         if (level == 5)
         {
-            for (int i = 0; i < 3; i++)
-                b.Box(1, 1 + i * 1.3, -0.6, 1.1, 1.1, 1.1, i == 1 ? RoofTeal : RoofRed, bevel: 0.2);
+            b.Skull(1, 4.4, -1, 0.9);
+            b.Skull(1, 2.6, -1, 0.7);
             b.Banner(5.4, 0, 5.4, 8, RoofRed);
         }
     }

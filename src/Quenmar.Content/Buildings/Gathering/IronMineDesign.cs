@@ -6,7 +6,7 @@ namespace Quenmar.Content;
 /// <summary>The iron mine: a timbered shaft in a red crag, with tubs on rails and, later, a winding tower.</summary>
 internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, heights: [9, 9, 12, 13.5, 15])
 {
-    private static readonly (double X, double Z)[] Seams = [(-4.4, -2.2), (4.6, -2.4), (-7.4, -5), (7.8, -5.4), (-3.6, -7.2), (4, -7.4)];
+    private static readonly (double X, double Z)[] Seams = [(-4.4, -2.2), (4.6, -2.4), (-7.4, -5), (7.8, -5.4), (-4.4, -7.6)];
 
     protected override void Model(MeshBuilder b, int level)
     {
@@ -21,8 +21,8 @@ internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, hei
             b.BothSides(() => Tilted(b));
         foreach (var (x, z) in Seams)
         {
-            b.Heap(x, 0, z, 1.25, DarkRock, 4);
-            b.Heap(x - 0.2, 0.55, z - 0.3, 0.7, Ore, 3);
+            b.Blob(x, 0.6, z, 1.4, 1.4, 1.3, Rock);
+            b.Heap(x - 0.3, 1.2, z - 0.4, 0.85, Ore, 3);
         }
 
         if (level < 3)
@@ -58,7 +58,7 @@ internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, hei
         f.Solid(0, 4.4, 17, 8);
         f.Stand(0, -8.6, BuildingFrame.North);
         foreach (var (x, z) in Seams)
-            f.Work(x - Math.Sign(x) * 2.3, z, x < 0 ? BuildingFrame.West : BuildingFrame.East);
+            f.Work(x - Math.Sign(x) * 2.5, z, x < 0 ? BuildingFrame.West : BuildingFrame.East);
         mine.modle = f.Model;
         mine.Models = f.PerLevel(from: 3, make: (level, model) =>
         {
@@ -81,11 +81,21 @@ internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, hei
 
     private static void Crag(MeshBuilder b)
     {
-        b.Blob(0, 2.4, 5.2, 5.6, 6, 4.4, Clay, 0.1, 8);
-        b.Blob(-4, 1.4, 7, 3.8, 4.4, 2.6, Clay.Shade(0.9), 0.14, 7);
-        b.Blob(4.2, 1, 6.6, 3.2, 3.8, 2.8, Clay.Shade(1.06), 0.14, 7);
+        Butte(b, 0, 5.2, 4.7, 4);
+        Butte(b, -4.4, 7.2, 2.8, 3);
+        Butte(b, 4.4, 7.2, 2.6, 2);
         b.BothSides(() => b.Blob(3.4, 1, 2, 1.5, 2.6, 1.6, Clay.Shade(0.94)));
-        foreach (var (x, y, z) in (ReadOnlySpan<(double, double, double)>)[(-2.6, 5.6, 3), (1.8, 6.6, 3.4), (-4.2, 4.4, 5), (0, 7.6, 4.6)])
-            b.Blob(x, y, z, 0.8, 0.7, 0.8, Slate, sides: 5);
+        b.Heap(-1, 7.9, 4.2, 1, Slate, 3);
+        b.PottedCactus(1.4, 7.3, 5.6);
+    }
+
+    private static void Butte(MeshBuilder b, double x, double z, double radius, int strata)
+    {
+        for (int i = 0; i < strata; i++)
+        {
+            using var at = b.At(x + b.Jitter(0.25), i * 2, z + b.Jitter(0.25), b.Jitter(30));
+            double foot = radius * (1 - i * 0.11);
+            b.Cylinder(0, 0, 0, foot, 2, Clay.Shade(i % 2 == 0 ? 0.9 : 1.06), 7, foot * 0.92, Colour.Lerp(Clay, Sand, 0.4f));
+        }
     }
 }

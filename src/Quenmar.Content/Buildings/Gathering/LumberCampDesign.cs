@@ -14,9 +14,9 @@ internal sealed class LumberCampDesign() : BuildingDesign<LoggingCamp>(3, 3, hei
     {
         b.Lodge(level, -2.2, 2.4, Pine);
         b.Stump(-3.6, -3.4, 1.3, 1.3);
-        using (b.At(-3.6, 1.9, -3.4, yaw: 20, roll: 38, scale: 0.9 + level * 0.07))
+        using (b.At(-3.3, 2.6, -3.5, yaw: 30, roll: 62, scale: 1 + level * 0.04))
         {
-            b.Rod((0, -0.5, 0), (0, 3.4, 0), 0.2, PaleTimber);
+            b.Rod((0, -0.5, 0), (0, 3, 0), 0.2, CutWood);
             b.Extrude([(0.45, 0.4), (-0.6, 0.35), (-0.6, -0.35), (0.45, -0.4)], 0.5, RoofRed);
             b.Extrude([(-0.6, 0.35), (-1.5, 0.8), (-1.7, 0), (-1.5, -0.8), (-0.6, -0.35)], 0.26, Steel);
         }

@@ -57,7 +57,7 @@ internal sealed class CoffeeStoveDesign() : BuildingDesign<CoffeeFactory>(3, 3, 
         {
             double size = PotSize(level);
             model.AddEffect($"TX_Pr_CoffeeFire{level}", (X, 0.4, Z - 3), 0.65, Campfire).WithLight(10);
-            model.AddEffect($"TX_Pr_CoffeeFire{level}", (X - 2.9 * size, StoveTop + 3.3 * size, Z), 1, Steam);
+            model.AddEffect($"TX_Pr_CoffeeFire{level}", (X - 2 * size, StoveTop + 3.3 * size, Z + 2 * size), 1, Steam);
             return f.Part(model, Pot, (X, StoveTop, Z), b => PotModel(b, level), level);
         });
         stove.Lids = f.PerLevel(from: FirstLidLevel, make: (level, model) =>
@@ -70,7 +70,7 @@ internal sealed class CoffeeStoveDesign() : BuildingDesign<CoffeeFactory>(3, 3, 
 
     private static void PotModel(MeshBuilder b, int level)
     {
-        using var at = b.At(0, 0, 0, scale: PotSize(level));
+        using var at = b.At(0, 0, 0, yaw: 45, scale: PotSize(level));
         Colour enamel = Enamel(level), trim = level < 5 ? Cloth : Brass;
         b.Lathe(0, 0, 0, [(1.6, 0), (1.85, 0.4), (1.15, 3.3)], enamel, 12);
         b.Lathe(0, 0, 0, [(1.8, 0.8), (1.7, 1.2)], trim, 12);

@@ -47,14 +47,15 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
             b.Ham(-0.2, 0, 0, roll: -90, size: 1.05);
         }));
         foreach (var (level, model) in f.EachLevel())
+        {
             model.AddEffect($"TX_Pr_Cateen{level}", (-5.4, 0.4, -4.8), 0.65, Campfire).WithLight(10);
-        foreach (var (_, model) in f.EachLevel())
-            model.AddRunningEffect("TX_Pr_RestaurantSteam", (PotX, 1.8, KitchenZ - 0.2), 0.8, Steam);
+            model.AddRunningEffect("Steam", (PotX, 1.8, KitchenZ - 0.2), 0.8, Steam);
+        }
     }
 
     private static void DiningTable(MeshBuilder b, double z, int level)
     {
-        b.Table(TableX, 0, z, 4.8, 1.7, 1.3, level < 2 ? PaleTimber : Snow);
+        b.Table(TableX, 0, z, 4.8, 1.7, 1.3, level < 2 ? CutWood : Snow);
         for (int i = -1; i <= 1; i++)
         {
             if (level >= 2)

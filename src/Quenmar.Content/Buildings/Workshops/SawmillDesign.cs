@@ -27,18 +27,20 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
 
     protected override void Model(MeshBuilder b, int level)
     {
-        b.Table(0, 0, LineZ, 12.4, 2.2, BedTop, level < 4 ? Timber : Slate);
+        b.Table(0, 0, LineZ, 12.4, 2.2, BedTop, level < 4 ? Bark : Slate);
         b.Box(0, 0, LineZ + 0.9, 1.4, BladeHeight(level) + 0.4, 0.6, level < 4 ? DarkTimber : Iron);
         b.Blob(0.6, 0, LineZ - 1.4, 1.5, 0.7, 0.9, CutWood, 0.08);
         b.LogPile(-6, 0, 4.8, 3, 4.4, radius: 0.55);
         b.PlankStack(6.2, 0, -1.2, 1 + level, yaw: 90);
         for (int slot = 0; slot < (level + 1) / 2; slot++)
             Horse(b, Benches[slot]);
+        if (level == 1)
+            b.Stump(-5.6, -4.4);
         if (level <= 2)
-            b.Shelter(2.4, 5.4, 8, 3, 4.4, level == 1 ? Rope : Pine, level == 1 ? Roofing.Stripes : Roofing.Boards);
+            b.Shelter(2.4, 5.4, 8, 3, 4.4, RoofTeal, level == 1 ? Roofing.Stripes : Roofing.Boards);
         if (level >= 3)
         {
-            b.Cabin(1.6, 5.4, 8.4, 2.2 + level, 3.8, level < 5 ? Walling.Logs : Walling.Stone, level < 5 ? Timber : Brick, Pine);
+            b.Cabin(1.6, 5.4, 8.4, 2.2 + level, 3.8, level < 5 ? Walling.Logs : Walling.Stone, level < 5 ? Timber : Brick, RoofTeal);
             b.Window(-2.65, 2.6, 5.4, 90);
             b.Window(4.2, 3, 3.4);
         }
@@ -48,9 +50,6 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
             b.Tank(6.6, 0, 2.6, 1.2, 4.4, Copper, Iron);
             b.Stovepipe(6.6, 4, 2.6, level + 2, 0.45, RoofRed);
         }
-
-        if (level == 5)
-            b.Beam((-6.8, 0.2, LineZ - 1.2), (-6.8, 5, LineZ - 1.2), 0.4, Iron);
     }
 
     protected override void Fit(BuildingFrame f, LumberMill mill)
@@ -72,13 +71,13 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
             foreach (double x in Benches)
                 f.Part(group, "BenchLog", (x, BedTop, BenchZ), BarkedLog).SetActive(false);
             f.Part(model, level == 1 ? Machinery.SlowRotor : Machinery.Rotor, (0, BladeHeight(level), LineZ + 0.3),
-                b => Blade(b, 1.7 + level * 0.28), level);
+                b => Blade(b, 2.2 + level * 0.26), level);
             if (level >= 4)
                 model.AddRunningEffect("Smoke", (6.6, level + 6.2, 2.6), 0.9, ChimneySmoke);
         }
     }
 
-    private static double BladeHeight(int level) => 2.3 + level * 0.28;
+    private static double BladeHeight(int level) => 2.7 + level * 0.26;
 
     private static void BarkedLog(MeshBuilder b) => b.Log((-1.7, 0, 0), (1.7, 0, 0), 0.52, PaleTimber);
 

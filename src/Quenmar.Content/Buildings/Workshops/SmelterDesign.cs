@@ -23,10 +23,11 @@ internal sealed class SmelterDesign() : BuildingDesign<SmeltingHouse>(4, 4, heig
         b.RoundWall(0.4, 0, FurnaceZ, 3, body, level == 1 ? Clay : level == 2 ? Rock : Brick, 2.3);
         b.Lathe(0.4, body, FurnaceZ, [(2.55, -0.2), (2.55, 0.2), (1.3, 1.4)], level < 4 ? DarkRock : Iron, 12);
         b.RoundWall(0.4, body + 1.2, FurnaceZ, 1.3, top - body - 1.2, level < 3 ? DarkRock : Brick.Shade(0.9), 1.05);
-        b.Cylinder(0.4, top - 0.3, FurnaceZ, 1.35, 0.45, Iron, 10, ends: Soot);
+        b.Cylinder(0.4, top - 0.3, FurnaceZ, 1.35, 0.45, Iron, 10).Disc(0.4, top + 0.17, FurnaceZ, 0.9, Ember, 10);
         b.Arch(0.4, 0.4, FurnaceZ - 2.75, 2, 2.3, Ember, DarkRock);
         b.Heap(5.4, 0, 0, 1.5, Ore);
         b.Blocks(6.4, 0, -2.6, level < 3 ? 2 : 3, Steel, (0.8, 0.5, 1.7));
+        b.Heap(-6, 0, level < 4 ? 5 : 2.6, 1.3, Iron.Shade(0.7));
         Mould(b, level);
         for (int slot = 0; slot < (level + 1) / 2; slot++)
             Anvil(b, Anvils[slot]);
@@ -101,6 +102,6 @@ internal sealed class SmelterDesign() : BuildingDesign<SmeltingHouse>(4, 4, heig
     {
         b.Stump(x, AnvilZ, 0.8, 0.6);
         using var at = b.At(x, 0.6, AnvilZ);
-        b.Extrude([(-0.6, 0), (-0.3, 0.4), (-0.8, 0.6), (-1.4, 1), (0.9, 1), (0.9, 0.65), (0.3, 0.4), (0.6, 0)], 0.75, Iron, Slate);
+        b.Extrude([(-0.6, 0), (-0.3, 0.4), (-0.8, 0.6), (-1.4, 1), (0.9, 1), (0.9, 0.65), (0.3, 0.4), (0.6, 0)], 0.75, Slate, Steel);
     }
 }
