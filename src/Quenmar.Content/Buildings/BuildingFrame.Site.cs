@@ -10,6 +10,8 @@ internal sealed partial class BuildingFrame
 
     private static readonly Colour Selection = Colour.Hex(0xb9ff9c);
 
+    private Action? _controls;
+
     /// <summary>The builders' places, the scaffolding, and the effects of completion and ruin.</summary>
     public void AddSiteWorks()
     {
@@ -44,7 +46,7 @@ internal sealed partial class BuildingFrame
     {
         Node poses = Root.AddChild(BuildBase.TipPosesName);
         foreach (var (level, _) in EachLevel())
-            poses.AddChild("Pose", Vector3.UnitY * ((float)_design.Height(level) + TipClearance));
+            poses.AddChild("Pose", TipPlace(level));
 
         Vector3 size = (Spot)(_design.Width - ClickInset, _design.Height(1) * 0.75, _design.Depth - ClickInset);
         Node layer = Model.AddChild(BuildBase.LayerName);
@@ -54,9 +56,22 @@ internal sealed partial class BuildingFrame
 
         _building.meshRenderer = [.. _levels.Select(level => level.Children[0].Get<MeshView>()!)];
         _building.matGreenLight = Selection;
-        _building.tip = Root.AddChild(HeadTipsLayout.ForBuilding()).GetInChildren<HeadTips_Build>()!;
-        Root.AddChild(PlacementLayout.Widget(flag: false)).LocalPosition = poses.Children[0].LocalPosition;
+        _building.tip = Attach(HeadTipsLayout.ForBuilding());
+        _building.build_Tips = Attach(PlacementLayout.Widget(flag: false));
+        _controls?.Invoke();
     }
+
+    /// <summary>Has <see cref="AddControls"/> add widgets of the kind's own, which pictures do without.</summary>
+    public void InTemplates(Action addWidgets) => _controls += addWidgets;
+
+    /// <summary>Floats a widget over the first level's model.</summary>
+    public T Attach<T>(T widget) where T : Component
+    {
+        Root.AddChild(widget.Node).LocalPosition = TipPlace(1);
+        return widget;
+    }
+
+    private Vector3 TipPlace(int level) => Vector3.UnitY * ((float)_design.Height(level) + TipClearance);
 
     private void AddWreck(double width, double depth)
     {

@@ -41,6 +41,9 @@ internal sealed partial class BuildingFrame
     public Node Fixture(Node parent, string name, Spot at, Action<MeshBuilder> model, int variant = 0) =>
         parent.AddMesh(name, _design.SharedMesh(name, variant, model, standsOnGround: true), at, castsShadow: true);
 
+    /// <summary>Gives a fire a body, which also shows in pictures, where particles don't.</summary>
+    public void Flame(Node fire) => Part(fire, Machinery.Flicker, default, Props.Tongues).Get<MeshView>()!.Surface = Surface.Unlit;
+
     public Node Effect(string name, Spot at, double scale, params ReadOnlySpan<ParticleStyle> styles) =>
         Model.AddEffect(name, at, scale, styles);
 

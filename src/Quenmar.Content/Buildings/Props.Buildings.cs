@@ -94,6 +94,17 @@ public static partial class Props
             load();
     }
 
+    /// <summary>The solid body of a flame, which the particles lick round.</summary>
+    public static void Tongues(this MeshBuilder b)
+    {
+        b.Lathe(0, 0, 0, [(0, -0.3), (0.46, 0.2), (0.42, 0.7), (0.18, 1.3), (0, 1.85)], Colour.Hex(0xffd23e), 6);
+        b.Around(5, i =>
+        {
+            using var lean = b.At(0, 0, -0.36, pitch: -6, scale: 0.62 + i % 3 * 0.12);
+            b.Lathe(0, 0, 0, [(0, -0.4), (0.36, 0.15), (0.28, 0.7), (0, 1.6)], i % 2 == 0 ? Fire : Colour.Hex(0xff7424), 5);
+        });
+    }
+
     /// <summary>The vanes of a wind pump, with its axle along z.</summary>
     public static void Sails(this MeshBuilder b, double radius, Colour tips)
     {

@@ -128,7 +128,7 @@ public static partial class Props
         b.Panel(0, height / 2 - 0.07, -0.25, width, 0.14, DarkTimber);
         if (shutters is { } colour)
         {
-            b.BothSides(() => b.Box(width / 2 + 0.42, -0.1, 0, 0.5, height + 0.2, leg * 0.6, colour));
+            b.BothSides(() => b.Box(width / 2 + 0.42, -0.1, 0, 0.5, height + 0.2, 0.36, colour));
         }
     }
 

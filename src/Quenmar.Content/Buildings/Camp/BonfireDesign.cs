@@ -65,7 +65,7 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
         {
             Node fire = f.Effect($"TX_Pr_Bonfire{level}", (0, FireHeight(level) + 1.2, 0), 2.9 + level * 0.1, [Halo, .. Campfire]);
             Node glow = f.ShowAtLevels(fire.WithLight(44 + level * 3, 1.5f).Children[0], level, level);
-            f.Part(glow, Machinery.Flicker, default, Tongues).Get<MeshView>()!.Surface = Surface.Unlit;
+            f.Flame(glow);
             glow.SetActive(false);
             Turning(f.Part(model, "Fan", (5.4, FanHeight(level), 3.8), b => b.Sails(level < 6 ? 2.1 : 2.6, RoofRed), level), Axis.Z, 80);
             if (level >= 6)
@@ -78,6 +78,11 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
 
         f.Effect("TX_Pr_BonfireAttacked1", (0, 1, -2.5), 2, UnderAttack);
         f.Effect("TX_Pr_BonfireAttacked2", (0, 3, -3), 2.6, UnderAttack);
+        f.InTemplates(() =>
+        {
+            bonfire.tipsWood = f.Attach(HeadTipsLayout.Supply(ResourcesType.木材));
+            bonfire.tipsIceCube = f.Attach(HeadTipsLayout.Supply(ResourcesType.冰));
+        });
         bonfire.mutoPos = f.Point("WoodDrop", 0, 0);
         bonfire.boxPos = f.Point("ChestPlace", 0, -9);
         bonfire.BonfireRange = RangeMarks.WarmthEdge(f.Root);
@@ -140,17 +145,6 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
         using var at = b.At(0, FireHeight(level), 0, scale: level < 5 ? 1 : 0.85);
         b.Blob(0, 0.3, 0, 1.7, 0.9, 1.7, MeshBuilder.Glow(Ore, 0.5));
         b.Around(7, _ => b.Log((0, 0.1, -2.4), (b.Jitter(0.3), 3.4 + b.Jitter(0.4), -0.35), 0.42));
-    }
-
-    /// <summary>The solid body of the flame, which the particles lick round.</summary>
-    private static void Tongues(MeshBuilder b)
-    {
-        b.Lathe(0, 0, 0, [(0, -0.3), (0.46, 0.2), (0.42, 0.7), (0.18, 1.3), (0, 1.85)], Colour.Hex(0xffd23e), 6);
-        b.Around(5, i =>
-        {
-            using var lean = b.At(0, 0, -0.36, pitch: -6, scale: 0.62 + i % 3 * 0.12);
-            b.Lathe(0, 0, 0, [(0, -0.4), (0.36, 0.15), (0.28, 0.7), (0, 1.6)], i % 2 == 0 ? Fire : Colour.Hex(0xff7424), 5);
-        });
     }
 
     private static void IceTrough(MeshBuilder b, int level)

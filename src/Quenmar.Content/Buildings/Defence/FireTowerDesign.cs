@@ -60,7 +60,7 @@ internal sealed class FireTowerDesign() : TowerDesign<FireTower>(heights: [10, 1
         foreach (var (level, model) in f.EachLevel())
         {
             foreach (var (x, z) in Braziers.Take(BrazierCount(level)))
-                model.AddRunningEffect("Brazier", (x, FloorAt(level) + 2.2, z), 0.85, Flames, FlameCore);
+                f.Flame(model.AddRunningEffect("Brazier", (x, FloorAt(level) + 2.2, z), 0.95, Flames));
         }
     }
 
