@@ -57,7 +57,8 @@ internal sealed partial class BuildingFrame
         _building.meshRenderer = [.. _levels.Select(level => level.Children[0].Get<MeshView>()!)];
         _building.matGreenLight = Selection;
         _building.tip = Attach(HeadTipsLayout.ForBuilding());
-        _building.build_Tips = Attach(PlacementLayout.Widget(flag: false));
+        _building.build_Tips = PlacementLayout.Widget(flag: false);
+        Root.AddChild(_building.build_Tips.Node);
         _controls?.Invoke();
     }
 
