@@ -57,19 +57,18 @@ internal sealed partial class BuildingFrame
         _building.meshRenderer = [.. _levels.Select(level => level.Children[0].Get<MeshView>()!)];
         _building.matGreenLight = Selection;
         _building.tip = Attach(HeadTipsLayout.ForBuilding());
-        _building.build_Tips = PlacementLayout.Widget(flag: false);
-        Root.AddChild(_building.build_Tips.Node);
+        Root.AddChild(PlacementLayout.Widget(flag: false));
         _controls?.Invoke();
     }
 
     /// <summary>Has <see cref="AddControls"/> add widgets of the kind's own, which pictures do without.</summary>
     public void InTemplates(Action addWidgets) => _controls += addWidgets;
 
-    /// <summary>Floats a widget over the first level's model.</summary>
-    public T Attach<T>(T widget) where T : Component
+    /// <summary>Floats tips over the first level's model.</summary>
+    public HeadTips_Build Attach(Node tips)
     {
-        Root.AddChild(widget.Node).LocalPosition = TipPlace(1);
-        return widget;
+        Root.AddChild(tips).LocalPosition = TipPlace(1);
+        return tips.Get<HeadTips_Build>()!;
     }
 
     private Vector3 TipPlace(int level) => Vector3.UnitY * ((float)_design.Height(level) + TipClearance);

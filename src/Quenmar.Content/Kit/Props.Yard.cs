@@ -146,7 +146,7 @@ public static partial class Props
     {
         b.Cylinder(x, y, z, 0.13, height, DarkTimber, 5);
         b.Ball(x, y + height + 0.1, z, 0.24, Brass, 5);
-        using var at = b.At(x, y + height - 0.15, z, yaw: -12, scale: size);
+        using var at = b.At(x, y + height - 0.15, z, yaw: 8, scale: size);
         b.Sheet(colour, (0, 0, 0), (0.9, -0.1, -0.25), (0.9, -1.3, -0.25), (0, -1.3, 0));
         b.Sheet(colour.Shade(0.9), (0.9, -0.1, -0.25), (2.2, -0.1, 0.1), (1.6, -0.7, -0.06), (0.9, -0.7, -0.25));
         b.Sheet(colour.Shade(0.9), (0.9, -0.7, -0.25), (1.6, -0.7, -0.06), (2.2, -1.3, 0.1), (0.9, -1.3, -0.25));

@@ -94,7 +94,7 @@ public static class WorldObjectContent
         flag.Add(new BoxCollider { Centre = new Vector3(0, 3.5f, 0), Size = new Vector3(7) });
         flag.Add(new BlobShadow(2));
         flag.AddMesh("Mesh", FlagModel);
-        flag.AddChild(PlacementLayout.Widget(flag: true).Node);
+        flag.AddChild(PlacementLayout.Widget(flag: true));
         return flag;
     }
 

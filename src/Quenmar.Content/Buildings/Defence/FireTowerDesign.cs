@@ -8,7 +8,7 @@ internal sealed class FireTowerDesign() : TowerDesign<FireTower>(heights: [10, 1
 {
     private const double Floor = 5.6;
 
-    private static readonly (double X, double Z)[] Braziers = [(2, 2), (-2, 2), (2, -2)];
+    private static readonly (double X, double Z)[] Braziers = [(2, -2), (-2, 2), (2.6, 0.9)];
 
     protected override string ShotSound => "YX_FlaskThrow";
 
