@@ -26,7 +26,9 @@ public sealed partial class TableAudit
         {
             Require(task.StateID - stage is 0 or 1, task, "StateID", $"can't follow stage {stage}");
             stage = task.StateID;
+            int bonfireLevel = LevelOf(篝火);
             Follow(task);
+            CheckMap(task, bonfireLevel);
             Require(task.RewardType is 1 or 14 or 15 || task.Reward <= Capacity(_colony, (ResourcesType)task.RewardType),
                 task, "Reward", "is more than the colony can store");
         }
@@ -59,6 +61,7 @@ public sealed partial class TableAudit
     {
         Require(!OnlyShown.Contains(research.R_ID), task, "TargetID", "has no effect");
         Require(task.NeedCount[0] <= research.PromotedAttribute.Count, task, "NeedCount", "is above the research's top level");
+        _researched[research.R_ID] = research.PromotedAttribute.ElementAtOrDefault(task.NeedCount[0] - 1);
         Require(LevelOf(火车) >= 2, task, "TargetID", "research points only come once the day clock runs");
         foreach (HomeLevelData home in _data.GetAllHomeLevelData().Take(research.Prestige - 1))
         {
@@ -79,7 +82,7 @@ public sealed partial class TableAudit
         {
             // The first lumber camp is free.
             if (kind.B_ID != 伐木场 || CountOf(kind) > 0)
-                RequireStorable(task, _data.GetBuildingUnlockBuildData(kind.B_ID, CountOf(kind)));
+                Pay(task, _data.GetBuildingUnlockBuildData(kind.B_ID, CountOf(kind)));
             _colony.Add((kind, 1));
         }
 
@@ -87,7 +90,7 @@ public sealed partial class TableAudit
         {
             for (int from = _colony[i].Level; from < Math.Min(level, kind.MaxLevel); from++)
             {
-                RequireStorable(task, _data.GetBuildingUpgradeBuildData(kind, from));
+                Pay(task, _data.GetBuildingUpgradeBuildData(kind, from));
                 Require(kind.Prestiges.ElementAtOrDefault(from - 1) <= Prestige(_colony), task, "NeedCount", "the colony's prestige is too low");
                 _colony[i] = (kind, from + 1);
             }
@@ -98,12 +101,13 @@ public sealed partial class TableAudit
         Require(beds >= _colony.Count(build => build.Row.WorkCount > 0) + Builders, task, "TargetID", "too few beds to staff every building");
     }
 
-    private void RequireStorable(TaskData task, List<BuildData> costs)
+    private void Pay(TaskData task, List<BuildData> costs)
     {
         foreach (BuildData cost in costs)
         {
             int room = Capacity(_colony, (ResourcesType)cost.ID);
             Require(cost.Target <= room, task, "NeedCount", $"costs {cost.Target} of resource {cost.ID}, and the stores hold {room}");
+            Gather((ResourcesType)cost.ID, cost.Target);
         }
     }
 }

@@ -1,0 +1,119 @@
+using Quenmar.Content;
+
+namespace Quenmar.Tests;
+
+public sealed class TaskAndHomeTests : IDisposable
+{
+    private readonly World _world = new(new WorldOptions { Assets = GameContent.Assets });
+
+    public TaskAndHomeTests()
+    {
+        // A new colony whose guides are all over, so that they neither grant nor finish anything.
+        _world.Store.SetInt(UserData.BeginnerFinishGuidance, 1);
+        foreach (GuideID guide in Enum.GetValues<GuideID>())
+            _world.Store.SetInt(UserData.GuideID + guide, 1);
+        GameContent.Launch(_world);
+        _world.Run(10);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Only_finished_buildings_of_the_level_count()
+    {
+        TaskData build = new() { Type = TaskData.BuildType, TargetID = "餐厅", NeedCount = [1] };
+        TaskData level = new() { Type = TaskData.LevelType, TargetID = "帐篷", NeedCount = [2, 2], Des = "Task_Several" };
+
+        BuildBase site = GameEntry.Build.PutBuild(0, new Vector3(14, 0, -5), BuildingID.餐厅);
+        Assert.False(build.CanClaim);
+        GameEntry.Build.DoUnlock(site.HouseID);
+        Assert.True(build.CanClaim);
+        GameEntry.Task.CompleteTask(build);
+        Assert.False(build.CanClaim);
+
+        GameEntry.Build.UpgradeLevel(3);
+        GameEntry.Build.UpgradeLevel(3);
+        Assert.Equal((1, false), (level.CurCount, level.IsReady2Complete));
+        GameEntry.Build.UpgradeLevel(4);
+        Assert.Equal((true, "Have 2 × Tent at Lv.2"), (level.IsReady2Complete, level.Description));
+    }
+
+    [Fact]
+    public void The_stages_list_every_task_in_order_and_three_of_them_ask_for_a_rating()
+    {
+        TaskManager tasks = GameEntry.Task;
+        List<TaskData> claimed = [];
+        List<int> prompts = [];
+        while (!tasks.IsCompleteAllTask)
+        {
+            Assert.Equal(tasks.GetStateTaskDatas().Take(3).ToList(), tasks.GetStateShowTaskDatas());
+            while (tasks.GetFirstTaskData() is { } task)
+            {
+                claimed.Add(task);
+                tasks.CompleteTask(task);
+            }
+            tasks.CompleteStateTask();
+            if (GameEntry.UI.GetUI<UIFiveStar>() is not null)
+                prompts.Add(tasks.CurStateID);
+            GameEntry.UI.CloseUI<UIFiveStar>();
+        }
+
+        Assert.Equal(GameEntry.Data.GetAllTaskData(), claimed);
+        Assert.Equal([3, 6, 11], prompts);
+    }
+
+    [Fact]
+    public void Go_opens_the_lagging_building_or_else_the_build_menu_and_points_there()
+    {
+        GameEntry.Task.OnTaskGoAction(new TaskData { Type = TaskData.LevelType, TargetID = "帐篷", NeedCount = [3, 2] });
+        _world.Run(3);
+        Assert.NotNull(GameEntry.UI.GetUI<UIBuilding>());
+        Assert.NotNull(GameEntry.UI.GetUI<UIInGameFinger>());
+        GameEntry.UI.CloseUI<UIInGameFinger>();
+        GameEntry.UI.CloseUI<UIBuilding>();
+
+        // Both tents have level 1, so a third is wanted. A menu that is closed at once gets no pointer.
+        GameEntry.Task.OnTaskGoAction(new TaskData { Type = TaskData.LevelType, TargetID = "帐篷", NeedCount = [3, 1] });
+        Assert.NotNull(GameEntry.UI.GetUI<UIConstruction>());
+        GameEntry.UI.CloseUI<UIConstruction>();
+        _world.Run(1);
+        Assert.Null(GameEntry.UI.GetUI<UIInGameFinger>());
+
+        GameEntry.Build.PutBuild(0, new Vector3(14, 0, -5), BuildingID.餐厅);
+        GameEntry.Task.OnTaskGoAction(GameEntry.Data.GetTaskData(TaskID.task_1));
+        Assert.Equal("当前已有建筑在修建", GameEntry.Tips.LastKey);
+        Assert.Null(GameEntry.UI.GetUI<UIConstruction>());
+    }
+
+    [Fact]
+    public void A_home_level_needs_every_requirement_and_pays_once_for_the_level_being_left()
+    {
+        HomeLevelData first = GameEntry.Home.CurLevelData;
+        List<(string, int)> paid = [];
+        GameEntry.Event.Register(EventID.AddReward, (_, reward) => paid.Add((reward[0].ToString()!, (int)reward[1])));
+
+        GameEntry.Data.CurPrestige = (int)first.LevelRequirement[0];
+        Assert.False(GameEntry.Home.DoUpgrade());
+        GameEntry.AI.CurPoliceLevel = 1 + (int)first.LevelRequirement[2];
+        Assert.True(GameEntry.Home.DoUpgrade());
+        Assert.False(GameEntry.Home.DoUpgrade());
+
+        Assert.Equal(2, GameEntry.Data.HomeLevel);
+        Assert.Equal(first.Rewards.Select(reward => (reward.ID, reward.Target)), paid);
+    }
+
+    [Fact]
+    public void A_hero_of_the_favoured_profession_fights_with_the_line_ups_bonus()
+    {
+        int favoured = GameEntry.Data.GetLevelData(LevelID.关卡_1).OccupationType;
+        HeroData match = GameEntry.Data.GetAllHeroData().First(hero => hero.HeroPro == favoured);
+        HeroData other = GameEntry.Data.GetAllHeroData().First(hero => hero.HeroPro != favoured);
+        foreach (HeroData hero in (HeroData[])[match, other])
+        {
+            hero.AddCard(1);
+            GameEntry.Level.AddHero(hero.H_ID);
+        }
+
+        Assert.Equal((match.Combat[0] * 6 / 5, other.Combat[0]), (match.CurPower, other.CurPower));
+    }
+}
