@@ -1,22 +1,10 @@
-using Quenmar.Content;
-
 namespace Quenmar.Tests;
 
 public sealed class TaskAndHomeTests : IDisposable
 {
-    private readonly World _world = new(new WorldOptions { Assets = GameContent.Assets });
+    private readonly TestGame _game = new();
 
-    public TaskAndHomeTests()
-    {
-        // A new colony whose guides are all over, so that they neither grant nor finish anything.
-        _world.Store.SetInt(UserData.BeginnerFinishGuidance, 1);
-        foreach (GuideID guide in Enum.GetValues<GuideID>())
-            _world.Store.SetInt(UserData.GuideID + guide, 1);
-        GameContent.Launch(_world);
-        _world.Run(10);
-    }
-
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Only_finished_buildings_of_the_level_count()
@@ -24,7 +12,7 @@ public sealed class TaskAndHomeTests : IDisposable
         TaskData build = new() { Type = TaskData.BuildType, TargetID = "餐厅", NeedCount = [1] };
         TaskData level = new() { Type = TaskData.LevelType, TargetID = "帐篷", NeedCount = [2, 2], Des = "Task_Several" };
 
-        BuildBase site = GameEntry.Build.PutBuild(0, new Vector3(14, 0, -5), BuildingID.餐厅);
+        BuildBase site = _game.Site(BuildingID.餐厅);
         Assert.False(build.CanClaim);
         GameEntry.Build.DoUnlock(site.HouseID);
         Assert.True(build.CanClaim);
@@ -66,7 +54,7 @@ public sealed class TaskAndHomeTests : IDisposable
     public void Go_opens_the_lagging_building_or_else_the_build_menu_and_points_there()
     {
         GameEntry.Task.OnTaskGoAction(new TaskData { Type = TaskData.LevelType, TargetID = "帐篷", NeedCount = [3, 2] });
-        _world.Run(3);
+        _game.Run(3);
         Assert.NotNull(GameEntry.UI.GetUI<UIBuilding>());
         Assert.NotNull(GameEntry.UI.GetUI<UIInGameFinger>());
         GameEntry.UI.CloseUI<UIInGameFinger>();
@@ -76,10 +64,10 @@ public sealed class TaskAndHomeTests : IDisposable
         GameEntry.Task.OnTaskGoAction(new TaskData { Type = TaskData.LevelType, TargetID = "帐篷", NeedCount = [3, 1] });
         Assert.NotNull(GameEntry.UI.GetUI<UIConstruction>());
         GameEntry.UI.CloseUI<UIConstruction>();
-        _world.Run(1);
+        _game.Run(1);
         Assert.Null(GameEntry.UI.GetUI<UIInGameFinger>());
 
-        GameEntry.Build.PutBuild(0, new Vector3(14, 0, -5), BuildingID.餐厅);
+        _game.Site(BuildingID.餐厅);
         GameEntry.Task.OnTaskGoAction(GameEntry.Data.GetTaskData(TaskID.task_1));
         Assert.Equal("当前已有建筑在修建", GameEntry.Tips.LastKey);
         Assert.Null(GameEntry.UI.GetUI<UIConstruction>());

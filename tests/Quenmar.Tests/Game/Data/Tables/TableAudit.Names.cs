@@ -37,7 +37,7 @@ public sealed partial class TableAudit
         audit.RequireNames(data.GetAllResearchData(), isSprite, "Icon");
         audit.RequireNames(data.GetAllTaskData(), isSprite, "TaskIcon");
 
-        foreach (MonsterData row in data.GetAllMonsterData())
+        foreach (MonsterData row in data.GetAllMonsterData().DistinctBy(row => string.Join(",", row.MonsterType)))
             audit.Require(row.MonsterType.TrueForAll(type => assets.HasTemplate("Enemy_" + type)), row, "MonsterType", "names no raider");
         foreach (BuildingData row in data.GetAllBuildingData())
         {
