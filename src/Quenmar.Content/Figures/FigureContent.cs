@@ -5,6 +5,11 @@ public static class FigureContent
 {
     public static void Register(AssetLibrary assets)
     {
+        assets.AddTemplate(NPC.Pool, () => UnitTemplates.Survivor(assets));
+        assets.AddTemplate("Beast", UnitTemplates.WildBeast);
+        assets.AddTemplate("Player", UnitTemplates.Avatar);
+        foreach (EnemyType kind in Enum.GetValues<EnemyType>())
+            assets.AddTemplate($"Enemy_{(int)kind}", () => UnitTemplates.Raider(kind));
         assets.AddTemplate(FigureModel.Fighter, FigureModel.BuildFighter);
         assets.AddTemplate(FigureModel.RaidLeader, FigureModel.BuildRaidLeader);
         assets.Add(AnimatorClipLengthMultiMap.AssetName, () => new AnimatorClipLengthMultiMap(FigureModel.Controllers));

@@ -9,9 +9,10 @@ public static class FigureModel
     /// <summary>The template of the raid's captain in panels, a lawman or a bounty hunter according to its state.</summary>
     public const string RaidLeader = "RaidLeader";
 
+    internal const float SaddleHeight = 1.85f;
+
     private const string LawmanState = "animation1", BountyHunterState = "animation2";
     private const float BlendSeconds = 0.12f;
-    private const float SaddleHeight = 1.85f;
 
     private static readonly Outfit[] Fighters = [.. HeroLooks.All, .. RaiderLooks.Lawmen, .. RaiderLooks.BountyHunters, .. RaiderLooks.Bosses];
 
