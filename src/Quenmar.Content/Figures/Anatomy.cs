@@ -50,7 +50,8 @@ internal static class Anatomy
         .Box(0, 0.08, 0.44, 0.24, 0.21, 0.05, Dye.Gold);
 
     /// <summary>Paints an oval on the face, <paramref name="x"/> round from the nose; a higher layer lies on top.</summary>
-    public static void Mark(MeshBuilder b, double x, double y, double halfWidth, double halfHeight, Colour colour, int layer = 0, double roll = 0)
+    public static void Mark(MeshBuilder b, double x, double y, double halfWidth, double halfHeight, Colour colour, int layer = 0,
+        double roll = 0)
     {
         using (OnFace(b, x, y, layer, roll))
             Oval(b, halfWidth, halfHeight, colour);

@@ -14,10 +14,12 @@ public static class FigureModel
     private const string LawmanState = "animation1", BountyHunterState = "animation2";
     private const float BlendSeconds = 0.12f;
 
-    private static readonly Outfit[] Fighters = [.. HeroLooks.All, .. RaiderLooks.Lawmen, .. RaiderLooks.BountyHunters, .. RaiderLooks.Bosses];
+    private static readonly Outfit[] Fighters = [.. HeroLooks.All, .. RaiderLooks.Lawmen, .. RaiderLooks.BountyHunters,
+        .. RaiderLooks.Bosses];
 
     private static readonly Dictionary<string, Outfit> Outfits =
-        ((Outfit[])[.. SurvivorLooks.Plain, .. SurvivorLooks.Jobs, .. Fighters, HeroLooks.Guide, HeroLooks.Scout]).ToDictionary(look => look.Name);
+        ((Outfit[])[.. SurvivorLooks.Plain, .. SurvivorLooks.Jobs, .. Fighters, HeroLooks.Guide, HeroLooks.Scout])
+            .ToDictionary(look => look.Name);
 
     private static readonly Dictionary<string, Func<Node>> FightModels = new([
         .. Fighters.Select(look => KeyValuePair.Create(look.Name, () => new Skeleton(look).Root)),
@@ -26,7 +28,8 @@ public static class FigureModel
     private static readonly Lazy<Mesh> AvatarHat = Anatomy.Shape(HeroLooks.AvatarHat);
 
     /// <summary>Every state of a person on foot.</summary>
-    public static AnimatorController People { get; } = new("Person", [.. Gaits.All, .. Trades.All, .. Attacks.All, .. Gestures.All]);
+    public static AnimatorController People { get; } = new("Person",
+        [.. Gaits.All, .. Trades.All, .. Attacks.All, .. Gestures.All]);
 
     public static AnimatorController Beasts => BeastMotions.Controller;
 
@@ -42,10 +45,12 @@ public static class FigureModel
         .. Bestiary.Wild.Select(beast => BeastMotions.Attack with { Name = beast.Name, Length = 1, Loop = true })]);
 
     private static AnimatorController Threats =>
-        field ??= new(RaidLeader, Gestures.Threaten with { Name = LawmanState }, Gestures.Threaten with { Name = BountyHunterState });
+        field ??= new(RaidLeader, Gestures.Threaten with { Name = LawmanState },
+            Gestures.Threaten with { Name = BountyHunterState });
 
     /// <summary>One person, holding the things of their trade and playing a state.</summary>
-    public static Node Person(string look, string state = "Idle") => Playing(Animated(look, People, new Skeleton(Outfits[look]).Root), state);
+    public static Node Person(string look, string state = "Idle") =>
+        Playing(Animated(look, People, new Skeleton(Outfits[look]).Root), state);
 
     /// <summary>A tower's operator: one animator over a child for each look, of which the first is shown.</summary>
     public static Node Crew(params string[] looks)

@@ -10,9 +10,11 @@ public static class FigurePictures
 
     private static readonly Colour Silhouette = Colour.Hex(0x2d2118);
 
-    public static IEnumerable<ModelSprite> Heroes => Numbered(HeroCount, n => Whole($"Img_hero_{n}", new(640, 720), () => Posing(HeroLooks.All[n - 1])));
+    public static IEnumerable<ModelSprite> Heroes =>
+        Numbered(HeroCount, n => Whole($"Img_hero_{n}", new(640, 720), () => Posing(HeroLooks.All[n - 1])));
 
-    public static IEnumerable<ModelSprite> Cards => Numbered(HeroCount, n => Bust($"Img_herocard_{n}", new(260, 300), HeroLooks.All[n - 1]));
+    public static IEnumerable<ModelSprite> Cards =>
+        Numbered(HeroCount, n => Bust($"Img_herocard_{n}", new(260, 300), HeroLooks.All[n - 1]));
 
     /// <summary>Raiders, bosses, the guide's speakers and the like.</summary>
     public static IEnumerable<ModelSprite> Others =>
@@ -24,7 +26,8 @@ public static class FigurePictures
         Whole("Img_lawman", new(420, 480), () => Posing(RaiderLooks.Bosses[0])),
         Whole("Img_bountyhunter", new(420, 480), () => Posing(RaiderLooks.BountyHunters[1])),
         Whole("Img_avatar", new(420, 480), () => Rider().Frozen(0), yaw: 215),
-        new ModelSprite("Img_avatar_head", new(160, 160), () => Rider().Frozen(0)) { Yaw = 150, Pitch = 6, Focus = Square(4.8f, 3.1f) },
+        new ModelSprite("Img_avatar_head", new(160, 160), () =>
+            Rider().Frozen(0)) { Yaw = 150, Pitch = 6, Focus = Square(4.8f, 3.1f) },
         Bust("Img_survivor", new(160, 160), SurvivorLooks.Plain[0]),
         Speaker(1, HeroLooks.Guide, "Wave"),
         Speaker(2, HeroLooks.Scout, "Wave"),
@@ -32,7 +35,8 @@ public static class FigurePictures
         Speaker(4, HeroLooks.All[7], "Proud"),
     ];
 
-    public static IEnumerable<ModelSprite> Workers => SurvivorLooks.Jobs.Select(look => Bust($"Img_{look.Name}", new(160, 160), look));
+    public static IEnumerable<ModelSprite> Workers =>
+        SurvivorLooks.Jobs.Select(look => Bust($"Img_{look.Name}", new(160, 160), look));
 
     public static IEnumerable<ModelSprite> Animals =>
         BeastNames.Select(name => Whole($"Img_beast_{name}", new(240, 240), () => Beast(name).Frozen(0), yaw: 222));
@@ -44,7 +48,8 @@ public static class FigurePictures
         .. Numbered(HeroCount, n => Whole($"Img_heroshadow_{n}", new(640, 720), () => Darkened(Posing(HeroLooks.All[n - 1])))),
     ];
 
-    private static IEnumerable<ModelSprite> Numbered(int count, Func<int, ModelSprite> picture) => Enumerable.Range(1, count).Select(picture);
+    private static IEnumerable<ModelSprite> Numbered(int count, Func<int, ModelSprite> picture) =>
+        Enumerable.Range(1, count).Select(picture);
 
     private static Node Posing(Outfit look) => Person(look.Name, look.Stance).Frozen(0);
 

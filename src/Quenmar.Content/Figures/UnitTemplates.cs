@@ -13,7 +13,8 @@ internal static class UnitTemplates
     private static readonly Vector3 Chest = new(0, 2, 0);
     private static readonly Colour NightOutline = Colour.Hex(0xff3b2e);
 
-    private static readonly Lazy<Mesh> PathDot = Anatomy.Shape(b => b.Disc(0, 0.1, 0, 0.55, Dye.Teal, sides: 10).Disc(0, 0.12, 0, 0.36, Dye.White, sides: 10));
+    private static readonly Lazy<Mesh> PathDot = Anatomy.Shape(b =>
+        b.Disc(0, 0.1, 0, 0.55, Dye.Teal, sides: 10).Disc(0, 0.12, 0, 0.36, Dye.White, sides: 10));
 
     public static Node Survivor(AssetLibrary assets)
     {

@@ -13,7 +13,8 @@ internal static class Music
     private const string Verse = "D4 _ G4 A4 B4 _ _ D5 | B4 _ A4 G4 D4 _ _ . | E4 _ G4 A4 C5 _ B4 A4 | B4 _ _ _ . . G4 A4 |"
         + "B4 _ E5 _ D5 _ B4 _ | C5 _ B4 A4 G4 _ E4 G4 |";
 
-    private const string OpenEnding = "A4 _ _ B4 A4 _ F#4 _ | D4 _ _ _ . . . .", HomeEnding = "A4 _ B4 A4 F#4 _ D4 F#4 | G4 _ _ _ _ _ . .";
+    private const string OpenEnding = "A4 _ _ B4 A4 _ F#4 _ | D4 _ _ _ . . . .",
+        HomeEnding = "A4 _ B4 A4 F#4 _ D4 F#4 | G4 _ _ _ _ _ . .";
 
     private const string Bridge = "E5 _ _ _ G5 _ E5 _ | C5 _ _ _ . . D5 E5 | D5 _ _ _ B4 _ G4 _ | D5 _ _ _ _ _ . . |"
         + "C5 _ _ B4 A4 _ C5 _ | B4 _ _ A4 G4 _ B4 _ | E5 _ D5 _ C5 _ E5 _ | D5 _ _ _ F#5 _ _ .";
@@ -53,7 +54,8 @@ internal static class Music
             tape.Play(at, ThemeStep, Guitar, string.Format(null, "{2} {4} {3} {5} {2} {4} {3} {4}", chord), 0.3f, pan: -0.4f);
             tape.Beat(at, ThemeStep, shaker, "xxXxxxXx", 0.07f, pan: 0.5f);
             if (bar >= 8)
-                tape.Beat(at, ThemeStep, clip, "..X...X.", 0.13f, pan: 0.3f).Beat(at, ThemeStep, clop, "...x...X", 0.12f, pan: -0.2f);
+                tape.Beat(at, ThemeStep, clip, "..X...X.", 0.13f, pan: 0.3f)
+                    .Beat(at, ThemeStep, clop, "...x...X", 0.12f, pan: -0.2f);
         }
         tape.Play(0, ThemeStep, Banjo, Verse + OpenEnding, 0.7f, pan: 0.2f)
             .Play(8 * Bar, ThemeStep, Harmonica, Verse + HomeEnding, 0.24f, pan: 0.15f)
@@ -83,7 +85,8 @@ internal static class Music
         tape.Play(0, RaidStep, Banjo, Charge, 0.75f, pan: 0.2f)
             .Play(8 * Bar, RaidStep, Trumpet, Charge, 0.38f, pan: 0.15f)
             .Play(16 * Bar, RaidStep, Whistle, Chase, 0.18f).Play(16 * Bar, RaidStep, Banjo, Chase, 0.4f, pan: 0.3f)
-            .Play(24 * Bar, RaidStep, Trumpet, Charge, 0.36f, pan: 0.15f).Play(24 * Bar, RaidStep, OctaveUp(Trumpet), Charge, 0.14f, pan: -0.2f)
+            .Play(24 * Bar, RaidStep, Trumpet, Charge, 0.36f, pan: 0.15f)
+            .Play(24 * Bar, RaidStep, OctaveUp(Trumpet), Charge, 0.14f, pan: -0.2f)
             .Reverb(0.22f);
     }
 
@@ -91,18 +94,21 @@ internal static class Music
     public static void LineUp(Tape tape)
     {
         const float Bar = 8 * LineUpStep;
-        float[] heart = Glide(95, 48, 0.3f, attack: 0.008f), tick = Knock(1900, 0.04f), rattle = Noise(4200, 5200, 0.05f, attack: 0.01f);
+        float[] heart = Glide(95, 48, 0.3f, attack: 0.008f), tick = Knock(1900, 0.04f),
+            rattle = Noise(4200, 5200, 0.05f, attack: 0.01f);
         for (int bar = 0; bar < 16; bar++)
         {
             float at = bar * Bar;
-            tape.Beat(at, LineUpStep / 2, heart, "Xx......Xx......", 0.55f).Beat(at, LineUpStep, tick, "XxXxXxXx", 0.09f, pan: 0.5f);
+            tape.Beat(at, LineUpStep / 2, heart, "Xx......Xx......", 0.55f)
+                .Beat(at, LineUpStep, tick, "XxXxXxXx", 0.09f, pan: 0.5f);
             tape.Play(at, LineUpStep, Drone, (bar % 8 == 6 ? "F2+C3" : "E2+B2") + " _ _ _ _ _ _ _ _", 0.11f, pan: -0.2f);
             if (bar % 4 == 0)
                 tape.Add(at, Bell(Tape.Hertz("E4"), 3), 0.3f, pan: -0.4f);
             if (bar % 4 == 3)
                 tape.Beat(at + Bar / 2, 0.045f, rattle, "xxxxXxXxXXXXxxxx", 0.08f, pan: -0.6f);
             if (bar >= 8)
-                tape.Play(at, LineUpStep, MutedGuitar, bar % 8 == 6 ? "F4 C4 A4 C4 F4 C4 A4 C4" : "E4 B3 E4 B3 F4 B3 E4 B3", 0.22f, pan: 0.4f);
+                tape.Play(at, LineUpStep, MutedGuitar, bar % 8 == 6 ? "F4 C4 A4 C4 F4 C4 A4 C4" : "E4 B3 E4 B3 F4 B3 E4 B3", 0.22f,
+                    pan: 0.4f);
         }
         tape.Play(0, LineUpStep, Banjo, Stare, 0.7f).Play(8 * Bar, LineUpStep, Banjo, Stare, 0.55f)
             .Play(8 * Bar, LineUpStep, OctaveUp(OctaveUp(Whistle)), Stare, 0.1f, pan: 0.2f)

@@ -19,7 +19,8 @@ internal static class Synth
         {
             if (hertz * ratio > Rate * 0.3f)
                 continue;
-            Complex turn = Complex.FromPolarCoordinates(Math.Exp(DiesAway * Math.Sqrt(ratio) / samples.Length), Math.Tau * hertz * ratio / Rate);
+            Complex turn = Complex.FromPolarCoordinates(Math.Exp(DiesAway * Math.Sqrt(ratio) / samples.Length),
+                Math.Tau * hertz * ratio / Rate);
             Complex phasor = gain;
             for (int i = 0; i < samples.Length; i++, phasor *= turn)
                 samples[i] += (float)phasor.Imaginary;

@@ -90,7 +90,8 @@ internal sealed class Tape(float seconds, bool loop, bool stereo)
                 float damped = 0;
 
                 // On a loop the room first hears the end, whose echoes belong to the start.
-                for (int i = loop ? -Math.Min(dry.Length, 2 * Rate) : 0, slot = 0; i < dry.Length; i++, slot = (slot + 1) % line.Length)
+                for (int i = loop ? -Math.Min(dry.Length, 2 * Rate) : 0, slot = 0; i < dry.Length; i++,
+                    slot = (slot + 1) % line.Length)
                 {
                     damped += 0.35f * (line[slot] - damped);
                     line[slot] = dry[i < 0 ? i + dry.Length : i] + damped * 0.74f;

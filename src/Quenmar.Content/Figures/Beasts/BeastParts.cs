@@ -28,8 +28,10 @@ internal static class BeastParts
     {
         for (int i = 1; i < line.Length; i++)
         {
-            double from = radius * (1 - (i - 1.0) / line.Length), to = i == line.Length - 1 ? 0.02 : radius * (1 - (double)i / line.Length);
-            b.Rod(line[i - 1], line[i], from, horn, sides: 5, endRadius: to).Ball(line[i - 1].Value.X, line[i - 1].Value.Y, line[i - 1].Value.Z, from, horn, sides: 4);
+            double from = radius * (1 - (i - 1.0) / line.Length),
+                to = i == line.Length - 1 ? 0.02 : radius * (1 - (double)i / line.Length);
+            b.Rod(line[i - 1], line[i], from, horn, sides: 5, endRadius: to)
+                .Ball(line[i - 1].Value.X, line[i - 1].Value.Y, line[i - 1].Value.Z, from, horn, sides: 4);
         }
     });
 
@@ -39,7 +41,8 @@ internal static class BeastParts
     public static Action<MeshBuilder> Ruff(Colour fur) => b =>
         b.BothSides(() => b.Rod((0.6, -0.25, 0.15), (1.4, -0.5, -0.1), 0.5, fur, sides: 4, endRadius: 0));
 
-    public static Action<MeshBuilder> Chin(Colour fur) => b => b.Rod((0, -0.55, 0.7), (0, -1.45, 0.6), 0.34, fur, sides: 5, endRadius: 0);
+    public static Action<MeshBuilder> Chin(Colour fur) => b =>
+        b.Rod((0, -0.55, 0.7), (0, -1.45, 0.6), 0.34, fur, sides: 5, endRadius: 0);
 
     public static Action<MeshBuilder> Brush(Colour fur, Colour tip, double size, double lift) => b =>
     {
@@ -50,7 +53,8 @@ internal static class BeastParts
         }
     };
 
-    public static Action<MeshBuilder> Scut(Colour fur, double radius) => b => b.Ball(0, 0.1, -0.12, radius, fur, sides: 6, smooth: true);
+    public static Action<MeshBuilder> Scut(Colour fur, double radius) => b =>
+        b.Ball(0, 0.1, -0.12, radius, fur, sides: 6, smooth: true);
 
     public static Action<MeshBuilder> Whisk(Colour fur, Colour tuft) => b => b
         .Rod((0, 0, 0), (0, -0.8, -0.45), 0.09, fur, sides: 4)

@@ -42,7 +42,8 @@ internal sealed class BeastShape(string name, Colour coat, Colour pale)
     private Lazy<Mesh> TailMesh => field ??= Anatomy.Shape(Tail);
 
     private Lazy<Mesh> LegMesh => field ??= Anatomy.Shape(b => b
-        .Lathe(0, 0, 0, [(LegRadius * 0.9, 0.2 - Legs), (LegRadius, -Legs / 2), (LegRadius * 1.7, 0), (0, 0.3)], coat, sides: 6, smooth: true)
+        .Lathe(0, 0, 0, [(LegRadius * 0.9, 0.2 - Legs), (LegRadius, -Legs / 2), (LegRadius * 1.7, 0), (0, 0.3)], coat, sides: 6,
+            smooth: true)
         .Box(0, -Legs, 0.04, LegRadius * 2.2, 0.26, LegRadius * 2.5, Feet, taper: 0.8));
 
     /// <summary>The animal's parts under a node of its name, for an animator above to move.</summary>
@@ -61,14 +62,16 @@ internal sealed class BeastShape(string name, Colour coat, Colour pale)
         return beast;
     }
 
-    private static Node Part(Node parent, string bone, Lazy<Mesh> mesh, Vector3 at) => parent.AddChild(bone, at).Add(new MeshView(mesh)).Node;
+    private static Node Part(Node parent, string bone, Lazy<Mesh> mesh, Vector3 at) =>
+        parent.AddChild(bone, at).Add(new MeshView(mesh)).Node;
 
     private void ShapeTrunk(MeshBuilder b)
     {
         using (b.Scaled(Girth, Girth, Length))
         {
             using (b.At(0, 0, 0, pitch: 90))
-                b.Lathe(0, 0, 0, [(0, -1), (0.65, -0.9), (0.96, -0.55), (0.94, 0), (1, 0.5), (0.7, 0.88), (0, 1)], coat, sides: 8, smooth: true);
+                b.Lathe(0, 0, 0, [(0, -1), (0.65, -0.9), (0.96, -0.55), (0.94, 0), (1, 0.5), (0.7, 0.88), (0, 1)], coat, sides: 8,
+                    smooth: true);
             b.Ellipsoid(0, -0.22, 0.62, 0.7, 0.72, 0.42, pale, sides: 6, smooth: true);
             Body?.Invoke(b);
         }

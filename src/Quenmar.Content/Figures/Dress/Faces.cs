@@ -62,10 +62,12 @@ internal static class Faces
     public static void Cigar(MeshBuilder b) => b.Rod((0.14, 0.3, 0.72), (0.46, 0.26, 1.2), 0.065, Brown, sides: 5, ends: Flame);
 
     public static void Pipe(MeshBuilder b) =>
-        b.Rod((0.12, 0.3, 0.75), (0.38, 0.14, 1.15), 0.04, Ink, sides: 4).Cylinder(0.4, 0.08, 1.2, 0.12, 0.28, Leather, sides: 6, ends: Ink);
+        b.Rod((0.12, 0.3, 0.75), (0.38, 0.14, 1.15), 0.04, Ink, sides: 4)
+            .Cylinder(0.4, 0.08, 1.2, 0.12, 0.28, Leather, sides: 6, ends: Ink);
 
     public static void Stalk(MeshBuilder b) =>
-        b.Rod((0.1, 0.3, 0.75), (0.6, 0.42, 1.05), 0.025, Straw, sides: 4).Rod((0.55, 0.41, 1.02), (0.85, 0.44, 1.18), 0.07, Yellow, 4, 0.02);
+        b.Rod((0.1, 0.3, 0.75), (0.6, 0.42, 1.05), 0.025, Straw, sides: 4)
+            .Rod((0.55, 0.41, 1.02), (0.85, 0.44, 1.18), 0.07, Yellow, 4, 0.02);
 
     public static void Earrings(MeshBuilder b) => b.BothSides(() => b.Ball(0.82, 0.34, 0.04, 0.1, Gold, sides: 4));
 

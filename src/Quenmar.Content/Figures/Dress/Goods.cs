@@ -7,7 +7,8 @@ internal static class Goods
 {
     public static readonly Prop Wood = new("Wood", b => Logs(b, 0.85), Mount.Arms);
 
-    public static readonly Prop LogBundle = new("LogBundle", b => Logs(b, 0.95).Box(0, -0.2, 0, 0.14, 0.86, 0.6, Cream), Mount.Back);
+    public static readonly Prop LogBundle = new("LogBundle", b =>
+        Logs(b, 0.95).Box(0, -0.2, 0, 0.14, 0.86, 0.6, Cream), Mount.Back);
 
     public static readonly Prop Rock = new("Rock", b => b.Blob(0, 0.2, 0.1, 0.68, 0.52, 0.52, Stone), Mount.Arms);
 
@@ -19,7 +20,8 @@ internal static class Goods
 
     public static readonly Prop Ore = new("Ore", b => b
         .Box(0, -0.2, 0.05, 1.15, 0.5, 0.8, Timber, bevel: 0.05)
-        .Blob(-0.22, 0.38, 0.05, 0.34, 0.28, 0.32, Slate, sides: 5).Blob(0.26, 0.36, 0.08, 0.3, 0.26, 0.3, Copper, sides: 5), Mount.Arms);
+        .Blob(-0.22, 0.38, 0.05, 0.34, 0.28, 0.32, Slate, sides: 5)
+        .Blob(0.26, 0.36, 0.08, 0.3, 0.26, 0.3, Copper, sides: 5), Mount.Arms);
 
     public static readonly Prop Ingots = new("Ingots", b => b
         .BothSides(() => b.Box(0.28, -0.1, 0.1, 0.52, 0.28, 0.9, Steel, taper: 0.8))
@@ -27,9 +29,11 @@ internal static class Goods
 
     public static readonly Prop Ice = new("Ice", b => b.Box(0, -0.2, 0.12, 1, 0.9, 0.9, Frost, bevel: 0.14), Mount.Arms);
 
-    public static readonly Prop RoughLog = new("RoughLog", b => b.Rod((-1.3, 0.15, 0.05), (1.3, 0.15, 0.05), 0.36, Leather, 7, ends: Sapwood), Mount.Arms);
+    public static readonly Prop RoughLog = new("RoughLog", b =>
+        b.Rod((-1.3, 0.15, 0.05), (1.3, 0.15, 0.05), 0.36, Leather, 7, ends: Sapwood), Mount.Arms);
 
-    public static readonly Prop PeeledLog = new("PeeledLog", b => b.Rod((-1.3, 0.15, 0.05), (1.3, 0.15, 0.05), 0.32, Sapwood, 7, ends: Buff), Mount.Arms);
+    public static readonly Prop PeeledLog = new("PeeledLog", b =>
+        b.Rod((-1.3, 0.15, 0.05), (1.3, 0.15, 0.05), 0.32, Sapwood, 7, ends: Buff), Mount.Arms);
 
     public static readonly Prop Meat = new("Meat", b => b
         .Ellipsoid(-0.15, 0.2, 0.1, 0.72, 0.46, 0.46, Red, sides: 7, smooth: true)
@@ -59,11 +63,14 @@ internal static class Goods
         .Box(0, -0.5, 0, 0.54, 0.12, 0.38, White).Box(0, -0.63, 0, 0.54, 0.38, 0.12, White), Mount.LeftHand);
 
     public static readonly Prop Purse = new("Purse", b => b
-        .Ball(0, -0.55, 0.05, 0.44, Cream, sides: 7, smooth: true).Rod((0, -0.55, 0.42), (0, -0.55, 0.52), 0.2, Gold, sides: 8), Mount.LeftHand);
+        .Ball(0, -0.55, 0.05, 0.44, Cream, sides: 7, smooth: true)
+        .Rod((0, -0.55, 0.42), (0, -0.55, 0.52), 0.2, Gold, sides: 8), Mount.LeftHand);
 
-    public static readonly Prop Cane = new("Cane", b => b.Rod((0, 0, -0.6), (0, 0, 1.1), 0.065, Coal, sides: 5).Ball(0, 0, 1.2, 0.21, Gold, sides: 6));
+    public static readonly Prop Cane = new("Cane", b =>
+        b.Rod((0, 0, -0.6), (0, 0, 1.1), 0.065, Coal, sides: 5).Ball(0, 0, 1.2, 0.21, Gold, sides: 6));
 
-    public static readonly Prop Plans = new("Plans", b => b.Rod((0, 0, -0.6), (0, 0, 0.9), 0.17, Blue, ends: White), Mount.LeftHand);
+    public static readonly Prop Plans = new("Plans", b =>
+        b.Rod((0, 0, -0.6), (0, 0, 0.9), 0.17, Blue, ends: White), Mount.LeftHand);
 
     public static readonly Prop Lantern = new("Lantern", b => b
         .Cone(0, -0.42, 0, 0.32, 0.26, Iron, sides: 6).Cylinder(0, -0.85, 0, 0.24, 0.44, MeshBuilder.Glow(Yellow), sides: 6)
@@ -78,12 +85,14 @@ internal static class Goods
     {
         b.Cylinder(0, -0.6, 0.1, 0.26, 0.6, Straw, sides: 6, topRadius: 0.14);
         using (b.At(0, 0, 0.1))
-            b.Around(6, _ => b.Rod((0, 0, 0.05), (0, 0.7, 0.26), 0.05, Straw, sides: 3).Ellipsoid(0, 0.9, 0.32, 0.12, 0.32, 0.12, Yellow, sides: 4));
+            b.Around(6, _ => b.Rod((0, 0, 0.05), (0, 0.7, 0.26), 0.05, Straw, sides: 3)
+                .Ellipsoid(0, 0.9, 0.32, 0.12, 0.32, 0.12, Yellow, sides: 4));
     }, Mount.LeftHand);
 
     public static readonly Prop Fish = new("Fish", b => b
         .Ellipsoid(0, -0.75, 0.1, 0.32, 0.62, 0.16, Sky, sides: 6, smooth: true)
-        .Sheet(Blue, (0, -0.25, 0.1), (-0.34, 0.3, 0.2), (0.34, 0.3, 0.2)).Ball(0.08, -1.1, 0.21, 0.06, Ink, sides: 4), Mount.LeftHand);
+        .Sheet(Blue, (0, -0.25, 0.1), (-0.34, 0.3, 0.2), (0.34, 0.3, 0.2))
+        .Ball(0.08, -1.1, 0.21, 0.06, Ink, sides: 4), Mount.LeftHand);
 
     public static readonly Prop Barbell = new("Barbell", b => b
         .Rod((0, 0, -0.8), (0, 0, 0.8), 0.08, Steel, sides: 5)

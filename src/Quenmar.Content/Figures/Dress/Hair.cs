@@ -23,7 +23,8 @@ internal static class Hair
     public static Action<MeshBuilder> Long(Colour hair) => Short(hair) + (b =>
         b.Ellipsoid(0, 0.35, -0.32, 0.88, 0.7, 0.58, hair, sides: 8, smooth: true));
 
-    public static Action<MeshBuilder> Bun(Colour hair) => Tousled(hair) + (b => b.Ball(0, 1.52, -0.42, 0.36, hair, sides: 6, smooth: true));
+    public static Action<MeshBuilder> Bun(Colour hair) =>
+        Tousled(hair) + (b => b.Ball(0, 1.52, -0.42, 0.36, hair, sides: 6, smooth: true));
 
     public static Action<MeshBuilder> Braids(Colour hair, Colour ribbon) => Short(hair) + (b => b.BothSides(() =>
     {

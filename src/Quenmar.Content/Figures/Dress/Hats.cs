@@ -94,7 +94,8 @@ internal static class Hats
     });
 
     public static Action<MeshBuilder> Lamp => Worn(b =>
-        b.Rod((0, 0.36, 0.6), (0, 0.38, 0.98), 0.2, Copper, sides: 6, endRadius: 0.27, ends: MeshBuilder.Glow(Colour.Hex(0xfff6b0))));
+        b.Rod((0, 0.36, 0.6), (0, 0.38, 0.98), 0.2, Copper, sides: 6, endRadius: 0.27,
+            ends: MeshBuilder.Glow(Colour.Hex(0xfff6b0))));
 
     public static Action<MeshBuilder> Coonskin(Colour fur) => Worn(b =>
     {
@@ -123,7 +124,8 @@ internal static class Hats
 
     public static Action<MeshBuilder> Fez(Colour felt) => Worn(b => b
         .Lathe(0, 0.14, 0, [(0.62, 0), (0.46, 0.75), (0, 0.75)], felt, sides: 10)
-        .Rod((0, 0.92, 0), (0.55, 0.84, 0.1), 0.035, Gold, sides: 4).Rod((0.55, 0.86, 0.1), (0.68, 0.4, 0.12), 0.04, Gold, 4, 0.11));
+        .Rod((0, 0.92, 0), (0.55, 0.84, 0.1), 0.035, Gold, sides: 4)
+        .Rod((0.55, 0.86, 0.1), (0.68, 0.4, 0.12), 0.04, Gold, 4, 0.11));
 
     public static Action<MeshBuilder> Helmet(Colour metal) => Worn(b =>
     {

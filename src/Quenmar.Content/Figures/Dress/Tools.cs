@@ -31,16 +31,19 @@ internal static class Tools
 
     public static readonly Prop Cleaver = new("Cleaver", b => Handle(b, 0.4).Box(0, -0.48, 0.78, 0.07, 0.58, 0.85, Steel));
 
-    public static readonly Prop Ladle = new("Ladle", b => Handle(b, 1.2, Sapwood).Ellipsoid(0, 0, 1.3, 0.26, 0.14, 0.3, Sapwood, sides: 6));
+    public static readonly Prop Ladle = new("Ladle", b =>
+        Handle(b, 1.2, Sapwood).Ellipsoid(0, 0, 1.3, 0.26, 0.14, 0.3, Sapwood, sides: 6));
 
     public static readonly Prop Pan = new("Pan", b =>
     {
-        Handle(b, 0.7, Coal).Lathe(0, -0.1, 1.2, [(0, 0), (0.5, 0), (0.62, 0.2), (0.54, 0.2), (0.46, 0.07), (0, 0.07)], Coal, sides: 10);
+        Handle(b, 0.7, Coal).Lathe(0, -0.1, 1.2, [(0, 0), (0.5, 0), (0.62, 0.2), (0.54, 0.2), (0.46, 0.07), (0, 0.07)], Coal,
+            sides: 10);
         b.Disc(0, 0, 1.2, 0.33, White).Ellipsoid(0.04, 0.02, 1.22, 0.14, 0.09, 0.14, Yellow, sides: 6);
     });
 
     public static readonly Prop Sickle = new("Sickle", b =>
-        Blade(Handle(b, 0.5), [(0.45, 0.06), (0.8, 0.36), (1.25, 0.3), (1.5, -0.1), (1.3, -0.65), (1.26, -0.12), (1.08, 0.08), (0.8, 0.1), (0.5, -0.08)], 0.07, Steel));
+        Blade(Handle(b, 0.5), [(0.45, 0.06), (0.8, 0.36), (1.25, 0.3), (1.5, -0.1), (1.3, -0.65), (1.26, -0.12), (1.08, 0.08),
+            (0.8, 0.1), (0.5, -0.08)], 0.07, Steel));
 
     public static readonly Prop WateringCan = new("WateringCan", b => b
         .Cylinder(0, -0.7, 0.2, 0.38, 0.62, Teal, ends: Sky)
@@ -48,23 +51,28 @@ internal static class Tools
         .Rod((0, -0.12, 1.12), (0, -0.02, 1.3), 0.08, Gold, endRadius: 0.2));
 
     public static readonly Prop SeedBag = new("SeedBag", b => b
-        .Lathe(0, -0.3, 0.3, [(0, 0), (0.4, 0.05), (0.48, 0.35), (0.36, 0.6), (0.44, 0.7)], Cream).Disc(0, 0.36, 0.3, 0.42, Yellow), Mount.LeftHand);
+        .Lathe(0, -0.3, 0.3, [(0, 0), (0.4, 0.05), (0.48, 0.35), (0.36, 0.6), (0.44, 0.7)], Cream)
+        .Disc(0, 0.36, 0.3, 0.42, Yellow), Mount.LeftHand);
 
     public static readonly Prop Tongs = new("Tongs", b =>
-        b.BothSides(() => b.Beam((0.08, 0, -0.2), (-0.05, 0, 0.8), 0.08, Iron).Beam((-0.05, 0, 0.8), (-0.24, 0, 1.35), 0.08, Iron)));
+        b.BothSides(() => b.Beam((0.08, 0, -0.2), (-0.05, 0, 0.8), 0.08, Iron)
+            .Beam((-0.05, 0, 0.8), (-0.24, 0, 1.35), 0.08, Iron)));
 
-    public static readonly Prop HotIron = new("HotIron", b => b.Box(0, -0.16, 1.45, 0.42, 0.32, 0.7, MeshBuilder.Glow(Flame), bevel: 0.06));
+    public static readonly Prop HotIron = new("HotIron", b =>
+        b.Box(0, -0.16, 1.45, 0.42, 0.32, 0.7, MeshBuilder.Glow(Flame), bevel: 0.06));
 
     public static readonly Prop Shovel = new("Shovel", b => Handle(b, 1.4).Ellipsoid(0, 0, 1.7, 0.38, 0.07, 0.52, Steel, sides: 6));
 
     public static readonly Prop Saw = new("Saw", b =>
     {
         b.Box(0, -0.28, 0.1, 0.14, 0.56, 0.4, Red, bevel: 0.06);
-        Blade(b, [(0.3, 0.22), (1.9, 0.1), (1.9, -0.2), (1.7, -0.1), (1.55, -0.28), (1.35, -0.16), (1.2, -0.34), (1, -0.2), (0.85, -0.4), (0.65, -0.26), (0.5, -0.44), (0.3, -0.3)], 0.05, Steel);
+        Blade(b, [(0.3, 0.22), (1.9, 0.1), (1.9, -0.2), (1.7, -0.1), (1.55, -0.28), (1.35, -0.16), (1.2, -0.34), (1, -0.2),
+            (0.85, -0.4), (0.65, -0.26), (0.5, -0.44), (0.3, -0.3)], 0.05, Steel);
     });
 
     public static readonly Prop BareRod = new("BareRod", b => b
-        .Rod((0, 0, -0.4), (0, 0, 3), 0.08, Timber, sides: 4, endRadius: 0.035).Rod((-0.1, -0.14, 0.4), (0.1, -0.14, 0.4), 0.15, Steel));
+        .Rod((0, 0, -0.4), (0, 0, 3), 0.08, Timber, sides: 4, endRadius: 0.035)
+        .Rod((-0.1, -0.14, 0.4), (0.1, -0.14, 0.4), 0.15, Steel));
 
     public static readonly Prop FishingRod = new("FishingRod", b => b.Add(BareRod.Mesh.Value)
         .Rod((0, 0, 3), (0, -2.4, 1.7), 0.02, White, sides: 3).Ball(0, -2.4, 1.7, 0.15, Red, sides: 4));

@@ -8,7 +8,8 @@ internal static class Weapons
 {
     public static readonly Prop Bow = new("Bow", b =>
     {
-        Blade(b, [(-0.4, 1.25), (0.02, 0.7), (0.14, 0), (0.02, -0.7), (-0.4, -1.25), (-0.12, -0.62), (-0.04, 0), (-0.12, 0.62)], 0.13, Leather);
+        Blade(b, [(-0.4, 1.25), (0.02, 0.7), (0.14, 0), (0.02, -0.7), (-0.4, -1.25), (-0.12, -0.62), (-0.04, 0), (-0.12, 0.62)],
+            0.13, Leather);
         b.Rod((0, -1.2, -0.38), (0, 1.2, -0.38), 0.025, White, sides: 3);
     }, Mount.LeftHand);
 
@@ -19,7 +20,8 @@ internal static class Weapons
 
     public static readonly Prop Crossbow = new("Crossbow", b => b
         .Box(0, 0.06, 0.45, 0.2, 0.22, 1.6, Timber)
-        .BothSides(() => b.Beam((0, 0.2, 1.15), (0.85, 0.2, 0.8), 0.11, Iron).Rod((0.85, 0.2, 0.8), (0, 0.3, 0.3), 0.025, White, sides: 3))
+        .BothSides(() => b.Beam((0, 0.2, 1.15), (0.85, 0.2, 0.8), 0.11, Iron)
+        .Rod((0.85, 0.2, 0.8), (0, 0.3, 0.3), 0.025, White, sides: 3))
         .Rod((0, 0.32, 0.3), (0, 0.32, 1.5), 0.06, Steel, sides: 4, endRadius: 0.02));
 
     public static readonly Prop Spear = new("Spear", b =>
@@ -90,6 +92,7 @@ internal static class Weapons
     private static Prop RoundShield(string name, Colour field, Colour metal) => new(name, b =>
     {
         using (b.At(0, 0, 0.24, pitch: 90))
-            b.Cylinder(0, 0, 0, 0.8, 0.1, metal, sides: 10).Cone(0, 0.1, 0, 0.64, 0.1, field, sides: 10).Ball(0, 0.16, 0, 0.22, metal, sides: 6);
+            b.Cylinder(0, 0, 0, 0.8, 0.1, metal, sides: 10).Cone(0, 0.1, 0, 0.64, 0.1, field, sides: 10)
+                .Ball(0, 0.16, 0, 0.22, metal, sides: 6);
     }, Mount.LeftHand);
 }

@@ -30,20 +30,23 @@ internal static class HeroLooks
         // Senior hunter
         new("Hero_3", Bronze, Buff, Leather)
         {
-            Head = Bold(Raven) + Lashes + Tousled(Raven) + Braids(Raven, Red) + Hood(Forest), Body = Cape(Forest) + Sash(Brown) + Quiver,
+            Head = Bold(Raven) + Lashes + Tousled(Raven) + Braids(Raven, Red) + Hood(Forest),
+            Body = Cape(Forest) + Sash(Brown) + Quiver,
             Girth = 0.92f, Size = Tall, Right = Weapons.Arrow, Left = Weapons.Bow, Strike = "Archery",
             Stance = "Ready",
         },
         // Sharpshooter
         new("Hero_4", Fair, Cream, Coal)
         {
-            Head = Bold(Ginger) + Lashes + EyePatch + Long(Ginger) + Stetson(Coal, Gold, 1.3) + Feather(Red), Body = Coat(Red) + Bandolier,
+            Head = Bold(Ginger) + Lashes + EyePatch + Long(Ginger) + Stetson(Coal, Gold, 1.3) + Feather(Red),
+            Body = Coat(Red) + Bandolier,
             Sleeves = Red, Hands = Coal, Girth = 0.92f, Size = Tall, Right = Weapons.Rifle, Strike = "GunShot",
         },
         // Quarry expert
         new("Hero_5", Umber, Cream, Slate)
         {
-            Head = Merry(Raven) + Lashes + Earrings + Tousled(Raven) + Ponytail(Raven) + Headband(Orange), Body = Overalls(Slate) + ToolBelt,
+            Head = Merry(Raven) + Lashes + Earrings + Tousled(Raven) + Ponytail(Raven) + Headband(Orange),
+            Body = Overalls(Slate) + ToolBelt,
             Sleeves = Umber, Hands = Orange, Girth = 1.1f, Size = Tall, Right = Tools.Pick,
             Stance = "Swagger",
         },
@@ -58,25 +61,29 @@ internal static class HeroLooks
         new("Hero_7", Fair, White, Denim)
         {
             Head = Merry(Chestnut) + Lashes + Freckles + Braids(Chestnut, Red) + StrawHat(Red) + Flower(Yellow),
-            Body = Skirt(Green, White) + Vest(Orange), Size = Tall, Right = Tools.Pitchfork, Left = Goods.Basket, Strike = "GuardAttack",
+            Body = Skirt(Green, White) + Vest(Orange), Size = Tall, Right = Tools.Pitchfork, Left = Goods.Basket,
+            Strike = "GuardAttack",
         },
         // Master builder
         new("Hero_8", Tan, White, Denim)
         {
             Head = Merry(Chestnut) + Short(Chestnut) + Moustache(Chestnut) + Sideburns(Chestnut) + HardHat(Yellow),
-            Body = Overalls(Blue) + ToolBelt + Neckerchief(Red), Hands = Buff, Girth = 1.2f, Size = Tall, Right = Tools.Hammer, Left = Goods.Plans,
+            Body = Overalls(Blue) + ToolBelt + Neckerchief(Red), Hands = Buff, Girth = 1.2f, Size = Tall, Right = Tools.Hammer,
+            Left = Goods.Plans,
             Stance = "Cheer",
         },
         // Sawmill master
         new("Hero_9", Fair, Orange, Slate)
         {
-            Head = Bold(Silver) + Fringe(Silver) + Sideburns(Silver) + Goatee(Silver) + Goggles(Sky), Body = Plaid(Brown) + Apron(Forest),
+            Head = Bold(Silver) + Fringe(Silver) + Sideburns(Silver) + Goatee(Silver) + Goggles(Sky),
+            Body = Plaid(Brown) + Apron(Forest),
             Size = Tall, Right = Tools.Saw,
         },
         // Healer
         new("Hero_10", Bronze, Teal, Slate)
         {
-            Head = Kind(Raven) + Lashes + Bun(Raven) + Spectacles(Gold) + HeadMirror, Body = Coat(White) + BowTie(Pink), Sleeves = White,
+            Head = Kind(Raven) + Lashes + Bun(Raven) + Spectacles(Gold) + HeadMirror, Body = Coat(White) + BowTie(Pink),
+            Sleeves = White,
             Girth = 0.92f, Size = Tall, Right = Goods.Potion, Left = Goods.DoctorsBag, KeepsProps = true, Strike = "Throw",
         },
         // Strongman
@@ -89,7 +96,8 @@ internal static class HeroLooks
         // Second-in-command
         new("Hero_12", Fair, White, Coal)
         {
-            Head = Bold(Raven) + Short(Raven) + Goatee(Raven) + Cigar + Stetson(White, Wine), Body = Coat(Wine) + FurCollar(Cream) + Medallion,
+            Head = Bold(Raven) + Short(Raven) + Goatee(Raven) + Cigar + Stetson(White, Wine),
+            Body = Coat(Wine) + FurCollar(Cream) + Medallion,
             Sleeves = Wine, Girth = 1.15f, Size = Tall, Right = Goods.Fan, KeepsProps = true,
         },
         // Gold-armour warrior
@@ -102,7 +110,8 @@ internal static class HeroLooks
         // Trade master
         new("Hero_14", Fair, Gold, Coal)
         {
-            Head = Merry(Blond) + Short(Blond) + Handlebar(Blond) + Monocle(Gold) + TopHat(Purple, Gold), Body = Coat(Purple) + BowTie(Teal),
+            Head = Merry(Blond) + Short(Blond) + Handlebar(Blond) + Monocle(Gold) + TopHat(Purple, Gold),
+            Body = Coat(Purple) + BowTie(Teal),
             Sleeves = Purple, Hands = White, Girth = 1.35f, Size = Tall, Right = Goods.Cane, Left = Goods.Purse, KeepsProps = true,
             Stance = "Swagger",
         },
@@ -115,20 +124,23 @@ internal static class HeroLooks
         // Fishing master
         new("Hero_16", Bronze, White, Denim)
         {
-            Head = Kind(White) + Short(Silver) + Beard(Silver) + Pipe + Kepi(White, Navy), Body = Stripes(Navy) + Coat(Yellow), Sleeves = Yellow,
+            Head = Kind(White) + Short(Silver) + Beard(Silver) + Pipe + Kepi(White, Navy), Body = Stripes(Navy) + Coat(Yellow),
+            Sleeves = Yellow,
             Girth = 1.15f, Size = Tall, Right = Tools.BareRod, Left = Goods.Fish,
         },
         // Iron master
         new("Hero_17", Tan, Wine, Coal)
         {
-            Head = Grim(Raven) + Soot + Short(Raven) + Beard(Raven, 0.62) + HardHat(Iron) + Lamp + Horns, Body = Apron(Leather) + Pauldrons(Iron),
+            Head = Grim(Raven) + Soot + Short(Raven) + Beard(Raven, 0.62) + HardHat(Iron) + Lamp + Horns,
+            Body = Apron(Leather) + Pauldrons(Iron),
             Hands = Leather, Girth = 1.35f, Size = 1.05f, Right = Tools.Sledge, Left = Goods.Lantern,
             Stance = "Swagger",
         },
         // Barley expert
         new("Hero_18", Fair, White, Slate)
         {
-            Head = Kind(Blond) + Lashes + Stalk + Long(Blond) + Kerchief(Sky) + Flower(White), Body = Vest(Wine) + Skirt(Blue, Yellow),
+            Head = Kind(Blond) + Lashes + Stalk + Long(Blond) + Kerchief(Sky) + Flower(White),
+            Body = Vest(Wine) + Skirt(Blue, Yellow),
             Girth = 0.95f, Size = Tall, Right = Tools.Sickle, Left = Goods.Sheaf,
             Stance = "Cheer",
         },
@@ -153,7 +165,8 @@ internal static class HeroLooks
     /// <summary>The lookout who brings word of trouble.</summary>
     public static readonly Outfit Scout = new("Scout", Fair, Yellow, Denim)
     {
-        Head = Merry(Ginger) + Lashes + Freckles + Braids(Ginger, Teal) + Stetson(Teal, Cream), Body = Vest(Leather) + Neckerchief(Red) + Pack,
+        Head = Merry(Ginger) + Lashes + Freckles + Braids(Ginger, Teal) + Stetson(Teal, Cream),
+        Body = Vest(Leather) + Neckerchief(Red) + Pack,
         Girth = 0.92f,
     };
 }

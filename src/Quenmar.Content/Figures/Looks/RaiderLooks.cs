@@ -13,7 +13,8 @@ internal static class RaiderLooks
     [
         new("Deputy", Fair, Blue, Navy)
         {
-            Head = Grim(Chestnut) + Short(Chestnut) + Moustache(Chestnut) + Kepi(Navy, Blue), Body = Sash(White) + Star, Hands = White,
+            Head = Grim(Chestnut) + Short(Chestnut) + Moustache(Chestnut) + Kepi(Navy, Blue), Body = Sash(White) + Star,
+            Hands = White,
             Right = Weapons.Truncheon,
         },
         new("Rifleman", Tan, Blue, Navy)
@@ -37,7 +38,8 @@ internal static class RaiderLooks
         },
         new("Gunslinger", Fair, Coal, Coal)
         {
-            Head = Grim(Raven) + Short(Raven) + Mask(Coal) + Stetson(Brown, Buff, 1.3), Body = Coat(Leather) + Bandolier, Sleeves = Leather,
+            Head = Grim(Raven) + Short(Raven) + Mask(Coal) + Stetson(Brown, Buff, 1.3), Body = Coat(Leather) + Bandolier,
+            Sleeves = Leather,
             Right = Weapons.Blunderbuss, Strike = "GunShot",
         },
         new("Ironclad", Tan, Brown, Coal)
@@ -52,7 +54,8 @@ internal static class RaiderLooks
     [
         new("Boss_1", Fair, White, Navy)
         {
-            Head = Grim(Silver) + Short(Silver) + Moustache(Silver, 34) + Stetson(Navy, Gold, 1.4) + Badge, Body = Coat(Blue) + Star + Holsters,
+            Head = Grim(Silver) + Short(Silver) + Moustache(Silver, 34) + Stetson(Navy, Gold, 1.4) + Badge,
+            Body = Coat(Blue) + Star + Holsters,
             Sleeves = Blue, Girth = 1.35f, Size = 1.25f, Right = Weapons.Pistol, Strike = "GunShot",
         },
         new("Boss_2", Bronze, Coal, Coal)
@@ -62,7 +65,8 @@ internal static class RaiderLooks
         },
         new("Boss_3", Fair, Wine, Coal)
         {
-            Head = Grim(Raven) + Lashes + Earrings + Long(Raven) + TopHat(Coal, Wine) + Feather(Purple), Body = Skirt(Coal, Wine) + Cape(Purple),
+            Head = Grim(Raven) + Lashes + Earrings + Long(Raven) + TopHat(Coal, Wine) + Feather(Purple),
+            Body = Skirt(Coal, Wine) + Cape(Purple),
             Hands = Coal, Size = 1.2f, Right = Weapons.Sabre,
         },
         new("Boss_4", Tan, Brown, Coal)

@@ -14,8 +14,10 @@ internal static class SurvivorLooks
         new("Plain_1", Fair, Cream, Denim) { Head = Kind(Chestnut) + Tousled(Chestnut), Body = Braces(Leather) + Neckerchief(Red) },
         new("Plain_2", Tan, Pink, Slate) { Head = Kind(Raven) + Lashes + Bun(Raven), Body = Skirt(Teal, Cream) },
         new("Plain_3", Umber, Sky, Leather) { Head = Merry(Raven) + Tousled(Raven), Body = Vest(Leather), Girth = 1.1f },
-        new("Plain_4", Fair, Green, Denim) { Head = Merry(Ginger) + Freckles + Tousled(Ginger) + Braids(Ginger, Cream), Body = Overalls(Denim) },
-        new("Plain_5", Bronze, Cream, Slate) { Head = Kind(Silver) + Fringe(Silver) + Moustache(Silver), Body = Poncho(Red, Cream) },
+        new("Plain_4", Fair, Green, Denim) { Head = Merry(Ginger) + Freckles + Tousled(Ginger) + Braids(Ginger, Cream),
+            Body = Overalls(Denim) },
+        new("Plain_5", Bronze, Cream, Slate) { Head = Kind(Silver) + Fringe(Silver) + Moustache(Silver),
+            Body = Poncho(Red, Cream) },
     ];
 
     public static readonly Outfit[] Jobs =
@@ -26,15 +28,18 @@ internal static class SurvivorLooks
         },
         new("Look_Lumberjack", Fair, Red, Denim)
         {
-            Head = Kind(Chestnut) + Short(Chestnut) + Beard(Chestnut) + Beanie(Forest, Green), Body = Plaid(Wine), Right = Tools.Axe,
+            Head = Kind(Chestnut) + Short(Chestnut) + Beard(Chestnut) + Beanie(Forest, Green), Body = Plaid(Wine),
+            Right = Tools.Axe,
         },
         new("Look_Quarryman", Bronze, Slate, Leather)
         {
-            Head = Bold(Raven) + Short(Raven) + Moustache(Raven) + HardHat(Orange), Body = Vest(Orange), Girth = 1.1f, Right = Tools.Pick,
+            Head = Bold(Raven) + Short(Raven) + Moustache(Raven) + HardHat(Orange), Body = Vest(Orange), Girth = 1.1f,
+            Right = Tools.Pick,
         },
         new("Look_Cook", Fair, White, Slate)
         {
-            Head = Merry(Chestnut) + Short(Chestnut) + Toque(0.45), Body = Apron(Cream) + Neckerchief(Red), Girth = 1.15f, Right = Tools.Ladle,
+            Head = Merry(Chestnut) + Short(Chestnut) + Toque(0.45), Body = Apron(Cream) + Neckerchief(Red), Girth = 1.15f,
+            Right = Tools.Ladle,
         },
         new("Look_Farmer", Tan, Green, Denim)
         {
@@ -50,7 +55,8 @@ internal static class SurvivorLooks
         },
         new("Look_Doctor", Bronze, Sky, Slate)
         {
-            Head = Kind(Raven) + Short(Raven) + Spectacles(Gold) + NurseCap, Body = Coat(White), Sleeves = White, Left = Goods.DoctorsBag,
+            Head = Kind(Raven) + Short(Raven) + Spectacles(Gold) + NurseCap, Body = Coat(White), Sleeves = White,
+            Left = Goods.DoctorsBag,
         },
         new("Look_Sawyer", Fair, Teal, Leather)
         {
@@ -66,7 +72,8 @@ internal static class SurvivorLooks
         },
         new("Look_Smith", Umber, Coal, Slate)
         {
-            Head = Bold(Raven) + Beard(Raven) + Kerchief(Slate) + Goggles(Sky), Body = Apron(Orange), Sleeves = Umber, Hands = Leather, Girth = 1.15f,
+            Head = Bold(Raven) + Beard(Raven) + Kerchief(Slate) + Goggles(Sky), Body = Apron(Orange), Sleeves = Umber,
+            Hands = Leather, Girth = 1.15f,
             Right = Tools.Hammer,
         },
         new("Look_Guard", Tan, Red, Slate)
@@ -83,7 +90,8 @@ internal static class SurvivorLooks
         },
         new("Look_Cannoneer", Fair, Wine, Coal)
         {
-            Head = Merry(Raven) + Soot + Short(Raven) + Handlebar(Raven) + Kepi(Red, Coal), Body = Epaulettes + Buttons, Girth = 1.15f,
+            Head = Merry(Raven) + Soot + Short(Raven) + Handlebar(Raven) + Kepi(Red, Coal), Body = Epaulettes + Buttons,
+            Girth = 1.15f,
             Right = Weapons.Linstock,
         },
         new("Look_MachineGunner", Umber, Olive, Coal)
@@ -104,7 +112,8 @@ internal static class SurvivorLooks
         },
         new("Look_Gardener", Bronze, Pink, Slate)
         {
-            Head = Kind(Chestnut) + Lashes + Tousled(Chestnut) + Bonnet(Green, White), Body = Skirt(Green, White), Right = Tools.WateringCan,
+            Head = Kind(Chestnut) + Lashes + Tousled(Chestnut) + Bonnet(Green, White), Body = Skirt(Green, White),
+            Right = Tools.WateringCan,
         },
         new("Look_Barista", Umber, White, Coal)
         {

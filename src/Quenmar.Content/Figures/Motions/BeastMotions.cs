@@ -19,16 +19,19 @@ internal static class BeastMotions
     public static readonly AnimatorController Controller = new("Beast",
         Idle,
         Wag(new AnimationClip("Walk", 0.62f), 14)
-            .Move(Bone.Barrel, (0, 0, -0.04f, 0), (0.25f, 0, 0.08f, 0), (0.5f, 0, -0.04f, 0), (0.75f, 0, 0.08f, 0), (1, 0, -0.04f, 0))
+            .Move(Bone.Barrel, (0, 0, -0.04f, 0), (0.25f, 0, 0.08f, 0), (0.5f, 0, -0.04f, 0), (0.75f, 0, 0.08f, 0),
+                (1, 0, -0.04f, 0))
             .Turn(Bone.Barrel, (0, 0, 0, 2), (0.5f, 0, 0, -2), (1, 0, 0, 2))
             .Turn(Bone.Neck, (0, 4, 0, 0), (0.25f, -3, 0, 0), (0.5f, 4, 0, 0), (0.75f, -3, 0, 0), (1, 4, 0, 0))
             .Turn(Bone.ForeL, Swing(32)).Turn(Bone.HindR, Swing(32)).Turn(Bone.ForeR, Swing(-32)).Turn(Bone.HindL, Swing(-32)),
         Attack,
         Wag(new AnimationClip("Graze", 3.6f), 30)
             .Turn(Bone.Barrel, (0, 0, 0, 0), (0.2f, 7, 0, 0), (0.8f, 7, 0, 0), (1, 0, 0, 0))
-            .Turn(Bone.Neck, (0, 0, 0, 0), (0.2f, 68, 0, 0), (0.35f, 58, 6, 0), (0.5f, 70, 0, 0), (0.65f, 58, -6, 0), (0.8f, 68, 0, 0), (1, 0, 0, 0)),
+            .Turn(Bone.Neck, (0, 0, 0, 0), (0.2f, 68, 0, 0), (0.35f, 58, 6, 0), (0.5f, 70, 0, 0), (0.65f, 58, -6, 0),
+                (0.8f, 68, 0, 0), (1, 0, 0, 0)),
         Wag(new AnimationClip("Sniff", 2.6f), 40)
-            .Turn(Bone.Neck, (0, 0, 0, 0), (0.2f, 38, -30, 0), (0.45f, 44, 0, 0), (0.7f, 38, 30, 0), (0.85f, -12, 0, 0), (1, 0, 0, 0))
+            .Turn(Bone.Neck, (0, 0, 0, 0), (0.2f, 38, -30, 0), (0.45f, 44, 0, 0), (0.7f, 38, 30, 0), (0.85f, -12, 0, 0),
+                (1, 0, 0, 0))
             .Turn(Bone.ForeR, (0, 0, 0, 0), (0.7f, 0, 0, 0), (0.85f, -45, 0, 0), (1, 0, 0, 0)),
         new AnimationClip("Howl", 2.8f)
             .Turn(Bone.Barrel, (0, 0, 0, 0), (0.25f, -14, 0, 0), (0.8f, -16, 0, 0), (1, 0, 0, 0))
@@ -57,10 +60,12 @@ internal static class BeastMotions
         .Turn(Bone.HindR, (0, 0, 0, 0), (0.45f, 24, 0, 0), (1, 0, 0, 0));
 
     private static AnimationClip Wag(AnimationClip clip, float degrees) =>
-        clip.Turn(Bone.Tail, (0, 0, degrees, 0), (0.25f, 0, -degrees, 0), (0.5f, 0, degrees, 0), (0.75f, 0, -degrees, 0), (1, 0, degrees, 0));
+        clip.Turn(Bone.Tail, (0, 0, degrees, 0), (0.25f, 0, -degrees, 0), (0.5f, 0, degrees, 0), (0.75f, 0, -degrees, 0),
+            (1, 0, degrees, 0));
 
     private static Keyframe[] Swing(float degrees) => [(0, degrees, 0, 0), (0.5f, -degrees, 0, 0), (1, degrees, 0, 0)];
 
     private static Keyframe[] Shiver(float degrees) =>
-        [.. Enumerable.Range(0, 9).Select(i => new Keyframe(i / 8f, Vector3.UnitZ * (i % 8 == 0 ? 0 : i % 2 == 0 ? degrees : -degrees)))];
+        [.. Enumerable.Range(0, 9)
+            .Select(i => new Keyframe(i / 8f, Vector3.UnitZ * (i % 8 == 0 ? 0 : i % 2 == 0 ? degrees : -degrees)))];
 }
