@@ -21,6 +21,7 @@ public static class GameContent
         SvgSprite.AddAll(assets, Path.Combine(Platform.ShippedDataFolder, "Sprites"));
         PanelContent.Register(assets);
         FigureContent.Register(assets);
+        SoundContent.Register(assets);
         SurvivorTrees.Register(assets);
         BuildingContent.Register(assets);
         WorldObjectContent.Register(assets);

@@ -101,7 +101,7 @@ internal static class UnitTemplates
         var unit = new Node();
         foreach (Node model in models)
             unit.AddChild(model);
-        unit.AddChild(HeadTipsLayout.ForUnit().Node);
+        unit.AddChild(HeadTipsLayout.ForUnit());
         unit.Add<PathSeeker>();
         unit.Add<PathFollower>();
         return unit;
