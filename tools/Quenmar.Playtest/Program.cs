@@ -4,5 +4,6 @@ using Quenmar.Playtest;
 var tool = new RootCommand("Plays, photographs and measures Quenmar. Prints name: value lines, and fails when a check does.")
 {
     GalleryVerb.Create(),
+    BenchVerb.Create(),
 };
 return tool.Parse(args).Invoke();

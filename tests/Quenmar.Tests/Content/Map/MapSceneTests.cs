@@ -1,0 +1,57 @@
+using Quenmar.Content;
+
+namespace Quenmar.Tests;
+
+public sealed class MapSceneTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheMapIsLaidOutForTheTablesBonfireAndTrain()
+    {
+        BuildManager build = GameEntry.Build;
+        Assert.Equal(Geography.Bonfire.OnGround(), build.Bonfire.Node.Position);
+        Assert.Equal(build.Bonfire.b_Data.OxygenRange.Select(range => range * 0.465f), Geography.Sight);
+        Assert.Equal((Geography.TrainWest + Geography.TrainEast) / 2f, build.Icebreaker.Node.Position.X);
+        Assert.InRange(build.Icebreaker.Node.Position.Z - Geography.RailwayZ, 0f, 2f);
+        Assert.Equal(Geography.DigSites.Select(site => build.World2Cell(site.Min.OnGround())), BuildManager.DigSites);
+    }
+
+    [Fact]
+    public void TheFixedSitesAreFree_AndTheLakeOnlyToTheFishery()
+    {
+        BuildManager build = GameEntry.Build;
+        Vector3 wharf = new(7, 0, 28);
+        Assert.True(IsFree(BuildingID.帐篷, new Vector3(21, 0, -2)));
+        Assert.True(IsFree(BuildingID.枪塔, new Vector3(6, 0, -2)));
+        Assert.False(IsFree(BuildingID.渔场, wharf));
+
+        build.ChangeResStateWhenIsFisheryMove(false);
+        Assert.True(IsFree(BuildingID.渔场, wharf));
+        Assert.False(IsFree(BuildingID.渔场, wharf + new Vector3(8, 0, 0)));
+    }
+
+    [Fact]
+    public void EveryNamedPlace_WorkableTreeAndFixedSiteCanBeWalkedTo()
+    {
+        NavGrid grid = _game.World.Service<NavMap>().Grid;
+        List<Vector3> path = [];
+        Vector3[] places =
+        [
+            .. GameEntry.Point.Nodes.Select(node => node.Position),
+            .. _game.World.Root.GetAllInChildren<ResourceElement>().Where(node => node.CanFind).Select(node => node.GetVector()),
+            .. Geography.DigSites.Append(Geography.Wharf).Select(site => site.Centre.OnGround()),
+        ];
+
+        Assert.All(places, place =>
+        {
+            grid.FindPath(MapPoints.AvatarStart, place, NavGrid.AllGraphs, path);
+            Assert.InRange(Vector3.Distance(path[^1], place), 0f, 1.5f);
+        });
+    }
+
+    private static bool IsFree(BuildingID kind, Vector3 start) =>
+        GameEntry.Build.IsEmptyCell(start, Footprint.Of(GameEntry.Data.GetBuildingData(kind)));
+}

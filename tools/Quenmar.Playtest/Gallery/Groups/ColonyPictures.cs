@@ -1,0 +1,52 @@
+using Quenmar.Content;
+
+namespace Quenmar.Playtest;
+
+/// <summary>The game as it is played: the first camp, and a late colony by day, in a raid, by night and at the lowest quality.</summary>
+public sealed class ColonyPictures : IPictureGroup
+{
+    private const float RaidSeconds = 11f;
+    private const float RaiderGap = 0.5f;
+
+    private static readonly string[] LatePictures = ["ColonyDay", "ColonyLowQuality", "ColonyLake", "ColonyRaid", "ColonyNight"];
+
+    public void Take(Studio studio)
+    {
+        if (studio.Wants("ColonyFirstCamp"))
+        {
+            using World young = studio.NewWorld();
+            LateColony.Launch(young);
+            young.Run(3f);
+            studio.Screen("ColonyFirstCamp", young);
+        }
+
+        if (!LatePictures.Any(studio.Wants))
+            return;
+        using World world = studio.NewWorld();
+        LateColony.Stage(world);
+        Vector3 heart = world.MainCamera!.Node.Position;
+        studio.Screen("ColonyDay", world);
+        studio.Screen("ColonyLowQuality", world, new GraphicsSettings { Level = QualityLevel.Low, Shadows = false });
+        Look(world, Geography.Wharf.Centre.OnGround() - new Vector3(0f, 0f, 8f), 40f);
+        studio.Screen("ColonyLake", world);
+
+        LateColony.StartRaid();
+        int number = 100;
+        for (int count = 1; count * RaiderGap < RaidSeconds; count++)
+        {
+            LateColony.Reinforce(Math.Min(count, LateColony.Raiders), ref number);
+            world.Run(RaiderGap);
+        }
+
+        Look(world, LateColony.Front - new Vector3(10f, 0f, 0f), 40f);
+        studio.Screen("ColonyRaid", world);
+
+        GameEntry.Event.Send(EventID.ShowFireResult, MonsterType.Succeeds);
+        GameEntry.Time.ChangeDay(false, false);
+        Look(world, heart, 50f);
+        world.Run(8f);
+        studio.Screen("ColonyNight", world);
+    }
+
+    private static void Look(World world, Vector3 at, float size) => (world.MainCamera!.Node.Position, world.MainCamera.Size) = (at, size);
+}

@@ -1,0 +1,149 @@
+using Quenmar.Content;
+
+namespace Quenmar.Playtest;
+
+/// <summary>Arranges a colony late in the game, free of charge: every building that may stand, staffed and stocked.</summary>
+public static class LateColony
+{
+    public const int Survivors = 80;
+    public const int Raiders = 20;
+
+    private const int BonfireLevel = 7;
+    private const int Invasion = 97;
+    private const float ClearedRadius = 62f;
+    private const float Frame = 1f / 30f;
+    private const float LoadingLimit = 20f;
+    private const float SettlingSeconds = 40f;
+
+    /// <summary>Where the towers and the camps gather, on either side of the raiders' trail.</summary>
+    public static readonly Vector3 Front = new(12f, 0f, -2f);
+
+    /// <summary>Launches the game in a new world and builds the colony up. It has lived a little while when this returns.</summary>
+    /// <param name="scale">Multiplies the survivors, beds or no beds.</param>
+    public static void Stage(World world, int scale = 1)
+    {
+        Launch(world);
+        foreach (ResourceElement node in world.Root.GetAllInChildren<ResourceElement>())
+        {
+            if (Vector3.Distance(node.Node.Position, GameEntry.Build.Bonfire.Node.Position) < ClearedRadius)
+                node.CollectSelf();
+        }
+
+        Raise(GameEntry.Build.Bonfire, BonfireLevel);
+        Raise(GameEntry.Build.Icebreaker, GameEntry.Build.Icebreaker.b_Data.MaxLevel);
+        BuildAll();
+        Stock();
+        Populate(Survivors * scale);
+        world.Run(SettlingSeconds, Frame);
+        GameEntry.UI.CloseAllPopUI();
+    }
+
+    /// <summary>Launches a new game with its guides behind it, and waits for the main screen.</summary>
+    public static void Launch(World world)
+    {
+        world.Store.SetInt(UserData.BeginnerFinishGuidance, 1);
+        foreach (GuideID guide in Enum.GetValues<GuideID>())
+            world.Store.SetInt(UserData.GuideID + guide, 1);
+        GameContent.Launch(world);
+        while (GameEntry.UI.GetUI<UIMain>() is null && world.Clock.RealTime < LoadingLimit)
+            world.Step(Frame);
+        if (!GameEntry.IsLoaded)
+            throw new InvalidOperationException($"The game did not start: {world.Journal.Errors.FirstOrDefault()}");
+    }
+
+    /// <summary>Begins a late invasion's attack.</summary>
+    public static void StartRaid()
+    {
+        GameEntry.AI.CurPoliceLevel = GameEntry.AI.CurHuntLevel = Invasion;
+        GameEntry.AI.MonsterAttcking();
+    }
+
+    /// <summary>Sends in raiders until this many are on the map.</summary>
+    public static void Reinforce(int count, ref int lastNumber)
+    {
+        AIManager ai = GameEntry.AI;
+        while (ai.IsInComBat && ai.Enemies.Count < count)
+        {
+            int number = ++lastNumber;
+            ai.SpawnRaider(ai.CurMonsterDara, number % ai.CurMonsterDara.MonsterType.Count, number, GameEntry.Build.Bonfire);
+        }
+    }
+
+    // One of each kind first, so that the heart of the colony shows them all.
+    private static void BuildAll()
+    {
+        BuildManager build = GameEntry.Build;
+        var wanted =
+            from row in GameEntry.Data.GetAllBuildingData()
+            from copy in Enumerable.Range(0, build.GetBuildMaxCount(row.B_ID)).Skip(build.GetBuildCount(row.B_ID))
+            orderby IsDefence(row.B_ID) descending, copy
+            select row;
+        foreach (BuildingData row in wanted.ToArray())
+        {
+            Footprint size = Footprint.Of(row);
+            BuildBase site = build.PutBuild(0, build.GetCentreByWorld(build.GetWorldStart(PlaceFor(row.B_ID, size), size)), row.B_ID);
+            build.DoUnlock(site.HouseID);
+        }
+
+        foreach (BuildBase building in build.GetAllBuilds(true).ToArray())
+            Raise(building, building is BedBuild ? 5 : 3 + building.HouseID % 3);
+    }
+
+    private static bool IsDefence(BuildingID kind) => kind is >= BuildingID.守卫营地 and <= BuildingID.火塔;
+
+    private static Vector3 PlaceFor(BuildingID kind, Footprint size)
+    {
+        BuildManager build = GameEntry.Build;
+        if (kind == BuildingID.铁矿场)
+            return build.NextDigSite();
+        if (kind == BuildingID.渔场)
+            return build.World2Cell(Geography.Wharf.Centre.OnGround()) - new Vector3(2f, 0f, 0f);
+
+        Vector3 aim = IsDefence(kind) ? Front : build.Bonfire.Node.Position;
+        return build.TraversedCoords
+            .Select(cell => new Vector3(cell.X, 0f, cell.Z))
+            .Where(start => build.IsEmptyCell(start, size) && LeavesRoom(build.GetWorldStart(start, size)))
+            .MinBy(start => Vector3.Distance(build.GetWorldStart(start, size), aim));
+    }
+
+    private static bool LeavesRoom(Vector3 place) =>
+        Geography.TrailDistance(new Vector2(place.X, place.Z)) > 10f && Vector3.Distance(place, Geography.Bonfire.OnGround()) > 20f;
+
+    private static void Raise(BuildBase building, int level)
+    {
+        while (building.Level < level)
+        {
+            building.DoUpgrade();
+            GameEntry.Build.DoFinishUpgrade(building.HouseID);
+        }
+    }
+
+    private static void Stock()
+    {
+        const int Plenty = 300;
+        GameEntry.Build.Bonfire.AddResource(ResourcesType.木材, Plenty);
+        GameEntry.Build.Bonfire.AddResource(ResourcesType.冰, Plenty);
+        foreach (ResourcesType type in Enum.GetValues<ResourcesType>().Where(type => type != ResourcesType.None))
+            GameEntry.Build.AddRes(type, Plenty);
+    }
+
+    private static void Populate(int count)
+    {
+        AIManager ai = GameEntry.AI;
+        List<BuildBase> buildings = GameEntry.Build.GetAllBuilds(true);
+        while (ai.GetCurNpcCount() < count)
+        {
+            int id = ai.NPCID++;
+            Vector3 door = buildings[id % buildings.Count].GetItPoint_Build().Position;
+            RecordNPC.AddRecord(id, 0, door);
+            ai.CreateNpc(id, 0, door, checkData: true);
+        }
+
+        GameEntry.Event.Send(EventID.NpcNumChange);
+        for (int slot = 0; slot < buildings.Max(building => building.GetMaxWorkNpcCount); slot++)
+        {
+            foreach (BuildBase building in buildings.Where(building => building.GetMaxWorkNpcCount > slot && ai.GetUnAssignCount() > 0))
+                ai.AssignNPC(building.HouseID);
+        }
+    }
+}
