@@ -23,6 +23,8 @@ public static class GameContent
         FigureContent.Register(assets);
         SoundContent.Register(assets);
         SurvivorTrees.Register(assets);
+        FighterTrees.Register(assets);
+        BeastTree.Register(assets);
         BuildingContent.Register(assets);
         WorldObjectContent.Register(assets);
         EffectContent.Register(assets);
