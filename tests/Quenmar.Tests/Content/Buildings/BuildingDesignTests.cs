@@ -1,0 +1,66 @@
+using Quenmar.Content;
+
+namespace Quenmar.Tests;
+
+public class BuildingDesignTests
+{
+    private const int BuildPoints = 5, TriangleBudget = 6000;
+
+    /// <summary>Walkers reach a point that lies no deeper than this in an obstacle.</summary>
+    private const float Reach = 1f;
+
+    public static TheoryData<BuildingID> Kinds => [.. Enum.GetValues<BuildingID>().Where(kind => kind != BuildingID.None)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_design_agrees_with_its_table_row_and_works_at_every_level(BuildingID kind)
+    {
+        using var game = new TestGame();
+        BuildingDesign design = BuildingContent.Designs[(int)kind - 1];
+        BuildingData row = GameEntry.Data.GetBuildingData(kind);
+        Assert.Equal((row.PrefabName, row.Space[0] * 4.0, row.Space[1] * 4.0), (design.Name, design.Width, design.Depth));
+        int firstPicture = 1 + BuildingContent.Designs.Take((int)kind - 1).Sum(earlier => earlier.Levels);
+        Assert.Equal(($"Img_build_{firstPicture}", $"Img_build_{firstPicture + design.Levels - 1}"), (row.Icon, row.MaxIcon));
+
+        BuildBase building = GameEntry.Build.GetBuildsByB_ID(kind).FirstOrDefault() ?? game.Built(kind);
+        for (int level = 1; level <= design.Levels; level++)
+        {
+            game.Raise(building, level);
+            game.Run(2.5f);
+            Assert.Same(building.ObjLvs[level - 1], Assert.Single(building.ObjLvs, model => model.ActiveInScene));
+            Assert.InRange(building.GetMaxWorkNpcCount, 0, building.ItPoints_Work.Count);
+            Assert.InRange(building.GetObjLv!.Children[0].Get<MeshView>()!.Mesh.Indices.Length / 3, 1, TriangleBudget);
+        }
+
+        Assert.True(GameEntry.Build.IsMaxLevel(building.HouseID));
+        Assert.Equal(BuildPoints, building.ItPoints_Build.Count);
+        Assert.NotEmpty(building.ItPoints_Interaction);
+        Assert.All([.. building.ItPoints_Build, .. building.ItPoints_Work, .. building.ItPoints_Interaction], point =>
+            Assert.DoesNotContain(building.Node.GetAllInChildren<NavObstacle>(), solid => DepthIn(solid, point.Position) > Reach));
+        Assert.Empty(game.World.Journal.MissingContent);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_wreck_is_charred_until_its_fire_is_put_out()
+    {
+        using var game = new TestGame();
+        BuildBase house = game.Built(BuildingID.房屋);
+        MeshView walls = house.GetObjLv!.Children[0].Get<MeshView>()!;
+
+        house.effects.PlayVFX("TX_Pr_BuildingFire2");
+        Assert.NotEqual(Colour.White, walls.Tint);
+        Assert.True(house.Node.Descendant("Rubble")!.ActiveInScene);
+
+        house.effects.StopVFX("TX_Pr_BuildingFire2");
+        Assert.Equal((Colour.White, Vector3.One), (walls.Tint, house.GetObjLv.LocalScale));
+        Assert.False(house.Node.Descendant("Rubble")!.ActiveInScene);
+    }
+
+    private static float DepthIn(NavObstacle solid, Vector3 point)
+    {
+        Vector3 local = Vector3.Abs(solid.Node.ToLocal(point));
+        Vector2 beyond = new Vector2(local.X, local.Z) - solid.Size / 2;
+        return solid.Radius - Vector2.Max(beyond, Vector2.Zero).Length() - MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
+    }
+}
