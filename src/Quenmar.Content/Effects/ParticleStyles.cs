@@ -8,7 +8,7 @@ public static class ParticleStyles
     private static readonly Vector3 Gravity = new(0, -26, 0);
     private static readonly Vector3 Breeze = new(0.35f, 0.3f, 0.1f);
     private static readonly Colour Heat = Colour.Hex(0xffe26a);
-    private static readonly Colour Cinder = Colour.Hex(0xf04a1c);
+    private static readonly Colour Cinder = Colour.Hex(0xe8380f);
 
     public static readonly ParticleStyle Flames = new()
     {
@@ -20,9 +20,9 @@ public static class ParticleStyles
         Acceleration = Vector3.UnitY,
         Size = (1.3f, 1.9f),
         Growth = 0.25f,
-        Colour = Colour.Hex(0xffb22e),
+        Colour = Colour.Hex(0xff8a1e),
         EndColour = Cinder,
-        Glow = 0.3f,
+        Glow = 0.15f,
     };
 
     /// <summary>The yellow heart of a fire.</summary>
@@ -130,12 +130,12 @@ public static class ParticleStyles
         Cone = 80,
         Speed = (6, 11),
         Acceleration = Gravity,
-        Size = (0.5f, 0.9f),
+        Size = (0.7f, 1.2f),
         Growth = 0.4f,
-        Colour = Heat,
-        EndColour = Fire,
+        Colour = Fire,
+        EndColour = Cinder,
         FadeIn = 0,
-        Glow = 0.4f,
+        Glow = 0.15f,
     };
 
     public static readonly ParticleStyle Flash = new()
@@ -146,10 +146,10 @@ public static class ParticleStyles
         Size = (2, 2.8f),
         Growth = 1.4f,
         Spin = 60,
-        Colour = Colour.Hex(0xfff6c8),
-        EndColour = Fire,
+        Colour = Colour.White,
+        EndColour = Heat,
         FadeIn = 0,
-        Glow = 0.4f,
+        Glow = 0.15f,
     };
 
     public static readonly ParticleStyle GunSmoke = DustPuff with
@@ -166,9 +166,9 @@ public static class ParticleStyles
     {
         Burst = 10,
         Life = (0.3f, 0.5f),
-        Colour = Heat,
+        Colour = Fire,
         EndColour = Cinder,
-        Glow = 0.3f,
+        Glow = 0.15f,
     };
 
     /// <summary>A ring that spreads over the ground.</summary>

@@ -6,13 +6,13 @@ namespace Quenmar.Content;
 /// <summary>Everything that is shot or thrown. It flies with +z ahead.</summary>
 internal static class Projectiles
 {
-    private static readonly Colour Tracer = MeshBuilder.Glow(Colour.Hex(0xfff0a0));
-    private static readonly Colour Remedy = Colour.Hex(0x7dffa0);
+    private static readonly Colour Tracer = MeshBuilder.Glow(Colour.Hex(0xff6a1c));
+    private static readonly Colour Remedy = Colour.Hex(0x3fd86a);
 
     private static readonly ParticleStyle Trail = Steam with { Rate = 40, Life = 0.3f, Area = default, Speed = 0, Size = (0.4f, 0.6f) };
     private static readonly ParticleStyle Fuse = Sparks with { Burst = 0, Rate = 24, Speed = (2, 5) };
 
-    private static readonly Lazy<Mesh> Bullet = MeshBuilder.Lazy(b => b.Rod((0, 0, 0.4), (0, 0, -2), 0.2, Tracer, 5, 0.03));
+    private static readonly Lazy<Mesh> Bullet = MeshBuilder.Lazy(b => b.Rod((0, 0, 0.4), (0, 0, -2), 0.26, Tracer, 5, 0.04));
     private static readonly Lazy<Mesh> Shell = MeshBuilder.Lazy(b => b.Ball(0, 0, 0, 0.7, Soot.Shade(1.4)).Box(0, 0.6, 0, 0.3, 0.3, 0.3, Brass));
     private static readonly Lazy<Mesh> Bottle = MeshBuilder.Lazy(Flask);
     private static readonly Lazy<Mesh> Arrow = MeshBuilder.Lazy(b => Shaft(b, 1.1, RoofRed));
@@ -28,7 +28,7 @@ internal static class Projectiles
         Add<AdvancedHunter>(assets, Spear);
         Add<HunterBullet>(assets, Arrow);
         Add<PaotaBullet>(assets, Shell, Fuse);
-        Add<IncendiaryFlask>(assets, Bottle, Flames with { Rate = 40 });
+        Add<IncendiaryFlask>(assets, Bottle, Flames with { Rate = 24 });
         assets.AddTemplate(nameof(EnemyBullet), () =>
         {
             Node bullet = new Node().Add<EnemyBullet>().Node;
@@ -40,8 +40,8 @@ internal static class Projectiles
         {
             Node orb = new Node().Add(new Healing { moveSpeed = 12 }).Node;
             orb.AddRunningEffect("Orb", default, 1,
-                Halo with { Burst = 2, Rate = 12, Life = 0.4f, Size = 2.2f, Colour = Remedy.WithAlpha(0.6f), FollowsNode = true },
-                Twinkles with { Shape = ParticleShape.Plus, Rate = 14, Area = new(0.3f), Colour = Remedy, FadeIn = 0 });
+                Halo with { Burst = 2, Rate = 12, Life = 0.4f, Size = 2.2f, Colour = Remedy, Glow = 0.15f, FollowsNode = true },
+                Twinkles with { Shape = ParticleShape.Plus, Rate = 14, Area = new(0.3f), Colour = Snow, FadeIn = 0 });
             return orb;
         });
     }

@@ -65,17 +65,24 @@ internal sealed class SmelterDesign() : BuildingDesign<SmeltingHouse>(4, 4, heig
         }
 
         smelter.GetResPos = f.PerLevel((_, _) => f.Point("Mould", PourX, PourZ - 2.3));
+        Node casting = f.Model.AddChild("Casting");
         smelter.Modles = f.PerLevel((level, model) =>
         {
+            Node gear = f.ShowAtLevels(casting.AddChild("Gear"), level, level);
             f.Part(smelter.tiekKuaiShow, "HotIron", (PourX, 1, PourZ - 0.4), HotIron).SetActive(false);
             model.AddEffect($"TX_Pr_SmeltingFire{level}", (0.4, StackTop(level), FurnaceZ), 1.2, BlackSmoke, Embers);
             model.AddEffect($"TX_Pr_SmeltingFire{level}", (0.4, 0.7, FurnaceZ - 3.4), 0.9, Campfire).WithLight(14);
             if (level > LastCrucibleLevel)
-                return model.AddRunningEffect("Spout", (PourX, 2.2, PourZ), 0.8, Pour);
+            {
+                gear.AddRunningEffect("Spout", (PourX, 2.2, PourZ), 0.8, Pour);
+                return gear;
+            }
+
             model.AddEffect($"TX_Pr_YLWLV{level}", (PourX, 4, PourZ + 1), 0.8, Embers, Halo);
             model.AddEffect($"TX_Pr_LiquidIron{level}", (PourX, 2.6, PourZ - 0.2), 1, Pour, Sparks);
-            return f.Part(model, Crucible, (PourX, 3.1, PourZ + 1), b =>
+            f.Part(gear, Crucible, (PourX, 3.1, PourZ + 1), b =>
                 b.Cylinder(0, -0.9, 0, 0.7, 1.6, Iron, 8, 1.05).Disc(0, 0.72, 0, 0.8, Ember));
+            return gear;
         });
     }
 

@@ -22,7 +22,7 @@ public class BuildingDesignTests
         int firstPicture = 1 + BuildingContent.Designs.Take((int)kind - 1).Sum(earlier => earlier.Levels);
         Assert.Equal(($"Img_build_{firstPicture}", $"Img_build_{firstPicture + design.Levels - 1}"), (row.Icon, row.MaxIcon));
 
-        BuildBase building = GameEntry.Build.GetBuildsByB_ID(kind).FirstOrDefault() ?? game.Built(kind);
+        BuildBase building = GameEntry.Build.GetBuildsByB_ID(kind, true).FirstOrDefault() ?? game.Built(kind);
         for (int level = 1; level <= design.Levels; level++)
         {
             game.Raise(building, level);

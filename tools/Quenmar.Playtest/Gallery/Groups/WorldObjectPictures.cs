@@ -35,8 +35,7 @@ public sealed class WorldObjectPictures : IPictureGroup
     {
         Node node = World.Current.Assets.Build(template)!;
         node.Get<PoolObj>()!.Destroy();
-        node.Get<Collider>()?.Destroy();
-        node.GetInChildren<WorldCanvas>()?.Destroy();
+        node.Child(nameof(Build_SetUp))?.Destroy();
         (node.LocalPosition, node.LocalEulerAngles) = (Vector3.UnitY * height, Vector3.UnitY * (height > 0 ? -70 : 0));
         return node;
     });
