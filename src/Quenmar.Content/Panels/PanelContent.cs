@@ -15,6 +15,8 @@ internal static class PanelContent
         BuildMenuLayout.Register(assets);
         SiteLayouts.Register(assets);
         TrainLayout.Register(assets);
+        SurvivorsOverviewLayout.Register(assets);
+        ColonyReportLayouts.Register(assets);
         GuideLayouts.Register(assets);
         InvasionLayouts.Register(assets);
     }

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>Opens the resource statistics, which needs nothing to go on.</summary>
+public sealed class UIDataStatisticsData : PanelData;

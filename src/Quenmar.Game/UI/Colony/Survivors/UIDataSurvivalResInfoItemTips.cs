@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>Explains why a processed resource is short.</summary>
+public sealed class UIDataSurvivalResInfoItemTips : UITooltip;

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The place of the shortage tooltip.</summary>
+public sealed class UIDataSurvivalResInfoItemTipsData : TooltipData;

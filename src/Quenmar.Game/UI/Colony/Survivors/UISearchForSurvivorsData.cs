@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>Opens the survivor search, which needs nothing to go on.</summary>
+public sealed class UISearchForSurvivorsData : PanelData;
