@@ -8,8 +8,11 @@ internal static class Riding
     public const string SpecialShot = "An_human_2GunShot_04";
     private const float CanterSeconds = 0.56f, ShotSeconds = 0.6f, SpecialSeconds = 1;
 
-    private static readonly Pose Seated = new(new Arm(48, Tool: 30, In: 6), new Arm(48, Tool: 30, In: 6)) { Sit = 22,
-        Straddle = 42 };
+    private static readonly Pose Seated = new(new Arm(48, Tool: 30, In: 6), new Arm(48, Tool: 30, In: 6))
+    {
+        Sit = 22,
+        Straddle = 42
+    };
     private static readonly Pose Akimbo = Seated with { Right = new(92), Left = new(92) };
 
     public static readonly AnimatorController Rider = new("Rider",
@@ -25,8 +28,14 @@ internal static class Riding
             (0, Akimbo),
             (0.15f, Akimbo with { Right = new(130, 60, Out: 25), Twist = 14, Lift = 0.25f, Lunge = -0.15f }),
             (0.4f, Akimbo with { Left = new(130, 60, Out: 25), Twist = -14, Lift = 0.5f, Lunge = -0.4f, Lean = -6 }),
-            (0.65f, Seated with { Right = new(150, 80, Out: 35), Left = new(150, 80, Out: 35), Lift = 0.35f, Lunge = -0.3f,
-                Lean = -10 })));
+            (0.65f, Seated with
+            {
+                Right = new(150, 80, Out: 35),
+                Left = new(150, 80, Out: 35),
+                Lift = 0.35f,
+                Lunge = -0.3f,
+                Lean = -10
+            })));
 
     public static readonly AnimatorController Horse = new("Horse",
         BeastMotions.Idle with { Name = "MaIdle", Length = 3 },

@@ -7,8 +7,11 @@ public sealed class FigureSheets : IPictureGroup
 {
     private const float TowardsCamera = 190f;
 
-    private static readonly SheetLayout Close = new() { Columns = 9, CellSize = 200, ViewSize = 3f, LookAt = new(0f, 2f, 0f),
-        Seconds = 0.1f };
+    private static readonly SheetLayout Close = new()
+    {
+        Columns = 9, CellSize = 200, ViewSize = 3f, LookAt = new(0f, 2f, 0f),
+        Seconds = 0.1f
+    };
 
     /// <summary>The tools that go with a motion, by their numbers.</summary>
     private static readonly Dictionary<string, int[]> Tools = new()
@@ -45,7 +48,8 @@ public sealed class FigureSheets : IPictureGroup
         Node node = model();
         node.LocalEulerAngles = new Vector3(0f, yaw, 0f);
         return node;
-    });
+    }
+    );
 
     private static Node Performing(string state, float at)
     {
