@@ -1,0 +1,222 @@
+using static Quenmar.BuildingID;
+using static Quenmar.ResourcesType;
+
+namespace Quenmar.Tests;
+
+/// <summary>Placing, moving and the building panels, driven by the pointer as a player would.</summary>
+public sealed class PlacementTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private static BuildManager Build => GameEntry.Build;
+    private static MapManager Map => GameEntry.Map;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Cells_and_world_positions_convert_both_ways_and_the_spiral_starts_at_the_bonfire()
+    {
+        var centre = new Vector3(10, 0, 5);
+        Assert.Equal(new Vector3(42, 0, 24), Build.GetWorldByCentre(centre, new Footprint(3, 2)));
+        Assert.Equal(new Vector3(9, 0, 5), Build.GetStartByCentre(centre, new Footprint(3, 2)));
+        Assert.Equal(-centre, Build.GetCentreByWorld(Build.GetWorldByCentre(-centre, new Footprint(4, 3))));
+        Assert.False(Build.IsEmptyCell(-Build.centreCell - Vector3.UnitX, new Footprint(2, 1)));
+        Assert.Equal([(14, 0), (14, 1), (15, 1), (15, 0), (15, -1)], Build.TraversedCoords.Take(5));
+    }
+
+    [Fact]
+    public void A_building_is_picked_from_the_menu_refused_on_taken_ground_turned_placed_and_finished_with_diamonds()
+    {
+        _game.Built(伐木场).AddResource(木材, 50);
+        _game.Tap(GameEntry.UI.GetUI<UIMain>()!.BtnBuild);
+        UIConstruction menu = _game.Panel<UIConstruction>();
+        menu.SlideToItem(餐厅);
+        _game.Tap(menu.GetItem(餐厅)!.btnBuild);
+        _game.RunUntil(() => Map.IsBuild);
+
+        Vector3 camera = GameEntry.Camera.Node.Position;
+        DragPreviewTo(Build.Bonfire.Node.Position);
+        TapControl(Build_SetUp.YesName);
+        Assert.False(Map.canSet || Build.IsOnBuilding());
+        Assert.Equal(camera, GameEntry.Camera.Node.Position);
+
+        DragPreviewTo(new Vector3(58, 0, -18));
+        TapControl("BtnRaote");
+        TapControl(Build_SetUp.YesName);
+        BuildBase site = Assert.Single(Build.GetBuildsByB_ID(餐厅, true));
+        Assert.Equal((new Vector3(62, 0, -20), 90), (site.Node.Position, MathF.Round(site.objParent.LocalEulerAngles.Y)));
+
+        site.AddBuildResource(木材, 50);
+        UIBuildingUnlock panel = Open<UIBuildingUnlock>(site);
+        _game.Tap(panel.BtnUnSpeedUp);
+        Assert.Equal("当前没有足够的钻石可以快速建筑", GameEntry.Tips.LastKey);
+        GameEntry.Data.Diamond = site.CurFinishDiamond;
+        _game.Tap(panel.BtnSpeedUp);
+        _game.Run(1);
+        Assert.Equal((1, 0, 0), (site.Level, GameEntry.Data.Diamond, GameEntry.UI.GetAllPopUICount()));
+        Assert.True(GameEntry.Camera.IsEnableCameraTouch);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_cancelled_move_leaves_the_grid_as_it_was_and_a_confirmed_one_takes_the_cells_along()
+    {
+        BuildBase restaurant = _game.Built(餐厅);
+        Vector3 home = restaurant.Node.Position;
+        string before = Grid();
+
+        _game.Tap(Open<UIBuilding>(restaurant).BtnMove);
+        _game.RunUntil(() => Map.IsBuild);
+        TapControl("BtnRaote");
+        TapControl("BtnCancle");
+        Assert.Equal(before, Grid());
+
+        _game.Tap(Open<UIBuilding>(restaurant).BtnMove);
+        _game.RunUntil(() => Map.IsBuild);
+        DragPreviewTo(new Vector3(58, 0, -18));
+        TapControl(Build_SetUp.YesName);
+        Assert.Equal((true, false), (IsFree(home), IsFree(restaurant.Node.Position)));
+
+        // The preview's object is the next one that the pool hands out.
+        Assert.All(_game.Built(餐厅).Node.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Brightness));
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Cancelling_before_the_camera_arrives_does_not_leave_the_map_deaf_to_taps()
+    {
+        Map.EnableBuild(铁矿场);
+        Map.EnableBuild(渔场);
+        Map.curBuild!.build_Tips.DoCancle();
+        _game.Run(3);
+
+        Assert.False(Map.IsBuild);
+        Assert.DoesNotContain(Build.tempRoot.Children, preview => preview.ActiveSelf);
+        Open<UITrain>(Build.Icebreaker);
+    }
+
+    [Fact]
+    public void A_mine_and_a_fishery_are_tested_against_their_fixed_sites_when_turned_as_when_dragged()
+    {
+        Map.EnableBuild(铁矿场);
+        _game.RunUntil(() => Map.IsBuild);
+        Map.DoLeftRotation();
+        Assert.True(Map.canSet);
+        DragPreviewTo(Map.curBuild!.Node.Position + new Vector3(0, 0, 24));
+        Map.DoLeftRotation();
+        Assert.False(Map.canSet);
+
+        Map.EnableBuild(渔场);
+        _game.RunUntil(() => Map.IsBuild);
+        Assert.True(Map.canSet);
+        foreach ((Vector3 cell, bool allowed) in new[] { (new Vector3(9, 0, 25), false), (new Vector3(9, 0, 26), true) })
+        {
+            DragPreviewTo(Build.Cell2World(cell) + new Vector3(2, 0, 2));
+            Map.DoLeftRotation();
+            Assert.Equal(allowed, Map.canSet);
+        }
+    }
+
+    [Fact]
+    public void A_deleted_mine_gives_its_own_dig_site_back_to_the_next_mine_only()
+    {
+        BuildBase first = _game.Built(铁矿场);
+        _game.Built(铁矿场);
+        Vector3 site = first.Node.Position;
+
+        Build.DeleteBuild(first.HouseID);
+
+        Assert.Equal([true, false], Build.diggings.Select(marker => marker.ActiveSelf));
+        Assert.False(IsFree(site));
+        Map.EnableBuild(铁矿场);
+        Assert.Equal(site, Map.curBuild!.Node.Position.Flat());
+    }
+
+    [Fact]
+    public void The_building_panel_staffs_upgrades_flags_and_deletes_and_gives_each_refusal()
+    {
+        BuildBase camp = _game.Built(伐木场);
+        _game.Arrive(camp.GetMaxWorkNpcCount);
+        UIBuilding panel = Open<UIBuilding>(camp);
+        for (int i = 0; i <= camp.GetMaxWorkNpcCount; i++)
+            _game.Tap(panel.BtnAddSurvivor);
+        Assert.Equal("当前建筑已经满员了", GameEntry.Tips.LastKey);
+        _game.Tap(panel.BtnUpgradeGray);
+        Assert.Equal("当前的材料不足，无法升级", GameEntry.Tips.LastKey);
+
+        camp.AddResource(木材, 1000);
+        _game.Tap(panel.BtnUpgrade);
+        _game.Tap(panel.Upgrade.BtnSpeedUp);
+        Assert.Equal("钻石不足", GameEntry.Tips.LastKey);
+        GameEntry.Data.Diamond = 1000;
+        _game.Tap(panel.Upgrade.BtnSpeedUp);
+        Assert.Equal((2, "Lv.2"), (camp.Level, panel.txtBuildingLv.Text));
+
+        _game.Tap(panel.BtnFlag);
+        _game.RunUntil(() => Map.IsBuild);
+        Drag(Map.flag!.Node.Position + Vector3.UnitY, new Vector3(57, 0, -17));
+        TapControl(Build_SetUp.YesName);
+        Assert.Equal(new Vector3(58, 0, -18), camp.FlagPos);
+
+        _game.Tap(Open<UIBuilding>(camp).BtnDel);
+        _game.Tap(_game.Panel<UIBuildingDelete>().BtnYes);
+        _game.Run(1);
+        Assert.Equal((0, 0, 0), (Build.GetBuildCount(伐木场), GameEntry.AI.GetInProcessCount(), GameEntry.UI.GetAllPopUICount()));
+
+        Build.DeleteBuild(Build.bedBuilds[BuildManager.Finished][1].HouseID);
+        _game.Tap(Open<UIBuilding>(Build.bedBuilds[BuildManager.Finished][0]).BtnDel);
+        Assert.Equal("不能删除最后一个休息室", GameEntry.Tips.LastKey);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_train_is_refused_without_prestige_or_resources_and_its_next_level_opens_new_kinds()
+    {
+        BuildBase camp = _game.Built(伐木场);
+        UITrain panel = Open<UITrain>(Build.Icebreaker);
+        camp.AddResource(木材, 1000);
+        _game.Tap(panel.Upgrade.BtnUpgradeGray);
+        Assert.Equal("当前的声望等级不够", GameEntry.Tips.LastKey);
+
+        _game.Raise(camp, 5).UseResource(木材, 1000);
+        _game.Tap(panel.Upgrade.BtnUpgradeGray);
+        Assert.Equal("当前的资源不够", GameEntry.Tips.LastKey);
+
+        int allowed = UIConstruction.PlaceableKinds.Sum(row => Build.GetBuildCurMaxCount(row.B_ID));
+        camp.AddResource(木材, 1000);
+        GameEntry.Data.Diamond = 1000;
+        _game.Tap(panel.Upgrade.BtnUpgrade);
+        _game.Tap(panel.Upgrade.BtnSpeedUp);
+        Assert.Equal("Lv.2", panel.txtLevel.Text);
+        Assert.True(UIConstruction.PlaceableKinds.Sum(row => Build.GetBuildCurMaxCount(row.B_ID)) > allowed);
+        _game.AssertNoErrors();
+    }
+
+    private static bool IsFree(Vector3 point) => Build.IsEmptyCell(Build.World2Cell(point), Footprint.OneCell);
+
+    private static string Grid() => string.Concat(Build.TraversedCoords.Select(cell => IsFree(new Vector3(cell.X, 0, cell.Z) * 4) ? '.' : '#'));
+
+    private Vector2 PixelOf(Vector3 point) => _game.World.MainCamera!.WorldToScreen(point).XY();
+
+    private T Open<T>(BuildBase building) where T : UIBase
+    {
+        GameEntry.Camera.Node.Position = building.Node.Position;
+        _game.Run(1);
+        _game.Tap(PixelOf(building.Node.Position + Vector3.UnitY * 2));
+        return _game.Panel<T>();
+    }
+
+    private void TapControl(string name) => _game.Tap((Widget)_game.World.Find(name)!);
+
+    private void DragPreviewTo(Vector3 ground) => Drag(Map.curBuild!.Node.Position + Vector3.UnitY, ground);
+
+    private void Drag(Vector3 from, Vector3 to)
+    {
+        _game.World.Input.Press(PixelOf(from));
+        _game.Run(0.1f);
+        _game.World.Input.Move(PixelOf(to));
+        _game.Run(0.1f);
+        _game.World.Input.Release(PixelOf(to));
+        _game.Run(0.2f);
+    }
+}
