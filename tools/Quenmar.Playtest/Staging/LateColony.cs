@@ -109,7 +109,7 @@ public static class LateColony
     private static bool LeavesRoom(Vector3 place) =>
         Geography.TrailDistance(new Vector2(place.X, place.Z)) > 10f && Vector3.Distance(place, Geography.Bonfire.OnGround()) > 20f;
 
-    private static void Raise(BuildBase building, int level)
+    public static void Raise(BuildBase building, int level)
     {
         while (building.Level < level)
         {
