@@ -11,12 +11,18 @@ public class WorldCanvas : Widget
 
     private const float RasterStepsPerDoubling = 3f;
 
+    /// <summary>The scale that its children have at rest, so that their pictures and texts are made sharp at that size.</summary>
+    public float Enlargement { get; init; } = 1f;
+
+    /// <summary>Whether it lies over the other canvases of the scene, however near they are.</summary>
+    public bool InFront { get; set; }
+
     internal Matrix3x2 ToScreen { get; private set; }
     internal float Depth { get; private set; }
 
     /// <summary>Pixels to a unit, rounded up in coarse steps so that zooming doesn't redraw every icon in every frame.</summary>
     internal float RasterScale =>
-        MathF.Pow(2f, MathF.Ceiling(MathF.Log2(PixelsPerUnit) * RasterStepsPerDoubling) / RasterStepsPerDoubling);
+        MathF.Pow(2f, MathF.Ceiling(MathF.Log2(PixelsPerUnit * Enlargement) * RasterStepsPerDoubling) / RasterStepsPerDoubling);
 
     private float PixelsPerUnit => new Vector2(ToScreen.M11, ToScreen.M12).Length();
 
@@ -27,7 +33,7 @@ public class WorldCanvas : Widget
         Vector3 right = camera.WorldToScreen(ToWorld(Vector3.UnitX * Reach)) - origin;
         Vector3 up = camera.WorldToScreen(ToWorld(Vector3.UnitY * Reach)) - origin;
         ToScreen = new Matrix3x2(right.X / Reach, right.Y / Reach, up.X / Reach, up.Y / Reach, origin.X, origin.Y);
-        Depth = origin.Z;
+        Depth = InFront ? float.MinValue : origin.Z;
         float reach = PixelsPerUnit * Reach;
         return reach > 0f && new Rect(-reach, -reach, World.ScreenSize.X + 2 * reach, World.ScreenSize.Y + 2 * reach).Contains(origin.XY());
     }

@@ -79,6 +79,7 @@ public abstract partial class BuildBase
         canReceiveEvent = false;
         Init();
         tip.Node.SetActive(false);
+        if (HeadTipsRoot?.Children.ElementAtOrDefault(level) is { } top) build_Tips.Node.Position = top.Position;
         build_Tips.Node.SetActive(true);
         ShowOnly(ObjLvs, level);
         ShowParts(true);
@@ -184,6 +185,7 @@ public abstract partial class BuildBase
 
         build_Tips ??= Node.GetInChildren<Build_SetUp>()!;
         tip ??= Node.GetInChildren<HeadTips_Build>()!;
+        HeadTipsRoot ??= Node.Descendant(TipPosesName);
         wall ??= Node.Descendant(ScaffoldingName);
         ground ??= Node.Descendant(FoundationName);
         ChangeCircle(false);
@@ -208,7 +210,6 @@ public abstract partial class BuildBase
             ground.Position = ground.Position with { Y = FoundationHeight };
         }
 
-        HeadTipsRoot = Node.Descendant(TipPosesName);
         if (HeadTipsRoot is null) Log.Error($"{b_ID}No Have HeadTipsPoses");
         else if (HeadTipsRoot.Children is [var lowest, ..]) tip.Node.Position = lowest.Position;
 

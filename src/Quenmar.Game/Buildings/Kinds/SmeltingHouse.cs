@@ -34,7 +34,7 @@ public sealed class SmeltingHouse() : FetchingStation(ResourcesType.铁矿, Reso
     {
         base.RefreshModel();
         ShowOnly(Modles, Level - 1);
-        if (Modles is [{ Parent: { } group }, ..]) group.SetActive(Level <= Modles.Length);
+        if (Modles.Length < Level) Modles.FirstOrDefault()?.Parent?.SetActive(false);
         PlayLevelEffect("TX_Pr_SmeltingFire");
         if (Level <= LastLevelWithFurnace) PlayLevelEffect("TX_Pr_YLWLV");
     }

@@ -23,7 +23,7 @@ public sealed class BuildingPanels : IPictureGroup
         camp.AddResource(ResourcesType.木材, 64);
         Build.Bonfire.AddResource(ResourcesType.木材, 100);
         Build.Bonfire.AddResource(ResourcesType.冰, 100);
-        GameEntry.Data.Diamond = 120;
+        GameEntry.Data.AddDiamond(120);
         for (int i = 0; i < 6; i++)
             GameEntry.AI.CreateNpc();
         foreach (BuildBase workplace in (BuildBase[])[camp, camp, restaurant])
@@ -52,6 +52,7 @@ public sealed class BuildingPanels : IPictureGroup
             GameEntry.Camera.Node.Position = subject.Node.Position + GameEntry.Map.buildOpenOffset;
             (open ?? subject.OpenPanel)();
             world.Run(Settle);
+            GameEntry.UI.CloseUI<UIInGameFinger>();
             studio.Screen(name, world);
             GameEntry.UI.CloseAllPopUI();
         }
@@ -70,7 +71,7 @@ public sealed class BuildingPanels : IPictureGroup
         GameEntry.Camera.Node.Position = Build.Bonfire.Node.Position + new Vector3(2, 0, -6);
         camp.AddResource(ResourcesType.木材, 1000);
         Build.Bonfire.UseResource(ResourcesType.木材, Build.Bonfire.GetResourcesCount(ResourcesType.木材) - 1);
-        Build.Bonfire.UseResource(ResourcesType.冰, Build.Bonfire.GetResourcesCount(ResourcesType.冰) - 2);
+        Build.Bonfire.UseResource(ResourcesType.冰, Build.Bonfire.GetResourcesCount(ResourcesType.冰) - 1);
         Build.bedBuilds[BuildManager.Finished][1].tip.ShowGhost(true);
         Build.GetBuildsByB_ID(制冰器, false)[0].tip.ShowNpcRes((int)ResourcesType.冰 - 1, 4);
         world.Run(0.3f);
@@ -101,7 +102,7 @@ public sealed class BuildingPanels : IPictureGroup
         Vector3 preview = GameEntry.Map.curBuild!.Node.Position;
         world.Input.Press(PixelOf(preview + Vector3.UnitY));
         world.Run(0.1f);
-        world.Input.Move(PixelOf(Vector3.Lerp(preview.Flat(), Build.Bonfire.Node.Position, 0.4f)));
+        world.Input.Move(PixelOf(Vector3.Lerp(preview.Flat(), Build.Bonfire.Node.Position, 0.6f)));
         world.Run(0.1f);
         studio.Screen("Placement-blocked", world);
         world.Input.Release(world.Input.PointerPosition);

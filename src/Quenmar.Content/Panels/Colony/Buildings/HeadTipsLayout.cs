@@ -6,7 +6,7 @@ namespace Quenmar.Content;
 public static class HeadTipsLayout
 {
     /// <summary>How much the kit's widgets are enlarged, to read well at the camera's usual distance.</summary>
-    private const float BuildingZoom = 2.7f, UnitZoom = 2.1f;
+    private const float BuildingZoom = 3.2f, UnitZoom = 2.6f;
 
     private const float SupplyBarGap = 64f;
 
@@ -20,7 +20,7 @@ public static class HeadTipsLayout
     public static Node Supply(ResourcesType fuel) => BuildingTips(fuel, fuel == ResourcesType.冰 ? 2 : 1);
 
     /// <summary>The tips over a survivor, hero, beast, raider or the avatar.</summary>
-    public static Node ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(nameof(HeadTips_Npc), UnitHeight).With(
+    public static Node ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(nameof(HeadTips_Npc), UnitZoom, UnitHeight).With(
         Over(UnitZoom, 0, Meter(tips._imgNpcHP_F = BarFill(Tone.Danger), 96, 24)),
         Over(UnitZoom, 0, Meter(tips._imgNightAnimalProgress_F = BarFill(Tone.Epic), 128, 28)),
         Over(UnitZoom, 24, Meter(tips._imgArmorHp1_F = BarFill(Tone.Muted), 96, 24).With(tips._imgArmorHp2_F = BarFill(Tone.Premium))),
@@ -40,10 +40,10 @@ public static class HeadTipsLayout
         Output(tips, UnitZoom))).Node;
 
     /// <summary>A canvas without size that stands in the scene; what it shows floats around its origin.</summary>
-    internal static WorldCanvas Canvas(string name, float height) =>
-        new() { Name = name, Width = 0, Height = 0, LocalPosition = new Vector3(0, height, 0) };
+    internal static WorldCanvas Canvas(string name, float zoom, float height = 0) =>
+        new() { Name = name, Enlargement = zoom, Width = 0, Height = 0, LocalPosition = new Vector3(0, height, 0) };
 
-    private static Node BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips => Canvas(nameof(HeadTips_Build), 0).With(
+    private static Node BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips => Canvas(nameof(HeadTips_Build), BuildingZoom).With(
         Over(BuildingZoom, -48, Meter(tips._imgDestroy_F = BarFill(Tone.Danger), 180, 32)),
         Over(BuildingZoom, 0, Meter(tips._imgUnlockOrUpgrade_F = BarFill(Tone.Go), 200, 48).With(tips._txtUnlockOrUpgrade = Value(TextStyle.Caption))),
         Over(BuildingZoom, 0, Meter(tips._imgIll_F = BarFill(Tone.Premium), 160, 36).With(Icon("Img_zytc_jk", 60).At(Anchors.Left, -40))),
