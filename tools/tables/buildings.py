@@ -12,7 +12,7 @@ NEEDS = {"HungerValue": 0.2, "TiredValue": 0.15, "BodyTemperatureValue": 0.04, "
 NEEDS_EASED_PER_LEVEL = 0.05
 
 # Leaving levels 1 to 4 of an ordinary building; its weight scales both.
-UPGRADE_COSTS = [{WOOD: 16}, {WOOD: 60, STONE: 25}, {WOOD: 300, STONE: 160, BOARD: 30}, {STONE: 500, BOARD: 120, INGOT: 60}]
+UPGRADE_COSTS = [{WOOD: 16}, {WOOD: 60, STONE: 25}, {WOOD: 300, STONE: 160, BOARD: 30}, {STONE: 450, BOARD: 130, INGOT: 60}]
 BUILD_POINTS = [200, 600, 1500, 3600, 6000]
 NEXT_BUILDING_FACTOR = 1.4
 
@@ -21,11 +21,11 @@ BONFIRE_DIAMETERS = [100, 120, 140, 160, 180, 204, 240, 264, 290, 320]
 BONFIRE_COSTS = [
     {WOOD: 20}, {WOOD: 50, STONE: 15}, {WOOD: 90, STONE: 40}, {WOOD: 160, STONE: 70, BOARD: 10}, {WOOD: 700, STONE: 400, BOARD: 60},
     {WOOD: 1800, STONE: 900, BOARD: 120}, {STONE: 1400, BOARD: 150, INGOT: 80}, {STONE: 2400, BOARD: 300, INGOT: 220},
-    {STONE: 2900, BOARD: 900, INGOT: 240}]
+    {STONE: 2000, BOARD: 1000, INGOT: 240}]
 TRAIN_COSTS = [
     {WOOD: 30}, {WOOD: 100, STONE: 30}, {WOOD: 160, STONE: 60, BOARD: 12}, {WOOD: 280, STONE: 120, BOARD: 30},
     {WOOD: 1800, STONE: 750, BOARD: 150}, {STONE: 1800, BOARD: 160, INGOT: 30}, {STONE: 2600, BOARD: 300, INGOT: 120},
-    {STONE: 2900, BOARD: 320, INGOT: 240}, {STONE: 3000, BOARD: 1200, INGOT: 240}]
+    {STONE: 2900, BOARD: 320, INGOT: 240}, {STONE: 2600, BOARD: 1200, INGOT: 240}]
 TRAIN_PRESTIGE = [90, 250, 400, 500, 750, 900, 1100, 1300, 1450]
 
 KINDS = []
@@ -103,7 +103,7 @@ kind("伐木场", "LumberCamp", "LoggingCamp", (3, 3), "1222333333", {WOOD: 8}, 
      (WOOD, [100, 200, 500, 1200, 2500]), show=(8, 6, 7), effort=1.1, CarryCapacity=6, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
 kind("采石场", "Quarry", "Quarry", (3, 3), "0122233333", {WOOD: 12}, 1, 6, "Quarryman", 5, [2, 3, 4, 4, 5],
-     (STONE, [60, 150, 400, 1000, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=4, ProvideValue=10, LifeValue=100,
+     (STONE, [60, 150, 400, 1000, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=5, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
 kind("餐厅", "Restaurant", "Cateen", (4, 3), "1112222333", {WOOD: 10}, 1, 1, "Cook", 2, ONE_TO_THREE, (MEAL, SMALL_STORE),
      {INPUT: [0, 1, 0, 1], OUTPUT: [0, 1, 0, 1]}, (1, 8, 4, 2), click="Fire",

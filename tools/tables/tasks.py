@@ -33,7 +33,7 @@ STAGES = [
      level("篝火", 4, WOOD, 60), level("火车", 4, DIAMONDS, 50)],
     [research("采石能力", 8, STONE, 40), several(2, "房屋", 2, WOOD, 60), several(2, "伐木场", 3, WOOD, 80), build("农场", BOARD, 10),
      level("篝火", 5, STONE, 50), level("火车", 5, DIAMONDS, 50)],
-    [several(2, "枪塔", 2, DIAMONDS, 20), several(2, "采石场", 3, STONE, 80), research("石头运输", 8, STONE, 100),
+    [several(2, "枪塔", 2, DIAMONDS, 20), several(2, "采石场", 3, STONE, 80), research("石头运输", 10, STONE, 100),
      level("锯木屋", 3, BOARD, 20), build("炮塔", DIAMONDS, 20), level("篝火", 6, WOOD, 200)],
     [build("铁矿场", ORE, 20), level("制冰器", 3, DIAMONDS, 20), several(2, "餐厅", 3, FOOD, 200), build("火塔", DIAMONDS, 20),
      several(3, "伐木场", 4, WOOD, 300), level("火车", 6, DIAMONDS, 60)],
@@ -44,7 +44,7 @@ STAGES = [
     [research("伐木能力", 14, WOOD, 600), level("锯木屋", 4, BOARD, 60), research("射击技巧", 8, DIAMONDS, 40),
      several(5, "帐篷", 4, FOOD, 400), research("木头运输", 14, STONE, 400), level("火车", 8, DIAMONDS, 80)],
     [level("冶炼屋", 4, INGOT, 40), several(3, "伐木场", 5, WOOD, 800), several(4, "枪塔", 4, DIAMONDS, 50),
-     research("石头运输", 14, STONE, 500), level("篝火", 9, BOARD, 80), level("火车", 9, DIAMONDS, 100)],
+     research("石头运输", 20, STONE, 500), level("篝火", 9, BOARD, 80), level("火车", 9, DIAMONDS, 100)],
     [several(2, "锯木屋", 5, BOARD, 120), several(3, "采石场", 5, STONE, 800), several(2, "冶炼屋", 5, INGOT, 60),
      several(2, "机枪塔", 4, DIAMONDS, 60), level("篝火", 10, DIAMONDS, 100), level("火车", 10, DIAMONDS, 300)],
 ]
