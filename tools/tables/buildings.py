@@ -103,7 +103,7 @@ kind("伐木场", "LumberCamp", "LoggingCamp", (3, 3), "1222333333", {WOOD: 8}, 
      (WOOD, [100, 200, 500, 1200, 2500]), show=(8, 6, 7), effort=1.1, CarryCapacity=6, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
 kind("采石场", "Quarry", "Quarry", (3, 3), "0122233333", {WOOD: 12}, 1, 6, "Quarryman", 5, [2, 3, 4, 4, 5],
-     (STONE, [60, 150, 400, 1000, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=5, ProvideValue=10, LifeValue=100,
+     (STONE, [60, 150, 400, 1000, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=4, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
 kind("餐厅", "Restaurant", "Cateen", (4, 3), "1112222333", {WOOD: 10}, 1, 1, "Cook", 2, ONE_TO_THREE, (MEAL, SMALL_STORE),
      {INPUT: [0, 1, 0, 1], OUTPUT: [0, 1, 0, 1]}, (1, 8, 4, 2), click="Fire",

@@ -7,10 +7,11 @@ LINE_TYPES = {None: 0, 0: 1, -1: 2, 1: 3}
 
 RESEARCHES = [
     # id, tab, row, slot, prerequisite, home level, diamonds, levels, value at level 1, per further level, in percent, price factor
-    ("伐木能力", GROWTH, 0, 1, None, 1, 10, 30, 20, 10, True, 10),
-    ("木头运输", GROWTH, 1, 0, "伐木能力", 1, 10, 20, 2, 1, False, 10),
-    ("采石能力", GROWTH, 1, 2, "伐木能力", 1, 15, 30, 20, 15, True, 10),
-    ("石头运输", GROWTH, 2, 2, "采石能力", 1, 15, 20, 2, 1, False, 10),
+    # A load that is unfinished at nightfall is lost, so strength starts high and loads stay small enough for several a day.
+    ("伐木能力", GROWTH, 0, 1, None, 1, 10, 30, 40, 10, True, 10),
+    ("木头运输", GROWTH, 1, 0, "伐木能力", 1, 10, 15, 2, 1, False, 10),
+    ("采石能力", GROWTH, 1, 2, "伐木能力", 1, 15, 30, 100, 15, True, 10),
+    ("石头运输", GROWTH, 2, 2, "采石能力", 1, 15, 12, 2, 1, False, 15),
     ("种子研发", GROWTH, 3, 1, "快速建造", 2, 30, 20, 20, 10, True, 15),
     ("快速建造", GROWTH, 2, 0, "木头运输", 2, 20, 20, 10, 10, True, 12),
     ("狩猎器具", GROWTH, 4, 0, "种子研发", 3, 30, 20, 10, 10, True, 12),
@@ -23,7 +24,7 @@ RESEARCHES = [
     ("鱼类繁殖", GROWTH, 9, 2, "捕鱼技巧", 8, 120, 20, 10, 10, True, 20),
     ("捶打要领", GROWTH, 8, 0, "采矿能力", 6, 100, 6, 25, 25, True, 500),
     # The technology guide unlocks this one, so it is free: the player may have spent every diamond.
-    ("负重训练", ATTRIBUTES, 0, 1, None, 1, 0, 10, 2, 1, False, 20),
+    ("负重训练", ATTRIBUTES, 0, 1, None, 1, 0, 10, 4, 1, False, 20),
     ("速度提升", ATTRIBUTES, 1, 1, "负重训练", 1, 20, 20, 5, 2.5, True, 15),
     ("抗疲劳", ATTRIBUTES, 2, 0, "速度提升", 3, 40, 10, 5, 5, True, 20),
     ("降温处理", ATTRIBUTES, 3, 0, "抗疲劳", 10, 20, 5, 2, 2, True, 10),

@@ -12,8 +12,8 @@ public static class ResourceLayout
     private const float LandmarkChance = 0.03f;
 
     /// <summary>How many are within sight of the bonfire at each of its levels.</summary>
-    private static readonly int[] TreesInSight = [36, 76, 126, 186, 256, 346, 470, 540, 600, 640];
-    private static readonly int[] RocksInSight = [14, 30, 52, 80, 112, 156, 220, 256, 290, 310];
+    private static readonly int[] TreesInSight = [36, 76, 126, 186, 256, 346, 440, 490, 530, 560];
+    private static readonly int[] RocksInSight = [14, 30, 52, 80, 112, 170, 260, 340, 400, 440];
 
     /// <summary>Ground that stays open: where the avatar wanders, the guide's tent, and the train's way ahead.</summary>
     private static readonly Rect[] Clearings = [new(-34f, -34f, 68f, 68f), new(80f, -12f, 16f, 16f), new(40f, 20f, 56f, 12f)];
