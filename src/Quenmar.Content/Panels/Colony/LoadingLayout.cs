@@ -8,6 +8,7 @@ internal static class LoadingLayout
     public static void Register(AssetLibrary assets) => assets.AddLayout<UILoading>(panel => Screen(
         panel.Mask = new Image { Sprite = SpriteNamed("Img_title_land"), Fit = PictureFit.Cover }.Covering().Solid(),
         panel.Bg = Screen(
+            new Image { Sprite = TitleCamp.Picture }.At(Anchors.Centre, 0, -170),
             LooseColumn(
                 Picture("Img_title_logo", 940),
                 Text("游戏标语", TextStyle.ButtonLabel).Sized(900, null)).At(Anchors.Top, 0, -150),
