@@ -5,7 +5,9 @@ namespace Quenmar.Content;
 // What every building has besides its own design: the site, the wreck, and what the player taps.
 internal sealed partial class BuildingFrame
 {
-    private const float TipClearance = 1;
+    /// <summary>Seen from above, the back of a deep building rises on the screen, so its tips float higher.</summary>
+    private const double TipClearancePerDepth = 0.25;
+
     private const double ClickInset = 1.5;
 
     private static readonly Colour Selection = Colour.Hex(0xb9ff9c);
@@ -71,7 +73,7 @@ internal sealed partial class BuildingFrame
         return tips.Get<HeadTips_Build>()!;
     }
 
-    private Vector3 TipPlace(int level) => Vector3.UnitY * ((float)_design.Height(level) + TipClearance);
+    private Vector3 TipPlace(int level) => Vector3.UnitY * (float)(_design.Height(level) + _design.Depth * TipClearancePerDepth);
 
     private void AddWreck(double width, double depth)
     {

@@ -29,7 +29,7 @@ internal abstract class FieldDesign<T>(int cells, double[] heights) : BuildingDe
                 b.Around(4, side => Edging(b, side % 2 == 0 ? (width, depth) : (depth, width), level < 5 ? PaleTimber : PaleRock));
             foreach (double row in Spread(width))
                 b.Box(row, 0.1, 0, 1.05, BedHeight - 0.05, depth - 0.3, Soil, taper: 0.9);
-            EachPlant(b, () => Crops.Leaves(b, 2, 0.35, 0.5, 0.16, Leaf));
+            EachPlant(b, () => Crops.Leaves(b, 4, 0.62, 0.4, 0.24, Leaf.Shade(1.1)));
         }
 
         Farmyard(b, level);

@@ -7,17 +7,14 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
 {
     private const double PierTop = 0.7;
 
-    protected override void Ground(MeshBuilder b)
-    {
-        using var at = b.At(0, 0, -4);
-        b.TroddenEarth(Width, Depth / 2);
-    }
+    /// <summary>Planking, which suits the beach as well as the wharf.</summary>
+    protected override void Ground(MeshBuilder b) => b.Deck(0, -0.16, -3.7, Width - 1, Depth / 2 - 0.6, Timber.Shade(1.1));
 
     protected override void Model(MeshBuilder b, int level)
     {
         b.Deck(2.6, PierTop - 0.35, 1.4, 3.6, 8, PaleTimber);
         b.Deck(0.6, PierTop - 0.34, 6.2, 13, 3.2, PaleTimber);
-        b.Deck(2.6, 0, -3.2, 3.6, 1.4, Timber);
+        b.Deck(2.6, 0.1, -3.2, 3.6, 1.4, PaleTimber);
         for (double x = -5.8; x < 7.2; x += 4.26)
         {
             b.Cylinder(x, -1.2, 7.7, 0.32, 2.7, Bark, 6, ends: CutWood);
