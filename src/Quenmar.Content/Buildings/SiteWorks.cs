@@ -23,7 +23,7 @@ internal static class SiteWorks
         b.PlankStack(1.8 - x, 0, 1.4 - z, 2, yaw: 12);
         b.Blocks(x - 2.4, 0, 1.2 - z, 2, PaleRock, (1, 0.7, 1.1), yaw: -8);
         for (double joist = 1.6 - x; joist < x - 1; joist += 1.9)
-            b.Box(joist, 0, 0.6, 0.36, 0.2, z * 2 - 4.2, b.Vary(Timber));
+            b.Box(joist, 0, 0.6, 0.36, 0.2, z * 2 - 4.2, b.Vary(Bark));
     }
 
     public static void Rubble(MeshBuilder b, double width, double depth)
@@ -44,14 +44,14 @@ internal static class SiteWorks
         for (int i = 0; i <= bays; i++)
         {
             double x = length * ((double)i / bays - 0.5);
-            b.Cylinder(x, 0, -0.6, 0.17, Lift * 2 + 0.6, PaleTimber, 5);
-            b.Cylinder(x, 0, 0.6, 0.17, Lift * 2 + 1.4, PaleTimber, 5);
+            b.Cylinder(x, 0, -0.6, 0.2, Lift * 2 + 0.6, Bark, 5);
+            b.Cylinder(x, 0, 0.6, 0.2, Lift * 2 + 1.4, Bark, 5);
             if (i < bays)
                 b.Beam((x, i % 2 == 0 ? 0.2 : Lift, -0.65), (x + length / bays, i % 2 == 0 ? Lift : 0.2, -0.65), 0.2, Timber);
         }
 
-        b.Box(0, Lift, 0, length + 0.6, 0.2, 1.3, CutWood);
-        b.Box(0, Lift * 2, 0, length + 0.6, 0.2, 1.3, CutWood);
+        b.Box(0, Lift, 0, length + 0.6, 0.2, 1.3, Timber);
+        b.Box(0, Lift * 2, 0, length + 0.6, 0.2, 1.3, Timber.Shade(1.1));
         b.Box(0, Lift * 2 + 1, 0.6, length, 0.2, 0.2, RoofRed);
     }
 }

@@ -8,6 +8,9 @@ public static partial class Props
 {
     private const double Eaves = 0.6;
 
+    /// <summary>Brighter than any paint, so that canvas still reads as cream on its shaded side.</summary>
+    private static readonly Colour Sunbleached = Colour.Hex(0xfff8de);
+
     /// <summary>A pitched roof over walls of the given size. Its ridge runs along x, or along z when <paramref name="gableFront"/>.</summary>
     public static void Roof(
         this MeshBuilder b, double x, double y, double z, double width, double depth, double rise, Colour colour,
@@ -118,7 +121,7 @@ public static partial class Props
             using var strip = b.At(0, 0, front + depth * (seams[i] + seams[i - 1]) / 2);
             var (knee, sag) = (half * 0.5, (height + wall) / 2 - 0.2);
             b.Extrude([(-half, 0), (-half, wall), (-knee, sag), (0, height), (knee, sag), (half, wall), (half, 0)],
-                depth * (seams[i] - seams[i - 1]), Cloth, i % 2 == 0 ? band : Cloth);
+                depth * (seams[i] - seams[i - 1]), Sunbleached, i % 2 == 0 ? band : Sunbleached);
         }
 
         var (gap, top) = (Math.Min(half * 0.42, 1.2), height * 0.76);

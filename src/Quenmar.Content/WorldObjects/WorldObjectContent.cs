@@ -100,8 +100,8 @@ public static class WorldObjectContent
 
     private static Node RisingAmount()
     {
-        Widget[] icons = [.. ResourceToken.Shown.Select(type => Icon(ResourceIcomName.GetResourceIcomName(type, "ty"), 110).At(Anchors.Left, -120))];
-        Label amount = Value(TextStyle.Light with { Size = 96 }).With(icons);
+        Widget[] icons = [.. ResourceToken.Shown.Select(type => Icon(ResourceIcomName.GetResourceIcomName(type, "ty"), 200).At(Anchors.Left, -210))];
+        Label amount = Value(TextStyle.Light with { Size = 150 }).With(icons);
         return new WorldCanvas().With(amount).Add(new ThrowRes { texCount = amount, imgRes = icons }).Node;
     }
 }

@@ -8,7 +8,7 @@ internal sealed class TentDesign() : BedDesign<Tent>(2, heights: [5, 5.5, 6.5, 7
 {
     protected override void Model(MeshBuilder b, int level)
     {
-        Colour band = level switch { 1 => Hide, 2 or 3 => RoofRed, _ => RoofTeal };
+        Colour band = level switch { 1 => RoofRed, 2 or 3 => RoofBlue, _ => RoofTeal };
         double floor = level switch { < 3 => 0, < 5 => 0.45, _ => 0.9 };
         if (level == 5)
             b.Walls(0, 0, 0.3, 6.8, floor - 0.2, 6.4, Walling.Stone, PaleRock);

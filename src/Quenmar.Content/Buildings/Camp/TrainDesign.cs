@@ -14,8 +14,8 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
 
     protected override void Model(MeshBuilder b, int level)
     {
-        Colour paint = level switch { 1 => Ore, < 4 => Slate, < 9 => RoofTeal, _ => Pine.Shade(0.85) };
-        Colour trim = level switch { 1 => Bark, < 4 => Steel, < 7 => Copper, _ => Brass };
+        Colour paint = level switch { 1 => Clay, < 4 => RoofBlue, < 9 => RoofTeal, _ => Pine.Shade(0.85) };
+        Colour trim = level switch { 1 => Ore, < 4 => Steel, < 7 => Copper, _ => Brass };
         Engine(b, level, paint, trim);
         Tender(b, level, paint, trim);
         Carriage(b, level, trim);
@@ -82,12 +82,12 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
         b.Cylinder(FunnelX, top - 0.6, 0, 1.55, 0.6, level < 4 ? Slate : trim, 10, 1.15).Disc(FunnelX, top + 0.02, 0, 0.85, Soot, 10);
         b.Lathe(-7.6, 5.8, 0, [(0.85, 0), (0.75, 1), (0.45, 1.45), (0, 1.55)], trim);
 
-        b.Box(-4.3, Floor, 0, 3.6, 4.3, 4, level < 4 ? Timber.Shade(level == 1 ? 0.8 : 1) : RoofRed, bevel: 0.12);
+        b.Box(-4.3, Floor, 0, 3.6, 4.3, 4, level < 4 ? Brick : RoofRed, bevel: 0.12);
         b.Box(-4.3, Floor + 1.7, 0, 3.7, 0.22, 4.1, trim);
         b.Window(-4.3, 4.7, -1.95, width: 1.8);
         if (level == 1)
         {
-            b.LeanTo(-4.3, 6.5, 0, 4.2, 4.8, 0.7, Rope, Roofing.Stripes);
+            b.LeanTo(-4.3, 6.5, 0, 4.2, 4.8, 0.7, RoofTeal, Roofing.Stripes);
             b.Beam((-5.6, 4.6, -2.25), (-3, 5.9, -2.25), 0.12, PaleTimber, 0.5);
             return;
         }
@@ -125,7 +125,7 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
         Chassis(b, 0.6, 4.8, level < 4 ? Ore : RoofRed, -1.3, 1.3);
         b.Box(0.6, Floor, 0, 4.6, 2, 3.8, paint, bevel: 0.1);
         b.Box(0.6, Floor + 1.9, 0, 4.9, 0.3, 4.1, trim);
-        b.Box(0.6, Floor + 2, 0, 4.3, 0.22, 3.5, Soot);
+        b.Box(0.6, Floor + 2, 0, 4.3, 0.22, 3.5, level == 1 ? DarkSand : Soot);
         if (level >= 2)
             b.LogPile(0.6, Floor + 2.1, 0, level < 5 ? 3 : 4, 3.2);
         if (level >= 7)

@@ -20,7 +20,7 @@ public sealed class BuildingStatePictures : IPictureGroup
     {
         using World world = studio.NewWorld();
         LateColony.Stage(world);
-        world.UI.Root.SetActive(false);
+        GameEntry.UI.GetUI<UIMain>()!.Node.SetActive(false);
         foreach (BuildingID kind in Workplaces)
         {
             BuildBase building = GameEntry.Build.GetBuildsByB_ID(kind, true)[0];
@@ -49,6 +49,7 @@ public sealed class BuildingStatePictures : IPictureGroup
         GameEntry.Build.DoUnlock(building.HouseID);
         Shoot(studio, world, "Site-Finished", place, 2 * CloseUp);
 
+        world.Run(2, Frame);
         GameEntry.Build.Bonfire.ChangeCircle(true);
         GameEntry.Pool.CreateObj<ThrowRes>(ThrowRes.Pool).Init(place, place, ResourcesType.木材, 3, "+");
         Shoot(studio, world, "Site-Range", place, 4 * CloseUp);
