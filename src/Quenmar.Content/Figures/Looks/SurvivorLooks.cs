@@ -28,7 +28,7 @@ internal static class SurvivorLooks
         },
         new("Look_Lumberjack", Fair, Red, Denim)
         {
-            Head = Kind(Chestnut) + Short(Chestnut) + Beard(Chestnut) + Beanie(Forest, Green), Body = Plaid(Wine),
+            Head = Kind(Chestnut) + Short(Chestnut) + Beard(Chestnut) + Beanie(Yellow, Red), Body = Plaid(Wine),
             Right = Tools.Axe,
         },
         new("Look_Quarryman", Bronze, Slate, Leather)
@@ -60,7 +60,7 @@ internal static class SurvivorLooks
         },
         new("Look_Sawyer", Fair, Teal, Leather)
         {
-            Head = Kind(Blond) + Short(Blond) + Sideburns(Blond) + FlatCap(Leather), Body = Apron(Buff), Right = Tools.Saw,
+            Head = Kind(Blond) + Short(Blond) + Sideburns(Blond) + FlatCap(Green), Body = Apron(Buff), Right = Tools.Saw,
         },
         new("Look_Miner", Tan, Denim, Coal)
         {
