@@ -26,8 +26,6 @@ public static class FigurePictures
         Whole("Img_lawman", new(420, 480), () => Posing(RaiderLooks.Bosses[0])),
         Whole("Img_bountyhunter", new(420, 480), () => Posing(RaiderLooks.BountyHunters[1])),
         Whole("Img_avatar", new(420, 480), () => Rider().Frozen(0), yaw: 215),
-        new ModelSprite("Img_avatar_head", new(160, 160), () =>
-            Rider().Frozen(0)) { Yaw = 150, Pitch = 6, Focus = Square(4.8f, 3.1f) },
         Bust("Img_survivor", new(160, 160), SurvivorLooks.Plain[0]),
         Speaker(1, HeroLooks.Guide, "Wave"),
         Speaker(2, HeroLooks.Scout, "Wave"),

@@ -85,6 +85,7 @@ internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights:
         b.Box(0, 0, -0.8, 1.6, 0.3, 3.6, level < 4 ? CutWood : Steel, bevel: 0.08);
         b.BothSides(() => b.Beam((0.35, 0.2, -2.3), (0.35, 2.1, -1), 0.16, Iron));
         b.Box(0, 2, -1, 1.6, 0.2, 0.2, Bark);
+        b.Box(0, 0.2, 0.45, 0.2, 0.9, 0.2, Iron).Box(0, 1.05, 0.45, 0.8, 0.22, 0.8, RoofRed, bevel: 0.08);
         b.Box(1.7, 0, 0.4, 1.2, 0.7, 4.4, Iron, bevel: 0.2);
     }
 

@@ -6,24 +6,13 @@ namespace Quenmar.Content;
 /// <summary>The motions of fighting. Each looses its shot when the rules do; a blow falls late, since it counts at the clip's end.</summary>
 internal static class Attacks
 {
-    private static readonly Pose Aiming = new(new Arm(80, In: 34, Out: 0), new Arm(92, In: 8, Out: 0))
-    {
-        Twist = 30, Look = -28,
-        Stride = -16
-    };
-    private static readonly Pose Recoiling = Aiming with
-    {
-        Right = new(92, 22, In: 34, Out: 0),
-        Left = new(110, In: 8),
-        Lean = -12,
-        Lunge = -0.2f
-    };
+    private static readonly Pose Aiming =
+        new(new Arm(80, In: 34, Out: 0), new Arm(92, In: 8, Out: 0)) { Twist = 30, Look = -28, Stride = -16 };
+    private static readonly Pose Recoiling =
+        Aiming with { Right = new(92, 22, In: 34, Out: 0), Left = new(110, In: 8), Lean = -12, Lunge = -0.2f };
     private static readonly Pose AtTheGun = new(new Arm(74, In: 16)) { Lean = 8, Straddle = 10, Lift = -0.06f };
-    private static readonly Pose BowUp = new(new Arm(84, In: 62, Out: 0), new Arm(90, In: -55, Out: 0))
-    {
-        Twist = 58, Look = -55,
-        Stride = -18
-    };
+    private static readonly Pose BowUp =
+        new(new Arm(84, In: 62, Out: 0), new Arm(90, In: -55, Out: 0)) { Twist = 58, Look = -55, Stride = -18 };
 
     public static AnimationClip[] All =>
     [
@@ -70,7 +59,7 @@ internal static class Attacks
             Twist = -20,
             Lean = 16,
             Lunge = 0.35f,
-            Stride = 24
+            Stride = 24,
         }),
         (release / seconds + 0.1f,
             OnGuard with { Right = new(50, 0, In: 25), Left = new(-25), Twist = -30, Lean = 24, Lunge = 0.4f, Stride = 24 }));

@@ -11,11 +11,8 @@ internal static class Gaits
     public static readonly Pose Laden = new(new Arm(62, Out: 0)) { Lean = -6 };
 
     /// <summary>Sword up, shield forward.</summary>
-    public static readonly Pose OnGuard = new(new Arm(40, Tool: 65, In: -18), new Arm(45, In: 12))
-    {
-        Stride = -12, Straddle = 6,
-        Lift = -0.04f
-    };
+    public static readonly Pose OnGuard =
+        new(new Arm(40, Tool: 65, In: -18), new Arm(45, In: 12)) { Stride = -12, Straddle = 6, Lift = -0.04f };
 
     public static readonly Pose GunLowered = new(new Arm(48, Tool: 22, In: 32), new Arm(62, In: 30)) { Straddle = 4 };
 
@@ -76,7 +73,7 @@ internal static class Gaits
             Right = pose.Right with
             {
                 Raise = pose.Right.Raise - side * rightSwing,
-                Tool = pose.Right.Tool - side * rightSwing / 3
+                Tool = pose.Right.Tool - side * rightSwing / 3,
             },
             Left = pose.Left with { Raise = pose.Left.Raise + side * leftSwing },
         };

@@ -6,18 +6,10 @@ namespace Quenmar.Content;
 /// <summary>How people carry themselves in pictures and panels.</summary>
 internal static class Gestures
 {
-    private static readonly Pose Proud = new(new Arm(52, Tool: 72, In: -58), new Arm(42, In: -38))
-    {
-        Straddle = 7, Lean = -3,
-        Sway = 3
-    };
-    private static readonly Pose Waving = AtEase with
-    {
-        Right = new(170, Out: 40),
-        Left = new(35, In: -30),
-        Sway = 5,
-        Straddle = 4
-    };
+    private static readonly Pose Proud =
+        new(new Arm(52, Tool: 72, In: -58), new Arm(42, In: -38)) { Straddle = 7, Lean = -3, Sway = 3 };
+    private static readonly Pose Waving =
+        AtEase with { Right = new(170, Out: 40), Left = new(35, In: -30), Sway = 5, Straddle = 4 };
     private static readonly Pose Peering = AtEase with { Right = new(140, In: 28), Left = new(-25, Out: 25), Lean = 10, Nod = -10 };
 
     public static readonly AnimationClip Threaten = Cycle("Threaten", 1.4f,

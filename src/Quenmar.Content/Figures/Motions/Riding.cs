@@ -8,11 +8,8 @@ internal static class Riding
     public const string SpecialShot = "An_human_2GunShot_04";
     private const float CanterSeconds = 0.56f, ShotSeconds = 0.6f, SpecialSeconds = 1;
 
-    private static readonly Pose Seated = new(new Arm(48, Tool: 30, In: 6), new Arm(48, Tool: 30, In: 6))
-    {
-        Sit = 22,
-        Straddle = 42
-    };
+    private static readonly Pose Seated =
+        new(new Arm(48, Tool: 30, In: 6), new Arm(48, Tool: 30, In: 6)) { Sit = 22, Straddle = 42 };
     private static readonly Pose Akimbo = Seated with { Right = new(92), Left = new(92) };
 
     public static readonly AnimatorController Rider = new("Rider",
@@ -34,7 +31,7 @@ internal static class Riding
                 Left = new(150, 80, Out: 35),
                 Lift = 0.35f,
                 Lunge = -0.3f,
-                Lean = -10
+                Lean = -10,
             })));
 
     public static readonly AnimatorController Horse = new("Horse",

@@ -137,7 +137,7 @@ internal static class Trades
 
     private static AnimationClip Pedal(string name, int turns, float lean)
     {
-        var seated = new Pose(new Arm(72 + lean, In: 6)) { Sit = 38, Lean = lean, Nod = -lean / 2 };
+        var seated = new Pose(new Arm(62 + lean, In: 6)) { Sit = 30, Lift = 0.5f, Lunge = -0.3f, Lean = lean, Nod = -lean };
         return Cycle(name, 1, [.. Repeat(turns, seated with { Stride = 30, Sway = 5 }, seated with { Stride = -30, Sway = -5 })]);
     }
 
