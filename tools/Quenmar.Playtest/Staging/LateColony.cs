@@ -1,4 +1,5 @@
 using Quenmar.Content;
+using static Quenmar.Playtest.PreparedColony;
 
 namespace Quenmar.Playtest;
 
@@ -79,44 +80,13 @@ public static class LateColony
             orderby IsDefence(row.B_ID) descending, copy
             select row;
         foreach (BuildingData row in wanted.ToArray())
-        {
-            Footprint size = Footprint.Of(row);
-            BuildBase site = build.PutBuild(0, build.GetCentreByWorld(build.GetWorldStart(PlaceFor(row.B_ID, size), size)), row.B_ID);
-            build.DoUnlock(site.HouseID);
-        }
+            Put(row.B_ID, near: IsDefence(row.B_ID) ? Front : null);
 
         foreach (BuildBase building in build.GetAllBuilds(true).ToArray())
             Raise(building, building is BedBuild ? 5 : 3 + building.HouseID % 3);
     }
 
     private static bool IsDefence(BuildingID kind) => kind is >= BuildingID.守卫营地 and <= BuildingID.火塔;
-
-    private static Vector3 PlaceFor(BuildingID kind, Footprint size)
-    {
-        BuildManager build = GameEntry.Build;
-        if (kind == BuildingID.铁矿场)
-            return build.NextDigSite();
-        if (kind == BuildingID.渔场)
-            return build.World2Cell(Geography.Wharf.Centre.OnGround()) - new Vector3(2f, 0f, 0f);
-
-        Vector3 aim = IsDefence(kind) ? Front : build.Bonfire.Node.Position;
-        return build.TraversedCoords
-            .Select(cell => new Vector3(cell.X, 0f, cell.Z))
-            .Where(start => build.IsEmptyCell(start, size) && LeavesRoom(build.GetWorldStart(start, size)))
-            .MinBy(start => Vector3.Distance(build.GetWorldStart(start, size), aim));
-    }
-
-    private static bool LeavesRoom(Vector3 place) =>
-        Geography.TrailDistance(new Vector2(place.X, place.Z)) > 10f && Vector3.Distance(place, Geography.Bonfire.OnGround()) > 20f;
-
-    public static void Raise(BuildBase building, int level)
-    {
-        while (building.Level < level)
-        {
-            building.DoUpgrade();
-            GameEntry.Build.DoFinishUpgrade(building.HouseID);
-        }
-    }
 
     private static void Stock()
     {

@@ -8,7 +8,7 @@ public abstract partial class NPCAction
     private const float StuckAfter = 3;
 
     /// <summary>The tree or rock that the survivor has claimed.</summary>
-    protected ResourceElement? curElement { get; private set; }
+    public ResourceElement? curElement { get; private set; }
 
     /// <summary>Strolls around the bonfire until <see cref="StopWander"/> or a cancel ends it.</summary>
     public virtual void GoWander() => Begin(Wander());

@@ -62,7 +62,7 @@ public sealed class BuildingPanels : IPictureGroup
     {
         BuildBase building = Build.PutBuild(0, new Vector3(x, 0, z), kind);
         Build.DoUnlock(building.HouseID);
-        LateColony.Raise(building, level);
+        PreparedColony.Raise(building, level);
         return building;
     }
 
