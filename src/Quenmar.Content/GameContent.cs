@@ -25,6 +25,7 @@ public static class GameContent
         SurvivorTrees.Register(assets);
         FighterTrees.Register(assets);
         BeastTree.Register(assets);
+        GuideTrees.Register(assets);
         BuildingContent.Register(assets);
         WorldObjectContent.Register(assets);
         EffectContent.Register(assets);

@@ -9,6 +9,20 @@ public static class GuideClicks
 
     static GuideClicks()
     {
+        Permit<Button>(button => button.Click);
+        Permit<Bonfire>(building => building.GuideOpenBonfire);
+        Permit<Cateen>(building => building.GuideOpenCateen);
+        Permit<GreenHouse>(building => building.GuideOpenGreenHouse);
+        Permit<GunTower>(building => building.GuideOpenGunTower);
+        Permit<HuntingCamp>(building => building.GuideOpenHunter);
+        Permit<IceMaker>(building => building.GuideOpenIceMaker);
+        Permit<LoggingCamp>(building => building.GuideOpenLoggingCamp);
+        Permit<WaterPurifier>(building => building.GuideOpenWater);
+        Permit<WheatField>(building => building.GuideOpenWheatField);
+        Permit<Beast>(beast => beast.OnPlayerClick);
+        Permit<SupplyBox>(chest => chest.GuideCollectMapBox);
+        Permit<UIBuilding>(panel => panel.GuideClickedBtnAdd);
+        Permit<UIMain>(screen => screen.OnBtnRearchGuideClicked);
     }
 
     public static bool IsPermitted(string className, string apiName) => Permitted.ContainsKey((className, apiName));

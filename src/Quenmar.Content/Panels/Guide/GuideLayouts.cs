@@ -17,7 +17,14 @@ internal static class GuideLayouts
         assets.AddLayout<UIFinger>(panel => Pointer(panel, takesTaps: true));
         assets.AddLayout<UIInGameFinger>(panel => Pointer(panel, takesTaps: false));
         assets.AddLayout<UIDialog>(Dialogue);
+        assets.AddLayout<UIPreface>(Preface);
     }
+
+    private static Widget Preface(UIPreface panel) => Screen(
+        panel.Mask = new Image { Sprite = SpriteNamed("Img_title_land"), Fit = PictureFit.Cover }.Covering().Solid(),
+        panel.Bg = Screen(
+            Dimmer(0.25f),
+            panel.txtDes = Value(Narration).Sized(BubbleWidth - 80, null).At(Anchors.Centre, 0, 480)));
 
     private static Widget Pointer<TData>(UIPointer<TData> panel, bool takesTaps) where TData : PointerData, new() => Screen(
         panel.Mask = Dimmer(0f).Set(mask => mask.BlocksPointer = false),

@@ -16,11 +16,14 @@ public class Button : Image
     /// <summary>When false the button still blocks the pointer, but does nothing.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Does what a click on it does, for whatever takes the tap in its place.</summary>
+    public void Click() => Log.Guard(OnClick);
+
     protected internal override bool TakesPresses => Interactable;
 
     protected internal override void OnPointerDown() => Log.Guard(OnPress);
 
     protected internal override void OnPointerUp() => Log.Guard(OnRelease);
 
-    protected internal override void OnPointerClick() => Log.Guard(OnClick);
+    protected internal override void OnPointerClick() => Click();
 }

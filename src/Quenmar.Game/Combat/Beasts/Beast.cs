@@ -107,7 +107,7 @@ public sealed partial class Beast : Hostile, IUpdate
         Fall();
     }
 
-    private void OnPlayerClick()
+    public void OnPlayerClick()
     {
         if (IsDead || IsExit)
             return;
