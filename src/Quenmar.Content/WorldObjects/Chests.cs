@@ -33,6 +33,15 @@ internal static class Chests
         return root;
     }
 
+    /// <summary>A chest with its lid ajar, for the panel that hands out what is in it.</summary>
+    public static ModelSprite Picture(string name, BoxType type) => new(name, new Vector2(400), () =>
+    {
+        var root = new Node();
+        Chest(root, Looks[(int)type].Body, Looks[(int)type].Lid).Child(Lid)!.LocalEulerAngles = new Vector3(35, 0, 0);
+        return root;
+    })
+    { Pitch = 22 };
+
     private static Node Chest(Node root, Lazy<Mesh> body, Lazy<Mesh> lid)
     {
         Node chest = root.AddMesh(Body, body);

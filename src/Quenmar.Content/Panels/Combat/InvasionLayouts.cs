@@ -28,7 +28,7 @@ internal static class InvasionLayouts
                     panel.PoliceOfficer = Text("警察", TextStyle.Heading with { Size = 52 }).Left(),
                     panel.BountyHunter = Text("赏金猎人", TextStyle.Heading with { Size = 52 }).Left()),
                 Row(Tag(Tone.Danger, panel.txtLevelNum = Value(TextStyle.Light))),
-                Fact("Icon_raid", "总攻击力", panel.txtATKNum = Value(TextStyle.Heading)),
+                Fact("Icon_attack", "总攻击力", panel.txtATKNum = Value(TextStyle.Heading)),
                 Fact("Icon_clock", "剩余时间", panel.txtAttackingRemainingTime = Value(TextStyle.Heading))).Wide()).Spaced(Theme.WideGap),
         SectionTitle("入侵者"),
         panel.MonstersTrParent = Centred(),

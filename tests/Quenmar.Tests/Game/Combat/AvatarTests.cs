@@ -1,0 +1,62 @@
+using static Quenmar.Tests.Battlefield;
+
+namespace Quenmar.Tests;
+
+public sealed class AvatarTests : IDisposable
+{
+    private readonly TestGame _game = Peaceful();
+
+    private static Player Avatar => GameEntry.AI.player!;
+    private static int Dots => Avatar.Node.Get<PlayerPathDrawer>()!.dotsRoot.Children.Count(dot => dot.ActiveSelf);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ATapOnTheGroundSendsItThereAlongADottedLineAndATapOnABuildingDoesNot()
+    {
+        _game.Tap(_game.PixelOf(GameEntry.Build.Bonfire.Node.Position));
+        Assert.Equal(0, Dots);
+        GameEntry.UI.CloseAllPopUI();
+        _game.Run(2);
+
+        var goal = new Vector3(70, 0, -22);
+        _game.Tap(_game.PixelOf(goal));
+        Assert.InRange(Dots, Vector3.Distance(Avatar.Node.Position, goal) / 3 - 1, 40);
+        _game.RunUntil(() => Avatar.IsReach, seconds: 15);
+
+        Assert.InRange(Vector3.Distance(Avatar.Node.Position, goal), 0, 0.1f);
+        Assert.Equal(0, Dots);
+    }
+
+    [Fact]
+    public void ItHuntsRaidersByDayAndBeastsByNightAndHealsAfterwards()
+    {
+        Enemy raider = LoneRaider(new Vector3(0, 0, 0), attack: 10);
+        _game.RunUntil(() => raider.IsDead);
+        Assert.InRange(Avatar.HpRate, 0.1f, 0.99f);
+        _game.RunUntil(() => Avatar.HpRate == 1, seconds: 8);
+
+        GameEntry.Event.Send(EventID.ShowFireResult, MonsterType.Fails);
+        GameEntry.Time.ChangeDay(isDay: false, Init: false);
+        GameEntry.AI.CreateBeast();
+        Beast wolf = GameEntry.AI.Beasts[^1];
+        _game.RunUntil(() => wolf.IsDead, seconds: 30);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ItDiesOnceItsKillerMarchesOnAndItsCountdownSurvivesARelaunch()
+    {
+        List<object[]> deaths = Listen(EventID.AIDead);
+        Enemy raider = LoneRaider(MapPoints.RaiderEntry(1), life: 100_000, speed: 5, attack: 120);
+        _game.RunUntil(() => Avatar.IsDead);
+        Assert.False(raider.IsHunt);
+        _game.RunUntil(() => GameEntry.Build.Bonfire.CurDestroyHPRate < 1, seconds: 30);
+        Assert.Single(deaths);
+
+        _game.Relaunch();
+        Assert.Null(GameEntry.AI.player);
+        _game.RunUntil(() => GameEntry.AI.player is { HpRate: 1 });
+        _game.AssertNoErrors();
+    }
+}

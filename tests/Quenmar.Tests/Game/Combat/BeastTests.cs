@@ -1,0 +1,68 @@
+using static Quenmar.Tests.Battlefield;
+
+namespace Quenmar.Tests;
+
+public sealed class BeastTests : IDisposable
+{
+    private readonly TestGame _game = Peaceful();
+
+    public BeastTests() => BanishAvatar();
+
+    private static AIManager AI => GameEntry.AI;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TapsDoNothingByDayAndKillANightBeastForItsMeat()
+    {
+        AI.CreateBeast();
+        TapOn(AI.Beasts[0]);
+        Assert.Equal(1, AI.Beasts[0].LiveRate);
+
+        GameEntry.Time.ChangeDay(isDay: false, Init: false);
+        AI.CreateBeast();
+        Beast wolf = AI.Beasts[^1];
+        List<object[]> rewards = Listen(EventID.AddReward);
+        for (int taps = (int)MathF.Ceiling(GameEntry.Data.GetBeastData(BeastID.Beast_8).LifeValue / 22); taps > 0; taps--)
+        {
+            Assert.False(wolf.IsDead);
+            TapOn(wolf);
+        }
+
+        Assert.DoesNotContain(wolf, AI.Beasts);
+        Assert.Equal([RewardCode.Food, wolf.MeatNum], Assert.Single(rewards));
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void NightBringsABeastForEachTentWhichRaidsABedAndLeavesAtDawn()
+    {
+        BedBuild[] tents = [.. GameEntry.Build.GetAllBuilds(false).OfType<BedBuild>()];
+        GameEntry.Time.ChangeDay(isDay: false, Init: false);
+        for (int attempt = 0; attempt < 6; attempt++)
+            AI.CreateBeast();
+        Beast[] wolves = [.. AI.Beasts];
+        Assert.Equal(tents.Length, wolves.Length);
+        _game.RunUntil(() => tents.Sum(tent => tent.beastCount.Count) == wolves.Length, seconds: 40);
+
+        AI.maxCount = 0;
+        GameEntry.Time.ChangeDay(isDay: true, Init: false);
+        Assert.All(tents, tent => Assert.Empty(tent.beastCount));
+        Assert.Null(AI.GetBeast());
+        _game.RunUntil(() => AI.Beasts.Count == 0, seconds: 90);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ByDayThreeBeastsAreSureAndFiveAreTheMost()
+    {
+        for (int attempt = 0; attempt < 3; attempt++)
+            AI.CreateBeast();
+        Assert.Equal(3, AI.Beasts.Count);
+        for (int attempt = 0; attempt < 50; attempt++)
+            AI.CreateBeast();
+        Assert.Equal(5, AI.Beasts.Count);
+    }
+
+    private void TapOn(Beast beast) => _game.Tap(_game.PixelOf(beast.AimPoint));
+}

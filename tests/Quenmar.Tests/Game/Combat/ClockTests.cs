@@ -1,0 +1,68 @@
+using static Quenmar.Tests.Battlefield;
+
+namespace Quenmar.Tests;
+
+public sealed class ClockTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private static TimeManager Time => GameEntry.Time;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void DaysAndNightsAlternateAndEverySecondDawnBringsARaid()
+    {
+        List<object[]> switches = Listen(EventID.SetNight), raids = Listen(EventID.StartMonstersAttack);
+        _game.Run(236);
+        Assert.Empty(switches);
+        _game.RunUntil(() => !Time.IsDay, seconds: 12);
+        _game.Run(59);
+        Assert.False(Time.IsDay);
+        _game.RunUntil(() => Time.IsDay, seconds: 4);
+        Assert.Empty(raids);
+
+        Time.CurTime = 0;
+        _game.RunUntil(() => Time.DaysOfInvasion == 2, seconds: 65);
+        Assert.Single(raids);
+        Assert.Equal([false, true, false, true], switches.Select(payload => (bool)payload[0]));
+    }
+
+    [Theory]
+    [InlineData(true, 235, MonsterType.Attack)]
+    [InlineData(true, 200, MonsterType.None)]
+    [InlineData(false, 17, MonsterType.None)]
+    public void ARelaunchResumesThePhaseAndAnnouncesOnlyARaidThatStillFitsTheDay(bool isDay, int seconds, MonsterType phase)
+    {
+        Time.ChangeDay(isDay, Init: true);
+        (Time.CurTime, GameEntry.AI.CurMonsterType) = (seconds, MonsterType.None);
+        _game.Relaunch();
+
+        Assert.Equal((isDay, 0, phase), (Time.IsDay, Time.DaysOfInvasion, GameEntry.AI.CurMonsterType));
+        Assert.InRange(Time.CurTime, seconds - 2, seconds);
+    }
+
+    [Fact]
+    public void TheDayStandsStillUntilTheFirstRaidsGuideIsDone()
+    {
+        _game.World.Store.SetInt(UserData.GuideID + GuideID.IntrusionGuidance_1, 0);
+        int seconds = Time.CurTime;
+        _game.Run(10);
+
+        Assert.Equal(seconds, Time.CurTime);
+    }
+
+    [Theory]
+    [InlineData(-7200, -7200, false)]
+    [InlineData(600, 600, false)]
+    [InlineData(601, 601, true)]
+    [InlineData(259_200, 28_800, true)]
+    public void OnlyALongAbsenceIsOfferedAndNoMoreThanEightHoursOfIt(int away, int counted, bool offered)
+    {
+        GameEntry.OffLine.OffLineTime = TimeTool.NowTime2Double() - away - Math.Sign(away) * 0.5;
+        Assert.Equal((counted, away), ((int)GameEntry.OffLine.OffLineTime, GameEntry.OffLine.OffLineTimeReally));
+
+        GameEntry.OffLine.LateInit();
+        Assert.Equal(offered, GameEntry.UI.GetUI<UIOfflineTime>() is not null);
+    }
+}

@@ -1,0 +1,146 @@
+using static Quenmar.Tests.Battlefield;
+
+namespace Quenmar.Tests;
+
+public sealed class InvasionTests : IDisposable
+{
+    private readonly TestGame _game = Peaceful();
+    private readonly List<object[]> _results = Listen(EventID.FireFinish);
+
+    private static AIManager AI => GameEntry.AI;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void OneTowerWinsTheFirstRaidAtAnySpeedAndItsChestPaysOnce(float speed)
+    {
+        BanishAvatar();
+        _game.Manned(BuildingID.枪塔);
+        MonsterData row = AI.CurMonsterDara;
+        _game.World.Clock.TimeScale = speed;
+
+        Assert.Equal(MonsterType.Succeeds, Raid());
+        Assert.Equal((2, 2, InvadeType.Hunter), (AI.CurPoliceLevel, AI.CurHuntLevel, AI.GetInvadeType));
+
+        _game.World.Clock.TimeScale = 1;
+        double diamonds = GameEntry.Data.CurDiamond;
+        Node chest = _game.World.Find("InvasionTreasureChest")!;
+        GameEntry.Build.CollectMapBox(chest.Get<SupplyBox>()!);
+        UIResistInvasion panel = _game.Panel<UIResistInvasion>();
+        panel.BtnGet.OnClick!();
+        panel.BtnGet.OnClick!();
+        panel.BtnAdsGet.OnClick!();
+        _game.Run(6);
+
+        Assert.Equal(diamonds + row.Rewards[1].Target, GameEntry.Data.CurDiamond);
+        Assert.False(chest.ActiveInScene);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void WhenTimeRunsOutEveryRaiderLeavesEvenTheOneThatFightsTheAvatar()
+    {
+        AI.CurPoliceLevel = 40;
+        AI.MonsterAttcking();
+        _game.RunUntil(() => AI.player!.Target is { IsHunt: true });
+
+        GameEntry.Event.Send(EventID.FireTimeout);
+        GameEntry.Event.Send(EventID.ShowFireResult, MonsterType.Fails);
+        _game.RunUntil(() => AI.Enemies.Count == 0);
+
+        Assert.Equal(MonsterType.Fails, Assert.Single(_results)[0]);
+        Assert.Equal((40, InvadeType.Police), (AI.CurPoliceLevel, AI.GetInvadeType));
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void AnUndefendedRaidRunsOutOfTime()
+    {
+        BanishAvatar();
+        _game.Raise(GameEntry.Build.Bonfire, 5);
+
+        Assert.Equal(MonsterType.Fails, Raid());
+        Assert.False(GameEntry.Build.Bonfire.IsDestroy);
+        Assert.InRange(GameEntry.Build.Bonfire.CurDestroyHPRate, 0.01f, 0.99f);
+        _game.RunUntil(() => AI.Enemies.Count == 0);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void RaidersWreckTheCampThenTheBonfireAndLeaveAndTheColonyRecovers()
+    {
+        BanishAvatar();
+        BuildBase camp = _game.Manned(BuildingID.伐木场);
+        _game.Arrive(3);
+        int lumberjack = AI.GetNpcIDByHouseID(camp.HouseID)[0];
+        AI.CurPoliceLevel = 50;
+
+        Assert.Equal(MonsterType.Fails, Raid());
+        Assert.True(camp.IsDestroy && GameEntry.Build.Bonfire.IsDestroy);
+
+        _game.RunUntil(() => AI.Enemies.Count == 0 && !camp.IsDestroy && !GameEntry.Build.Bonfire.IsDestroy, seconds: 180);
+        Assert.Equal([lumberjack], AI.GetNpcIDByHouseID(camp.HouseID));
+        Assert.Single(_results);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void ARaiderWhoComesAfterItsCampHasFallenAttacksTheBonfire()
+    {
+        BanishAvatar();
+        BuildBase camp = _game.Built(BuildingID.伐木场);
+        AI.MonsterAttcking();
+        camp.DoHurt(float.MaxValue);
+        AI.Enemies[0].DoHurt(float.MaxValue);
+
+        _game.RunUntil(() => GameEntry.Build.Bonfire.CurDestroyHPRate < 1);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 5f }, 100)]
+    [InlineData(3, new[] { 5f, 10f }, 90)]
+    [InlineData(3, new[] { 12f }, 93)]
+    [InlineData(1, new[] { 12f }, 88)]
+    public void OnlyAnArmouredRaidersArmourTakesHits(int template, float[] hits, float left)
+    {
+        Enemy raider = LoneRaider(Vector3.Zero, template);
+        foreach (float hit in hits)
+            raider.DoHurt(hit);
+
+        Assert.Equal(left, raider.CurHP);
+    }
+
+    [Fact]
+    public void ARangedRaiderFiresFromItsRange()
+    {
+        BanishAvatar();
+        Enemy raider = LoneRaider(MapPoints.RaiderEntry(1), template: 2, speed: 5);
+        _game.RunUntil(() => GameEntry.Build.Bonfire.CurDestroyHPRate < 1);
+
+        Assert.InRange(Vector3.Distance(raider.Node.Position, GameEntry.Build.Bonfire.GetDestroyPos(0)), 10, 12);
+        Assert.True(raider.IsEnterBonfireRange);
+    }
+
+    [Fact]
+    public void ThePoliceLevelStopsAtHalfTheTableAndTheHuntersAtItsEnd()
+    {
+        (AI.CurPoliceLevel, AI.CurHuntLevel) = (50, 100);
+        AI.PassInvade();
+        Assert.Equal((50, 100), (AI.CurPoliceLevel, AI.CurHuntLevel));
+        AI.PassInvade();
+        Assert.Equal((51, 100), (AI.CurPoliceLevel, AI.CurHuntLevel));
+        AI.PassInvade();
+        Assert.Equal((50, 100), (AI.CurPoliceLevel, AI.CurHuntLevel));
+    }
+
+    /// <summary>Plays a whole invasion, after a short warning.</summary>
+    private MonsterType Raid()
+    {
+        AI.attackTime = 1;
+        AI.CheckCombatDay();
+        _game.RunUntil(() => _results.Count > 0, seconds: 110);
+        return (MonsterType)_results[0][0];
+    }
+}

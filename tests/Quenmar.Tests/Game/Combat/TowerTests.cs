@@ -1,0 +1,82 @@
+using static Quenmar.Tests.Battlefield;
+
+namespace Quenmar.Tests;
+
+public sealed class TowerTests : IDisposable
+{
+    private const float Sturdy = 100_000;
+
+    private readonly TestGame _game = Peaceful();
+
+    public TowerTests() => BanishAvatar();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(BuildingID.枪塔, nameof(JiantaBullet), false)]
+    [InlineData(BuildingID.机枪塔, nameof(GongnuBullet), false)]
+    [InlineData(BuildingID.炮塔, nameof(PaotaBullet), true)]
+    [InlineData(BuildingID.火塔, nameof(IncendiaryFlask), true)]
+    public void EachTowerFiresItsOwnShotWhichLandsEvenOnLongFrames(BuildingID kind, string shot, bool blasts)
+    {
+        BuildBase tower = _game.Manned(kind);
+        Enemy target = LoneRaider(West(tower, 30), life: Sturdy), bystander = LoneRaider(West(tower, 34), life: Sturdy);
+        _game.RunUntil(() => _game.World.Root.GetInChildren<Projectile>(includeInactive: false)?.Node.Name == shot, seconds: 3);
+        GameEntry.AI.UnAssignNPCByHouseID(tower.HouseID);
+        _game.World.Clock.TimeScale = 3;
+        _game.World.Run(2, frame: 0.1f);
+
+        float damage = GameEntry.Build.GetAttributeValue_1(tower.HouseID, AttributeResType.攻击力, false) * (blasts ? 3 : 1);
+        Assert.Equal((damage, blasts ? damage : 0), (Sturdy - target.CurHP, Sturdy - bystander.CurHP));
+        Assert.Empty(_game.World.Journal.MissingContent);
+        _game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(BuildingID.枪塔, 0.45f, 180, true)]
+    [InlineData(BuildingID.枪塔, 0.6f, 0, false)]
+    [InlineData(BuildingID.炮塔, 0.9f, 25, true)]
+    [InlineData(BuildingID.炮塔, 0.3f, 35, false)]
+    public void ATowerReachesHalfItsRangeAllRoundAndTheCannonAllOfItToTheWest(BuildingID kind, float share, float offWest, bool hit)
+    {
+        BuildBase tower = _game.Manned(kind);
+        Vector3 offset = Vector3.Transform(-Vector3.UnitX * tower.b_Data.DefenseRange * share, Maths.Euler(0, offWest, 0));
+        Enemy raider = LoneRaider(tower.Node.Position + offset, life: Sturdy);
+        _game.Run(4);
+
+        Assert.Equal(hit, raider.CurHP < Sturdy);
+    }
+
+    [Fact]
+    public void AnUpgradedTowerFiresAtTheIntervalThatItsPanelShows()
+    {
+        BuildBase tower = _game.Manned(BuildingID.枪塔, level: 5);
+        float interval = GameEntry.Build.GetAttributeValue_1(tower.HouseID, AttributeResType.攻击速度, false);
+        float damage = GameEntry.Build.GetAttributeValue_1(tower.HouseID, AttributeResType.攻击力, false);
+        Assert.True(interval <= tower.b_Data.AttackSpeed - 0.2f);
+        Enemy raider = LoneRaider(West(tower, 10), life: Sturdy);
+        _game.Run(60);
+
+        // The wind-up and the stagger add 0.12 s and, on average, 0.1 s.
+        Assert.Equal(interval + 0.25, 60 / ((Sturdy - raider.CurHP) / damage), 0.06);
+    }
+
+    [Fact]
+    public void TheOperatorStaysInsideAcrossARelaunchGoesToBedAtDuskAndIsBackNextDay()
+    {
+        int house = _game.Manned(BuildingID.枪塔).HouseID;
+        _game.Relaunch();
+        var tower = (DefenceTower)GameEntry.Build.GetBuildByHouseID(house)!;
+        int id = Assert.Single(tower.GetCurWorkNpc);
+        Assert.True(tower.animator_Npc[0].Node.ActiveInScene);
+
+        GameEntry.Time.ChangeDay(isDay: false, Init: false);
+        Assert.False(tower.animator_Npc[0].Node.ActiveInScene);
+        Assert.NotNull(GameEntry.AI.GetNPCByID(id));
+
+        _game.RunUntil(() => GameEntry.Time.IsDay && tower.GetCurWorkNpc.Contains(id), seconds: 100);
+        _game.AssertNoErrors();
+    }
+
+    private static Vector3 West(BuildBase tower, float distance) => tower.Node.Position - Vector3.UnitX * distance;
+}
