@@ -25,7 +25,7 @@ public sealed class InvasionTests : IDisposable
         Assert.Equal((2, 2, InvadeType.Hunter), (AI.CurPoliceLevel, AI.CurHuntLevel, AI.GetInvadeType));
 
         _game.World.Clock.TimeScale = 1;
-        double diamonds = GameEntry.Data.CurDiamond;
+        double diamonds = GameEntry.Data.Diamond;
         Node chest = _game.World.Find("InvasionTreasureChest")!;
         GameEntry.Build.CollectMapBox(chest.Get<SupplyBox>()!);
         UIResistInvasion panel = _game.Panel<UIResistInvasion>();
@@ -34,7 +34,7 @@ public sealed class InvasionTests : IDisposable
         panel.BtnAdsGet.OnClick!();
         _game.Run(6);
 
-        Assert.Equal(diamonds + row.Rewards[1].Target, GameEntry.Data.CurDiamond);
+        Assert.Equal(diamonds + row.Rewards[1].Target, GameEntry.Data.Diamond);
         Assert.False(chest.ActiveInScene);
         _game.AssertNoErrors();
     }
