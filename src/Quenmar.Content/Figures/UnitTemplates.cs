@@ -10,6 +10,9 @@ internal static class UnitTemplates
     /// <summary>Wider than any beast, so that one is easy to tap in the dark.</summary>
     private const float BeastTapRadius = 3;
 
+    /// <summary>Early raids are met far out in the haze, and the avatar roams there, so both part it round them.</summary>
+    private const float RaiderClearing = 14, AvatarClearing = 24;
+
     private static readonly Vector3 Chest = new(0, 2, 0);
     private static readonly Colour NightOutline = Colour.Hex(0xff3b2e);
 
@@ -52,6 +55,7 @@ internal static class UnitTemplates
         if (ranged)
             unit.AddEffect("TX_Pr_SingleShot", (0.2, 2.2, 2.7), 0.7, ParticleStyles.Shot);
         unit.Add(new BlobShadow(1.1f));
+        unit.Add(new Clearing(RaiderClearing));
         unit.Add(new SphereCollider { Centre = Chest, Radius = 1, DetectsTriggers = true });
         unit.Add(new Enemy
         {
@@ -87,6 +91,7 @@ internal static class UnitTemplates
         Node unit = Unit(rider);
         unit.GetInChildren<HeadTips_Npc>()!.Node.LocalPosition += Vector3.UnitY * SaddleHeight;
         unit.AddEffect("TX_Pr_SingleShot", (0.5, 4.1, 1.9), 0.8, ParticleStyles.Shot);
+        unit.Add(new Clearing(AvatarClearing));
         unit.Add(new Player { MoveSpeed = AvatarSpeed, Modle = rider, MaAnima = horse.Get<Animator>()!, maMeshRenderer = horse });
         unit.Add(new PlayerPathDrawer
         {

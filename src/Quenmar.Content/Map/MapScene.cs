@@ -21,8 +21,10 @@ public static class MapScene
         AddLight(scene);
         AddColony(scene.AddChild(nameof(BuildManager)));
         scene.AddChild(Trailhead.Build());
-        AddFloor(scene, Layers.Walkable, margin: 0f);
-        AddFloor(scene, Layers.Ground, PointerMargin);
+        AddFloor(scene, Layers.Walkable, margin: 0f, height: 0f);
+
+        // A hair lower, since a tap sends the avatar only if the walkable floor is the first thing that it meets.
+        AddFloor(scene, Layers.Ground, PointerMargin, height: -0.02f);
         scene.AddChild(Scenery.Build());
         return scene;
     }
@@ -84,10 +86,10 @@ public static class MapScene
         Geography.ShoreDistance(cell.Centre) < 4f || Geography.IsOnRailway(cell.Centre) || Geography.FisherySpots.Contains(cell.Centre)
         || Geography.Trailhead.Contains(cell.Centre) || Geography.Rockfall.Contains(cell.Centre);
 
-    private static void AddFloor(Node scene, int layer, float margin) =>
+    private static void AddFloor(Node scene, int layer, float margin, float height) =>
         scene.AddChild(new Node("Floor") { Layer = layer }).Add(new BoxCollider
         {
-            Centre = Geography.Valley.Centre.OnGround(-0.5f),
+            Centre = Geography.Valley.Centre.OnGround(height - 0.5f),
             Size = (Geography.Valley.Size + new Vector2(2f * margin)).OnGround(1f),
         });
 }

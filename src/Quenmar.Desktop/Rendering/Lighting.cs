@@ -4,12 +4,15 @@ namespace Quenmar.Desktop;
 internal sealed class Lighting
 {
     private const int MostLamps = 4;
+    private const int MostClearings = 8;
     private const float SunStrength = 0.36f;
     private const float GlideSeconds = 0.45f;
 
     private readonly Vector4[] _lampPlaces = new Vector4[MostLamps];
     private readonly Vector3[] _lampColours = new Vector3[MostLamps];
     private readonly float[] _lampScores = new float[MostLamps];
+    private readonly Vector3[] _clearings = new Vector3[MostClearings];
+    private int _clearingCount;
     private int _lampCount;
     private Atmosphere? _air;
     private Vector3 _sunColour;
@@ -35,6 +38,7 @@ internal sealed class Lighting
         _water = Colour.Lerp(_water, air.WaterColour, glide);
         _foam = Colour.Lerp(_foam, air.FoamColour, glide);
 
+        FindClearings(air, view);
         _lampCount = 0;
         if (air.Night == 0f)
             return;
@@ -58,12 +62,27 @@ internal sealed class Lighting
         shader.Set("uLampColours", _lampColours);
         shader.Set("uHazeColour", new Vector4(Rgb(_haze), _haze.A));
         shader.Set("uHazeCircle", new Vector3(air.HazeCentre.X, air.HazeCentre.Z, air.HazeRadius));
+        shader.Set("uClearingCount", _clearingCount);
+        shader.Set("uClearings", _clearings);
         shader.Set("uFreshRadius", air.GroundRadius);
         shader.Set("uWaterColour", Rgb(_water));
         shader.Set("uFoamColour", Rgb(_foam));
     }
 
     private static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
+
+    // Each one costs every pixel, so those that are out of view or in clear air anyway are left out.
+    private void FindClearings(Atmosphere air, in View view)
+    {
+        _clearingCount = 0;
+        foreach (Clearing clearing in air.World.Live<Clearing>())
+        {
+            Vector3 place = clearing.Node.Position;
+            bool reachesHaze = Vector3.Distance(place, air.HazeCentre) + clearing.Radius > air.HazeRadius;
+            if (_clearingCount < MostClearings && reachesHaze && view.Sees(place, clearing.Radius))
+                _clearings[_clearingCount++] = new Vector3(place.X, place.Z, clearing.Radius);
+        }
+    }
 
     // Keeps the lamps that matter most: the large, the bright and the near.
     private void Offer(PointLight light, in View view, int room, float night)

@@ -9,6 +9,8 @@ uniform vec4 uLampPlaces[4];
 uniform vec3 uLampColours[4];
 uniform vec4 uHazeColour;
 uniform vec3 uHazeCircle;
+uniform int uClearingCount;
+uniform vec3 uClearings[8];
 uniform sampler2D uNoise;
 
 vec3 lampLight(vec3 world, vec3 normal)
@@ -32,6 +34,8 @@ vec4 hazeAt(vec3 world)
     float beyond = span - uHazeCircle.z + (gust.g - 0.5) * 12.0 + (gust.b - 0.5) * 2.5;
     float depth = mix(0.35, 1.0, smoothstep(14.0, 48.0, span));
     float density = smoothstep(-1.5, 7.0, beyond) * depth * (0.78 + 0.4 * gust.r) * (1.0 - min(world.y, 30.0) * 0.012);
+    for (int i = 0; i < uClearingCount; i++)
+        density *= smoothstep(0.35, 1.0, length(world.xz - uClearings[i].xy) / uClearings[i].z + (gust.g - 0.5) * 0.3);
     float pale = 0.92 + 0.16 * smoothstep(0.3, 0.7, gust.g) + 0.2 * (1.0 - smoothstep(2.0, 16.0, beyond));
     return vec4(uHazeColour.rgb * pale, uHazeColour.a * density);
 }

@@ -48,17 +48,19 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
-    public void AnUpgradedTowerFiresAtTheIntervalThatItsPanelShows()
+    public void TheSharpshooterFiresAtTheIntervalThatTheTowersPanelShows()
     {
-        BuildBase tower = _game.Manned(BuildingID.枪塔, level: 5);
+        HeroData sharpshooter = GameEntry.Data.GetHeroData(HeroID.神枪手);
+        sharpshooter.CurLevel = sharpshooter.PromotedAttributes.Count;
+        BuildBase tower = _game.Manned(BuildingID.枪塔);
         float interval = GameEntry.Build.GetAttributeValue_1(tower.HouseID, AttributeResType.攻击速度, false);
         float damage = GameEntry.Build.GetAttributeValue_1(tower.HouseID, AttributeResType.攻击力, false);
         Assert.True(interval <= tower.b_Data.AttackSpeed - 0.2f);
         Enemy raider = LoneRaider(West(tower, 10), life: Sturdy);
         _game.Run(60);
 
-        // The wind-up and the stagger add 0.12 s and, on average, 0.1 s.
-        Assert.Equal(interval + 0.25, 60 / ((Sturdy - raider.CurHP) / damage), 0.06);
+        // The wind-up and the stagger add 0.66 s and, on average, 0.1 s.
+        Assert.Equal(interval + 0.8, 60 / ((Sturdy - raider.CurHP) / damage), 0.06);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Quenmar.Playtest;
 public sealed class CombatPictures : IPictureGroup
 {
     private const float CloseUp = 26f;
+    private const float RaidSeconds = 7f;
     private const float Patience = 60f;
 
     private static readonly Vector3 TowerCell = new(6f, 0f, -2f);
@@ -36,7 +37,7 @@ public sealed class CombatPictures : IPictureGroup
     {
         Look(world, GameEntry.Build.Bonfire, 40f);
         AI.player!.HandleClick(world.MainCamera!.WorldToScreen(new Vector3(72f, 0f, 14f)).XY());
-        world.Run(0.5f);
+        world.Run(0.9f);
         studio.Screen("AvatarRide", world);
     }
 
@@ -50,14 +51,15 @@ public sealed class CombatPictures : IPictureGroup
 
     private static void Raid(Studio studio, World world)
     {
-        AI.CurPoliceLevel = 8;
+        AI.CurPoliceLevel = AI.CurHuntLevel = 8;
         AI.CheckCombatDay();
         ShowPanel<UIMonstersAttacking>(studio, world, new UIMonstersAttackingData { m_Data = AI.CurMonsterDara, type = AI.CurMonsterType });
         AI.CurMonsterAttackTime = 0;
-        Enemy wounded = Await(world, () => AI.Enemies.FirstOrDefault(raider => raider.player is not null));
-        Await(world, () => world.Root.GetInChildren<JiantaBullet>(includeInactive: false));
-        Look(world, wounded, 34f);
-        world.Run(0.15f);
+        Await(world, () => AI.Enemies.FirstOrDefault());
+        world.Run(RaidSeconds);
+        JiantaBullet shot = Await(world, () => world.Root.GetInChildren<JiantaBullet>(includeInactive: false));
+        world.Run(0.2f);
+        Look(world, shot, 44f);
         studio.Screen("FirstRaid", world);
         SupplyBox chest = Await(world, () => world.Find("InvasionTreasureChest")?.Get<SupplyBox>());
         world.Run(4f);
