@@ -16,8 +16,8 @@ public sealed class AvatarTests : IDisposable
     {
         _game.Tap(_game.PixelOf(GameEntry.Build.Bonfire.Node.Position));
         Assert.Equal(0, Dots);
-        GameEntry.UI.CloseAllPopUI();
-        _game.Run(2);
+        _game.Panel<UIBuilding>().CloseNow();
+        _game.Run(1);
 
         var goal = new Vector3(70, 0, -22);
         _game.Tap(_game.PixelOf(goal));

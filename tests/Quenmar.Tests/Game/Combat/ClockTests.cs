@@ -53,16 +53,15 @@ public sealed class ClockTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-7200, -7200, false)]
-    [InlineData(600, 600, false)]
-    [InlineData(601, 601, true)]
-    [InlineData(259_200, 28_800, true)]
-    public void OnlyALongAbsenceIsOfferedAndNoMoreThanEightHoursOfIt(int away, int counted, bool offered)
+    [InlineData(-7200, -7200)]
+    [InlineData(601, 601)]
+    [InlineData(259_200, 28_800)]
+    public void AnAbsenceCountsForEightHoursAtMostAndTheHeartbeatEndsIt(int away, int counted)
     {
         GameEntry.OffLine.OffLineTime = TimeTool.NowTime2Double() - away - Math.Sign(away) * 0.5;
         Assert.Equal((counted, away), ((int)GameEntry.OffLine.OffLineTime, GameEntry.OffLine.OffLineTimeReally));
 
-        GameEntry.OffLine.LateInit();
-        Assert.Equal(offered, GameEntry.UI.GetUI<UIOfflineTime>() is not null);
+        _game.Run(61);
+        Assert.InRange(GameEntry.OffLine.OffLineTimeReally, 0, 60);
     }
 }

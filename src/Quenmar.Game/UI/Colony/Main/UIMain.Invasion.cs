@@ -104,7 +104,8 @@ public sealed partial class UIMain
             raider.AnchoredPosition = raider.AnchoredPosition with { X = RaiderHiddenX };
             banner.Append(raider.TweenAnchoredPosition(raider.AnchoredPosition with { X = RaiderShownX }, 0.8f)).Wait(0.1f);
         }
-        banner.Append(MonsterTxts[index].TweenTyping(BannerKeys[index].AsLocalization(), LettersPerSecond));
+        string text = BannerKeys[index].AsLocalization();
+        banner.Append(MonsterTxts[index].TweenTyping(text, text.Length / LettersPerSecond));
         MonsterTwnner = banner.Wait(MathF.Max(BannerSeconds - banner.Duration, 0f)).OnComplete(() => MonsterTips[index].SetActive(false));
     }
 }
