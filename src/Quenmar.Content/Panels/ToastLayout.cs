@@ -12,5 +12,5 @@ internal static class ToastLayout
             Icon("Ui_spinner", Theme.LargeIcon).Moving(Motions.FastSpin),
             Text("购买中", TextStyle.Title))).Hidden(),
         tips._transBg = DarkRow(tips._txtMsg = Value(TextStyle.ButtonLabel).Lines(0))
-            .Padded(48, Theme.WideGap).Set(box => (box.MaxWidth, box.Alpha) = (WidestToast, 0f))));
+            .Padded(48, Theme.WideGap).Set(box => (box.Sprite, box.MaxWidth, box.Alpha) = (Theme.ToastBox, WidestToast, 0f))));
 }

@@ -53,6 +53,11 @@ public static class Theme
     /// <summary>The ground for white text.</summary>
     public static readonly BoxSprite DarkBox = new(nameof(DarkBox), Dark.WithAlpha(0.75f)) { Radius = 34 };
 
+    public static readonly BoxSprite ToastBox = new(nameof(ToastBox), Dark.WithAlpha(0.94f))
+    {
+        Radius = 40, Border = 4, BorderColour = Colour.Hex(0xc9a56b), Shadow = 20,
+    };
+
     /// <summary>The round parchment plate under an icon.</summary>
     public static readonly BoxSprite PlateBox = new(nameof(PlateBox), Colour.Hex(0xfff7e3))
     {

@@ -23,14 +23,14 @@ internal static partial class MainLayout
             Sliding(out main.ImgMaterialShortage, -320, Stack(
                 Message(Icon("Img_ty_mt"), Text("篝火缺少木材", NoticeText)),
                 Message(Icon("Img_ty_bk"), Text("篝火缺少冰块", NoticeText)).Hidden())),
-            Sliding(out main.RescueReport, -280, main.BtnRescueReport = Tappable(Message(Icon("Icon_report"), Text("伤亡报告", NoticeText)))),
-            Sliding(out main.ImgNpcDieInfo, -400, Message(main.NpcDieInfoIcon = Icon(), main.txtNpcDieInfoDes = Value(NoticeText))),
-            Sliding(out main.ImgMeberArrivedfo, -400, Message(Icon("Icon_person"), Text("新成员到达", NoticeText))),
-            Sliding(out main.ImgMeberIllInfo, -400, Message(Icon("Icon_ill"), Text("有成员生病了", NoticeText))),
             Sliding(out main.ImgArthurDieInfo, -500,
                 Message(Icon("Icon_hat"), Text("首领正在恢复", NoticeText), main.txtArthurTime = Value(TextStyle.Heading).Sized(112, null))),
             Sliding(out main.ImgSpeedUpInfo, -400,
-                Message(Icon("Icon_speed"), Text("移动加速", NoticeText), main.txtSpeedUpNum = Value(TextStyle.Body).Sized(100, null)), 0.5f)
+                Message(Icon("Icon_speed"), Text("移动加速", NoticeText), main.txtSpeedUpNum = Value(TextStyle.Body).Sized(100, null)), 0.5f),
+            Sliding(out main.RescueReport, -280, main.BtnRescueReport = Tappable(Message(Icon("Icon_report"), Text("伤亡报告", NoticeText)))),
+            Sliding(out main.ImgNpcDieInfo, -400, Message(main.NpcDieInfoIcon = Icon(), main.txtNpcDieInfoDes = Value(NoticeText))),
+            Sliding(out main.ImgMeberArrivedfo, -400, Message(Icon("Icon_person"), Text("新成员到达", NoticeText))),
+            Sliding(out main.ImgMeberIllInfo, -400, Message(Icon("Icon_ill"), Text("有成员生病了", NoticeText)))
         ).Spaced(Theme.SmallGap).At(Anchors.TopLeft, 12, -TopBarHeight - 16);
     }
 
@@ -54,13 +54,15 @@ internal static partial class MainLayout
     {
         notice = card.Add(new SlideNotice { HiddenX = hiddenX, SlideSeconds = seconds });
         card.Sized(-hiddenX - NoticeClearance, NoticeHeight).At(Anchors.Left, hiddenX).Pivot = Anchors.Left;
-        return Stack(card).Sized(0, NoticeHeight).Anchored(Anchors.Left);
+        return Stack(card).Sized(0, NoticeHeight).Anchored(Anchors.Left).Hidden();
     }
 
     private static Widget Clocks(UIMain main) => LooseColumn(
-        main.BtnNight = PhaseClock(Tone.Premium, Icon("Icon_night"), "夜晚剩余", main.txtNightRemainTime = Value(TextStyle.Title)),
-        main.BtnEnemies = PhaseClock(Tone.Advert, Icon("Icon_raid"), "敌人来袭", main.txtEnemiesComingReaminingTime = Value(TextStyle.Title)),
-        main.BtnEnemiesComingSoon = PhaseClock(Tone.Danger, Icon("Icon_raid"), "即将入侵",
+        main.BtnNight = PhaseClock(Tone.Premium, Icon("Icon_night", PlateSize), "夜晚剩余",
+            main.txtNightRemainTime = Value(TextStyle.Title)),
+        main.BtnEnemies = PhaseClock(Tone.Advert, Icon("Icon_raid", PlateSize), "敌人来袭",
+            main.txtEnemiesComingReaminingTime = Value(TextStyle.Title)),
+        main.BtnEnemiesComingSoon = PhaseClock(Tone.Danger, Icon("Icon_raid", PlateSize), "即将入侵",
             main.txtEnemiesComingSoonReaminingTime = Value(TextStyle.Title)).Moving(Motions.Pulse),
         main.BtnEnemiesAttcking = PhaseClock(Tone.Danger, main.EnemiesAttckingt = MainFigures.Attacker(), "守住营地",
             main.txtEnemiesAttckingRemainTime = Value(TextStyle.Title))
@@ -68,7 +70,7 @@ internal static partial class MainLayout
 
     private static MyButton PhaseClock(Tone tone, Widget picture, string key, Label time) =>
         Button(tone, Column(Text(key, TextStyle.Caption), time).Spaced(-10).Wide())
-            .With(picture.Sized(picture.Width > 128 ? picture.Width : 128, picture.Height > 128 ? picture.Height : 128).At(Anchors.Left, -24, 8))
+            .With(picture.At(Anchors.Left, -24, 8))
             .Padded(new Insets(112, 8, 24, 14)).Sized(400, null).Hidden();
 
     private static Widget Banners(UIMain main)

@@ -47,14 +47,16 @@ internal static partial class MainLayout
 
     private static Widget SideButtons(UIMain main) => Column(
         Slot(main.BtnShop = PlateButton("Icon_shop", Text("商店", TextStyle.Caption))),
-        Slot(main.BtnWorkEfficiency = PlateButton("Icon_efficiency", main.txtWorkEfficiencyTime = Value(Clock))),
+        Slot(main.BtnWorkEfficiency = PlateButton("Icon_efficiency", Text("增效", TextStyle.Caption))
+            .With(main.txtWorkEfficiencyTime = TimeLeft())),
         Slot(main.BtnResearch = PlateButton("Icon_research", Text("研究", TextStyle.Caption)).With(main.ResearchTip = RedDot())),
         Slot(main.BtnHero = PlateButton("Icon_hero", Text("英雄", TextStyle.Caption))),
         Slot(main.BtnFight = PlateButton("Icon_fight", Text("关卡", TextStyle.Caption)))
     ).Spaced(36).At(Anchors.TopRight, -Edge, -TopBarHeight);
 
     private static Widget CornerButtons(UIMain main) => Column(
-        Slot(main.BtnSearch = PlateButton("Icon_search", main.txtSearchTime = Value(Clock))).Anchored(Anchors.Right),
+        Slot(main.BtnSearch = PlateButton("Icon_search", Text("招募", TextStyle.Caption)).With(main.txtSearchTime = TimeLeft()))
+            .Anchored(Anchors.Right),
         Slot(main.BtnMemberState = PlateButton("Icon_survivors", Text("成员", TextStyle.Caption))).Anchored(Anchors.Right),
         Stack(main.BtnBuild = PlateButton("Icon_build", Text("建造", TextStyle.ButtonLabel), 216)
             .Set(button => button.Sprite = Tone.Go.RoundBox)).Sized(216, 216)
@@ -62,6 +64,9 @@ internal static partial class MainLayout
 
     /// <summary>Keeps a button's place while it is hidden, so that its neighbours never move under the pointer.</summary>
     private static Widget Slot(Widget button) => Stack(button).Sized(PlateSize, PlateSize);
+
+    /// <summary>A countdown beside a round button.</summary>
+    private static Label TimeLeft() => Value(Clock with { Size = 34 }).Sized(120, null).Right().At(Anchors.Left, -128);
 
     private static Widget Tools(UIMain main) => Row(
         PlateButton("Icon_fast", Value(Clock, $"×{SpeedUpBtn.HeldSpeed}"), 112).Named(nameof(SpeedUpBtn))
@@ -94,6 +99,6 @@ internal static partial class MainLayout
     }
 
     private static Glow Alarm() =>
-        new Glow { Sprite = SpriteNamed("Ui_vignette") ?? BoxSprite.Plain, Colour = Theme.Danger.WithAlpha(0.8f), Loop = true, Seconds = 1.1f }
+        new Glow { Sprite = SpriteNamed("Ui_vignette") ?? BoxSprite.Plain, Colour = Theme.Danger.WithAlpha(0.6f), Loop = true, Seconds = 1.1f }
             .Covering();
 }

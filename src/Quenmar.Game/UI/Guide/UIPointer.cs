@@ -3,6 +3,7 @@ namespace Quenmar;
 /// <summary>A hand and a ring that show the player where to tap.</summary>
 public abstract class UIPointer<TData> : UIBase, ILateUpdate where TData : PointerData, new()
 {
+    private const float HandReach = 200f;
     private const float FadeTime = 0.25f;
 
     /// <summary>The ring round the target.</summary>
@@ -21,6 +22,9 @@ public abstract class UIPointer<TData> : UIBase, ILateUpdate where TData : Point
             Data.Pos = target is Widget widget ? Middle(widget) : target.Position;
         Fouce.Position = Data.IsWorldPoint ? GameEntry.Util.WorldPointToUIPoint(Data.Pos) : Data.Pos;
         btnFinger.LocalPosition = Fouce.LocalPosition + Data.Offset;
+        // The hand hangs below and to the right of its target, so it turns about wherever that would be off the screen.
+        Vector2 room = new Vector2(-btnFinger.Position.X, btnFinger.Position.Y) + World.UI.CanvasSize / 2f;
+        btnFinger.LocalEulerAngles = new Vector3(0f, 0f, room.Y < HandReach ? (room.X < HandReach ? 180f : 110f) : room.X < HandReach ? -70f : 0f);
     }
 
     protected override void OnOpen(PanelData? data)

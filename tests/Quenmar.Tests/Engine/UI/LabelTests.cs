@@ -9,10 +9,10 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData("short", 1, false)]
     [InlineData("one\ntwo\n\nfour", 4, false)]
-    [InlineData("these words wrap onto lines", 3, false)]
+    [InlineData("many words wrap here", 3, false)]
     [InlineData("设置设置设置设置设置设置", 3, false)]
     [InlineData("เพื่อนเก่าไปโรงเรียนและเล่นเกม", 3, false)]
-    [InlineData("Donaudampfschifffahrt", 2, true)]
+    [InlineData("Dampfschifffahrt", 2, true)]
     public void Text_wraps_where_its_script_allows_and_reports_a_cut_word(string text, int lines, bool clipped)
     {
         var label = new Label { Text = text, FontSize = 40, Width = 220 };

@@ -1,6 +1,6 @@
 namespace Quenmar;
 
-/// <summary>Slides its widget in from the left edge of the screen and out again.</summary>
+/// <summary>Slides its widget in from the left edge of the screen and out again. While it is away its place, the parent, closes up.</summary>
 public sealed class SlideNotice : Component
 {
     private Tween? _slide;
@@ -28,6 +28,7 @@ public sealed class SlideNotice : Component
             return;
         IsShown = shown;
         _slide?.Kill();
-        _slide = Node.TweenLocalMoveX(shown ? 0f : HiddenX, SlideSeconds);
+        Node.Parent!.SetActive(true);
+        _slide = Node.TweenLocalMoveX(shown ? 0f : HiddenX, SlideSeconds).OnComplete(() => Node.Parent!.SetActive(shown));
     }
 }

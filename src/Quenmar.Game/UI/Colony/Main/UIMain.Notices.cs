@@ -24,10 +24,10 @@ public sealed partial class UIMain
 
     private IEnumerator WatchAvatar()
     {
-        ImgArthurDieInfo.SetShown(true);
-        ShowTime(txtArthurTime, GameEntry.AI.PlayerCountdownToResurrectionTime);
         // The countdown may be set just after the death is announced.
         yield return null;
+        ImgArthurDieInfo.SetShown(GameEntry.AI.PlayerCountdownToResurrectionTime > 0);
+        ShowTime(txtArthurTime, GameEntry.AI.PlayerCountdownToResurrectionTime);
         while (GameEntry.AI.PlayerCountdownToResurrectionTime > 0)
             yield return CoroutineManager.Staggered(1f);
         ImgArthurDieInfo.SetShown(false);
@@ -89,14 +89,15 @@ public sealed partial class UIMain
     {
         while (GameEntry.AI.SupportRemainTime > 0)
         {
-            ShowTime(txtSearchTime, GameEntry.AI.SupportRemainTime);
+            ShowTimeLeft(txtSearchTime, GameEntry.AI.SupportRemainTime);
             yield return CoroutineManager.Staggered(1f);
         }
-        ShowTime(txtSearchTime, 0);
+        ShowTimeLeft(txtSearchTime, 0);
     }
 
     private IEnumerator CountDownAutoSearch()
     {
+        txtSearchTime.SetActive(true);
         while (true)
         {
             txtSearchTime.Text = GameEntry.Util.Second2Times(GameEntry.AI.AutoSearchTime);

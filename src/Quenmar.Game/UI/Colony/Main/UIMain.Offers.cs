@@ -131,9 +131,9 @@ public sealed partial class UIMain
         {
             if (--CurWorkEfficiencyTime == 0)
                 CurWorkEfficiencyIndex = 0;
-            ShowTime(txtWorkEfficiencyTime, CurWorkEfficiencyTime);
+            ShowTimeLeft(txtWorkEfficiencyTime, CurWorkEfficiencyTime);
             yield return CoroutineManager.Staggered(1f);
         }
-        ShowTime(txtWorkEfficiencyTime, 0);
+        ShowTimeLeft(txtWorkEfficiencyTime, 0);
     }
 }

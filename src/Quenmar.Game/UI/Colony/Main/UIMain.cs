@@ -93,6 +93,13 @@ public sealed partial class UIMain : UIBase, IUpdate
 
     private static void ShowTime(Label label, int seconds) => label.Text = GameEntry.Util.Second2Times_1(Math.Max(seconds, 0));
 
+    /// <summary>Shows a countdown that is only there while it runs.</summary>
+    private static void ShowTimeLeft(Label label, int seconds)
+    {
+        ShowTime(label, seconds);
+        label.SetActive(seconds > 0);
+    }
+
     private void Restart(ref Routine? routine, IEnumerator steps)
     {
         routine?.Stop();

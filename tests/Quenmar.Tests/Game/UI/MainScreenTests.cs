@@ -1,0 +1,176 @@
+namespace Quenmar.Tests;
+
+public sealed class MainScreenTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private static UIMain Main => GameEntry.UI.GetUI<UIMain>()!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_reward_is_credited_once_when_its_first_icon_lands()
+    {
+        double before = GameEntry.Data.Diamond;
+        GameEntry.Event.Send(EventID.AddReward, RewardCode.Diamonds, 1234);
+        _game.Run(1.7f);
+        Assert.Equal(before, GameEntry.Data.Diamond);
+
+        _game.Run(0.5f);
+        Assert.Equal("1.23K", Main.txtDiamond.Text);
+        _game.Run(2f);
+        _game.Relaunch();
+
+        Assert.Equal(before + 1234, GameEntry.Data.Diamond);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_reward_survives_closing_the_game_in_its_flight_and_a_hidden_main_screen()
+    {
+        double before = GameEntry.Data.Diamond;
+        GameEntry.Event.Send(EventID.AddReward, RewardCode.Diamonds, 5);
+        GameEntry.Event.Send(EventID.AddReward, RewardCode.Diamonds, 5);
+        _game.Run(1f);
+        _game.Relaunch();
+        _game.Relaunch();
+        Assert.Equal(before + 10, GameEntry.Data.Diamond);
+
+        GameEntry.Event.Send(EventID.AddReward, RewardCode.Diamonds, 100);
+        GameEntry.UI.HideUI<UIMain>();
+        GameEntry.Event.Send(EventID.AddReward, RewardCode.Diamonds, 7);
+        GameEntry.UI.ShowUI<UIMain>();
+        Assert.Equal(before + 17, GameEntry.Data.Diamond);
+
+        _game.Run(3f);
+        Assert.Equal(before + 117, GameEntry.Data.Diamond);
+    }
+
+    [Fact]
+    public void A_raid_runs_through_its_three_clocks_and_is_lost_when_the_last_runs_out()
+    {
+        (GameEntry.AI.attackTime, GameEntry.AI.attackingTime) = (3, 2);
+        int timeouts = 0;
+        GameEntry.Event.Register(EventID.FireTimeout, (_, _) => timeouts++);
+
+        GameEntry.Event.Send(EventID.StartMonstersAttack);
+        Assert.Equal((MonsterType.Attack, "00:02"), (GameEntry.AI.CurMonsterType, Main.txtEnemiesComingReaminingTime.Text));
+
+        _game.Run(3.5f);
+        Assert.Equal((MonsterType.Countdown, "00:09"), (GameEntry.AI.CurMonsterType, Main.txtEnemiesComingSoonReaminingTime.Text));
+        Widget banner = Assert.Single(Main.MonsterTips, tip => tip.ActiveSelf);
+        Label text = Main.MonsterTxts[Main.MonsterTips.IndexOf(banner)];
+        Assert.Equal(0, text.VisibleCharacters);
+        _game.Run(2f);
+        Assert.Equal(text.CharacterCount, text.VisibleCharacters);
+        _game.Run(2f);
+        Assert.False(banner.ActiveSelf);
+
+        _game.Run(6.5f);
+        Assert.Equal((MonsterType.Attacking, true), (GameEntry.AI.CurMonsterType, Main.BtnEnemiesAttcking.ActiveSelf));
+        _game.Run(3f);
+        Assert.Equal((1, false), (timeouts, Main.BtnEnemiesAttcking.ActiveSelf));
+        _game.RunUntil(() => GameEntry.AI.CurMonsterType == MonsterType.Fails, seconds: 10);
+    }
+
+    [Fact]
+    public void A_raid_that_is_won_stops_its_clock()
+    {
+        (GameEntry.AI.attackTime, GameEntry.AI.countdownTime, GameEntry.AI.attackingTime) = (1, 1, 3);
+        GameEntry.Event.Send(EventID.StartMonstersAttack);
+        _game.RunUntil(() => GameEntry.AI.CurMonsterType == MonsterType.Attacking);
+
+        GameEntry.Event.Send(EventID.FireFinish, MonsterType.Succeeds);
+        _game.Run(5f);
+
+        Assert.Equal((MonsterType.Succeeds, 2), (GameEntry.AI.CurMonsterType, GameEntry.AI.CurMonsterAttackingTime));
+    }
+
+    [Fact]
+    public void Offers_take_turns_expire_unless_looked_at_and_skip_a_running_speed_boost()
+    {
+        Assert.Equal(AdType.疾步如飞, NextOffer());
+        Main.StopAds();
+        _game.Run(45f);
+        Assert.Equal(AdType.疾步如飞, Main.curAdType);
+        Main.ClickAds(AdType.疾步如飞, watched: true);
+        Assert.Equal(UIMain.SpeedBoostSeconds, Main.SpeedUpRemainTime);
+
+        Assert.Equal(AdType.森林之星, NextOffer());
+        _game.Run(41f);
+        Assert.Equal(AdType.None, Main.curAdType);
+        foreach (AdType expected in (AdType[])[AdType.自然馈赠, AdType.钻石奖励, AdType.森林之星])
+        {
+            Assert.Equal(expected, NextOffer());
+            Main.ClickAds(expected, watched: false);
+        }
+
+        AdType NextOffer()
+        {
+            _game.Run(26f);
+            Assert.Equal(AdType.None, Main.curAdType);
+            _game.RunUntil(() => Main.curAdType != AdType.None, seconds: 12);
+            return Main.curAdType;
+        }
+    }
+
+    [Fact]
+    public void Work_efficiency_is_capped_survives_a_relaunch_and_ends_with_its_time()
+    {
+        for (int i = 0; i < 8; i++)
+            Main.DoWorkEfficiency();
+        Assert.Equal((1f, 3600), (Main.CurWorkEfficiency, Main.CurWorkEfficiencyTime));
+
+        Main.CurWorkEfficiencyTime = 5;
+        _game.Relaunch();
+        Assert.Equal(1f, Main.CurWorkEfficiency);
+        _game.Run(6f);
+
+        Assert.Equal((0f, "00:00"), (Main.CurWorkEfficiency, Main.txtWorkEfficiencyTime.Text));
+    }
+
+    [Fact]
+    public void Locked_buttons_say_why_and_the_speed_button_works_only_while_held()
+    {
+        _game.Tap(Main.BtnFight);
+        Assert.Equal("火车5级解锁", GameEntry.Tips.LastKey);
+        _game.Site(BuildingID.帐篷);
+        _game.Tap(Main.BtnBuild);
+        Assert.Equal("当前只允许对一个建筑进行修建", GameEntry.Tips.LastKey);
+        Assert.Empty(GameEntry.UI.AllPopUI);
+
+        _game.World.Input.Press(((Widget)Main.Node.GetInChildren<SpeedUpBtn>()!.Node).ScreenPosition);
+        _game.Run(0.1f);
+        Assert.Equal(SpeedUpBtn.HeldSpeed, _game.World.Clock.TimeScale);
+        _game.World.Input.Release(Vector2.Zero);
+        _game.Run(0.1f);
+        Assert.Equal(1f, _game.World.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_second_death_keeps_the_notice_out_for_its_own_ten_seconds()
+    {
+        Main.DoEvent(EventID.NpcDead, [1, 1]);
+        _game.Run(6f);
+        Main.DoEvent(EventID.NpcDead, [2, 5]);
+        _game.Run(9f);
+        Assert.Equal((0f, "Img_zy_sw4"), (Main.ImgNpcDieInfo.Node.LocalPosition.X, Main.NpcDieInfoIcon.Sprite?.Name));
+
+        _game.Run(2f);
+
+        Assert.False(Main.ImgNpcDieInfo.Node.ActiveInScene);
+    }
+
+    [Fact]
+    public void The_settings_switches_are_saved()
+    {
+        _game.Tap(Main.BtnSet);
+        UISetting settings = _game.Panel<UISetting>();
+        _game.Tap(settings.btnMusicOn);
+        _game.Tap(settings.btnVibrationOn);
+        _game.Relaunch();
+        settings = GameEntry.UI.OpenUI<UISetting>()!;
+
+        Assert.Equal((true, true, true), (settings.btnMusicOff.ActiveSelf, settings.btnSoundOn.ActiveSelf, settings.btnVibrationOff.ActiveSelf));
+    }
+}
