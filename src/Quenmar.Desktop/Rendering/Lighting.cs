@@ -8,6 +8,9 @@ internal sealed class Lighting
     private const float SunStrength = 0.36f;
     private const float GlideSeconds = 0.45f;
 
+    /// <summary>How far wisps of the haze reach into the clear air.</summary>
+    private const float HazeFringe = 8f;
+
     private readonly Vector4[] _lampPlaces = new Vector4[MostLamps];
     private readonly Vector3[] _lampColours = new Vector3[MostLamps];
     private readonly float[] _lampScores = new float[MostLamps];
@@ -24,6 +27,11 @@ internal sealed class Lighting
 
     public Quaternion Sun { get; private set; }
 
+    public bool HasLamps => _lampCount > 0;
+
+    /// <summary>Whether any of the haze is in view.</summary>
+    public bool HasHaze { get; private set; }
+
     /// <summary>The light on a level surface in the open, for things that are not shaded by their faces.</summary>
     public Vector3 OpenLight => Vector3.Min(_shadeColour + _sunColour, Vector3.One);
 
@@ -39,6 +47,10 @@ internal sealed class Lighting
         _foam = Colour.Lerp(_foam, air.FoamColour, glide);
 
         FindClearings(air, view);
+        HasHaze = false;
+        for (int corner = 0; corner < 4 && _haze.A > 0f; corner++)
+            HasHaze |= Vector3.Distance(view.PointAt((corner & 1) * 2 - 1, (corner & 2) - 1, 0f), air.HazeCentre) > air.HazeRadius - HazeFringe;
+
         _lampCount = 0;
         if (air.Night == 0f)
             return;

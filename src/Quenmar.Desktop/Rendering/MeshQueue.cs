@@ -6,30 +6,38 @@ namespace Quenmar.Desktop;
 /// <summary>Meshes waiting for one pass. Copies of one mesh go out in a single instanced draw.</summary>
 internal sealed class MeshQueue(Gpu gpu)
 {
+    // From its top, a sort key holds the rank, the mesh, its side, whether it is mirrored, and its place in the queue.
+    private const int PlaceBits = 20, SideShift = PlaceBits + 1, MeshShift = SideShift + 4, RankShift = MeshShift + 22;
+
     private readonly uint _buffer = gpu.GL.GenBuffer();
     private readonly List<long> _keys = [];
-    private readonly List<(GpuMesh Mesh, MeshInstance Instance)> _items = [];
+    private readonly List<Item> _items = [];
     private readonly List<MeshInstance> _sorted = [];
+    private Vector3 _sight;
 
     public bool IsEmpty => _items.Count == 0;
 
-    public void Clear()
+    /// <summary>Empties the queue.</summary>
+    /// <param name="sight">The pass's line of sight, by which faces that look away are left out; zero keeps them all.</param>
+    public void Begin(Vector3 sight)
     {
+        _sight = sight;
         _keys.Clear();
         _items.Clear();
         _sorted.Clear();
     }
 
-    /// <summary>Queues a view's mesh in a colour. Lower ranks are drawn first.</summary>
+    /// <summary>Queues a mesh in a colour. Lower ranks are drawn first.</summary>
     public void Add(in PlacedMesh placed, Colour tint, int rank = 0)
     {
-        MeshView view = placed.View;
-        if (view.Mesh.Indices.IsEmpty)
+        if (placed.View.Mesh.Indices.IsEmpty)
             return;
-        GpuMesh mesh = gpu.Upload(view.Mesh);
-        var instance = new MeshInstance(placed.Matrix, tint, view.Flash);
-        _keys.Add((long)rank << 44 | (long)mesh.Id << 21 | (instance.IsMirrored ? 1L << 20 : 0L) | (uint)_items.Count);
-        _items.Add((mesh, instance));
+        GpuMesh mesh = gpu.Upload(placed.View.Mesh);
+        int side = mesh.SideSeen(_sight, placed.Matrix);
+        var instance = new MeshInstance(placed.Matrix, tint, placed.View.Flash);
+        long mirrored = instance.IsMirrored ? 1 : 0;
+        _keys.Add((long)rank << RankShift | (long)mesh.Id << MeshShift | (long)side << SideShift | mirrored << PlaceBits | (uint)_items.Count);
+        _items.Add(new Item(mesh, side, instance));
     }
 
     public void Draw()
@@ -40,22 +48,21 @@ internal sealed class MeshQueue(Gpu gpu)
         {
             _keys.Sort();
             for (int i = 0; i < _keys.Count; i++)
-                _sorted.Add(Item(i).Instance);
+                _sorted.Add(Sorted(i).Instance);
             gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_sorted), BufferUsageARB.StreamDraw);
         }
 
         for (int first = 0, end = 0; first < _keys.Count; first = end)
         {
-            while (end < _keys.Count && _keys[end] >> 20 == _keys[first] >> 20)
+            while (end < _keys.Count && _keys[end] >> PlaceBits == _keys[first] >> PlaceBits)
                 end++;
-            (GpuMesh mesh, MeshInstance instance) = Item(first);
-            gl.FrontFace(instance.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            mesh.Draw(first, end - first);
-            gpu.DrawCalls++;
-            gpu.Triangles += mesh.IndexCount / 3 * (end - first);
+            Item item = Sorted(first);
+            gl.FrontFace(item.Instance.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gpu.CountDraw(item.Mesh.Draw(item.Side, first, end - first));
         }
     }
 
-    // A key's lowest twenty bits are the item's place in the queue, so that equal items keep their order.
-    private (GpuMesh Mesh, MeshInstance Instance) Item(int sortedIndex) => _items[(int)(_keys[sortedIndex] & 0xFFFFF)];
+    private Item Sorted(int index) => _items[(int)(_keys[index] & (1 << PlaceBits) - 1)];
+
+    private readonly record struct Item(GpuMesh Mesh, int Side, MeshInstance Instance);
 }

@@ -13,8 +13,7 @@ public sealed unsafe class Renderer
     private readonly SceneRenderer _scene;
     private readonly Photographer _photographer;
     private readonly UiRenderer _ui;
-    private RenderTarget? _canvas;
-    private int _canvasSamples;
+    private readonly SceneCanvas _canvas;
     private World? _world;
     private Atmosphere? _plainAir;
 
@@ -27,6 +26,7 @@ public sealed unsafe class Renderer
         uint noise = NoiseTexture.Create(window.GL);
         _scene = new SceneRenderer(_gpu, effects, noise);
         _photographer = new Photographer(_gpu, new SceneRenderer(_gpu, effects, noise));
+        _canvas = new SceneCanvas(_gpu);
         _ui = new UiRenderer(_gpu, new PictureCache(_gpu, _photographer));
     }
 
@@ -58,7 +58,7 @@ public sealed unsafe class Renderer
 
     private void Draw(World world, GraphicsSettings settings, uint framebuffer)
     {
-        (_gpu.DrawCalls, _gpu.Triangles) = (0, 0);
+        _gpu.BeginFrame();
         if (_world != world)
         {
             _world = world;
@@ -68,10 +68,10 @@ public sealed unsafe class Renderer
         _ui.Prepare(world);
         if (world.MainCamera is { CullingMask: not 0 } camera)
         {
-            RenderTarget canvas = Canvas(world.ScreenSize, settings.AntiAliasingSamples);
+            RenderTarget canvas = _canvas.Begin(world.ScreenSize, settings.AntiAliasingSamples, hurried: framebuffer == 0);
             _contents.Gather(world.Root, camera.CullingMask);
             _scene.Draw(_contents, _contents.Atmosphere ?? _plainAir!, View.Of(camera, world.ScreenSize), settings, canvas, Backdrop);
-            canvas.CopyTo(framebuffer);
+            _canvas.End(framebuffer, _scene.Triangles);
         }
         else
         {
@@ -80,15 +80,6 @@ public sealed unsafe class Renderer
         }
 
         _ui.Draw(world.ScreenSize);
-    }
-
-    private RenderTarget Canvas(Vector2 size, int samples)
-    {
-        if (_canvas is not null && _canvas.Width == (int)size.X && _canvas.Height == (int)size.Y && _canvasSamples == samples)
-            return _canvas;
-        _canvas?.Dispose();
-        _canvasSamples = samples;
-        return _canvas = new RenderTarget(_gpu.GL, (int)size.X, (int)size.Y, samples);
     }
 
     // GL counts rows from the bottom, a bitmap from the top.

@@ -16,6 +16,9 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
     private int _shadowTaps;
     private bool _grounded;
 
+    /// <summary>The triangles of the last picture, without those of its shadows.</summary>
+    public int Triangles { get; private set; }
+
     /// <summary>Forgets what is cached, before a picture that has nothing to do with the last.</summary>
     public void Cut() => _shadows.Invalidate();
 
@@ -30,6 +33,7 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
             _shadows.Update(contents, view, _lighting.Sun, settings.ShadowResolution, exact: !gpu.IsSoftware);
         Sort(contents, view);
 
+        int trianglesBefore = gpu.Triangles;
         target.Bind();
         gpu.Clear(backdrop);
         Textures.Bind(gl, 1, noise);
@@ -44,12 +48,15 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
         Draw(_decals, "UNLIT");
         DrawTranslucent();
         effects.DrawParticlesAndLines(contents, view, _lighting.OpenLight);
+        Triangles = gpu.Triangles - trianglesBefore;
     }
 
     private void Sort(SceneContents contents, in View view)
     {
-        foreach (MeshQueue queue in (ReadOnlySpan<MeshQueue>)[_lit, _unlit, _outlines, _ground, _water, _decals, _translucent, _translucentUnlit])
-            queue.Clear();
+        foreach (MeshQueue queue in (ReadOnlySpan<MeshQueue>)[_lit, _unlit, _translucent, _translucentUnlit])
+            queue.Begin(_grounded ? view.Forward : Vector3.Zero);
+        foreach (MeshQueue queue in (ReadOnlySpan<MeshQueue>)[_outlines, _ground, _water, _decals])
+            queue.Begin(Vector3.Zero);
         foreach (PlacedMesh placed in contents.Meshes)
         {
             (MeshView mesh, _, Bounds bounds) = placed;
@@ -104,7 +111,8 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
     {
         if (queue.IsEmpty)
             return;
-        ShaderProgram shader = gpu.MeshShader(variant, variant is "UNLIT" or "OUTLINE" ? 0 : _shadowTaps);
+        bool isLit = variant is not ("UNLIT" or "OUTLINE");
+        ShaderProgram shader = gpu.MeshShader(variant, isLit ? _shadowTaps : 0, isLit && _lighting.HasLamps, _lighting.HasHaze);
         shader.Use();
         shader.Set("uViewProjection", _viewProjection);
         shader.Set("uNoise", 1);

@@ -83,7 +83,7 @@ internal sealed unsafe class ShadowMap(Gpu gpu)
 
     private int Queue(SceneContents contents, bool exact)
     {
-        _casters.Clear();
+        _casters.Begin(View.Forward);
         HashCode signature = default;
         View sun = View;
         foreach (PlacedMesh placed in contents.Meshes)

@@ -5,8 +5,10 @@ namespace Quenmar.Desktop;
 /// <summary>The GL context with what all passes share: uploaded meshes, compiled shaders and the count of work done.</summary>
 internal sealed class Gpu(GL gl)
 {
+    private const int TrianglesPerBatch = 12_000;
+
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
-    private readonly Dictionary<(string Variant, int ShadowTaps), ShaderProgram> _meshShaders = [];
+    private readonly Dictionary<(string, int, bool, bool), ShaderProgram> _meshShaders = [];
 
     public GL GL => gl;
 
@@ -15,9 +17,20 @@ internal sealed class Gpu(GL gl)
     /// <summary>Whether the processor does the drawing, which makes passes dear that a graphics card would not notice.</summary>
     public bool IsSoftware { get; } = DeviceProbe.IsSoftware(gl);
 
-    public int DrawCalls { get; set; }
+    public int DrawCalls { get; private set; }
 
-    public int Triangles { get; set; }
+    public int Triangles { get; private set; }
+
+    public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
+
+    /// <summary>Notes a draw call. A software rasteriser is handed its work in batches, to fill pixels while more is prepared.</summary>
+    public void CountDraw(int triangles)
+    {
+        if (IsSoftware && (Triangles + triangles) / TrianglesPerBatch != Triangles / TrianglesPerBatch)
+            gl.Flush();
+        DrawCalls++;
+        Triangles += triangles;
+    }
 
     public GpuMesh Upload(Mesh mesh)
     {
@@ -26,11 +39,13 @@ internal sealed class Gpu(GL gl)
         return uploaded;
     }
 
-    public ShaderProgram MeshShader(string variant, int shadowTaps = 0)
+    /// <summary>The mesh shader for a kind of surface, without the code for what the picture doesn't have.</summary>
+    public ShaderProgram MeshShader(string variant, int shadowTaps = 0, bool lamps = false, bool haze = false)
     {
-        if (!_meshShaders.TryGetValue((variant, shadowTaps), out ShaderProgram? shader))
-            _meshShaders[(variant, shadowTaps)] = shader = new ShaderProgram(gl, "mesh", variant, $"SHADOW_TAPS {shadowTaps}");
-        return shader;
+        if (_meshShaders.TryGetValue((variant, shadowTaps, lamps, haze), out ShaderProgram? shader))
+            return shader;
+        return _meshShaders[(variant, shadowTaps, lamps, haze)] =
+            new ShaderProgram(gl, "mesh", variant, $"SHADOW_TAPS {shadowTaps}", lamps ? "LAMPS" : "NO_LAMPS", haze ? "HAZE" : "NO_HAZE");
     }
 
     public void Clear(Colour colour)

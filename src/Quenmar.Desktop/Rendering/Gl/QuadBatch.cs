@@ -33,7 +33,7 @@ internal sealed unsafe class QuadBatch
         new Corner(centre + right + up, new Vector2(uv.Max.X, uv.Y), colour),
         new Corner(centre + right - up, uv.Max, colour));
 
-    public void Add(in Corner a, in Corner b, in Corner c, in Corner d) => _corners.AddRange([a, b, c, a, c, d]);
+    public void Add(in Corner a, in Corner b, in Corner c, in Corner d) => _corners.AddRange((ReadOnlySpan<Corner>)[a, b, c, a, c, d]);
 
     public void Flush(uint texture, in Matrix4x4 viewProjection)
     {
@@ -49,8 +49,7 @@ internal sealed unsafe class QuadBatch
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_corners.Count);
-        _gpu.DrawCalls++;
-        _gpu.Triangles += _corners.Count / 3;
+        _gpu.CountDraw(_corners.Count / 3);
         _corners.Clear();
     }
 

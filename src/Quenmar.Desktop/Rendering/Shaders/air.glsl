@@ -21,7 +21,7 @@ vec3 lampLight(vec3 world, vec3 normal)
         vec3 toLamp = uLampPlaces[i].xyz - world;
         float span = length(toLamp);
         float reach = max(1.0 - span / uLampPlaces[i].w, 0.0);
-        light += uLampColours[i] * reach * reach * (0.6 + 0.4 * dot(normal, toLamp) / (span + 0.01));
+        light += uLampColours[i] * reach * (0.5 + 1.5 * reach * reach) * (0.6 + 0.4 * dot(normal, toLamp) / (span + 0.01));
     }
     return light;
 }

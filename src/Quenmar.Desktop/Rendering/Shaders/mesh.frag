@@ -76,14 +76,21 @@ void main()
 #else
     float sun = clamp(dot(normal, uSunDirection) * 1.15 + 0.12, 0.0, 1.0) * sunReach(normal);
     vec3 bounce = mix(vec3(1.06, 0.94, 0.8), vec3(1.0), normal.y * 0.5 + 0.5) * (0.97 + 0.03 * normal.y - 0.09 * normal.x);
+    vec3 light = (uShadeColour * bounce + uSunColour * sun) * shade;
+#ifdef LAMPS
+    // However close, a fire never bleaches, and where it is strong the blue of the night gives way.
     vec3 lamps = lampLight(vWorld, normal);
-    lamps /= 1.0 + lamps.r * 0.45; // however close, a fire never bleaches, and where it is strong the blue of the night gives way
-    vec3 colour = albedo * ((uShadeColour * bounce + uSunColour * sun) * shade * (1.0 - min(lamps.r, 1.0) * 0.5) + lamps);
+    lamps /= 1.0 + lamps.r * 0.6;
+    light = light * (1.0 - min(lamps.r, 1.0) * vec3(0.3, 0.3, 0.6)) + lamps;
+#endif
+    vec3 colour = albedo * light;
     colour = mix(colour, albedo * 0.9 + vec3(0.28, 0.18, 0.04), glow);
 #endif
     colour = mix(colour, vFlash.rgb, vFlash.a);
+#ifdef HAZE
     vec4 haze = hazeAt(vWorld);
     colour = mix(colour, haze.rgb, haze.a * (1.0 - 0.6 * glow));
+#endif
     oColour = vec4(min(colour, 1.0), 1.0) * opacity;
 }
 #endif
