@@ -31,8 +31,8 @@ public static class Geography
     /// <summary>All the ground that the fishery's spots cover, which nothing else may take.</summary>
     public static readonly Rect FisherySpots = new(4f, 96f, 44f, 32f);
 
-    /// <summary>The rocks across the line behind the train.</summary>
-    public static readonly Rect Rockfall = new(TrainEast, 20f, 8f, 8f);
+    /// <summary>The drift in which the line ends behind the train.</summary>
+    public static readonly Rect Drift = new(TrainEast, 20f, 8f, 8f);
 
     /// <summary>The trailhead from which heroes set out for the fight levels.</summary>
     public static readonly Rect Trailhead = new(100f, 36f, 16f, 8f);
@@ -57,7 +57,7 @@ public static class Geography
         return MathF.Min(open, bay) - blend * blend * 2f + wobble;
     }
 
-    public static bool IsLand(Vector2 point) => ShoreDistance(point) > 0.8f || Wharf.Contains(point);
+    public static bool IsLand(Vector2 point) => point.Y < FisherySpots.Y || ShoreDistance(point) > 0.8f || Wharf.Contains(point);
 
     /// <summary>How far a point is from the middle of the trail by which raiders come from the west.</summary>
     public static float TrailDistance(Vector2 point) =>

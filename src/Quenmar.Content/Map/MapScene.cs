@@ -84,7 +84,7 @@ public static class MapScene
 
     private static bool IsUnbuildable(Cell cell) =>
         Geography.ShoreDistance(cell.Centre) < 4f || Geography.IsOnRailway(cell.Centre) || Geography.FisherySpots.Contains(cell.Centre)
-        || Geography.Trailhead.Contains(cell.Centre) || Geography.Rockfall.Contains(cell.Centre);
+        || Geography.Trailhead.Contains(cell.Centre) || Geography.Drift.Contains(cell.Centre);
 
     private static void AddFloor(Node scene, int layer, float margin, float height) =>
         scene.AddChild(new Node("Floor") { Layer = layer }).Add(new BoxCollider

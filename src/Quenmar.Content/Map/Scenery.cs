@@ -41,6 +41,8 @@ internal static class Scenery
             railway.AddModel("Track", SiteModels.Track, new Vector3(east, 0f, Geography.RailwayZ));
         }
 
+        railway.AddModel("Rockfall", SiteModels.Rockfall, new Vector3(Geography.TrainWest - 5f, 0f, Geography.RailwayZ))
+            .Add(new NavObstacle { Radius = 2.5f });
         railway.AddModel("Drift", SiteModels.BrokenTrack, new Vector3(Geography.TrainEast, 0f, Geography.RailwayZ))
             .AddChild("Obstacle", new Vector3(3.6f, 0f, 0f)).Add(new NavObstacle { Radius = 3f });
         railway.AddModel("Drift", SiteModels.BrokenTrack, new Vector3(Geography.RailwayResumes, 0f, Geography.RailwayZ), yaw: 180f);

@@ -22,14 +22,21 @@ internal static class SiteModels
         }
     });
 
-    /// <summary>The rockfall that stopped the train, with the last rails twisting out of it.</summary>
+    /// <summary>The boulders across the line that stopped the train.</summary>
+    public static readonly Lazy<Mesh> Rockfall = MeshBuilder.Lazy(b =>
+    {
+        b.Ellipsoid(0, -0.2, 0, 4, 1, 3.9, DarkSand, 9);
+        b.Blob(-0.4, 1.6, 0.6, 2.2, 2.3, 2.1, Clay.Shade(1.1f)).Blob(1.2, 0.8, -2, 1.4, 1.3, 1.3, Clay).Blob(-2.4, 0.6, -1.6, 1.1, 1, 1.1, Clay);
+    });
+
+    /// <summary>A drift of sand with the last rails twisting out of it.</summary>
     public static readonly Lazy<Mesh> BrokenTrack = MeshBuilder.Lazy(b =>
     {
         b.Ellipsoid(3.6, -0.3, 0, 4.4, 1.7, 4, DarkSand, 9);
         b.Beam((0, 0.43, 2), (4, 1.9, 2.6), 0.3, Slate).Beam((4, 1.9, 2.6), (5.4, 3, 3.3), 0.3, Slate);
         b.Beam((0, 0.43, -2), (5.2, 1.2, -3), 0.3, Slate);
         b.Beam((5.5, 0.6, -1.5), (6.8, 1.5, 2), 0.8, Bark, 0.25);
-        b.Blob(6, 0.6, -2.2, 1.6, 1.4, 1.4, Clay).Blob(3.4, 1.8, 0.4, 2, 2.1, 1.9, Clay.Shade(1.1f)).Blob(1.6, 0.6, -2.6, 1, 0.9, 1, Clay);
+        b.Blob(6.4, 0.4, -2.4, 1, 0.9, 1, Clay);
     });
 
     /// <summary>Planks on piles, level with the land, round the origin.</summary>

@@ -16,7 +16,7 @@ public sealed class Atmosphere : Listed<Atmosphere>
     public Colour DayShade { get; set; } = new(0.68f, 0.68f, 0.77f);
 
     /// <summary>The light in the shade by night.</summary>
-    public Colour NightShade { get; set; } = new(0.28f, 0.38f, 0.66f);
+    public Colour NightShade { get; set; } = new(0.26f, 0.37f, 0.74f);
 
     /// <summary>The colour of the haze, with its greatest density as alpha. The renderer glides to a new one.</summary>
     public Colour HazeColour { get; set; } = Colour.Clear;

@@ -9,9 +9,9 @@ public static class LateColony
     public const int Survivors = 80;
     public const int Raiders = 20;
 
-    private const int BonfireLevel = 7;
+    private const int BonfireLevel = 8;
     private const int Invasion = 97;
-    private const float ClearedRadius = 62f;
+    private const float ClearedRadius = 74f;
     private const float Frame = 1f / 30f;
     private const float LoadingLimit = 20f;
     private const float SettlingSeconds = 40f;
@@ -52,11 +52,14 @@ public static class LateColony
             throw new InvalidOperationException($"The game did not start: {world.Journal.Errors.FirstOrDefault()}");
     }
 
-    /// <summary>Begins a late invasion's attack.</summary>
+    /// <summary>Announces a late invasion at short notice, and plays until its attack begins.</summary>
     public static void StartRaid()
     {
         GameEntry.AI.CurPoliceLevel = GameEntry.AI.CurHuntLevel = Invasion;
-        GameEntry.AI.MonsterAttcking();
+        GameEntry.AI.attackTime = GameEntry.AI.countdownTime = 1;
+        GameEntry.Event.Send(EventID.StartMonstersAttack);
+        for (float waited = 0f; !GameEntry.AI.IsInComBat && waited < LoadingLimit; waited += Frame)
+            World.Current.Step(Frame);
     }
 
     /// <summary>Sends in raiders until this many are on the map.</summary>
@@ -90,11 +93,11 @@ public static class LateColony
 
     private static void Stock()
     {
-        const int Plenty = 300;
+        const int Plenty = 300, Some = 60;
         GameEntry.Build.Bonfire.AddResource(ResourcesType.木材, Plenty);
         GameEntry.Build.Bonfire.AddResource(ResourcesType.冰, Plenty);
         foreach (ResourcesType type in Enum.GetValues<ResourcesType>().Where(type => type != ResourcesType.None))
-            GameEntry.Build.AddRes(type, Plenty);
+            GameEntry.Build.AddRes(type, Some);
     }
 
     private static void Populate(int count)

@@ -2,11 +2,13 @@ using Quenmar.Content;
 
 namespace Quenmar.Playtest;
 
-/// <summary>The game as it is played: the first camp, and a late colony by day, in a raid, by night and at the lowest quality.</summary>
+/// <summary>The game as it is played: the first camp, and a late colony by day, by night, in a raid and at the lowest quality.</summary>
 public sealed class ColonyPictures : IPictureGroup
 {
-    private const float RaidSeconds = 11f;
+    private const float RaidSeconds = 15f;
     private const float RaiderGap = 0.5f;
+    private const float DuskSeconds = 8f;
+    private const float MorningSeconds = 50f;
 
     private static readonly string[] LatePictures = ["ColonyDay", "ColonyLowQuality", "ColonyLake", "ColonyRaid", "ColonyNight"];
 
@@ -25,11 +27,19 @@ public sealed class ColonyPictures : IPictureGroup
         using World world = studio.NewWorld();
         LateColony.Stage(world);
         Vector3 heart = world.MainCamera!.Node.Position;
+        Look(world, heart, 50f);
         studio.Screen("ColonyDay", world);
         studio.Screen("ColonyLowQuality", world, new GraphicsSettings { Level = QualityLevel.Low, Shadows = false });
         Look(world, Geography.Wharf.Centre.OnGround() - new Vector3(0f, 0f, 8f), 40f);
         studio.Screen("ColonyLake", world);
 
+        GameEntry.Time.ChangeDay(isDay: false, Init: false);
+        world.Run(DuskSeconds);
+        Look(world, heart, 50f);
+        studio.Screen("ColonyNight", world);
+
+        GameEntry.Time.ChangeDay(isDay: true, Init: true);
+        world.Run(MorningSeconds);
         LateColony.StartRaid();
         int number = 100;
         for (int count = 1; count * RaiderGap < RaidSeconds; count++)
@@ -40,13 +50,13 @@ public sealed class ColonyPictures : IPictureGroup
 
         Look(world, LateColony.Front - new Vector3(10f, 0f, 0f), 40f);
         studio.Screen("ColonyRaid", world);
-
-        GameEntry.Event.Send(EventID.ShowFireResult, MonsterType.Succeeds);
-        GameEntry.Time.ChangeDay(false, false);
-        Look(world, heart, 50f);
-        world.Run(8f);
-        studio.Screen("ColonyNight", world);
     }
 
-    private static void Look(World world, Vector3 at, float size) => (world.MainCamera!.Node.Position, world.MainCamera.Size) = (at, size);
+    // The idle player's hint and the drifting offer would only stand in front of the view.
+    private static void Look(World world, Vector3 at, float size)
+    {
+        (world.MainCamera!.Node.Position, world.MainCamera.Size) = (at, size);
+        GameEntry.UI.CloseUI<UIInGameFinger>();
+        GameEntry.UI.GetUI<UIMain>()!.bubbleMove.Node.SetActive(false);
+    }
 }
