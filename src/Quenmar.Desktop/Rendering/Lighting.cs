@@ -32,8 +32,8 @@ internal sealed class Lighting
     /// <summary>Whether any of the haze is in view.</summary>
     public bool HasHaze { get; private set; }
 
-    /// <summary>The light on a level surface in the open, for things that are not shaded by their faces.</summary>
-    public Vector3 OpenLight => Vector3.Min(_shadeColour + _sunColour, Vector3.One);
+    /// <summary>The light in the open, for smoke and dust. It is paler than on the ground, or steam would be ink by night.</summary>
+    public Vector3 OpenLight => Vector3.Min(Vector3.Lerp(_shadeColour + _sunColour, new Vector3(_shadeColour.Y + _sunColour.Y), 0.65f), Vector3.One);
 
     public void Update(SceneContents contents, Atmosphere air, in View view, int lamps)
     {

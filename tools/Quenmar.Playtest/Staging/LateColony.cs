@@ -83,10 +83,19 @@ public static class LateColony
             orderby IsDefence(row.B_ID) descending, copy
             select row;
         foreach (BuildingData row in wanted.ToArray())
-            Put(row.B_ID, near: IsDefence(row.B_ID) ? Front : null);
+            LeaveLanes(Put(row.B_ID, near: IsDefence(row.B_ID) ? Front : null));
 
         foreach (BuildBase building in build.GetAllBuilds(true).ToArray())
             Raise(building, building is BedBuild ? 5 : 3 + building.HouseID % 3);
+    }
+
+    // Buildings stand side by side in rows, with a lane in front of each row and behind it.
+    private static void LeaveLanes(BuildBase building)
+    {
+        Footprint size = Footprint.Of(building.b_Data);
+        Vector3 start = GameEntry.Build.GetStartByWorld(building.Node.Position, size);
+        GameEntry.Build.ChangeCell(true, start - Vector3.UnitZ, size);
+        GameEntry.Build.ChangeCell(true, start + Vector3.UnitZ, size);
     }
 
     private static bool IsDefence(BuildingID kind) => kind is >= BuildingID.守卫营地 and <= BuildingID.火塔;

@@ -38,7 +38,9 @@ public sealed class ColonyPictures : IPictureGroup
         Look(world, heart, 50f);
         studio.Screen("ColonyNight", world);
 
-        GameEntry.Time.ChangeDay(isDay: true, Init: true);
+        // After an odd number of nights the dawn announces no raid of its own.
+        GameEntry.Time.DaysOfInvasion = 1;
+        GameEntry.Time.ChangeDay(isDay: true, Init: false);
         world.Run(MorningSeconds);
         LateColony.StartRaid();
         int number = 100;
