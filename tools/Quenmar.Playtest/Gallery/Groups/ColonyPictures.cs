@@ -39,7 +39,7 @@ public sealed class ColonyPictures : IPictureGroup
         studio.Screen("ColonyNight", world);
 
         // After an odd number of nights the dawn announces no raid of its own.
-        GameEntry.Time.DaysOfInvasion = 1;
+        world.Store.SetInt(nameof(TimeManager.DaysOfInvasion), 1);
         GameEntry.Time.ChangeDay(isDay: true, Init: false);
         world.Run(MorningSeconds);
         LateColony.StartRaid();
