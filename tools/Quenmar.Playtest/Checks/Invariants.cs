@@ -7,8 +7,15 @@ public sealed partial class Invariants
 {
     private const double CheckInterval = 1;
 
-    /// <summary>The errors that the rules write in ordinary play: the search for a free spot in a crowded colony.</summary>
-    private static readonly string[] OrdinaryErrors = [nameof(BuildManager.GetSetUpPos)];
+    /// <summary>The errors that the rules write in ordinary play.</summary>
+    private static readonly string[] OrdinaryErrors =
+    [
+        // A crowded colony has no free spot for a chest.
+        "GetSetUpPosRandom",
+
+        // A repaired building's former worker is lying in the clinic.
+        "BuildRecallNpc Tent Maybe Error",
+    ];
 
     private readonly SortedDictionary<string, string> _broken = new(StringComparer.Ordinal);
 

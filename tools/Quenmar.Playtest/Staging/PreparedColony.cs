@@ -14,7 +14,7 @@ public static class PreparedColony
         (BuildingID.温室, 1), (BuildingID.咖啡炉, 1), (BuildingID.医务所, 1),
     ];
 
-    /// <summary>Turns a new game into a peaceful colony in which every trade is plied; its stores start all but empty.</summary>
+    /// <summary>Turns a new game into a colony in which every trade is plied; its stores start all but empty.</summary>
     public static void Flourish(int level = 4, int builders = 3)
     {
         BuildManager build = GameEntry.Build;
@@ -79,6 +79,13 @@ public static class PreparedColony
                 colony.AssignNPC(workplace.HouseID);
         }
     }
+
+    /// <summary>Makes every dawn of this launch one without a raid.</summary>
+    public static void KeepPeace() => GameEntry.Event.RegisterAll((eventID, param) =>
+    {
+        if (eventID == EventID.SetNight && !(bool)param[0])
+            GameEntry.GameData.SetInt(nameof(TimeManager.DaysOfInvasion), 0);
+    });
 
     private static Vector3 PlaceFor(BuildingID kind, Footprint size, Vector3 near)
     {

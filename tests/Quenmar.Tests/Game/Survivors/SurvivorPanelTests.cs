@@ -1,0 +1,80 @@
+using Quenmar.Playtest;
+using static Quenmar.Playtest.PreparedColony;
+
+namespace Quenmar.Tests;
+
+public sealed class SurvivorPanelTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheOverviewMovesAWorkerBetweenBuildings()
+    {
+        BuildBase camp = Put(BuildingID.伐木场);
+        Hire(camp);
+        UIMemberState panel = Open<UIMemberState>();
+        Assert.Equal([BuildingID.篝火, BuildingID.制冰器, BuildingID.伐木场], panel.items.Select(row => row.b_ID));
+        Assert.True(panel.items[0].btnAdd.Grey);
+
+        _game.Tap(panel.GetOneMemberStateBuildingItem()!.btnReduce);
+        Assert.False(panel.items[0].btnAdd.Grey);
+        _game.Tap(panel.items[0].btnAdd);
+
+        Assert.Equal(["1/1", "0/1", "0/2"], panel.items.Select(row => row.txtCurCount.Text));
+        Assert.Null(panel.GetOneMemberStateBuildingItem());
+    }
+
+    [Fact]
+    public void ATooltipClosesAtTheNextPress()
+    {
+        UIMemberState panel = Open<UIMemberState>();
+        _game.Tap(panel.BtnAttributeDetails);
+        _game.Tap(panel.BtnMoodInfo);
+        Assert.NotNull(_game.Panel<UISurvivalStateInfoItemTips>());
+
+        _game.Tap(panel.txtFirstProgressNum.ScreenPosition);
+
+        Assert.Null(GameEntry.UI.GetUI<UISurvivalStateInfoItemTips>());
+    }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    public void ASearchStartsOnlyWithAFreeBed(int survivors, bool starts)
+    {
+        Hire(null, survivors);
+
+        _game.Tap(Open<UISearchForSurvivors>().BtnStartSearch);
+
+        Assert.Equal(starts, GameEntry.AI.IsSupporting);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void MedicalCareSufficesWhileAtMostHalfAreIll(int ill, bool suffices)
+    {
+        Hire(null, 4);
+        GameEntry.AI.NPCMap_List[..ill].ForEach(npc => npc.IsIll = true);
+
+        Assert.Equal(suffices, Open<UIDataStatistics>().dataStatisticsResStateInfoItems[(int)DataStatisticType.医疗].Enough.ActiveSelf);
+    }
+
+    [Fact]
+    public void EachDeathIsReportedOnce()
+    {
+        RecordDie.AddRecord(DeathCause.Hunger);
+
+        Assert.Equal("-1", Open<UIDeathReport>().texCounts[DeathCause.Hunger].Text);
+        GameEntry.UI.CloseAllPopUI();
+        Assert.Equal("-0", Open<UIDeathReport>().texCounts[DeathCause.Hunger].Text);
+    }
+
+    private T Open<T>() where T : UIBase
+    {
+        GameEntry.UI.OpenUI<T>();
+        return _game.Panel<T>();
+    }
+}

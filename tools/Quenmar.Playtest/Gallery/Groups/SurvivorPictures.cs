@@ -1,0 +1,100 @@
+namespace Quenmar.Playtest;
+
+/// <summary>The panels about survivors, and a close look at each trade being plied, in a working colony.</summary>
+public sealed class SurvivorPictures : IPictureGroup
+{
+    private const string AtWork = "AtWork";
+    private const float Frame = 1f / 30f;
+    private const float Settle = 1.2f;
+
+    private static readonly string[] Pictures =
+    [
+        nameof(UIMemberState), nameof(UIPioneerState), nameof(UISurvivalStateInfoItemTips), nameof(UISearchForSurvivors),
+        nameof(UIDataStatistics), nameof(UIDataSurvivalResInfoItemTips), nameof(UIDeathReport), AtWork,
+    ];
+
+    public void Take(Studio studio)
+    {
+        if (!Pictures.Any(studio.Wants))
+            return;
+        using World world = studio.NewWorld();
+        LateColony.Launch(world);
+        PreparedColony.Flourish();
+        world.Run(100, Frame);
+        Trades(studio, world);
+        Panels(studio, world);
+    }
+
+    private static void Trades(Studio studio, World world)
+    {
+        if (!studio.Wants(AtWork))
+            return;
+        Camera camera = world.MainCamera!;
+        (Vector3 home, float size) = (camera.Node.Position, camera.Size);
+        PreparedColony.Site(BuildingID.帐篷);
+        world.Run(24, Frame);
+        world.UI.Root.Alpha = 0;
+        foreach (NPC worker in GameEntry.AI.NPCMap_List.DistinctBy(npc => npc.curNpcAction?.ownBuild?.b_ID))
+        {
+            (camera.Node.Position, camera.Size) = (worker.Node.Position + Vector3.UnitY * 2 - camera.Node.Forward * 100, 18);
+            studio.Screen($"{AtWork}-{worker.curNpcAction?.ownBuild?.GetType().Name ?? "Builder"}", world);
+        }
+        (world.UI.Root.Alpha, camera.Node.Position, camera.Size) = (1, home, size);
+    }
+
+    private static void Panels(Studio studio, World world)
+    {
+        UIMemberState overview = Open<UIMemberState>();
+        GameEntry.Build.GetBuildByHouseID(overview.items[3].houseID)!.IsDestroy = true;
+        GameEntry.Event.Send(EventID.RefreshMemberStateBuildingItem);
+        Shoot(nameof(UIMemberState));
+        Tap(overview.BtnHelp, nameof(UIPioneerState));
+        GameEntry.UI.CloseUI<UIPioneerState>();
+        foreach (RecordNPC_S survivor in RecordNPC.Instance.records)
+        {
+            GameEntry.AI.SetComforValue(survivor.key, 40);
+            GameEntry.AI.SetMoodValue(survivor.key, 20);
+        }
+        Tap(overview.BtnAttributeDetails, "UIMemberState-details");
+        Tap(overview.BtnHungryInfo, nameof(UISurvivalStateInfoItemTips));
+
+        Tap(Open<UISearchForSurvivors>().BtnStartSearch, name: null, before: nameof(UISearchForSurvivors));
+        world.Run(45, Frame);
+        Open<UISearchForSurvivors>();
+        Shoot("UISearchForSurvivors-running");
+
+        GameEntry.AI.DestroyBuild(GameEntry.Build.GetBuildsByB_ID(BuildingID.锯木屋, false)[0].HouseID);
+        UIDataStatistics statistics = Open<UIDataStatistics>();
+        Shoot(nameof(UIDataStatistics));
+        Tap(statistics.dataSurvivalResInfoItems.First(row => row.BtnHelp.ActiveSelf).BtnHelp, nameof(UIDataSurvivalResInfoItemTips));
+        Tap(statistics.BtnTipsHelp, name: null);
+        Tap(statistics.BtnInfoHelp, "UIDataStatistics-help");
+
+        foreach (int cause in (int[])[DeathCause.Hunger, DeathCause.Hunger, DeathCause.Illness, DeathCause.Attack])
+            RecordDie.AddRecord(cause);
+        Open<UIDeathReport>();
+        Shoot(nameof(UIDeathReport));
+
+        T Open<T>() where T : UIBase
+        {
+            GameEntry.UI.CloseAllPopUI();
+            T panel = GameEntry.UI.OpenUI<T>()!;
+            world.Run(Settle);
+            return panel;
+        }
+
+        void Tap(Widget button, string? name, string? before = null)
+        {
+            Shoot(before);
+            world.Input.Tap(button.ScreenPosition);
+            world.Run(Settle);
+            Shoot(name);
+        }
+
+        void Shoot(string? name)
+        {
+            if (name is not null)
+                studio.Screen(name, world);
+        }
+    }
+}
