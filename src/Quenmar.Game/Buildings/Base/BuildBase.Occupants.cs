@@ -77,8 +77,8 @@ public abstract partial class BuildBase
     public int ReduceNpc()
     {
         List<int> inside = [.. GetCurInteractionNpc, .. GetCurWorkNpc];
-        RecordNPC.RemoveRecords(inside);
         RemoveAllNpc();
+        RecordNPC.RemoveRecords(inside);
         return inside.Count;
     }
 

@@ -12,7 +12,7 @@ public sealed class CoffeeStoveAction : WorkStationAction
     {
         for (bool lastCanWork = false; ;)
         {
-            bool canWork = CanWork;
+            bool canWork = CanWork();
             if (canWork && !lastCanWork)
             {
                 PlayIfChanged(AddFirewood);

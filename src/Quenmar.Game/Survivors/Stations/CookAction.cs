@@ -17,7 +17,7 @@ public sealed class CookAction : WorkStationAction
         int slot = WorkIndex;
         while (true)
         {
-            if (!CanWork)
+            if (!CanWork())
             {
                 npc.UpdateToolSurface(false);
                 ShowProgressSafe(0);

@@ -17,7 +17,7 @@ public sealed class IceMakerAction : WorkStationAction
         PlayIfChanged(machine.GetCurAnimaName());
         while (true)
         {
-            bool isWorking = CanWork;
+            bool isWorking = CanWork();
             npc.ChangeAnimaSpeed(isWorking ? 1 : 0);
             if (isWorking)
             {

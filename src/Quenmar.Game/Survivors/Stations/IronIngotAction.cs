@@ -14,7 +14,7 @@ public sealed class IronIngotAction : WorkStationAction
     {
         while (true)
         {
-            bool canWork = CanWork;
+            bool canWork = CanWork();
             float rate = canWork ? WorkRate : 0;
             Smithy.SetTieKuai(WorkIndex, canWork);
             npc.UpdateToolSurface(canWork);
@@ -29,6 +29,7 @@ public sealed class IronIngotAction : WorkStationAction
             else if (Smithy.SetCanAddWork(WorkIndex) is not null)
             {
                 ShowProgressSafe(0);
+                Smithy.UpdateResTip();
                 yield return Go2GetResConsumeWork();
             }
             else

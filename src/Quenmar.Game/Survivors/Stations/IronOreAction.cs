@@ -11,7 +11,7 @@ public sealed class IronOreAction : WorkStationAction
         float stroke = npc.GetAnimatorLength(Pickaxe);
         while (true)
         {
-            bool canWork = CanWork;
+            bool canWork = CanWork();
             PlayIfChanged(canWork ? Pickaxe : Idle);
             ShowProgressSafe(canWork ? WorkRate : 0);
             yield return Seconds(stroke);

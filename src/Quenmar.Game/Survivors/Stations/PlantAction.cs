@@ -34,7 +34,7 @@ public sealed class PlantAction : WorkStationAction
     {
         while (true)
         {
-            if (CanWork)
+            if (CanWork())
                 AddWorkTime(TickSeconds);
             ShowProgressSafe(WorkRate);
             yield return CoroutineManager.GetWaitSecStaggered(TickSeconds, 0, 0.1f, 0.05f);
@@ -53,7 +53,7 @@ public sealed class PlantAction : WorkStationAction
     {
         while (true)
         {
-            if (!CanWork)
+            if (!CanWork())
             {
                 PlayIfChanged(Idle);
                 yield return CoroutineManager.Staggered(1);

@@ -24,7 +24,7 @@ public sealed class WinemakerAction : WorkStationAction
         {
             string clip = Winery.GetCurAnimaName();
             float length = npc.GetAnimatorLength(clip);
-            bool canWork = CanWork;
+            bool canWork = CanWork();
             if (canWork)
             {
                 PlayIfChanged(clip);

@@ -43,7 +43,7 @@ public sealed class WoodenBoardAction : WorkStationAction
         {
             if (Mill.IsNeedPutDownMuban[WorkIndex])
                 yield return GoPutDownMuban();
-            bool canWork = CanWork;
+            bool canWork = CanWork();
             Mill.SetMutoState(WorkIndex, canWork);
             if (canWork)
                 yield return Saw();
@@ -75,6 +75,7 @@ public sealed class WoodenBoardAction : WorkStationAction
     private IEnumerator Go2GetResConsumeWork()
     {
         ShowProgressSafe(0);
+        Mill.UpdateResTip();
         npc.UpdateToolSurface(false);
         if (Mill.Level <= LastLevelWithPile)
             yield return Go2TakeRes();

@@ -16,9 +16,7 @@ public abstract class WorkStationAction : JobAction
     private float workTime;
 
     private float lastRate = NothingShown;
-
-    /// <summary>Whether the building accepts work now; asking may pay the cycle's input.</summary>
-    protected bool CanWork => Workplace.CanAddWorkTime(WorkIndex);
+    private bool? _couldWork;
 
     protected float WorkRate => Workplace.GetWorkRate(WorkIndex);
 
@@ -45,7 +43,7 @@ public abstract class WorkStationAction : JobAction
         SnapToWorkPoint();
         Workplace.EnterItPoint_Work(WorkIndex);
         onWork = true;
-        (workTime, lastRate, curAnim) = (0, NothingShown, null);
+        (workTime, lastRate, curAnim, _couldWork) = (0, NothingShown, null, null);
         RestartWork();
     }
 
@@ -75,6 +73,17 @@ public abstract class WorkStationAction : JobAction
     protected virtual void SnapToWorkPoint() => SnapTo(WorkPoint);
 
     protected void SnapTo(Node point) => ExtendTool.RotationByTr(Node, point, 0);
+
+    /// <summary>Whether the building accepts work now; asking may pay the cycle's input.</summary>
+    /// <remarks>The building's warning of a missing input follows the answer, or it would stay up for a whole cycle of work.</remarks>
+    protected bool CanWork()
+    {
+        bool canWork = Workplace.CanAddWorkTime(WorkIndex);
+        if (canWork != _couldWork)
+            Workplace.UpdateResTip();
+        _couldWork = canWork;
+        return canWork;
+    }
 
     protected void RestartWork()
     {

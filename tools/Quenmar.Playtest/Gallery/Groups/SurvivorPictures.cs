@@ -32,7 +32,7 @@ public sealed class SurvivorPictures : IPictureGroup
         Camera camera = world.MainCamera!;
         (Vector3 home, float size) = (camera.Node.Position, camera.Size);
         PreparedColony.Site(BuildingID.帐篷);
-        world.Run(24, Frame);
+        world.Run(9, Frame);
         world.UI.Root.Alpha = 0;
         foreach (NPC worker in GameEntry.AI.NPCMap_List.DistinctBy(npc => npc.curNpcAction?.ownBuild?.b_ID))
         {
@@ -93,6 +93,7 @@ public sealed class SurvivorPictures : IPictureGroup
 
         void Shoot(string? name)
         {
+            GameEntry.UI.CloseUI<UIInGameFinger>();
             if (name is not null)
                 studio.Screen(name, world);
         }

@@ -35,7 +35,7 @@ internal static class ColonyReportLayouts
     private static Widget Search(UISearchForSurvivors panel)
     {
         Figure scout = Model(null, 300, 340);
-        scout.Show(FigureModel.Person("Look_Hunter", "Search"));
+        scout.Show(FigureModel.Person(SurvivorLooks.Plain[0].Name, "Search"));
         return Popup(panel, "搜寻幸存者",
             Row(
                 Framed(scout, Tone.Advert),
@@ -64,7 +64,7 @@ internal static class ColonyReportLayouts
             panel.SurvivalResInfoMain = Column(
                 Row(Spacer().Sized(Theme.MediumIcon, null).Set(gap => gap.Fill = Axes.None), Heading("库存"), Heading("产出"), Heading("消耗量")).Padded(36, 0),
                 panel.DataSurvivalResInfos = ScrollList(panel.DataSurvivalResInfoItemContent = Column().Spaced(Theme.SmallGap))).Spaced(Theme.SmallGap).Wide(),
-            panel.SurvivalResInfoHelp = Inset(Paragraph("每分钟收支说明")).Wide().Tall()).Sized(null, 900));
+            panel.SurvivalResInfoHelp = Inset(Icon("Icon_statistics", 280), Paragraph("每分钟收支说明")).Spaced(48).Wide().Tall()).Sized(null, 900));
 
     private static Widget Heading(string key) => Text(key, TextStyle.Note with { Lines = 1 }).Sized(FigureWidth, null);
 

@@ -55,9 +55,9 @@ internal static class SurvivorsOverviewLayout
                 panel.txtSecondProgressNum = Value(TextStyle.Light), panel.BtnBodyInfo = HelpButton())),
         Inset(
             Need("Img_ty_sp", "饱腹值", panel.HungryProgress = BarFill(Tone.Advert), panel.BtnHungryInfo = HelpButton()),
-            Need("Icon_weary", "疲劳值", panel.SleepProgress = BarFill(Tone.Premium), panel.BtnSleepInfo = HelpButton()),
-            Need("Icon_hot", "温度值", panel.BodyTemperatureProgress = BarFill(Tone.Danger), panel.BtnBodyTemperatureInfo = HelpButton()),
-            Need("Img_jz_chuang1", "舒适值", panel.ComfortProgress = BarFill(Tone.Epic), panel.BtnComfortInfo = HelpButton()),
+            Need("Icon_weary", "疲劳值", panel.SleepProgress = BarFill(Tone.Epic), panel.BtnSleepInfo = HelpButton()),
+            Need("Img_ty_pj", "温度值", panel.BodyTemperatureProgress = BarFill(Tone.Premium), panel.BtnBodyTemperatureInfo = HelpButton()),
+            Need("Img_jz_chuang1", "舒适值", panel.ComfortProgress = BarFill(Tone.Wood), panel.BtnComfortInfo = HelpButton()),
             Need("Img_ty_kf", "心情值", panel.MoodProgress = BarFill(Tone.Go), panel.BtnMoodInfo = HelpButton())).Spaced(Theme.WideGap).Tall());
 
     private static Image[] StepIcons(string stem) => [.. StepTones.Select((_, step) => Icon(stem + step, Theme.LargeIcon))];
@@ -66,8 +66,9 @@ internal static class SurvivorsOverviewLayout
 
     private static Widget Index(string key, Image[] icons, Image[] bars, Label percent, MyButton info) => Card(
         Stack(icons),
-        Row(Text(key, TextStyle.Heading).Left(), info),
-        Bar(bars[0], height: 56).With(bars[1], bars[2], percent)).Wide();
+        Text(key, TextStyle.Heading),
+        Bar(bars[0], height: 56).With(bars[1], bars[2], percent),
+        info.At(Anchors.TopRight, -16, -16)).Wide();
 
     private static Widget Need(string icon, string key, Image fill, MyButton info) =>
         Row(Icon(icon, Theme.MediumIcon), Text(key).Set(text => text.Alignment = Anchors.Left).Sized(230, null), info, Bar(fill));
