@@ -17,7 +17,7 @@ internal static class MainFigures
     /// <summary>A scout on horseback, who gallops ("ma_run") and rears ("ma_xia").</summary>
     public static Figure Rider() => Model(null, 340, 360).Set(figure =>
     {
-        (figure.Yaw, figure.Focus) = (-20f, Mounted);
+        (figure.Yaw, figure.Focus) = (245f, Mounted);
         Node scout = FigureModel.Rider();
         scout.Get<Animator>()!.Controller = ScoutInSaddle;
         scout.Child("Ma")!.Get<Animator>()!.Controller = ScoutHorse;

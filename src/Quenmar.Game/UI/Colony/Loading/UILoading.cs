@@ -26,8 +26,11 @@ public sealed class UILoading : UIBase
     private IEnumerator Load()
     {
         Tween waiting = Progress.TweenFill(WaitingShare, WaitingSeconds);
+        // Leaving the world undrawn brings this screen up sooner; its models are then built while the bar finishes.
+        GameEntry.Camera.SetCullingMask(true);
         while (!GameEntry.IsLoaded)
             yield return null;
+        GameEntry.Camera.SetCullingMask(false);
         waiting.Kill();
         World.Clock.TimeScale = HeadStartSpeed;
         Progress.TweenFill(1f, FinishingSeconds).OnComplete(() =>
