@@ -5,7 +5,21 @@ public sealed class LocalizationManager : Manager<LocalizationManager>
 {
     private readonly Dictionary<string, LocalizationData> m_Language = [];
 
-    public SystemLanguage curLanguage { get; private set; } = SystemLanguage.Chinese;
+    public SystemLanguage curLanguage
+    {
+        get;
+        private set
+        {
+            field = value;
+            World.UI.CjkStyle = value switch
+            {
+                SystemLanguage.ChineseTraditional => CjkStyle.TraditionalChinese,
+                SystemLanguage.Japanese => CjkStyle.Japanese,
+                SystemLanguage.Korean => CjkStyle.Korean,
+                _ => CjkStyle.SimplifiedChinese,
+            };
+        }
+    } = SystemLanguage.Chinese;
 
     public bool HasKey(string key) => m_Language.ContainsKey(key);
 
