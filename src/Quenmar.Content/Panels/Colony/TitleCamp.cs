@@ -8,6 +8,9 @@ internal static class TitleCamp
     /// <summary>The line to either horizon, which only a wide window shows. It is a picture of its own so that the camp stays sharp.</summary>
     public static readonly ModelSprite Railway = Photograph("Img_title_railway", 3, BuildRailway);
 
+    /// <summary>The train before the band made camp, for the opening narration.</summary>
+    public static readonly ModelSprite LoneTrain = Photograph("Img_title_train", 1, BuildLoneTrain);
+
     private const float TrackZ = 17, TrackYaw = 10, PersonScale = 1.25f;
 
     private static readonly Lazy<Mesh> Track = MeshBuilder.Lazy(b => b.Railway(-64, 64));
@@ -25,6 +28,13 @@ internal static class TitleCamp
     {
         var land = new Node("Railway");
         Stand(land, 0, TrackZ, TrackYaw).Add(new MeshView(Track));
+        return land;
+    }
+
+    private static Node BuildLoneTrain()
+    {
+        var land = new Node("Train");
+        Stand(land, 0, TrackZ, TrackYaw).AddChild(Building(BuildingID.火车, 1));
         return land;
     }
 

@@ -20,10 +20,12 @@ internal static class GuideLayouts
         assets.AddLayout<UIPreface>(Preface);
     }
 
+    // The view creeps towards the train for as long as the narration lasts.
     private static Widget Preface(UIPreface panel) => Screen(
         panel.Mask = new Image { Sprite = SpriteNamed("Img_title_land"), Fit = PictureFit.Cover }.Covering().Solid(),
         panel.Bg = Screen(
-            Dimmer(0.25f),
+            Stack(new Image { Sprite = TitleCamp.Railway }.At(Anchors.Centre), new Image { Sprite = TitleCamp.LoneTrain })
+                .At(Anchors.Centre, 0, -330).Set(train => train.TweenScale(1.15f, 17f).WithEase(Ease.Linear)),
             panel.txtDes = Value(Narration).Sized(BubbleWidth - 80, null).At(Anchors.Centre, 0, 480)));
 
     private static Widget Pointer<TData>(UIPointer<TData> panel, bool takesTaps) where TData : PointerData, new() => Screen(

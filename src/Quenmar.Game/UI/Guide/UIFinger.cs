@@ -5,9 +5,10 @@ public sealed class UIFinger : UIPointer<UIFingerData>
 {
     private const float Dim = 0.7f;
     private const float LeastReach = 200f;
+    private const float EchoMargin = 24f;
 
     /// <summary>Gives the ring the target's own shape.</summary>
-    public void EchoShape(Sprite sprite, Vector2 size) => (Fouce.Sprite, Fouce.Width, Fouce.Height) = (sprite, size.X, size.Y);
+    public void EchoShape(Sprite sprite, Vector2 size) => (Fouce.Sprite, Fouce.Width, Fouce.Height) = (sprite, size.X + EchoMargin, size.Y + EchoMargin);
 
     public override void LateUpdate()
     {
