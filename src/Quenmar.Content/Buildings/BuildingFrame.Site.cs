@@ -31,7 +31,8 @@ internal sealed partial class BuildingFrame
         // The rules raise the scaffolding along its own z axis.
         _building.wall = Model.AddChild(BuildBase.ScaffoldingName);
         _building.wall.LocalEulerAngles = new Vector3(-90, 0, 0);
-        Fixture(_building.wall, "Scaffolding", default, b => SiteWorks.Scaffolding(b, width, depth)).LocalEulerAngles = new Vector3(90, 0, 0);
+        Node scaffolding = Fixture(_building.wall, "Scaffolding", default, b => SiteWorks.Scaffolding(b, width, depth));
+        scaffolding.LocalEulerAngles = new Vector3(90, 0, 0);
         _building.wall.SetActive(false);
 
         var yard = new Vector3((float)width * 0.3f, 0.5f, (float)depth * 0.3f);
@@ -59,7 +60,7 @@ internal sealed partial class BuildingFrame
         _building.meshRenderer = [.. _levels.Select(level => level.Children[0].Get<MeshView>()!)];
         _building.matGreenLight = Selection;
         _building.tip = Attach(HeadTipsLayout.ForBuilding());
-        Root.AddChild(PlacementLayout.Widget(flag: false));
+        Root.AddChild(PlacementLayout.Widget(flag: false)).LocalPosition = TipPlace(1);
         _controls?.Invoke();
     }
 

@@ -28,10 +28,12 @@ internal sealed partial class BuildingFrame
 
     public Node Level(int level) => _levels[level - 1];
 
-    public IEnumerable<(int Level, Node Model)> EachLevel(int from = 1) => _levels.Select((model, i) => (i + 1, model)).Skip(from - 1);
+    public IEnumerable<(int Level, Node Model)> EachLevel(int from = 1) =>
+        _levels.Select((model, i) => (i + 1, model)).Skip(from - 1);
 
     /// <summary>Makes one thing for each level, given the level and its model.</summary>
-    public T[] PerLevel<T>(Func<int, Node, T> make, int from = 1) => [.. EachLevel(from).Select(each => make(each.Level, each.Model))];
+    public T[] PerLevel<T>(
+        Func<int, Node, T> make, int from = 1) => [.. EachLevel(from).Select(each => make(each.Level, each.Model))];
 
     /// <summary>A part that may move. Parts of one name and variant share their mesh.</summary>
     public Node Part(Node parent, string name, Spot at, Action<MeshBuilder> model, int variant = 0) =>
@@ -56,7 +58,8 @@ internal sealed partial class BuildingFrame
 
     /// <summary>Closes a patch of ground to walkers.</summary>
     public void Solid(double x, double z, double width, double depth, double radius = 0) =>
-        Point("Solid", x, z).Add(new NavObstacle { Size = new Vector2((float)width, (float)depth), Radius = (float)radius, Moves = true });
+        Point("Solid", x, z)
+            .Add(new NavObstacle { Size = new Vector2((float)width, (float)depth), Radius = (float)radius, Moves = true });
 
     public Node Point(string name, double x, double z, double yaw = North, double y = 0, Node? parent = null)
     {

@@ -26,7 +26,8 @@ internal static class Machinery
         .Spin(SlowRotor, -Vector3.UnitZ)
         .Spin(Spit, Vector3.UnitX, turns: 2)
         .Spin(Flicker, Vector3.UnitY, turns: 2)
-        .Scale(Flicker, [.. Enumerable.Range(0, 25).Select(i => new Keyframe(i / 24f, new Vector3(1, i % 2 == 0 ? 0.9f : 1 + i % 3 * 0.1f, 1)))])
+        .Scale(Flicker, [.. Enumerable.Range(0, 25)
+            .Select(i => new Keyframe(i / 24f, new Vector3(1, i % 2 == 0 ? 0.9f : 1 + i % 3 * 0.1f, 1)))])
         .Turn(Slew, (0, 0, 0, 0), (0.35f, 0, -32, 0), (0.5f, 0, -32, 0), (0.85f, 0, 0, 0), (1, 0, 0, 0))
         .Turn(Bob, (0, 5, 0, 0), (0.25f, -5, 0, 2), (0.5f, 4, 0, -1), (0.75f, -4, 0, -2), (1, 5, 0, 0))
         .Move(Shuttle, (0, 0, 0, 3), (0.35f, 0, 0, -4), (0.55f, 0, 0, -4), (0.9f, 0, 0, 3), (1, 0, 0, 3));

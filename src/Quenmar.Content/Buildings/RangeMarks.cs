@@ -31,7 +31,8 @@ internal static class RangeMarks
         return edge;
     }
 
-    private static (Node, Node) Pair(Node building, Lazy<Mesh> mesh) => (Mark(building, "circle_1", mesh), Mark(building, "circle_2", mesh));
+    private static (Node, Node) Pair(Node building, Lazy<Mesh> mesh) =>
+        (Mark(building, "circle_1", mesh), Mark(building, "circle_2", mesh));
 
     private static Node Mark(Node building, string name, Lazy<Mesh> mesh)
     {

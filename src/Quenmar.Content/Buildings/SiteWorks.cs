@@ -7,7 +7,9 @@ internal static class SiteWorks
 {
     private const double Lift = 2.8;
 
-    /// <summary>Staging along the far sides, and a rope, stakes and materials along the near ones, so that the work stays in view.</summary>
+    /// <summary>
+    /// Staging along the far sides, and a rope, stakes and materials along the near ones, so that the work stays in view.
+    /// </summary>
     public static void Scaffolding(MeshBuilder b, double width, double depth)
     {
         var (x, z) = (width / 2 - 1, depth / 2 - 1);

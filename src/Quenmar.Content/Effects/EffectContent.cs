@@ -20,7 +20,8 @@ public static class EffectContent
         ("GeneralHit", 0.3f, 0.9, [Flash, Sparks with { Burst = 5 }]),
         ("JiantaHit", 0.4f, 1.1, [Flash, Sparks]),
         ("GongnuHit", 0.3f, 0.75, [Flash, Sparks with { Burst = 4 }]),
-        ("PaotaHit", 3.2f, 2.2, [.. Enumerable.Range(0, 3).SelectMany(_ => Blast, (i, style) => style with { Delay = i * PulseSeconds })]),
+        ("PaotaHit", 3.2f, 2.2, [.. Enumerable.Range(0, 3)
+            .SelectMany(_ => Blast, (i, style) => style with { Delay = i * PulseSeconds })]),
         ("IncendiaryFlaskHit", 3.3f, 1.7, [Fireball, Chips(Pine), GroundFire, BlackSmoke with { Duration = 1.6f, Life = 1.6f }]),
         ("WormHit", 0.6f, 1, [Chips(Leaf) with { Shape = ParticleShape.Drop }, DustPuff with { Colour = Sage }]),
         ("ScorpionHit", 0.6f, 1, [Chips(Plum), Flash]),
@@ -31,12 +32,14 @@ public static class EffectContent
         Projectiles.Register(assets);
         foreach (var (pool, seconds, scale, styles) in Hits)
             assets.AddTemplate(pool, () => Showing(new Hit { time = seconds }, 0, scale, styles));
-        assets.AddTemplate(nameof(Smoke), () => Showing(new Smoke { time = 0.7f }, 1.4, 1.5, DustPuff with { Burst = 10, Cone = 110 }));
+        assets.AddTemplate(nameof(Smoke), () => Showing(new Smoke { time = 0.7f }, 1.4, 1.5,
+            DustPuff with { Burst = 10, Cone = 110 }));
         assets.AddTemplate(nameof(PlayerArrow), TapMarker);
         assets.AddTemplate(nameof(ShootingEffect), () =>
         {
             var muzzle = new Node();
-            muzzle.Add(new ShootingEffect { Txs = [.. muzzle.AddEffect("TX_Pr_SingleShot", default, 1, Shot).GetAllInChildren<ParticleEmitter>()] });
+            muzzle.Add(new ShootingEffect { Txs = [.. muzzle.AddEffect("TX_Pr_SingleShot", default, 1, Shot)
+                .GetAllInChildren<ParticleEmitter>()] });
             return muzzle;
         });
     }
@@ -49,6 +52,7 @@ public static class EffectContent
     }
 
     private static Node TapMarker() => Showing(new PlayerArrow(), 0.15, 1,
-        Shockwave with { Rate = 3, Duration = 0.5f, Burst = 0, Life = 0.6f, Size = 4.5f, Growth = 0.2f, FadeIn = 0.3f, FadeOut = 0.2f },
+        Shockwave with { Rate = 3, Duration = 0.5f, Burst = 0, Life = 0.6f, Size = 4.5f, Growth = 0.2f, FadeIn = 0.3f,
+            FadeOut = 0.2f },
         Shockwave with { Shape = ParticleShape.Dot, Life = 1, Size = 1.4f, Growth = 0.6f, Colour = Leaf });
 }

@@ -13,7 +13,8 @@ public static class EffectNodes
     }
 
     /// <summary>An effect that plays whenever its node is shown.</summary>
-    public static Node AddRunningEffect(this Node parent, string name, Spot at, double scale, params ReadOnlySpan<ParticleStyle> styles)
+    public static Node AddRunningEffect(
+        this Node parent, string name, Spot at, double scale, params ReadOnlySpan<ParticleStyle> styles)
     {
         Node effect = parent.AddChild(name, at);
         effect.LocalScale = new Vector3((float)scale);

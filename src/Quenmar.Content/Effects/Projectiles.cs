@@ -9,11 +9,13 @@ internal static class Projectiles
     private static readonly Colour Tracer = MeshBuilder.Glow(Colour.Hex(0xff6a1c));
     private static readonly Colour Remedy = Colour.Hex(0x3fd86a);
 
-    private static readonly ParticleStyle Trail = Steam with { Rate = 40, Life = 0.3f, Area = default, Speed = 0, Size = (0.4f, 0.6f) };
+    private static readonly ParticleStyle Trail =
+        Steam with { Rate = 40, Life = 0.3f, Area = default, Speed = 0, Size = (0.4f, 0.6f) };
     private static readonly ParticleStyle Fuse = Sparks with { Burst = 0, Rate = 24, Speed = (2, 5) };
 
     private static readonly Lazy<Mesh> Bullet = MeshBuilder.Lazy(b => b.Rod((0, 0, 0.4), (0, 0, -2), 0.26, Tracer, 5, 0.04));
-    private static readonly Lazy<Mesh> Shell = MeshBuilder.Lazy(b => b.Ball(0, 0, 0, 0.7, Soot.Shade(1.4)).Box(0, 0.6, 0, 0.3, 0.3, 0.3, Brass));
+    private static readonly Lazy<Mesh> Shell =
+        MeshBuilder.Lazy(b => b.Ball(0, 0, 0, 0.7, Soot.Shade(1.4)).Box(0, 0.6, 0, 0.3, 0.3, 0.3, Brass));
     private static readonly Lazy<Mesh> Bottle = MeshBuilder.Lazy(Flask);
     private static readonly Lazy<Mesh> Arrow = MeshBuilder.Lazy(b => Shaft(b, 1.1, RoofRed));
     private static readonly Lazy<Mesh> Spear = MeshBuilder.Lazy(b => Shaft(b, 1.8, Mustard));

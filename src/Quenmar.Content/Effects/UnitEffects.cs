@@ -11,8 +11,10 @@ public static class UnitEffects
     private static readonly Spot ToolTip = (0, 1.3, 2);
     private static readonly ParticleStyle LightDust = DustPuff with { Burst = 3, Size = (0.7f, 1f) };
     private static readonly ParticleStyle Sawdust = Chips(CutWood) with { Burst = 12, Size = (0.15f, 0.3f), Speed = (3, 6) };
-    private static readonly ParticleStyle Seeds = Sawdust with { Shape = ParticleShape.Dot, Colour = Straw, Direction = new(0, 0.6f, 1) };
-    private static readonly ParticleStyle Watering = Drips with { Rate = 30, Duration = 0.6f, Direction = Vector3.UnitZ, Speed = (1.5f, 3) };
+    private static readonly ParticleStyle Seeds =
+        Sawdust with { Shape = ParticleShape.Dot, Colour = Straw, Direction = new(0, 0.6f, 1) };
+    private static readonly ParticleStyle Watering =
+        Drips with { Rate = 30, Duration = 0.6f, Direction = Vector3.UnitZ, Speed = (1.5f, 3) };
 
     private static readonly (string Name, bool HasHeroForm, ParticleStyle[] Styles)[] Work =
     [

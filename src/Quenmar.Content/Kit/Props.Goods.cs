@@ -6,7 +6,8 @@ namespace Quenmar.Content;
 public static partial class Props
 {
     /// <summary>A hooped barrel, 1.6 high at size 1; <paramref name="filling"/> shows in place of its lid.</summary>
-    public static void Barrel(this MeshBuilder b, double x, double y, double z, double size = 1, Colour? wood = null, Colour? filling = null)
+    public static void Barrel(
+        this MeshBuilder b, double x, double y, double z, double size = 1, Colour? wood = null, Colour? filling = null)
     {
         using var at = b.At(x, y, z, scale: size);
         var colour = b.Vary(wood ?? Timber);
@@ -25,7 +26,8 @@ public static partial class Props
     }
 
     /// <summary>An open tub of staves, full of something.</summary>
-    public static void Vat(this MeshBuilder b, double x, double y, double z, double radius, double height, Colour wood, Colour filling)
+    public static void Vat(
+        this MeshBuilder b, double x, double y, double z, double radius, double height, Colour wood, Colour filling)
     {
         using var at = b.At(x, y, z);
         var (half, face) = (radius * Math.Sin(Math.PI / 12), -radius * Math.Cos(Math.PI / 12));
@@ -36,7 +38,8 @@ public static partial class Props
         b.Lathe(0, height * 0.72, 0, [(radius + 0.05, 0), (radius + 0.05, height * 0.09)], Iron, 12);
     }
 
-    public static void Crate(this MeshBuilder b, double x, double y, double z, double size = 1.4, double yaw = 0, Colour? wood = null)
+    public static void Crate(
+        this MeshBuilder b, double x, double y, double z, double size = 1.4, double yaw = 0, Colour? wood = null)
     {
         using var at = b.At(x, y, z, yaw, scale: size);
         var colour = b.Vary(wood ?? PaleTimber);
@@ -81,7 +84,8 @@ public static partial class Props
         b.Rod(from, to, radius, b.Vary(bark ?? Bark, 0.1), ends: b.Vary(CutWood));
 
     /// <summary>Logs stacked in a triangle with their cut ends to the front.</summary>
-    public static void LogPile(this MeshBuilder b, double x, double y, double z, int rows, double length = 3, double yaw = 0, double radius = 0.45)
+    public static void LogPile(
+        this MeshBuilder b, double x, double y, double z, int rows, double length = 3, double yaw = 0, double radius = 0.45)
     {
         using var at = b.At(x, y, z, yaw);
         for (var row = 0; row < rows; row++)

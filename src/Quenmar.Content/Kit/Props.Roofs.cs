@@ -11,7 +11,9 @@ public static partial class Props
     /// <summary>Brighter than any paint, so that canvas still reads as cream on its shaded side.</summary>
     private static readonly Colour Sunbleached = Colour.Hex(0xfff8de);
 
-    /// <summary>A pitched roof over walls of the given size. Its ridge runs along x, or along z when <paramref name="gableFront"/>.</summary>
+    /// <summary>
+    /// A pitched roof over walls of the given size. Its ridge runs along x, or along z when <paramref name="gableFront"/>.
+    /// </summary>
     public static void Roof(
         this MeshBuilder b, double x, double y, double z, double width, double depth, double rise, Colour colour,
         Colour? gable = null, bool gableFront = false, Roofing kind = Roofing.Shingles)
@@ -32,7 +34,8 @@ public static partial class Props
 
     /// <summary>One slope, whose front edge is at height y and whose back edge is <paramref name="rise"/> higher.</summary>
     public static void LeanTo(
-        this MeshBuilder b, double x, double y, double z, double width, double depth, double rise, Colour colour, Roofing kind = Roofing.Boards)
+        this MeshBuilder b, double x, double y, double z, double width, double depth, double rise, Colour colour,
+        Roofing kind = Roofing.Boards)
     {
         using var at = b.At(x, y, z - depth / 2, pitch: -double.RadiansToDegrees(Math.Atan2(rise, depth)));
         var length = double.Hypot(depth, rise);
@@ -65,13 +68,15 @@ public static partial class Props
                 var (tone, half) = (i % 2 == 0 ? colour : Cloth, strip / 2);
                 b.Box(middle, 0, length / 2, strip, 0.12, length, tone);
                 using var hem = b.At(middle, 0.12, 0, pitch: double.RadiansToDegrees(Math.Atan2(rise, depth)));
-                b.Sheet(tone, (-half, 0, 0), (half, 0, 0), (half, -0.4, 0), (half / 2, -0.7, 0), (-half / 2, -0.7, 0), (-half, -0.4, 0));
+                b.Sheet(tone, (-half, 0, 0), (half, 0, 0), (half, -0.4, 0), (half / 2, -0.7, 0), (-half / 2, -0.7, 0),
+                    (-half, -0.4, 0));
             }
         }
     }
 
     /// <summary>A striped cloth with a scalloped hem, held up by two poles at its front.</summary>
-    public static void Awning(this MeshBuilder b, double x, double z, double width, double depth, double height, Colour colour, double yaw = 0)
+    public static void Awning(
+        this MeshBuilder b, double x, double z, double width, double depth, double height, Colour colour, double yaw = 0)
     {
         using var at = b.At(x, 0, z, yaw);
         b.LeanTo(0, height, 0, width, depth, depth * 0.3, colour, Roofing.Stripes);
@@ -80,14 +85,16 @@ public static partial class Props
 
     /// <summary>A roof on four posts.</summary>
     public static void Shelter(
-        this MeshBuilder b, double x, double z, double width, double depth, double height, Colour colour, Roofing kind = Roofing.Boards)
+        this MeshBuilder b, double x, double z, double width, double depth, double height, Colour colour,
+        Roofing kind = Roofing.Boards)
     {
         b.Posts(x, 0, z, width, depth, height, 0.45, Bark);
         b.Roof(x, height, z, width, depth, depth * 0.3, colour, kind: kind);
     }
 
     /// <summary>A pointed roof in overlapping tiers; four sides make it square.</summary>
-    public static void Spire(this MeshBuilder b, double x, double y, double z, double radius, double rise, Colour colour, int sides = 4)
+    public static void Spire(
+        this MeshBuilder b, double x, double y, double z, double radius, double rise, Colour colour, int sides = 4)
     {
         const int Tiers = 3;
         b.Cylinder(x, y - 0.25, z, radius - 0.1, 0.25, DarkTimber, sides);
@@ -152,7 +159,8 @@ public static partial class Props
 
         b.Around(5, _ => b.Beam((radius * 0.2, height * 0.75, 0), (-radius * 0.22, height * 1.18, 0), 0.2, Bark));
         var face = -radius * 0.924 - 0.05;
-        b.Face(Glow(Colour.Hex(0x6b3f1e), 0.8), (radius * 0.33, 0, face), (-radius * 0.33, 0, face), (0, height * 0.5, face * 0.51));
+        b.Face(Glow(Colour.Hex(0x6b3f1e), 0.8), (radius * 0.33, 0, face), (-radius * 0.33, 0, face),
+            (0, height * 0.5, face * 0.51));
     }
 
     /// <summary>A wedge, thick at its lower edge; only the faces that can be seen are made.</summary>

@@ -66,7 +66,8 @@ public static partial class Props
 
     /// <summary>An upright at each corner of a rectangle.</summary>
     public static void Posts(
-        this MeshBuilder b, double x, double y, double z, double width, double depth, double height, double thickness, Colour colour)
+        this MeshBuilder b, double x, double y, double z, double width, double depth, double height, double thickness,
+        Colour colour)
     {
         for (var i = 0; i < 4; i++)
         {
@@ -75,7 +76,8 @@ public static partial class Props
     }
 
     /// <summary>Four leaning legs with cross braces, as under a water tank or a watch tower.</summary>
-    public static void Trestle(this MeshBuilder b, double x, double y, double z, double foot, double top, double height, Colour colour)
+    public static void Trestle(
+        this MeshBuilder b, double x, double y, double z, double foot, double top, double height, Colour colour)
     {
         using var at = b.At(x, y, z);
         var (low, high, storeys) = (foot / 2, top / 2, Count(height, Math.Max(foot, 3.6)));
@@ -94,7 +96,8 @@ public static partial class Props
     }
 
     /// <summary>A floor of boards on a dark frame.</summary>
-    public static void Deck(this MeshBuilder b, double x, double y, double z, double width, double depth, Colour colour, double height = 0.35)
+    public static void Deck(
+        this MeshBuilder b, double x, double y, double z, double width, double depth, Colour colour, double height = 0.35)
     {
         b.Box(x, y, z, width - 0.1, height - 0.05, depth - 0.1, colour.Shade(0.6));
         var boards = Count(width, 0.95);
@@ -119,7 +122,8 @@ public static partial class Props
 
     /// <summary>A framed window set on a wall; it is lit at night.</summary>
     public static void Window(
-        this MeshBuilder b, double x, double y, double z, double yaw = 0, double width = 1.2, double height = 1.3, Colour? shutters = null)
+        this MeshBuilder b, double x, double y, double z, double yaw = 0, double width = 1.2, double height = 1.3,
+        Colour? shutters = null)
     {
         using var at = b.At(x, y, z, yaw);
         b.Box(0, -0.16, 0, width + 0.32, height + 0.32, 0.4, DarkTimber);
@@ -132,7 +136,8 @@ public static partial class Props
         }
     }
 
-    public static void Door(this MeshBuilder b, double x, double y, double z, Colour colour, double yaw = 0, double width = 1.7, double height = 3)
+    public static void Door(
+        this MeshBuilder b, double x, double y, double z, Colour colour, double yaw = 0, double width = 1.7, double height = 3)
     {
         using var at = b.At(x, y, z, yaw);
         b.Box(0, 0, 0, width + 0.5, height + 0.25, 0.5, DarkTimber);
@@ -145,7 +150,8 @@ public static partial class Props
     }
 
     /// <summary>A round-topped opening, such as a furnace mouth or a cellar door.</summary>
-    public static void Arch(this MeshBuilder b, double x, double y, double z, double width, double height, Colour inside, Colour frame)
+    public static void Arch(
+        this MeshBuilder b, double x, double y, double z, double width, double height, Colour inside, Colour frame)
     {
         using var at = b.At(x, y, z);
         Shape(width / 2 + 0.35, height + 0.35, 0.7, frame);
@@ -156,7 +162,8 @@ public static partial class Props
     }
 
     /// <summary>A flat upright rectangle that faces the front, for paint and panes.</summary>
-    public static void Panel(this MeshBuilder b, double x, double y, double z, double width, double height, Colour colour) => b.Face(
+    public static void Panel(
+        this MeshBuilder b, double x, double y, double z, double width, double height, Colour colour) => b.Face(
         colour, (x + width / 2, y, z), (x - width / 2, y, z), (x - width / 2, y + height, z), (x + width / 2, y + height, z));
 
     public static void Chimney(this MeshBuilder b, double x, double y, double z, double height, Colour colour, double width = 1.4)
@@ -167,7 +174,8 @@ public static partial class Props
     }
 
     /// <summary>An iron flue with a flared top.</summary>
-    public static void Stovepipe(this MeshBuilder b, double x, double y, double z, double height, double radius = 0.35, Colour? band = null)
+    public static void Stovepipe(
+        this MeshBuilder b, double x, double y, double z, double height, double radius = 0.35, Colour? band = null)
     {
         b.Cylinder(x, y, z, radius, height - radius, Iron);
         b.Cylinder(x, y + height - radius * 1.6, z, radius, radius * 1.6, band ?? Iron, topRadius: radius * 1.6);
@@ -185,7 +193,8 @@ public static partial class Props
             for (var start = row % 2 * -0.5; start < blocks; start++)
             {
                 var (from, to) = (Math.Max(0, start) * width / blocks, Math.Min(blocks, start + 1) * width / blocks);
-                b.Panel((from + to - width) / 2, height * row / rows, -distance, to - from - 0.1, height / rows - 0.1, b.Vary(colour, 0.1));
+                b.Panel((from + to - width) / 2, height * row / rows, -distance, to - from - 0.1, height / rows - 0.1,
+                    b.Vary(colour, 0.1));
             }
         }
     }

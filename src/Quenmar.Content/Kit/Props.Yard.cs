@@ -17,7 +17,8 @@ public static partial class Props
         {
             for (var y = 0.6; y < 1.5; y += 0.65)
             {
-                b.Beam((path[i - 1].X, y + b.Jitter(0.06), path[i - 1].Z), (path[i].X, y + b.Jitter(0.06), path[i].Z), 0.16, colour, 0.3);
+                b.Beam((path[i - 1].X, y + b.Jitter(0.06), path[i - 1].Z), (path[i].X, y + b.Jitter(0.06), path[i].Z), 0.16,
+                    colour, 0.3);
             }
         }
     }
@@ -80,7 +81,8 @@ public static partial class Props
     }
 
     /// <summary>A spoked wheel centred on (x, y, z), with its axle along z.</summary>
-    public static void Wheel(this MeshBuilder b, double x, double y, double z, double radius, Colour colour, Colour? tyre = null, double yaw = 0)
+    public static void Wheel(
+        this MeshBuilder b, double x, double y, double z, double radius, Colour colour, Colour? tyre = null, double yaw = 0)
     {
         using var at = b.At(x, y, z, yaw, pitch: 90, scale: radius);
         b.Ring(0, -0.11, 0, 1, 0.2, 0.22, tyre ?? colour.Shade(0.75));
@@ -113,7 +115,8 @@ public static partial class Props
     }
 
     /// <summary>An upright boiler with a domed top, two bands and a dial.</summary>
-    public static void Tank(this MeshBuilder b, double x, double y, double z, double radius, double height, Colour colour, Colour band)
+    public static void Tank(
+        this MeshBuilder b, double x, double y, double z, double radius, double height, Colour colour, Colour band)
     {
         var shoulder = height - radius * 0.55;
         b.Lathe(x, y, z, [(radius, 0), (radius, shoulder), (radius * 0.72, height - radius * 0.15), (0, height)], colour, 10);

@@ -16,7 +16,8 @@ internal static class Chests
     private static readonly AnimatorController Hop = new("SupplyBox", new AnimationClip("Empty", 1),
         new AnimationClip("An_baoxiang", 0.633f, loop: false)
             .Move(Body, (0.15f, 0, 0, 0), (0.5f, 0, 1.3f, 0), (0.85f, 0, 0, 0))
-            .Scale(Body, (0, 1, 1, 1), (0.15f, 1.15f, 0.8f, 1.15f), (0.4f, 0.92f, 1.12f, 0.92f), (0.87f, 1.1f, 0.88f, 1.1f), (1, 1, 1, 1))
+            .Scale(Body, (0, 1, 1, 1), (0.15f, 1.15f, 0.8f, 1.15f), (0.4f, 0.92f, 1.12f, 0.92f), (0.87f, 1.1f, 0.88f, 1.1f),
+                (1, 1, 1, 1))
             .Turn(Lid, (0.25f, 0, 0, 0), (0.6f, 38, 0, 0), (0.87f, 0, 0, 0)));
 
     public static Node Build()

@@ -32,7 +32,8 @@ public sealed partial class MeshBuilder
             for (var s = -1; s <= 1; s += 2)
             {
                 FaceAwayFrom(centre, colour,
-                    Corner(a, Side(a, s, -1, -1)), Corner(a, Side(a, s, 1, -1)), Corner(a, Side(a, s, 1, 1)), Corner(a, Side(a, s, -1, 1)));
+                    Corner(a, Side(a, s, -1, -1)), Corner(a, Side(a, s, 1, -1)), Corner(a, Side(a, s, 1, 1)),
+                        Corner(a, Side(a, s, -1, 1)));
                 for (var t = -1; cut > 0 && t <= 1; t += 2)
                 {
                     var (near, far, next) = (Side(a, s, t, -1), Side(a, s, t, 1), (a + 1) % 3);
@@ -87,7 +88,10 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A scope whose origin is <paramref name="from"/>, whose y axis points at <paramref name="to"/> and whose x axis is level.</summary>
+    /// <summary>
+    /// A scope whose origin is <paramref name="from"/>, whose y axis points at <paramref name="to"/> and whose x axis is
+    /// level.
+    /// </summary>
     private Scope Along(Vector3 from, Vector3 to, out float length)
     {
         length = Vector3.Distance(from, to);

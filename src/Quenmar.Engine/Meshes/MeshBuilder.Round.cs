@@ -7,7 +7,8 @@ public sealed partial class MeshBuilder
     /// A profile turned about the vertical through (x, y, z). It runs from the bottom up the outside; an end with radius 0 is closed.
     /// </summary>
     public MeshBuilder Lathe(
-        double x, double y, double z, ReadOnlySpan<(double Radius, double Y)> profile, Colour colour, int sides = 8, bool smooth = false)
+        double x, double y, double z, ReadOnlySpan<(double Radius, double Y)> profile, Colour colour, int sides = 8,
+        bool smooth = false)
     {
         using var scope = At(x, y, z);
         for (var ring = 1; ring < profile.Length; ring++)
@@ -37,7 +38,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A closed cylinder standing on (x, y, z), which may narrow or widen to <paramref name="topRadius"/>.</summary>
     public MeshBuilder Cylinder(
-        double x, double y, double z, double radius, double height, Colour colour, int sides = 8, double? topRadius = null, Colour? ends = null)
+        double x, double y, double z, double radius, double height, Colour colour, int sides = 8, double? topRadius = null,
+        Colour? ends = null)
     {
         var top = topRadius ?? radius;
         Lathe(x, y, z, [(radius, 0), (top, height)], colour, sides);
@@ -65,7 +67,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A round pole, pipe, log or limb between two points.</summary>
-    public MeshBuilder Rod(Spot from, Spot to, double radius, Colour colour, int sides = 6, double? endRadius = null, Colour? ends = null)
+    public MeshBuilder Rod(
+        Spot from, Spot to, double radius, Colour colour, int sides = 6, double? endRadius = null, Colour? ends = null)
     {
         using (Along(from, to, out var length))
         {
@@ -74,7 +77,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A hoop with a square section, standing on (x, y, z).</summary>
-    public MeshBuilder Ring(double x, double y, double z, double radius, double thickness, double height, Colour colour, int sides = 10)
+    public MeshBuilder Ring(
+        double x, double y, double z, double radius, double thickness, double height, Colour colour, int sides = 10)
     {
         var inner = radius - thickness;
         return Lathe(x, y, z, [(inner, 0), (radius, 0), (radius, height), (inner, height), (inner, 0)], colour, sides);
@@ -84,7 +88,8 @@ public sealed partial class MeshBuilder
         Ellipsoid(x, y, z, radius, radius, radius, colour, sides, smooth);
 
     public MeshBuilder Ellipsoid(
-        double x, double y, double z, double radiusX, double radiusY, double radiusZ, Colour colour, int sides = 8, bool smooth = false)
+        double x, double y, double z, double radiusX, double radiusY, double radiusZ, Colour colour, int sides = 8,
+        bool smooth = false)
     {
         var rings = Math.Max(2, (sides + 1) * 3 / 5);
         Span<(double, double)> profile = stackalloc (double, double)[rings + 1];
@@ -102,7 +107,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A faceted lump, different each time: a rock, a bush, a heap.</summary>
     public MeshBuilder Blob(
-        double x, double y, double z, double radiusX, double radiusY, double radiusZ, Colour colour, double roughness = 0.18, int sides = 6)
+        double x, double y, double z, double radiusX, double radiusY, double radiusZ, Colour colour, double roughness = 0.18,
+        int sides = 6)
     {
         var rings = Math.Max(3, sides / 2 + 1);
         var centre = new Vector3((float)x, (float)y, (float)z);
@@ -115,7 +121,8 @@ public sealed partial class MeshBuilder
             {
                 var isPole = ring % rings == 0;
                 var direction = Spoke(side + ring * 0.5f, sides) * across - Vector3.UnitY * up * (isPole ? 0.9f : 1);
-                points[ring, side] = isPole && side > 0 ? points[ring, 0] : centre + direction * radii * (float)(1 + Jitter(roughness));
+                points[ring, side] = isPole && side > 0
+                    ? points[ring, 0] : centre + direction * radii * (float)(1 + Jitter(roughness));
             }
         }
 
@@ -139,7 +146,8 @@ public sealed partial class MeshBuilder
         return new Vector3(-sin, 0, -cos);
     }
 
-    private static Vector3 ProfileNormal(ReadOnlySpan<(double Radius, double Y)> profile, int from, int to, Vector3 outward, float flatness)
+    private static Vector3 ProfileNormal(
+        ReadOnlySpan<(double Radius, double Y)> profile, int from, int to, Vector3 outward, float flatness)
     {
         if (from < 0 && profile[0].Radius == 0 || to >= profile.Length && profile[^1].Radius == 0)
         {

@@ -128,7 +128,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A mesh that is only built when something first draws it. Keep it in a static field, so that it is built once.</summary>
+    /// <summary>
+    /// A mesh that is only built when something first draws it. Keep it in a static field, so that it is built once.
+    /// </summary>
     public static Lazy<Mesh> Lazy(Action<MeshBuilder> model, float groundShade = 0) => new(() =>
     {
         var builder = new MeshBuilder { GroundShade = groundShade };

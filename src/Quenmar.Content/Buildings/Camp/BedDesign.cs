@@ -3,7 +3,8 @@ using static Quenmar.Content.ParticleStyles;
 namespace Quenmar.Content;
 
 /// <summary>What tents and houses share: a door, places where beasts prowl, and a lamp and sleep marks at night.</summary>
-internal abstract class BedDesign<T>(int cells, double[] heights) : BuildingDesign<T>(cells, cells, heights) where T : BedBuild, new()
+internal abstract class BedDesign<T>(int cells, double[] heights) : BuildingDesign<T>(cells, cells, heights)
+    where T : BedBuild, new()
 {
     protected void FitBeds(BuildingFrame f, double doorX, double doorZ)
     {

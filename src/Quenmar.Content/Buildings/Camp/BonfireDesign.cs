@@ -67,7 +67,8 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
             Node glow = f.ShowAtLevels(fire.WithLight(44 + level * 3, 1.5f).Children[0], level, level);
             f.Flame(glow);
             glow.SetActive(false);
-            Turning(f.Part(model, "Fan", (5.4, FanHeight(level), 3.8), b => b.Sails(level < 6 ? 2.1 : 2.6, RoofRed), level), Axis.Z, 80);
+            Turning(f.Part(model, "Fan", (5.4, FanHeight(level), 3.8), b => b.Sails(level < 6 ? 2.1 : 2.6, RoofRed), level),
+                Axis.Z, 80);
             if (level >= 6)
                 Turning(f.Part(model, "Cog", (-1.2, 2, -4.35), b => b.Gear(0, 0, 0, 1.7, Brass, 10)), Axis.Z, 40);
             if (level >= 6)
@@ -159,7 +160,8 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
     {
         b.Cylinder(x, 0, z, 1.7, 0.7, DarkRock, 10);
         b.Tank(x, 0.7, z, 1.4, height - 0.7, Copper, Brass);
-        b.Pipe(0.28, Steel, (x, height - 0.2, z), (x, height + 0.7, z), (x * 0.62, height + 0.7, z * 0.62), (x * 0.62, 1.9, z * 0.62));
+        b.Pipe(0.28, Steel, (x, height - 0.2, z), (x, height + 0.7, z), (x * 0.62, height + 0.7, z * 0.62),
+            (x * 0.62, 1.9, z * 0.62));
     }
 
     private static void Wreath(MeshBuilder b)

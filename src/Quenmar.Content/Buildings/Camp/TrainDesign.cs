@@ -40,7 +40,8 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
         f.Solid(0, 0.4, 28, 4.6);
         f.Stand(-4, -4, BuildingFrame.North);
         foreach (var (level, _) in f.EachLevel())
-            f.Effect($"TX_Pr_Icebreaker{level}", (FunnelX, FunnelTop(level), 0), 1 + level * 0.07, level == 1 ? BlackSmoke : ChimneySmoke);
+            f.Effect($"TX_Pr_Icebreaker{level}", (FunnelX, FunnelTop(level), 0), 1 + level * 0.07,
+                level == 1 ? BlackSmoke : ChimneySmoke);
     }
 
     private static double FunnelTop(int level) => 8.4 + level * 0.16;
@@ -79,7 +80,8 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
 
         double top = FunnelTop(level);
         b.Lathe(FunnelX, 0, 0, [(0.75, 5.8), (0.6, top - 2), (1.5, top - 0.6)], Iron, 10);
-        b.Cylinder(FunnelX, top - 0.6, 0, 1.55, 0.6, level < 4 ? Slate : trim, 10, 1.15).Disc(FunnelX, top + 0.02, 0, 0.85, Soot, 10);
+        b.Cylinder(FunnelX, top - 0.6, 0, 1.55, 0.6, level < 4 ? Slate : trim, 10, 1.15)
+            .Disc(FunnelX, top + 0.02, 0, 0.85, Soot, 10);
         b.Lathe(-7.6, 5.8, 0, [(0.85, 0), (0.75, 1), (0.45, 1.45), (0, 1.55)], trim);
 
         b.Box(-4.3, Floor, 0, 3.6, 4.3, 4, level < 4 ? Brick : RoofRed, bevel: 0.12);

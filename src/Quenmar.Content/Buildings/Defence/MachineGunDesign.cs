@@ -51,7 +51,8 @@ internal sealed class MachineGunDesign() : TowerDesign<MachineGunTurret>(heights
         tower.animator_Pao = mount.Add(new Animator(Mount));
         tower.PaoTais = f.PerLevel((level, _) =>
         {
-            muzzle.AddEffect($"TX_Pr_Repeater{level}", default, 0.9 + level * 0.08, GunSmoke, Flash with { Rate = 14, Duration = 0.5f });
+            muzzle.AddEffect($"TX_Pr_Repeater{level}", default, 0.9 + level * 0.08, GunSmoke,
+                Flash with { Rate = 14, Duration = 0.5f });
             Node gun = f.Part(mount, "Gun", (0, 0, GunReach), b => Gun(b, level), level);
             f.Part(gun, Barrels, (0, GunHeight, 0), b => Bundle(b, level), level);
             return f.ShowAtLevels(gun, level, level);

@@ -3,7 +3,8 @@ using static Quenmar.Content.Palette;
 namespace Quenmar.Content;
 
 /// <summary>What the four crop fields share: a bed for each worker, in which a crop grows in three stages.</summary>
-internal abstract class FieldDesign<T>(int cells, double[] heights) : BuildingDesign<T>(cells, cells, heights) where T : CropField, new()
+internal abstract class FieldDesign<T>(int cells, double[] heights) : BuildingDesign<T>(cells, cells, heights)
+    where T : CropField, new()
 {
     private const int FirstStage = 2, RipeStage = 4;
     private const double BedHeight = 0.35, Spacing = 1.3;

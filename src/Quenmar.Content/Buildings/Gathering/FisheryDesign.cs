@@ -24,7 +24,7 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
         b.Lodge(level, -3.8, -3, RoofBlue);
         double sign = Props.LodgeHeight(level);
         b.Box(-3.8, sign - 0.6, -4, 0.25, 1.6, 0.25, Iron);
-        b.Fish(-3.8, sign + 1.4, -4, level < 5 ? Lake : Brass, 1.7 + level * 0.12, roll: 12);
+        b.Fish(-3.8, sign + 1.4, -4, level < 5 ? Fire : Brass, 1.7 + level * 0.12, roll: 12);
         b.Barrel(5.4, 0, -3.6, filling: Lake);
         b.Fish(5.4, 1.7, -3.6, Steel, 0.7, roll: -70);
         if (level >= 2)
@@ -50,7 +50,10 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
             f.Work(x, 6.6, BuildingFrame.North, PierTop);
         f.InPictures(_ => f.Part(f.Model, "Lake", (-0.6, 0.02, 4.4), b => b.Ellipsoid(0, 0, 0, 10, 0.01, 6, Lake, 12)));
         foreach (var (level, model) in f.EachLevel())
-            f.Part(model, Machinery.Bob, (-7.6, Geography.WaterLevel, 6.4), b => Boat(b, sail: level >= 3), level >= 3 ? 1 : 0);
+        {
+            Node boat = f.Part(model, Machinery.Bob, (-7.6, Geography.WaterLevel, 6.4), b => Boat(b, sail: level >= 3), level >= 3 ? 1 : 0);
+            f.InPictures(_ => boat.LocalPosition = boat.LocalPosition.Flat());
+        }
     }
 
     private static void Boat(MeshBuilder b, bool sail)

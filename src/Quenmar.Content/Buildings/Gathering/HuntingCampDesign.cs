@@ -47,7 +47,8 @@ internal sealed class HuntingCampDesign() : BuildingDesign<HuntingCamp>(3, 3, he
         b.BothSides(() => b.Rod((1.6, 0, 0), (1.6, 4, 0), 0.17, Bark));
         b.Rod((-2, 3.6, 0), (2, 3.6, 0), 0.15, Bark);
         b.Rod((-2, 0.6, 0), (2, 0.6, 0), 0.15, Bark);
-        b.BothSides(() => b.Extrude([(0, 3.5), (0.5, 3.1), (1.5, 3.4), (0.95, 2.4), (1, 1.6), (1.5, 0.7), (0.4, 1), (0, 0.7)], 0.12, Clay));
+        b.BothSides(() => b.Extrude([(0, 3.5), (0.5, 3.1), (1.5, 3.4), (0.95, 2.4), (1, 1.6), (1.5, 0.7), (0.4, 1), (0, 0.7)],
+            0.12, Clay));
         b.Ellipsoid(0, 2.1, -0.05, 0.5, 0.9, 0.08, Cloth, 6);
     }
 

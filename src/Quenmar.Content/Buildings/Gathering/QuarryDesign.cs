@@ -13,7 +13,8 @@ internal sealed class QuarryDesign() : BuildingDesign<Quarry>(3, 3, heights: [6,
         b.Blob(2.8, 1.6, 3.4, 2.9, 3 + level * 0.35, 2.2, Rock, 0.12, 7);
         b.Blob(-0.6, 0.8, 4, 2.2, 2.6, 1.6, Rock.Shade(0.92));
         for (int step = 0; step < 3; step++)
-            b.Box(2.6 + step * 0.3, step * 1.3, 1.2 + step * 0.7, 5.4 - step * 1.2, 1.3, 3.6 - step * 0.6, b.Vary(PaleRock), bevel: 0.16);
+            b.Box(2.6 + step * 0.3, step * 1.3, 1.2 + step * 0.7, 5.4 - step * 1.2, 1.3, 3.6 - step * 0.6, b.Vary(PaleRock),
+                bevel: 0.16);
 
         b.Blocks(3.4, 0, -3.6, level < 3 ? 2 : 3, PaleRock, (1.4, 1.1, 1.7));
         b.Heap(-4, 0, -3.8, 1.4, Rock);
@@ -49,7 +50,8 @@ internal sealed class QuarryDesign() : BuildingDesign<Quarry>(3, 3, heights: [6,
         foreach (var (level, model) in f.EachLevel(from: 2))
         {
             model.AddEffect($"TX_Pr_Quarry{level}", (2.4, 1.6, 0), 1.1, DustDrift);
-            f.Part(model, Machinery.Slew, (4.9, 3.6 + level, -1), b => b.Jib(() => b.Box(0, -0.8, 0, 1.6, 1.2, 1.4, PaleRock, bevel: 0.14)));
+            f.Part(model, Machinery.Slew, (4.9, 3.6 + level, -1),
+                b => b.Jib(() => b.Box(0, -0.8, 0, 1.6, 1.2, 1.4, PaleRock, bevel: 0.14)));
         }
     }
 }

@@ -33,7 +33,8 @@ internal sealed class CoffeeStoveDesign() : BuildingDesign<CoffeeFactory>(3, 3, 
         }
 
         double height = 1.4 + level;
-        b.Cabin(3.6, 3.2, 3.8, height, 4.2, level == 3 ? Walling.Planks : Walling.Plaster, Adobe, Coffee.Shade(1.3), gableFront: true);
+        b.Cabin(3.6, 3.2, 3.8, height, 4.2, level == 3 ? Walling.Planks : Walling.Plaster, Adobe, Coffee.Shade(1.3),
+            gableFront: true);
         b.Window(3.6, 1.6, 1.1, width: 2.2, height: 1.5);
         b.LeanTo(3.6, 3.5, 0.4, 4, 1.4, 0.5, RoofTeal, Roofing.Stripes);
         if (level >= 4)

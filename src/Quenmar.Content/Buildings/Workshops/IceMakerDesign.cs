@@ -15,7 +15,8 @@ internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights:
     private static readonly AnimatorController Pedals = new("IcePedals",
     [
         new AnimationClip("Idle", 1),
-        .. Enumerable.Range(1, 3).Select(n => new AnimationClip($"Pedal_LV{n}", 1, loop: false).Spin(Flywheel, -Vector3.UnitX, turns: n)),
+        .. Enumerable.Range(1, 3).Select(n => new AnimationClip($"Pedal_LV{n}", 1, loop: false)
+            .Spin(Flywheel, -Vector3.UnitX, turns: n)),
     ]);
 
     private static readonly ParticleStyle Snowfall = Twinkles with { Burst = 3, Duration = 1, Colour = Colour.White };
@@ -41,7 +42,8 @@ internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights:
         else
             b.Tank(-4.5, 0, Z + 0.6, 1.15, 2.4 + level * 0.8, level < 4 ? Copper : Steel, level < 5 ? Iron : Brass);
         if (level >= 3)
-            b.Pipe(0.26, Ice, (-4.5, 2 + level * 0.8, Z + 0.6), (-4.5, top + 1.6, Z + 0.6), (-2.4, top + 1.6, Z + 1.6), (-2.4, top, Z + 1.6));
+            b.Pipe(0.26, Ice, (-4.5, 2 + level * 0.8, Z + 0.6), (-4.5, top + 1.6, Z + 0.6), (-2.4, top + 1.6, Z + 1.6),
+                (-2.4, top, Z + 1.6));
         for (int i = 0; level >= 4 && i < level + 1; i++)
             b.Ring(4.4, 0.4 + i * 0.9, 4.9, 1, 0.35, 0.4, Copper);
         for (int slot = 0; slot < Machines(level); slot++)
@@ -59,7 +61,8 @@ internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights:
         maker.BuildingLvs = f.PerLevel((level, model) =>
         {
             f.Part(model, Machinery.SlowRotor, (1.2, BoxHeight(level) + 2.8, Z), b => Snowflake(b, 1.5 + level * 0.12), level);
-            model.AddEffect($"TX_Pr_IceMaker{level}", (0, 2, Z - 2.8), 1, Snowfall, Steam with { Duration = 1, Colour = Ice.WithAlpha(0.6f) });
+            model.AddEffect($"TX_Pr_IceMaker{level}", (0, 2, Z - 2.8), 1, Snowfall,
+                Steam with { Duration = 1, Colour = Ice.WithAlpha(0.6f) });
             Node machines = model.AddChild("Machines");
             for (int slot = 0; slot < Seats.Length; slot++)
             {

@@ -69,7 +69,8 @@ internal sealed class PurifierDesign() : BuildingDesign<WaterPurifier>(3, 3, hei
         foreach (var (from, to, colour) in (ReadOnlySpan<(int, int, Colour)>)[(1, 2, Timber), (3, 4, RoofRed), (5, 5, Brass)])
         {
             Node body = f.Part(pump, "PumpBody", default, b => PumpBody(b, colour), from);
-            f.Part(body, Handle, (0, 2.1, 0), b => b.Beam((0, 0, -0.3), (0, 0.35, 1.3), 0.2, Iron).Box(0, 0.25, 1.3, 1.3, 0.2, 0.2, Bark));
+            f.Part(body, Handle, (0, 2.1, 0), b => b.Beam((0, 0, -0.3), (0, 0.35, 1.3), 0.2, Iron)
+                .Box(0, 0.25, 1.3, 1.3, 0.2, 0.2, Bark));
             f.ShowAtLevels(body, from, to);
         }
 

@@ -81,7 +81,9 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
 
     private static void BarkedLog(MeshBuilder b) => b.Log((-1.7, 0, 0), (1.7, 0, 0), 0.52, PaleTimber);
 
-    /// <summary>The wood pile, the cutting place, the debarking stance and the drop point, in the order that the sawyer expects.</summary>
+    /// <summary>
+    /// The wood pile, the cutting place, the debarking stance and the drop point, in the order that the sawyer expects.
+    /// </summary>
     private static Node Errands(BuildingFrame f)
     {
         Node group = f.Model.AddChild("Errands");
@@ -121,7 +123,8 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
     private static void Blade(MeshBuilder b, double radius)
     {
         using var at = b.At(0, 0, 0, scale: radius);
-        var teeth = Enumerable.Range(0, 28).Select(i => (Angle: Math.Tau * (i / 2 + i % 2 * 0.12) / 14, Reach: i % 2 == 0 ? 0.8 : 1));
+        var teeth = Enumerable.Range(0, 28).Select(i => (Angle: Math.Tau * (i / 2 + i % 2 * 0.12) / 14,
+            Reach: i % 2 == 0 ? 0.8 : 1));
         b.Extrude([.. teeth.Select(t => (Math.Sin(t.Angle) * t.Reach, Math.Cos(t.Angle) * t.Reach))], 0.07, Steel.Shade(1.15));
         b.Rod((0, 0, 0.05), (0, 0, -0.05), 0.55, Steel.Shade(0.88), 12);
         b.Rod((0, 0, 0.1), (0, 0, -0.1), 0.22, RoofRed, 6);

@@ -13,7 +13,8 @@ internal sealed class SmelterDesign() : BuildingDesign<SmeltingHouse>(4, 4, heig
     private static readonly double[] Anvils = [0, -4.4, 4.4];
 
     private static readonly AnimatorController Furnace = new("SmeltingHouse", new AnimationClip("Idle", 1),
-        new AnimationClip("Smelter", 2.4f, loop: false).Turn(Crucible, (0, 0, 0, 0), (0.5f, -65, 0, 0), (0.85f, -70, 0, 0), (1, 0, 0, 0)));
+        new AnimationClip("Smelter", 2.4f, loop: false)
+            .Turn(Crucible, (0, 0, 0, 0), (0.5f, -65, 0, 0), (0.85f, -70, 0, 0), (1, 0, 0, 0)));
 
     private static readonly ParticleStyle Pour = Drips with { Rate = 40, Colour = Fire, Glow = 0.4f, Size = (0.5f, 0.7f) };
 

@@ -33,6 +33,9 @@ public class BuildingDesignTests
         }
 
         Assert.True(GameEntry.Build.IsMaxLevel(building.HouseID));
+        var fromAbove = new Ray(building.Node.Position + Vector3.UnitY * 50, -Vector3.UnitY);
+        Assert.True(game.World.Physics.Raycast(fromAbove, out RaycastHit tapped, 100, Layers.Mask(Layers.Building)));
+        Assert.Same(building, tapped.Collider.Node.Get<LayerBase>()!.build);
         Assert.Equal(BuildPoints, building.ItPoints_Build.Count);
         Assert.NotEmpty(building.ItPoints_Interaction);
         Assert.All([.. building.ItPoints_Build, .. building.ItPoints_Work, .. building.ItPoints_Interaction], point =>

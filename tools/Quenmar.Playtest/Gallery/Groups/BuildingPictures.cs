@@ -17,9 +17,11 @@ public sealed class BuildingPictures : IPictureGroup
 
         var sheets = designs.Skip(2).GroupBy(design => design.Width > SmallKindWidth).SelectMany(size => size.Chunk(KindsOnASheet));
         foreach (var (index, kinds) in sheets.Index())
-            studio.Sheet($"Buildings-{index + 1}", layout with { ViewSize = 2 + 0.6f * (float)kinds.Max(kind => kind.Width) }, kinds.SelectMany(Levels));
+            studio.Sheet($"Buildings-{index + 1}", layout with { ViewSize = 2 + 0.6f * (float)kinds.Max(kind => kind.Width) },
+                kinds.SelectMany(Levels));
 
-        studio.Sheet("Buildings-Night", layout with { Columns = 7, CellSize = 270, Night = true }, designs.Select(design => Levels(design).Last()));
+        studio.Sheet("Buildings-Night", layout with { Columns = 7, CellSize = 270, Night = true },
+            designs.Select(design => Levels(design).Last()));
         studio.Portraits("Buildings-Portraits", columns: 15, cellSize: 128, BuildingContent.Pictures);
     }
 

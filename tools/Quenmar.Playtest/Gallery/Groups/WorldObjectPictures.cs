@@ -28,7 +28,8 @@ public sealed class WorldObjectPictures : IPictureGroup
             .. Things.Select(name => Cell(name, height: 0)),
             .. Shots.Select(name => Cell(name, height: 2)),
         ]);
-        studio.Sheet("WorldObjects-Bursts", layout with { Columns = 5, ViewSize = 8, Seconds = 0.12f }, Bursts.Select(name => Cell(name, 1)));
+        studio.Sheet("WorldObjects-Bursts", layout with { Columns = 5, ViewSize = 8, Seconds = 0.12f },
+            Bursts.Select(name => Cell(name, 1)));
     }
 
     private static (string, Func<Node>) Cell(string template, float height) => (template, () =>
