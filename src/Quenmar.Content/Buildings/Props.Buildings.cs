@@ -19,8 +19,12 @@ public static partial class Props
             return;
         }
 
-        var (kind, wall) = level switch { 2 => (Walling.Planks, Timber), 3 => (Walling.Logs, Timber),
-            _ => (Walling.Stone, PaleRock) };
+        var (kind, wall) = level switch
+        {
+            2 => (Walling.Planks, Timber),
+            3 => (Walling.Logs, Timber),
+            _ => (Walling.Stone, PaleRock)
+        };
         b.Walls(0, 0, 0, 5.2, level < 5 ? eaves : 3.8, 4.8, kind, wall);
         b.Roof(0, eaves, 0, 5.2, 4.8, 2.1, accent, PaleTimber, gableFront: true, level == 2 ? Roofing.Stripes : Roofing.Shingles);
         b.Door(0.9, 0, -2.5, accent, width: 1.5, height: 2.8);

@@ -38,8 +38,11 @@ public static class EffectContent
         assets.AddTemplate(nameof(ShootingEffect), () =>
         {
             var muzzle = new Node();
-            muzzle.Add(new ShootingEffect { Txs = [.. muzzle.AddEffect("TX_Pr_SingleShot", default, 1, Shot)
-                .GetAllInChildren<ParticleEmitter>()] });
+            muzzle.Add(new ShootingEffect
+            {
+                Txs = [.. muzzle.AddEffect("TX_Pr_SingleShot", default, 1, Shot)
+                .GetAllInChildren<ParticleEmitter>()]
+            });
             return muzzle;
         });
     }
@@ -52,7 +55,16 @@ public static class EffectContent
     }
 
     private static Node TapMarker() => Showing(new PlayerArrow(), 0.15, 1,
-        Shockwave with { Rate = 3, Duration = 0.5f, Burst = 0, Life = 0.6f, Size = 4.5f, Growth = 0.2f, FadeIn = 0.3f,
-            FadeOut = 0.2f },
+        Shockwave with
+        {
+            Rate = 3,
+            Duration = 0.5f,
+            Burst = 0,
+            Life = 0.6f,
+            Size = 4.5f,
+            Growth = 0.2f,
+            FadeIn = 0.3f,
+            FadeOut = 0.2f
+        },
         Shockwave with { Shape = ParticleShape.Dot, Life = 1, Size = 1.4f, Growth = 0.6f, Colour = Leaf });
 }

@@ -40,8 +40,12 @@ internal sealed class SoldierCampDesign() : BuildingDesign<SoldierCamp>(4, 3, he
 
     private static void Fort(MeshBuilder b, int level)
     {
-        var (kind, wall) = level switch { 3 => (Walling.Logs, Timber), 4 => (Walling.Plaster, Adobe),
-            _ => (Walling.Stone, PaleRock) };
+        var (kind, wall) = level switch
+        {
+            3 => (Walling.Logs, Timber),
+            4 => (Walling.Plaster, Adobe),
+            _ => (Walling.Stone, PaleRock)
+        };
         b.Cabin(0, 2.6, 10, 4.4, 4.6, kind, wall, Olive, roofing: Roofing.Boards);
         b.Arch(0, 0, 0.3, 2.2, 3, DarkTimber, level == 3 ? Bark : Rock);
         b.Star(0, 5.4, 0.2, 1.1, Brass);
