@@ -17,6 +17,7 @@ public sealed unsafe class GameHost
     /// <summary>Plays until the window is closed. Whatever prevents that is told in one sentence, with a non-zero result.</summary>
     public static int Run(LaunchOptions options)
     {
+        Rehearsal.Start();
         try
         {
             using var store = new PreferenceStore(new SqliteSaveFile(options.SaveFolder));
@@ -81,6 +82,12 @@ public sealed unsafe class GameHost
     {
         var renderer = new Renderer(window);
         var events = new EventPump(window, world);
+        var trimmer = new MemoryTrimmer();
+        world.Step(0f);
+        renderer.DrawInterfaceOnly(world);
+        window.Present(verticalSync: false);
+        Log.Info($"The loading screen showed after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+
         long last = Stopwatch.GetTimestamp();
         while (!_stopWanted && world.Platform.FatalError is null && events.Deliver())
         {
@@ -93,6 +100,7 @@ public sealed unsafe class GameHost
                 window.Present(world.Platform.Graphics.VerticalSync);
             }
 
+            trimmer.Update(world.Clock.RealTime);
             TimeSpan spare = TimeSpan.FromSeconds(1.0 / Math.Max(world.Platform.TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);

@@ -5,13 +5,13 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
 {
     private const float Margin = 1.04f;
     private const int Samples = 4;
-    private const int FilmsKept = 6;
 
     private static readonly GraphicsSettings Still = new() { SoftShadows = true, ShadowResolution = 512 };
     private static readonly GraphicsSettings Moving = new() { Shadows = false };
 
     private readonly SceneContents _contents = new();
     private readonly Dictionary<(int Width, int Height), RenderTarget> _films = [];
+    private readonly HashSet<(int Width, int Height)> _sizesShot = [];
     private Atmosphere? _studioLight;
 
     /// <summary>The view from a heading that just holds a model as it now stands, or a chosen part of it.</summary>
@@ -43,23 +43,24 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
 
         (int, int) size = (picture.Width, picture.Height);
         if (!_films.TryGetValue(size, out RenderTarget? film))
-        {
-            if (_films.Count >= FilmsKept)
-                DropFilms();
             _films[size] = film = new RenderTarget(gpu.GL, picture.Width, picture.Height, Samples);
-        }
-
+        _sizesShot.Add(size);
         _contents.Gather(model);
         renderer.Cut();
         renderer.Draw(_contents, _studioLight, view, withShadows && view.Forward.Y < -0.3f ? Still : Moving, film, Colour.Clear);
         film.CopyTo(picture.Handle);
     }
 
-    private void DropFilms()
+    /// <summary>Frees the working buffers, which are large, of the sizes that haven't been shot since the last call.</summary>
+    public void DropIdleFilms()
     {
-        foreach (RenderTarget film in _films.Values)
-            film.Dispose();
-        _films.Clear();
+        foreach (((int, int) size, RenderTarget film) in _films)
+        {
+            if (!_sizesShot.Contains(size) && _films.Remove(size))
+                film.Dispose();
+        }
+
+        _sizesShot.Clear();
     }
 
     private Bounds Measure(Node model, in Matrix4x4 toView)

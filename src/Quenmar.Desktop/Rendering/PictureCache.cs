@@ -16,6 +16,7 @@ internal sealed class PictureCache(Gpu gpu, Photographer photographer)
     public void BeginFrame()
     {
         _frame++;
+        photographer.DropIdleFilms();
         foreach ((var key, Picture picture) in _pictures)
         {
             if (_frame - picture.LastShown > (key.Source is Figure ? 2 : FramesKeptUnused))

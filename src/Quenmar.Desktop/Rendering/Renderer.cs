@@ -39,6 +39,9 @@ public sealed unsafe class Renderer
     /// <summary>Draws a frame of the world's screen size into the window.</summary>
     public void Draw(World world) => Draw(world, world.Platform.Graphics, framebuffer: 0);
 
+    /// <summary>Draws a frame without the scene, whose first picture is slow, for when the interface covers it anyway.</summary>
+    public void DrawInterfaceOnly(World world) => Draw(world, world.Platform.Graphics, framebuffer: 0, withScene: false);
+
     /// <summary>Draws a frame into a new bitmap.</summary>
     public SKBitmap Capture(World world, GraphicsSettings settings)
     {
@@ -56,7 +59,7 @@ public sealed unsafe class Renderer
         return Read(target);
     }
 
-    private void Draw(World world, GraphicsSettings settings, uint framebuffer)
+    private void Draw(World world, GraphicsSettings settings, uint framebuffer, bool withScene = true)
     {
         _gpu.BeginFrame();
         if (_world != world)
@@ -66,7 +69,7 @@ public sealed unsafe class Renderer
         }
 
         _ui.Prepare(world);
-        if (world.MainCamera is { CullingMask: not 0 } camera)
+        if (withScene && world.MainCamera is { CullingMask: not 0 } camera)
         {
             RenderTarget canvas = _canvas.Begin(world.ScreenSize, settings.AntiAliasingSamples, hurried: framebuffer == 0);
             _contents.Gather(world.Root, camera.CullingMask);

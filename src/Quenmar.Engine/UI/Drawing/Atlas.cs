@@ -11,7 +11,7 @@ internal sealed class Atlas : IDisposable
 
     public const int LargestPicture = AtlasPage.Side - 2 * AtlasPage.Gutter;
 
-    private const int PageBudget = 3;
+    private const int PageBudget = 2;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<(FontFace, ushort, float, float, int), Entry> _glyphs = [];

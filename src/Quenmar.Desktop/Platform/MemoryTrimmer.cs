@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Quenmar.Desktop;
+
+/// <summary>Gives back to the system what compiling shaders and synthesising music have left behind.</summary>
+internal sealed unsafe class MemoryTrimmer
+{
+    /// <summary>The first time falls behind the loading screen, where its pause goes unnoticed.</summary>
+    private const double FirstSeconds = 5;
+    private const double IntervalSeconds = 20;
+
+    // Only the GNU C library hoards freed memory, and only it has this function.
+    private readonly delegate* unmanaged<nuint, int> _trimNativeHeap =
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint address)
+            ? (delegate* unmanaged<nuint, int>)address
+            : null;
+
+    private double _next = FirstSeconds;
+
+    public void Update(double secondsSinceLaunch)
+    {
+        if (secondsSinceLaunch < _next)
+            return;
+        if (_next == FirstSeconds)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_trimNativeHeap is not null)
+            _trimNativeHeap(0);
+        _next = secondsSinceLaunch + IntervalSeconds;
+    }
+}

@@ -1,0 +1,37 @@
+using Quenmar.Content;
+
+namespace Quenmar.Desktop;
+
+/// <summary>
+/// Shortens the wait for the loading screen. While the window opens, other threads go through the launch in throw-away
+/// worlds, so that the real one finds its code compiled and its fonts and models ready. A fault here is left for it to report.
+/// </summary>
+public static class Rehearsal
+{
+    public static void Start()
+    {
+        Rehearse(GameContent.Launch);
+        Rehearse(PaintLoadingScreen);
+        Rehearse(ModelLoadingScreen);
+    }
+
+    private static void Rehearse(Action<World> act) => Task.Run(() =>
+    {
+        using var world = new World(new WorldOptions { Assets = GameContent.Assets, ScreenSize = new Vector2(90f, 160f) });
+        act(world);
+    });
+
+    private static void PaintLoadingScreen(World world)
+    {
+        using var list = new DrawList();
+        world.Instantiate(nameof(UILoading), world.UI.Root);
+        world.UI.Draw(list);
+    }
+
+    private static void ModelLoadingScreen(World world)
+    {
+        world.Instantiate(nameof(UILoading), world.UI.Root);
+        foreach (ModelSprite sprite in world.UI.Root.Shown<Image>().Select(image => image.Sprite).OfType<ModelSprite>())
+            new SceneContents().Gather(sprite.Model());
+    }
+}
