@@ -3,6 +3,7 @@ using Quenmar.Playtest;
 
 var tool = new RootCommand("Plays, photographs and measures Quenmar. Prints name: value lines, and fails when a check does.")
 {
+    PlayVerb.Create(),
     GalleryVerb.Create(),
     BenchVerb.Create(),
 };

@@ -19,9 +19,11 @@ public sealed class Report
     }
 
     /// <summary>Prints how many problems of a kind there are, and the first of them; any at all fails the run.</summary>
-    public void CheckNone(string name, IReadOnlyCollection<string> problems)
+    public void CheckNone(string name, IReadOnlyCollection<string> problems) => CheckAtMost(name, problems, 0);
+
+    public void CheckAtMost(string name, IReadOnlyCollection<string> problems, int allowed)
     {
-        Check(name, problems.Count, problems.Count == 0);
+        Check(name, problems.Count, problems.Count <= allowed);
         foreach (string problem in problems.Take(ProblemsListed))
             Console.WriteLine("  " + problem);
     }

@@ -1,0 +1,7 @@
+namespace Quenmar.Playtest;
+
+/// <summary>The habits of the bot as a player.</summary>
+/// <param name="RelaunchEvery">The real seconds after which it closes and restarts the game; 0 for never.</param>
+/// <param name="HoldsSpeed">Whether it holds the speed button whenever it waits, and not only at night.</param>
+/// <param name="Trace">Where it tells its moves.</param>
+public sealed record PlayStyle(int RelaunchEvery = 0, bool HoldsSpeed = false, TextWriter? Trace = null);

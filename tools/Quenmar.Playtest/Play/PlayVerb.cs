@@ -1,0 +1,65 @@
+using System.CommandLine;
+
+namespace Quenmar.Playtest;
+
+/// <summary>The <c>play</c> verb: a bot plays towards a goal, and the run is checked throughout.</summary>
+public static class PlayVerb
+{
+    /// <summary>A tended colony loses almost nobody: at most one survivor in this many game minutes.</summary>
+    private const int MinutesPerDeath = 120;
+
+    public static Command Create()
+    {
+        var until = new Option<Goal?>("--until")
+        {
+            Description = Goal.Choices,
+            HelpName = "goal",
+            Required = true,
+            CustomParser = argument =>
+            {
+                Goal? goal = Goal.Parse(argument.Tokens[0].Value);
+                if (goal is null)
+                    argument.AddError($"The goal is one of: {Goal.Choices}");
+                return goal;
+            },
+        };
+        var seed = new Option<long>("--seed") { Description = "Decides the whole game.", DefaultValueFactory = _ => 1 };
+        var folder = new Option<string?>("--save-dir") { Description = "Continues the save in this folder, or starts one there." };
+        var relaunch = new Option<int>("--relaunch-every") { Description = "Closes and restarts the game this often.", HelpName = "seconds" };
+        var holdSpeed = new Option<bool>("--hold-speed") { Description = "Holds the speed button whenever waiting, not only at night." };
+        var trace = new Option<bool>("--trace") { Description = "Tells every move on the error stream." };
+        var command = new Command("play", "Lets a bot play through pointer events.") { until, seed, folder, relaunch, holdSpeed, trace };
+        command.SetAction(flags =>
+        {
+            try
+            {
+                using var session = new Session(flags.GetValue(seed), flags.GetValue(folder));
+                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), flags.GetValue(trace) ? Console.Error : null);
+                return Run(session, flags.GetRequiredValue(until)!, style);
+            }
+            catch (SaveFolderException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    private static int Run(Session session, Goal goal, PlayStyle style)
+    {
+        var bot = new Bot(session, style);
+        string? failure = bot.PlayUntil(goal);
+        double minutes = session.GameSeconds / 60;
+        var report = new Report();
+        report.Check("goal", failure ?? "reached", failure is null);
+        report.Print("game_minutes", Math.Round(minutes, 1));
+        bot.Timeline.Print(report);
+        report.Print("launches", session.Launches);
+        report.Print("survivors", GameEntry.AI.GetCurNpcCount());
+        report.CheckAtMost("deaths", session.Deaths, (int)(minutes / MinutesPerDeath));
+        session.Check(report);
+        report.Print("state_hash", session.StateHash);
+        return report.ExitCode;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quenmar.Playtest;
+
+/// <summary>Deals with whatever pop-up is in the way: takes what it offers, or closes it.</summary>
+internal sealed class PopUps(Hands hands, AdvertBudget adverts)
+{
+    public static bool AnyOpen => GameEntry.UI.GetAllPopUICount() > 0;
+
+    public void SettleTopmost()
+    {
+        UIBase panel = GameEntry.UI.AllPopUI[^1];
+        switch (panel)
+        {
+            case { IsClosing: true }:
+                hands.Wait(Session.Frame);
+                break;
+            case UIResistInvasion spoils:
+                Claim(spoils, spoils.BtnGet, spoils.BtnAdsGet);
+                break;
+            case UIFramed framed:
+                hands.Close(framed);
+                break;
+            default:
+                hands.Until(() => panel.IsDestroyed, $"{panel.GetType().Name} to go away");
+                break;
+        }
+    }
+
+    private void Claim(UIBase panel, Widget plain, Widget withAdvert)
+    {
+        hands.Tap(adverts.TryTake(panel.GetType()) ? withAdvert : plain);
+        hands.Until(() => panel.IsDestroyed, $"{panel.GetType().Name} to close");
+    }
+}

@@ -1,0 +1,125 @@
+using System.Security.Cryptography;
+using System.Text;
+using Quenmar.Content;
+
+namespace Quenmar.Playtest;
+
+/// <summary>One save, played without a window across any number of launches, with a tally of all that went wrong.</summary>
+public sealed class Session : IDisposable
+{
+    /// <summary>The real seconds of one frame: coarse, so that hours of play take minutes.</summary>
+    public const float Frame = 1f / 20f;
+
+    private const float LoadingLimit = 30f;
+
+    private readonly PreferenceStore _store;
+    private readonly VirtualCalendar _calendar = new();
+    private readonly Invariants _invariants = new();
+    private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
+    private readonly List<string> _deaths = [];
+    private readonly long _seed;
+    private double _earlierSeconds;
+    private int _earlierExceptions;
+
+    /// <param name="seed">Decides the whole game.</param>
+    /// <param name="saveFolder">Where the save is continued and kept; without one it is a new game in memory.</param>
+    public Session(long seed, string? saveFolder = null)
+    {
+        _seed = seed;
+        _store = new PreferenceStore(saveFolder is null ? null : new SqliteSaveFile(saveFolder));
+        Launch();
+    }
+
+    public World World { get; private set; } = null!;
+
+    public int Launches { get; private set; }
+
+    /// <summary>The game time of all launches together.</summary>
+    public double GameSeconds => _earlierSeconds + World.Clock.Time;
+
+    public int Exceptions => _earlierExceptions + World.Journal.ExceptionCount;
+
+    public IReadOnlyCollection<string> BrokenInvariants => _invariants.Broken;
+
+    public IReadOnlyCollection<string> MissingContent => [.. _missing.Union(World.Journal.MissingContent)];
+
+    public IReadOnlyCollection<string> Deaths => _deaths;
+
+    /// <summary>A digest of the whole saved state.</summary>
+    public string StateHash
+    {
+        get
+        {
+            IEnumerable<string> lines = _store.Values.Select(entry => $"{entry.Key}={entry.Value}").Order(StringComparer.Ordinal);
+            return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))), 0, 8);
+        }
+    }
+
+    public void Step() => World.Step(Frame);
+
+    /// <summary>Closes the game between two frames and starts it again, as far as the main screen.</summary>
+    public void Relaunch(TimeSpan away = default)
+    {
+        (_earlierSeconds, _earlierExceptions) = (GameSeconds, Exceptions);
+        _missing.UnionWith(World.Journal.MissingContent);
+        World.Dispose();
+        _calendar.Advance(away);
+        Launch();
+    }
+
+    /// <summary>Prints the checks that every way of playing must pass.</summary>
+    public void Check(Report report)
+    {
+        report.Check("exceptions", Exceptions, Exceptions == 0);
+        report.CheckNone("missing_content", MissingContent);
+        report.CheckNone("broken_invariants", BrokenInvariants);
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _store.Dispose();
+    }
+
+    private static string CauseOfDeath(int cause) => cause switch
+    {
+        DeathCause.Exhaustion => "exhaustion",
+        DeathCause.Hunger => "hunger",
+        DeathCause.Illness => "illness",
+        DeathCause.Heat => "heat",
+        DeathCause.Despair => "despair",
+        _ => "an attack",
+    };
+
+    private void Launch()
+    {
+        // Each launch draws other numbers, as a real one does.
+        long seed = _seed + ((long)Launches++ << 32);
+        World = new World(new WorldOptions { Seed = seed, Assets = GameContent.Assets, Store = _store, Calendar = _calendar });
+        _invariants.Watch(World);
+        GameContent.Launch(World);
+        if (World.Platform.FatalError is null)
+        {
+            CatchUpWithSave();
+            GameEntry.Event.RegisterAll(NoteDeath);
+        }
+
+        while (World.Platform.FatalError is null && GameEntry.UI.GetUI<UIMain>() is null && World.Clock.RealTime < LoadingLimit)
+            Step();
+        if (World.Platform.FatalError is not null || !GameEntry.IsLoaded)
+            throw new InvalidOperationException($"The game did not start: {World.Journal.Errors.FirstOrDefault()}");
+    }
+
+    /// <summary>A continued save was last played later than the virtual calendar begins.</summary>
+    private void CatchUpWithSave()
+    {
+        double ahead = GameEntry.GameData.GetDouble(UserData.GetOfflineTime, 0) - TimeTool.NowTime2Double();
+        _calendar.Advance(TimeSpan.FromSeconds(Math.Max(ahead, 0)));
+    }
+
+    private void NoteDeath(EventID id, object[] details)
+    {
+        if (id == EventID.NpcDead)
+            _deaths.Add($"survivor {details[0]} of {CauseOfDeath((int)details[1])} in minute {GameSeconds / 60:0}");
+    }
+}
