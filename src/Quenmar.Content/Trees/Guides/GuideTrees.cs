@@ -60,9 +60,10 @@ internal static class GuideTrees
     [
         Pause(2f),
         Say(Sheriff, "Guide_Retreat"),
-        If(Shown(SupplyBox.Pool), LookAt(SupplyBox.Pool)),
+        If(Shown(BuildManager.RewardChestName), LookAt(BuildManager.RewardChestName)),
         Say(OldHand, "Guide_Spoils"),
-        If(Shown(SupplyBox.Pool), Tap<SupplyBox>(SupplyBox.Pool, nameof(SupplyBox.GuideCollectMapBox))),
+        If(Shown(BuildManager.RewardChestName),
+            Tap<SupplyBox>(BuildManager.RewardChestName, nameof(SupplyBox.GuideCollectMapBox))),
     ];
 
     // The night doesn't wait for the player, so the beast may have left with the dawn before it is dead.
