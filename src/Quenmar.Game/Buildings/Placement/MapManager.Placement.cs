@@ -294,11 +294,16 @@ public sealed partial class MapManager
         this.Delay2Do(MoveSoundGap, () => isPlaySound = false);
     }
 
-    /// <summary>The camera stands still during a drag, or the ground would slide along with the pointer.</summary>
     private void BeginDrag()
     {
         isDownOn = true;
-        _dragLockedCamera = GameEntry.Camera.IsEnableCameraTouch;
+        HoldCameraStill();
+    }
+
+    /// <summary>Keeps the ground from sliding along with the pointer, also when a closing hint frees the camera in mid-drag.</summary>
+    private void HoldCameraStill()
+    {
+        _dragLockedCamera |= GameEntry.Camera.IsEnableCameraTouch;
         GameEntry.Camera.EnableCameraTouch(false);
     }
 

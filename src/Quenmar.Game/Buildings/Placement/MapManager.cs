@@ -39,7 +39,8 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
     public void Update()
     {
         var input = World.Input;
-        if (input.PointerHeld && IsBuild && isDownOn) SetPositon();
+        if (isDownOn) HoldCameraStill();
+        if (isDownOn && IsBuild) SetPositon();
         if (input.PointerPressed && !input.IsPointerOverUi) OnPress();
         if (input.PointerReleased) OnRelease();
     }

@@ -43,6 +43,14 @@ public sealed class ConstructionTests : IDisposable
     }
 
     [Fact]
+    public void A_colony_without_a_lumber_camp_can_still_build_one()
+    {
+        BuildBase site = _game.Site(伐木场);
+        _game.Arrive(3);
+        _game.RunUntil(() => site.IsUnlock, seconds: 300);
+    }
+
+    [Fact]
     public void A_site_without_cost_rows_is_ready_for_work_at_once()
     {
         _game.Built(渔场);

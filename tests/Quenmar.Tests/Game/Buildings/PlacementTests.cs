@@ -35,6 +35,7 @@ public sealed class PlacementTests : IDisposable
         _game.RunUntil(() => Map.IsBuild);
 
         Vector3 camera = GameEntry.Camera.Node.Position;
+        UIInGameFinger.PointAt(GameEntry.UI.GetUI<UIMain>()!.BtnTask);
         DragPreviewTo(Build.Bonfire.Node.Position);
         TapControl(Build_SetUp.YesName);
         Assert.False(Map.canSet || Build.IsOnBuilding());

@@ -34,7 +34,8 @@ internal static class BuildMenuLayout
         Row(
             BuildingKit.Portrait(panel.IcebreakerIcon = Icon(), panel.txtIcebreakerLv = Value(TextStyle.Caption)),
             Column(
-                panel.txtIcebreakerName = Value(TextStyle.ButtonLabel).Left(),
+                Row(panel.txtIcebreakerName = Value(TextStyle.ButtonLabel).Left(),
+                    Amount(Icon(BuildingKit.Prestige, 48), panel.txtPrestige = Value(TextStyle.Light))),
                 panel.txtIcebreakerDes = Value(TextStyle.Note with { Size = 30, Colour = Theme.InsetParchment, Lines = 3 }).Left()).Spaced(0).Wide(),
             Stack(
                 panel.BtnUpIcebreaker = BuildingKit.PrestigeButton(Tone.Go, panel.txtCurUpNeedPrestige = Value(TextStyle.Light)),

@@ -46,6 +46,10 @@ internal static class BuildingKit
                 block.BtnSpeedUp = FinishButton(Tone.Premium, block.txtNeedDiamondNum = Value(TextStyle.Light)),
                 block.BtnSpeedUpGray = FinishButton(Tone.Muted, block.txtNeedDiamondNumGray = Value(TextStyle.Light))))));
 
+    /// <summary>What the colony or a building has of something, under a caption.</summary>
+    public static Image Stock(Label caption, Image icon, Label amount) =>
+        Card(caption.Lines(1), Amount(icon.Sized(48, 48), amount)).Spaced(0).Sized(264, null).Padded(Theme.SmallGap, Theme.Gap);
+
     public static MyButton FinishButton(Tone tone, Label price) => PriceButton(tone, "立即完成", Icon(Diamond), price);
 
     /// <summary>The train's upgrade button, with the prestige that it takes.</summary>

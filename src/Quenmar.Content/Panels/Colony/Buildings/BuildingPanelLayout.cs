@@ -46,9 +46,8 @@ internal static class BuildingPanelLayout
         panel.SurvivorContent = Centred().Spaced(Theme.SmallGap).Wide(),
         panel.BtnAddSurvivor = RoundButton(Tone.Go, "Ui_plus")).Spaced(Theme.SmallGap).Wide();
 
-    private static Widget Storage(UIBuilding panel) => panel.StorageBg = Card(
-        panel.txtStorage = Text("存储", TextStyle.Note with { Lines = 1 }),
-        Amount(panel.StorageIcon = Icon(size: 48), panel.txtStorageNum = Value())).Spaced(0).Sized(264, null).Padded(Theme.SmallGap).Tall();
+    private static Widget Storage(UIBuilding panel) => panel.StorageBg =
+        BuildingKit.Stock(panel.txtStorage = Text("存储", TextStyle.Note), panel.StorageIcon = Icon(), panel.txtStorageNum = Value()).Tall();
 
     /// <summary>The figures that a kind's table row wants shown, side by side.</summary>
     private static Widget Figures(BuildingData kind) =>

@@ -18,7 +18,8 @@ internal static class TrainLayout
             return Sheet(panel, panel.txtName = Value(TextStyle.Title),
                 Row(
                     BuildingKit.Portrait(panel.TrainIcon = Icon(), panel.txtLevel = Value(TextStyle.Caption)),
-                    panel.txtDes = Value(TextStyle.Paragraph).Left()).Spaced(32),
+                    panel.txtDes = Value(TextStyle.Paragraph).Left(),
+                    BuildingKit.Stock(Text("声望", TextStyle.Note), Icon(BuildingKit.Prestige), panel.txtPrestige = Value())).Spaced(Theme.WideGap),
                 (Widget)panel.Upgrade.Node);
         });
 

@@ -14,7 +14,8 @@ public sealed class UIConstruction : BuildingSheet
     /// <summary>The train's upgrade button, and its look while the prestige is short.</summary>
     public Button BtnUpIcebreaker = null!, BtnNoEnoughPrestige = null!;
 
-    public Label txtCurUpNeedPrestige = null!, txtCurUpNeedPrestigeGray = null!;
+    /// <summary>The prestige that the next level needs, on either button, and that which the colony has.</summary>
+    public Label txtCurUpNeedPrestige = null!, txtCurUpNeedPrestigeGray = null!, txtPrestige = null!;
 
     /// <summary>The fill of the bar that shows while the train is being upgraded.</summary>
     public Image UpProgress = null!;
@@ -77,6 +78,7 @@ public sealed class UIConstruction : BuildingSheet
         BtnNoEnoughPrestige.SetActive(ready && !esteemed);
         UpProgress.Parent!.SetActive(upgrading);
         txtCurUpNeedPrestige.Text = txtCurUpNeedPrestigeGray.Text = Build.GetUpgradePrestige(Train.HouseID).ToString();
+        txtPrestige.Text = GameEntry.Data.CurPrestige.ToString();
 
         items_Res.Recycle();
         foreach (var cost in Build.GetUpgradeBuildData(Train.HouseID))

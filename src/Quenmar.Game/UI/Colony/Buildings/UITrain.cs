@@ -7,6 +7,9 @@ public sealed class UITrain : BuildingSheet
     public Image TrainIcon = null!;
     public Label txtDes = null!;
 
+    /// <summary>The prestige that the colony has.</summary>
+    public Label txtPrestige = null!;
+
     public UpgradeBlock Upgrade = null!;
 
     /// <summary>The parent of the tiles of what the next level allows.</summary>
@@ -56,6 +59,7 @@ public sealed class UITrain : BuildingSheet
         txtName.Text = build.b_Data.Name.AsLocalization();
         txtLevel.Text = $"Lv.{rocketLevel}";
         txtDes.Text = build.b_Data.Des.AsLocalization();
+        txtPrestige.Text = GameEntry.Data.CurPrestige.ToString();
         TrainIcon.Sprite = BuildingTexts.Picture(build);
         items_Build.Recycle();
         Upgrade.Node.SetActive(!isMaxLevel);
