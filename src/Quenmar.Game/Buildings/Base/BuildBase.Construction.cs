@@ -236,8 +236,7 @@ public abstract partial class BuildBase
         if (IsDestroy) StartFire();
         if (IsDestroy || IsNeedProcess) CallBuilders(true);
         if (!IsUnlock) GameEntry.Event.Send(EventID.BuildUnlock, HouseID, true);
-        if (!IsUnlock || IsNeedResource) UpdateShowUnlockOrUpgrade();
-        if (!IsNeedResource && IsNeedProcess) tip.ShowUnlockOrUpgrade(GetBuildTimeRate(), 0, HeadTips_Build.ProgressIcon, false);
+        if (IsNeedProcess) UpdateShowUnlockOrUpgrade();
     }
 
     private void Finish()

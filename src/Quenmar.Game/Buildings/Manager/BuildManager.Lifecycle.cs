@@ -181,6 +181,7 @@ public sealed partial class BuildManager
         ReserveDigSites();
         UpdateDigging();
         GameEntry.Event.Send(EventID.BuildLimit);
+        GameEntry.Event.Send(EventID.RefreshResData);
     }
 
     /// <summary>Takes or frees the cells on which a building is recorded as standing.</summary>

@@ -47,6 +47,16 @@ public sealed class BuildingPanels : IPictureGroup
         Tips(studio, world, camp, clinic);
         Placement(studio, world, camp);
 
+        GameEntry.Map.DoCancle();
+        LateColony.Raise(Build.Icebreaker, 8);
+        LateColony.Raise(Build.Bonfire, 9);
+        LateColony.Raise(camp, 4);
+        Build.AddRes(ResourcesType.木材);
+        Panel("UIConstruction-late", Build.Icebreaker, () => GameEntry.UI.OpenUI<UIConstruction>()!.SlideToItem(炮塔));
+        Panel("UITrain-late", Build.Icebreaker);
+        Panel("UIBuilding-late", camp);
+        Panel("UIBuilding-bonfire-late", Build.Bonfire);
+
         void Panel(string name, BuildBase subject, Action? open = null)
         {
             GameEntry.Camera.Node.Position = subject.Node.Position + GameEntry.Map.buildOpenOffset;

@@ -39,12 +39,13 @@ internal static class BuildingKit
         block.ReadyUp = Row(
             CardRow(block.ResourceParent = Centred().Spaced(Theme.SmallGap).Wide()).Padded(Theme.SmallGap, Theme.Gap).Wide().Tall(),
             Stack(block.BtnUpgrade = upgradeButton(Tone.Go), block.BtnUpgradeGray = upgradeButton(Tone.Muted))),
+        // At the far end from the upgrade button, so that a double tap spends no diamonds.
         block.Uping = Row(
-            Icon("Icon_build", Theme.MediumIcon).Moving(Motions.Sway),
-            Bar(block.UpProgress = BarFill(Tone.Go), block.txtUpRemaingTime = Value(TextStyle.Light), 60),
             Stack(
                 block.BtnSpeedUp = FinishButton(Tone.Premium, block.txtNeedDiamondNum = Value(TextStyle.Light)),
-                block.BtnSpeedUpGray = FinishButton(Tone.Muted, block.txtNeedDiamondNumGray = Value(TextStyle.Light))))));
+                block.BtnSpeedUpGray = FinishButton(Tone.Muted, block.txtNeedDiamondNumGray = Value(TextStyle.Light))),
+            Bar(block.UpProgress = BarFill(Tone.Go), block.txtUpRemaingTime = Value(TextStyle.Light), 60),
+            Icon("Icon_build", Theme.MediumIcon).Moving(Motions.Sway))));
 
     /// <summary>What the colony or a building has of something, under a caption.</summary>
     public static Image Stock(Label caption, Image icon, Label amount) =>

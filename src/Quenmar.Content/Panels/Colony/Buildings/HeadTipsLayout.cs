@@ -49,11 +49,11 @@ public static class HeadTipsLayout
         Over(BuildingZoom, 0, Meter(tips._imgIll_F = BarFill(Tone.Premium), 160, 36).With(Icon("Img_zytc_jk", 60).At(Anchors.Left, -40))),
         Over(BuildingZoom, tier * SupplyBarGap - 16, Meter(tips._imgInfo_F = BarFill(fuel == ResourcesType.冰 ? Tone.Premium : Tone.Advert), 160, 36)
             .With(fuel == ResourcesType.None ? [] : [Icon(NameOf(fuel), 60).At(Anchors.Left, -40)])),
-        tips._ResState = Over(BuildingZoom, 56, Plate(100,
+        tips._ResState = Over(BuildingZoom, 48, Plate(100,
             Lacking(ResourcesType.木材), Lacking(ResourcesType.铁矿), Lacking(ResourcesType.食物), Icon("Icon_full", 68),
             Lacking(ResourcesType.石矿), Lacking(ResourcesType.小麦), Lacking(ResourcesType.咖啡豆), Lacking(ResourcesType.水)).Moving(Motions.Bob)),
         tips.Ghost = Over(BuildingZoom, 16, Icon("Icon_ghost", 104).Moving(Motions.Bob)),
-        tips.NoEmployees = Over(BuildingZoom, 0, PlateButton("Icon_person", size: 104)
+        tips.NoEmployees = Over(BuildingZoom, 46, PlateButton("Icon_person", size: 104)
             .With(Mark())
             .Moving(Motions.Pulse)
             .Set(button => (button.AnimType, button.OnClick) = (AnimType.None, tips.OnHouseNoEmployeesClicked))),
