@@ -48,9 +48,9 @@ public sealed class BuildingPanels : IPictureGroup
         Placement(studio, world, camp);
 
         GameEntry.Map.DoCancle();
-        LateColony.Raise(Build.Icebreaker, 8);
-        LateColony.Raise(Build.Bonfire, 9);
-        LateColony.Raise(camp, 4);
+        PreparedColony.Raise(Build.Icebreaker, 8);
+        PreparedColony.Raise(Build.Bonfire, 9);
+        PreparedColony.Raise(camp, 4);
         Build.AddRes(ResourcesType.木材);
         Panel("UIConstruction-late", Build.Icebreaker, () => GameEntry.UI.OpenUI<UIConstruction>()!.SlideToItem(炮塔));
         Panel("UITrain-late", Build.Icebreaker);
