@@ -54,6 +54,9 @@ public abstract partial class BuildBase
     private MeshView[] meshRenderers = [];
     private float[] meshRendererValues = [];
 
+    /// <summary>Which parts and effects the template had switched on.</summary>
+    private (Node Part, bool Shown)[]? _templateLook;
+
     /// <summary>The model of the present level; none for a site.</summary>
     public Node? GetObjLv => ObjLvs.ElementAtOrDefault(Level - 1);
 
@@ -169,6 +172,8 @@ public abstract partial class BuildBase
         if (HeadTipsRoot?.Children.ElementAtOrDefault(Level - 1) is { } pose) headTip.Node.Position = pose.Position;
     }
 
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+
     private static Tween Pulse(Tween tween) => tween.WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.Yoyo).OnRealTime();
 
     private static Tween BounceToFullSize(Node node, Vector3 from, float seconds)
@@ -180,6 +185,7 @@ public abstract partial class BuildBase
     /// <summary>What a placed building and a preview both need.</summary>
     private void Init()
     {
+        _templateLook ??= [.. Below(objParent).Select(part => (part, part.ActiveSelf))];
         effects ??= new Effects(Node);
         if (ObjLvs.Count == 0) ObjLvs.AddRange(objParent.Children.Where(child => child.Name.Contains("LV") || child.Name.Contains("Lv")));
 
@@ -235,13 +241,17 @@ public abstract partial class BuildBase
         meshRenderers = [];
     }
 
-    /// <summary>Leaves nothing running that the object's next use would inherit.</summary>
-    private void EndAnimations()
+    /// <summary>Leaves nothing running or showing that the object's next use would inherit.</summary>
+    private void ResetLook()
     {
         tweener_Build?.Kill();
         tweener_Build = null;
         EndPreviewGlow();
-        effects.StopVFX("");
+        foreach (var (part, shown) in _templateLook ?? [])
+        {
+            part.SetActive(shown);
+        }
+
         build_Tips.Node.SetActive(false);
     }
 }

@@ -89,7 +89,7 @@ public abstract partial class BuildBase : PoolObj
 
     public override void OnRecycle()
     {
-        EndAnimations();
+        ResetLook();
         base.OnRecycle();
     }
 

@@ -158,6 +158,21 @@ public sealed class ConstructionTests : IDisposable
     }
 
     [Fact]
+    public void A_new_building_shows_nothing_of_the_deleted_one_whose_object_it_reuses()
+    {
+        static string[] Shown(BuildBase building) =>
+            [.. building.Node.GetAllInChildren<Component>(includeInactive: false).Where(part => part is MeshView or ParticleEmitter).Select(part => $"{part}")];
+
+        foreach (BuildingData row in UIConstruction.PlaceableKinds)
+        {
+            BuildBase first = _game.Built(row.B_ID);
+            string[] fresh = Shown(first);
+            Build.DeleteBuild(_game.Raise(first, row.MaxLevel).HouseID);
+            Assert.Equal(fresh, Shown(_game.Built(row.B_ID)));
+        }
+    }
+
+    [Fact]
     public void A_camp_that_falls_is_plundered_and_gets_its_staff_back_when_repaired()
     {
         BuildBase camp = _game.Built(伐木场);

@@ -193,6 +193,30 @@ public sealed class PlacementTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    [Fact]
+    public void Every_buildings_panel_fits_at_every_level_with_the_fullest_stores()
+    {
+        foreach (BuildingID store in (BuildingID[])[伐木场, 采石场, 锯木屋, 冶炼屋])
+        {
+            for (int i = 0; i < Build.GetBuildMaxCount(store); i++)
+                Build.AddRes((ResourcesType)_game.Built(store, level: 5).b_Data.StoreType);
+        }
+
+        foreach (BuildingData row in GameEntry.Data.GetAllBuildingData())
+        {
+            BuildBase building = row.B_ID is 篝火 or 火车 ? Build.GetBuildByB_ID(row.B_ID)! : _game.Built(row.B_ID);
+            for (int level = 1; level <= row.MaxLevel; level++)
+            {
+                _game.Raise(building, level).OpenPanel();
+                Assert.All(((Widget)GameEntry.UI.AllPopUI.Single().Node).Shown<Label>(), label =>
+                    Assert.False(label.IsClipped || label.ScreenRect.Max.X > _game.World.ScreenSize.X, $"{row.EnglishName} {level}: {label.Text}"));
+                GameEntry.UI.CloseAllPopUI();
+            }
+        }
+
+        _game.AssertNoErrors();
+    }
+
     private static bool IsFree(Vector3 point) => Build.IsEmptyCell(Build.World2Cell(point), Footprint.OneCell);
 
     private static string Grid() => string.Concat(Build.TraversedCoords.Select(cell => IsFree(new Vector3(cell.X, 0, cell.Z) * 4) ? '.' : '#'));
