@@ -39,7 +39,8 @@ internal sealed class TestGame : IDisposable
         BuildManager build = GameEntry.Build;
         build.GetSetUpPos(kind, out Vector3 start);
         Footprint size = Footprint.Of(GameEntry.Data.GetBuildingData(kind));
-        return build.PutBuild(0, build.GetCentreByWorld(build.GetWorldStart(kind == BuildingID.铁矿场 ? build.NextDigSite() : start, size)), kind);
+        Vector3 position = build.GetWorldStart(kind == BuildingID.铁矿场 ? build.NextDigSite() : start, size);
+        return build.PutBuild(0, build.GetCentreByWorld(position), kind);
     }
 
     /// <summary>Places a finished building, free of charge.</summary>

@@ -168,7 +168,8 @@ public abstract partial class BuildBase
     /// <summary>Frees the places of builders who left without a notice: called back to a job, or lost with a deleted building.</summary>
     public void DropAbsentBuilders()
     {
-        if (CurBuildEmployee.RemoveAll(id => !RecordNPC.TryGetRecord(id, out var record) || record.houseKey != 0) > 0) UpdateShowUnlockOrUpgrade();
+        var left = CurBuildEmployee.RemoveAll(id => !RecordNPC.TryGetRecord(id, out var record) || record.houseKey != 0);
+        if (left > 0) UpdateShowUnlockOrUpgrade();
     }
 
     /// <summary>The next of the build points, so that builders spread round the site.</summary>

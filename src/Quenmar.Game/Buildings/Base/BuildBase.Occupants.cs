@@ -145,7 +145,8 @@ public abstract partial class BuildBase
     }
 
     /// <summary>Puts a survivor who is inside back on the map, where they went in.</summary>
-    protected static void PutBackOnMap(RecordNPC_S record) => GameEntry.AI.CreateNpc(record.key, record.houseKey, record.curPosition, false);
+    protected static void PutBackOnMap(RecordNPC_S record) =>
+        GameEntry.AI.CreateNpc(record.key, record.houseKey, record.curPosition, false);
 
     private void ResetOccupancy()
     {

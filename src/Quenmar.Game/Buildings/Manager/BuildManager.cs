@@ -1,6 +1,6 @@
 namespace Quenmar;
 
-/// <summary>The single owner of every placed building: their registry, life cycle, grid, stores and the map objects around them.</summary>
+/// <summary>The single owner of every placed building: their registry, life cycle, grid and stores, and the map's objects.</summary>
 public sealed partial class BuildManager : Manager<BuildManager>
 {
     /// <summary>Index of the lists that hold every placed building, sites included.</summary>

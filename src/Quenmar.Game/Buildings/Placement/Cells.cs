@@ -63,7 +63,8 @@ public sealed class Cells : PoolObj
 
     /// <summary>Whether a column and row of the overlay lie in the footprint.</summary>
     public bool IsHouseCell(Vector3 pos) =>
-        pos.X >= curStartPos.X && pos.X < curStartPos.X + curSize.Width && pos.Z >= curStartPos.Z && pos.Z < curStartPos.Z + curSize.Depth;
+        pos.X >= curStartPos.X && pos.X < curStartPos.X + curSize.Width
+        && pos.Z >= curStartPos.Z && pos.Z < curStartPos.Z + curSize.Depth;
 
     public void EnableMove(bool inMove) => InMove = inMove;
 }

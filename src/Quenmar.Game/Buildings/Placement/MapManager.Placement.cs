@@ -4,11 +4,10 @@ namespace Quenmar;
 public sealed partial class MapManager
 {
     private const float PlaceCameraSize = 40;
-    private const float MoveSoundGap = 0.5f;
-    private const float TouchReturnDelay = 0.05f;
 
     /// <summary>The centre cells on which a fishery may stand.</summary>
-    public static readonly IReadOnlyList<Vector3> FisheryPos = [new(9, 0, 26), new(8, 0, 26), new(4, 0, 25), new(3, 0, 25), new(2, 0, 25)];
+    public static readonly IReadOnlyList<Vector3> FisheryPos =
+        [new(9, 0, 26), new(8, 0, 26), new(4, 0, 25), new(3, 0, 25), new(2, 0, 25)];
 
     private static readonly Vector3 FisheryStart = new(7, 0, 28);
     private static readonly Vector3 PreviewCameraShift = new(-8, 0, 0);
@@ -38,9 +37,6 @@ public sealed partial class MapManager
 
     /// <summary>The preview's lower-left cell and its centre cell.</summary>
     public Vector3 startPos, centrePos;
-
-    private bool isPlaySound;
-    private bool _dragLockedCamera;
 
     /// <summary>Whether the pointer can drag the preview or the flag.</summary>
     public bool IsBuild { get; set; }
@@ -109,29 +105,6 @@ public sealed partial class MapManager
         cells.UpdateCell(startPos);
         isPlaySound = false;
     }
-
-    /// <summary>One step of a drag: the preview or the flag goes to the cell under the pointer.</summary>
-    public void SetPositon()
-    {
-        if (!GetHitPoint(out var hitPoint)) return;
-
-        flag?.Node.Position = GetWorldPos(hitPoint);
-        if (curBuild is null) return;
-
-        curBuild.Node.Position = GetWorldPos(hitPoint) with { Y = curBuild.Node.Position.Y };
-        if (GetStartPos() != startPos)
-        {
-            PlayMoveSound();
-            TestSpot();
-        }
-
-        DrawCells(inMove: true);
-    }
-
-    /// <summary>Turns the preview between 0 and 90 degrees.</summary>
-    public void DoLeftRotation() => Turn(int.IsOddInteger(rotateIndex) ? 0 : 1);
-
-    public void DoRightRotation() => Turn((rotateIndex + 3) % 4);
 
     /// <summary>Confirms the preview.</summary>
     public void DoYes()
@@ -251,72 +224,5 @@ public sealed partial class MapManager
         GameEntry.Camera.EnableAutoMove(false);
         (IsBuild, curHouseID, curSize) = (false, 0, default);
         originPos = startPos = centrePos = Vector3.Zero;
-    }
-
-    private void Turn(int newIndex)
-    {
-        if (curBuild is null) return;
-
-        rotateIndex = newIndex;
-        curSize = curSize.Swapped;
-        var leavesGrid = int.IsOddInteger(curSize.Width + curSize.Depth);
-        curBuild.Place(curBuild.Node.Position + (leavesGrid ? Build.GetRotateOffset(rotateIndex) : Vector3.Zero), rotateIndex);
-        TestSpot();
-        DrawCells(inMove: false);
-    }
-
-    private void TestSpot()
-    {
-        startPos = GetStartPos();
-        centrePos = Build.GetCentreByWorld(curBuild!.Node.Position.Flat());
-        canSet = curB_ID switch
-        {
-            BuildingID.铁矿场 => startPos == OwnDigSite,
-            BuildingID.渔场 => FisheryPos.Contains(centrePos),
-            _ => IsEmptyCell(),
-        };
-    }
-
-    private void DrawCells(bool inMove)
-    {
-        if (cells is null) return;
-
-        (cells.curSize, cells.InMove) = (curSize, inMove);
-        cells.UpdateCell(startPos);
-    }
-
-    private void PlayMoveSound()
-    {
-        if (isPlaySound) return;
-
-        isPlaySound = true;
-        GameEntry.Audio.PlaySound(Sounds.Move);
-        this.Delay2Do(MoveSoundGap, () => isPlaySound = false);
-    }
-
-    private void BeginDrag()
-    {
-        isDownOn = true;
-        HoldCameraStill();
-    }
-
-    /// <summary>Keeps the ground from sliding along with the pointer, also when a closing hint frees the camera in mid-drag.</summary>
-    private void HoldCameraStill()
-    {
-        _dragLockedCamera |= GameEntry.Camera.IsEnableCameraTouch;
-        GameEntry.Camera.EnableCameraTouch(false);
-    }
-
-    private void EndDrag()
-    {
-        if (_dragLockedCamera) this.Delay2Do(TouchReturnDelay, ReturnCameraTouch);
-        isDownOn = _dragLockedCamera = false;
-        DrawCells(inMove: false);
-    }
-
-    private void ReturnCameraTouch()
-    {
-        if (isDownOn) _dragLockedCamera = true;
-        else if (!GameEntry.IsInGuide && GameEntry.UI.GetAllPopUICount() == 0) GameEntry.Camera.EnableCameraTouch(true);
     }
 }

@@ -135,7 +135,8 @@ public sealed class ConstructionTests : IDisposable
             .. Build.GetAllBuilds(true).Select(b => (object)(
                 b.HouseID, b.b_ID, b.Node.Position, b.objParent.LocalRotation, b.GetObjLv?.ActiveSelf, b.Level, b.GetResourcesCount(木材),
                 b.GetUnlockCount(true, 木材), b.CurUnlockOrUpgradeHouseHp, b.GetCurWorkTime(0))),
-            string.Concat(Build.TraversedCoords.Select(cell => Build.IsEmptyCell(new Vector3(cell.X, 0, cell.Z), Footprint.OneCell) ? '.' : '#')),
+            string.Concat(Build.TraversedCoords
+                .Select(cell => Build.IsEmptyCell(new Vector3(cell.X, 0, cell.Z), Footprint.OneCell) ? '.' : '#')),
         ];
     }
 
@@ -161,7 +162,8 @@ public sealed class ConstructionTests : IDisposable
     public void A_new_building_shows_nothing_of_the_deleted_one_whose_object_it_reuses()
     {
         static string[] Shown(BuildBase building) =>
-            [.. building.Node.GetAllInChildren<Component>(includeInactive: false).Where(part => part is MeshView or ParticleEmitter).Select(part => $"{part}")];
+            [.. building.Node.GetAllInChildren<Component>(includeInactive: false)
+                .Where(part => part is MeshView or ParticleEmitter).Select(part => $"{part}")];
 
         foreach (BuildingData row in UIConstruction.PlaceableKinds)
         {

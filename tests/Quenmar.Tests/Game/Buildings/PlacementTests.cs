@@ -209,7 +209,8 @@ public sealed class PlacementTests : IDisposable
             {
                 _game.Raise(building, level).OpenPanel();
                 Assert.All(((Widget)GameEntry.UI.AllPopUI.Single().Node).Shown<Label>(), label =>
-                    Assert.False(label.IsClipped || label.ScreenRect.Max.X > _game.World.ScreenSize.X, $"{row.EnglishName} {level}: {label.Text}"));
+                    Assert.False(
+                        label.IsClipped || label.ScreenRect.Max.X > _game.World.ScreenSize.X, $"{row.EnglishName} {level}: {label.Text}"));
                 GameEntry.UI.CloseAllPopUI();
             }
         }
@@ -219,7 +220,8 @@ public sealed class PlacementTests : IDisposable
 
     private static bool IsFree(Vector3 point) => Build.IsEmptyCell(Build.World2Cell(point), Footprint.OneCell);
 
-    private static string Grid() => string.Concat(Build.TraversedCoords.Select(cell => IsFree(new Vector3(cell.X, 0, cell.Z) * 4) ? '.' : '#'));
+    private static string Grid() =>
+        string.Concat(Build.TraversedCoords.Select(cell => IsFree(new Vector3(cell.X, 0, cell.Z) * 4) ? '.' : '#'));
 
     private Vector2 PixelOf(Vector3 point) => _game.World.MainCamera!.WorldToScreen(point).XY();
 

@@ -94,7 +94,8 @@ public sealed class ProductionTests : IDisposable
     {
         var field = (WheatField)_game.Built(麦田, level: 5);
         string Shown(int plot) =>
-            string.Concat(field.plantModles[plot].Plants[0].Children.Skip(1).Where(model => model.ActiveInScene).Select(model => model.Name));
+            string.Concat(field.plantModles[plot].Plants[0].Children.Skip(1)
+                .Where(model => model.ActiveInScene).Select(model => model.Name));
         int length = (int)field.GetWorkTime(0);
 
         field.AddWorkTime(0, length - 1);

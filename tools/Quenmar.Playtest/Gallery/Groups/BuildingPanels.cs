@@ -8,7 +8,10 @@ public sealed class BuildingPanels : IPictureGroup
     private const float Settle = 1.6f;
 
     private static readonly string[] Pictures =
-        [nameof(UIConstruction), nameof(UIBuilding), nameof(UIBuildingUnlock), nameof(UIBuildingDelete), nameof(UITrain), "Placement", "HeadTips"];
+    [
+        nameof(UIConstruction), nameof(UIBuilding), nameof(UIBuildingUnlock), nameof(UIBuildingDelete), nameof(UITrain),
+        "Placement", "HeadTips",
+    ];
 
     private static BuildManager Build => GameEntry.Build;
 
@@ -37,7 +40,8 @@ public sealed class BuildingPanels : IPictureGroup
         Panel("UIBuilding-top-level", clinic);
         Panel("UIBuilding-tent", Build.bedBuilds[BuildManager.Finished][0]);
         Panel(nameof(UIBuildingUnlock), site);
-        Panel(nameof(UIBuildingDelete), camp, () => GameEntry.UI.OpenUI<UIBuildingDelete>(data: new UIBuildingDeleteData { HouseID = camp.HouseID }));
+        Panel(nameof(UIBuildingDelete), camp, () =>
+            GameEntry.UI.OpenUI<UIBuildingDelete>(data: new UIBuildingDeleteData { HouseID = camp.HouseID }));
         site.AddBuildResource(ResourcesType.木材, 100);
         site.AddBuildProcess(site.HouseHP / 3);
         Panel("UIBuildingUnlock-building", site);

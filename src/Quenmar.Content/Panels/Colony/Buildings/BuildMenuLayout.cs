@@ -36,10 +36,12 @@ internal static class BuildMenuLayout
             Column(
                 Row(panel.txtIcebreakerName = Value(TextStyle.ButtonLabel).Left(),
                     Amount(Icon(BuildingKit.Prestige, 48), panel.txtPrestige = Value(TextStyle.Light))),
-                panel.txtIcebreakerDes = Value(TextStyle.Note with { Size = 30, Colour = Theme.InsetParchment, Lines = 3 }).Left()).Spaced(0).Wide(),
+                panel.txtIcebreakerDes = Value(TextStyle.Note with { Size = 30, Colour = Theme.InsetParchment, Lines = 3 }).Left())
+                .Spaced(0).Wide(),
             Stack(
                 panel.BtnUpIcebreaker = BuildingKit.PrestigeButton(Tone.Go, panel.txtCurUpNeedPrestige = Value(TextStyle.Light)),
-                panel.BtnNoEnoughPrestige = BuildingKit.PrestigeButton(Tone.Muted, panel.txtCurUpNeedPrestigeGray = Value(TextStyle.Light)))),
+                panel.BtnNoEnoughPrestige =
+                    BuildingKit.PrestigeButton(Tone.Muted, panel.txtCurUpNeedPrestigeGray = Value(TextStyle.Light)))),
         panel.rtResParent = DarkRow().Spaced(40),
         Bar(panel.UpProgress = BarFill(Tone.Go), panel.txtUpRemaingTime = Value(TextStyle.Light), 60)).Spaced(Theme.WideGap);
 }

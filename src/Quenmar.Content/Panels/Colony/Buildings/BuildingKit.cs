@@ -22,7 +22,8 @@ internal static class BuildingKit
             Row(need.imagIcom = Icon(), need.txtValue = Value(), need.imgFrame = Separator()).Spaced(Theme.SmallGap));
 
         assets.AddLayout<UIPromoteItem>(gain => Column(
-            Row(gain.imgIcom = Icon(size: 48), gain.texDes = Value(TextStyle.Note with { Lines = 1 }).Left(), gain.texValue = Value(Gain)),
+            Row(gain.imgIcom = Icon(size: 48), gain.texDes = Value(TextStyle.Note with { Lines = 1 }).Left(),
+                gain.texValue = Value(Gain)),
             gain.imgFrame = Divider().Sized(null, 2)).Spaced(4));
     }
 

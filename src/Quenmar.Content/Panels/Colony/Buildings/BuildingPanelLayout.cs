@@ -11,7 +11,8 @@ internal static class BuildingPanelLayout
     public static void Register(AssetLibrary assets) => assets.AddLayout<UIBuilding>(panel =>
     {
         panel.UpgradeBg = BuildingKit.Upgrade(NextLevel(panel.Promotes = Column().Spaced(4)), UpgradeButton);
-        panel.UpgradeBonfireBg = BuildingKit.Upgrade(NextLevel(Range(panel), Divider().Sized(null, 2), panel.BonfirePromotes = Column().Spaced(4)), UpgradeButton);
+        panel.UpgradeBonfireBg = BuildingKit.Upgrade(
+            NextLevel(Range(panel), Divider().Sized(null, 2), panel.BonfirePromotes = Column().Spaced(4)), UpgradeButton);
         return Sheet(panel, panel.txtBuildingTitle = Value(TextStyle.Title), Column(
             Row(
                 BuildingKit.Portrait(panel.BuildingIcon = Icon(), panel.txtBuildingLv = Value(TextStyle.Caption), Theme.LargeIcon),
@@ -47,7 +48,8 @@ internal static class BuildingPanelLayout
         panel.BtnAddSurvivor = RoundButton(Tone.Go, "Ui_plus")).Spaced(Theme.SmallGap).Wide();
 
     private static Widget Storage(UIBuilding panel) => panel.StorageBg =
-        BuildingKit.Stock(panel.txtStorage = Text("存储", TextStyle.Note), panel.StorageIcon = Icon(), panel.txtStorageNum = Value()).Tall();
+        BuildingKit.Stock(panel.txtStorage = Text("存储", TextStyle.Note), panel.StorageIcon = Icon(), panel.txtStorageNum = Value())
+            .Tall();
 
     /// <summary>The figures that a kind's table row wants shown, side by side.</summary>
     private static Widget Figures(BuildingData kind) =>
@@ -58,11 +60,12 @@ internal static class BuildingPanelLayout
     {
         item.type = type;
         var showsBeds = kind.B_ID == BuildingID.医务所 && type == AttributeResType.幸存者;
-        item.MedicalClinicBed = [.. Enumerable.Range(0, showsBeds ? ClinicBeds : 0).Select(_ => Icon(Bed, 48).With(RedDot().Sized(24, 24)))];
+        item.MedicalClinicBed =
+            [.. Enumerable.Range(0, showsBeds ? ClinicBeds : 0).Select(_ => Icon(Bed, 48).With(RedDot().Sized(24, 24)))];
         return Column(
             item.txtAttributeDes = Value(TextStyle.Note with { Lines = 1 }),
-            Centred(showsBeds ? item.MedicalClinicBed : [Icon(IconOf(kind, type), 48)]).With(item.txtAttributeNum = Value()).Spaced(Theme.SmallGap))
-            .Spaced(0).Wide();
+            Centred(showsBeds ? item.MedicalClinicBed : [Icon(IconOf(kind, type), 48)])
+                .With(item.txtAttributeNum = Value()).Spaced(Theme.SmallGap)).Spaced(0).Wide();
     });
 
     private static string IconOf(BuildingData kind, AttributeResType type) => type switch

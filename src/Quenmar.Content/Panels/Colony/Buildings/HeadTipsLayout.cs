@@ -36,33 +36,51 @@ public static class HeadTipsLayout
         tips._NpcStateDes = Over(UnitZoom, 88, Notice(tips._txtNpcStateDes = Value(TextStyle.Note with { Colour = Theme.Ink, Lines = 3 }))
             .Padded(new Insets(20, 10, 20, 16))
             .Set(bubble => bubble.MaxWidth = 380)),
-        Over(UnitZoom, 0, Stack(tips._txtMsg = Value(TextStyle.Light with { Colour = Theme.Gold }).At(Anchors.Centre, 0, -15).Sized(200, 48))),
+        Over(UnitZoom, 0, Stack(tips._txtMsg = Value(TextStyle.Light with { Colour = Theme.Gold })
+            .At(Anchors.Centre, 0, -15).Sized(200, 48))),
         Output(tips, UnitZoom))).Node;
 
     /// <summary>A canvas without size that stands in the scene; what it shows floats around its origin.</summary>
     internal static WorldCanvas Canvas(string name, float zoom, float height = 0) =>
         new() { Name = name, Enlargement = zoom, Width = 0, Height = 0, LocalPosition = new Vector3(0, height, 0) };
 
-    private static Node BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips => Canvas(nameof(HeadTips_Build), BuildingZoom).With(
-        Over(BuildingZoom, -48, Meter(tips._imgDestroy_F = BarFill(Tone.Danger), 180, 32)),
-        Over(BuildingZoom, 0, Meter(tips._imgUnlockOrUpgrade_F = BarFill(Tone.Go), 200, 48).With(tips._txtUnlockOrUpgrade = Value(TextStyle.Caption))),
-        Over(BuildingZoom, 0, Meter(tips._imgIll_F = BarFill(Tone.Premium), 160, 36).With(Icon("Img_zytc_jk", 60).At(Anchors.Left, -40))),
-        Over(BuildingZoom, tier * SupplyBarGap - 16, Meter(tips._imgInfo_F = BarFill(fuel == ResourcesType.冰 ? Tone.Premium : Tone.Advert), 160, 36)
-            .With(fuel == ResourcesType.None ? [] : [Icon(NameOf(fuel), 60).At(Anchors.Left, -40)])),
-        tips._ResState = Over(BuildingZoom, 48, Plate(100,
-            Lacking(ResourcesType.木材), Lacking(ResourcesType.铁矿), Lacking(ResourcesType.食物), Icon("Icon_full", 68),
-            Lacking(ResourcesType.石矿), Lacking(ResourcesType.小麦), Lacking(ResourcesType.咖啡豆), Lacking(ResourcesType.水)).Moving(Motions.Bob)),
-        tips.Ghost = Over(BuildingZoom, 16, Icon("Icon_ghost", 104).Moving(Motions.Bob)),
-        tips.NoEmployees = Over(BuildingZoom, 46, PlateButton("Icon_person", size: 104)
-            .With(Mark())
-            .Moving(Motions.Pulse)
-            .Set(button => (button.AnimType, button.OnClick) = (AnimType.None, tips.OnHouseNoEmployeesClicked))),
-        Output(tips, BuildingZoom))
-        .Set(_ => tips._imgUnlockOrUpgrade_F.With([
-            .. Goods(72, ResourcesType.木材, ResourcesType.石矿, ResourcesType.铁矿, ResourcesType.木板, ResourcesType.铁锭)
-                .Prepend(Icon("Icon_build", 72))
-                .Select(icon => icon.At(Anchors.Left, -48)),
-        ]))).Node;
+    private static Node BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips =>
+        Canvas(nameof(HeadTips_Build), BuildingZoom).With(
+            Over(BuildingZoom, -48, Meter(tips._imgDestroy_F = BarFill(Tone.Danger), 180, 32)),
+            Over(BuildingZoom, 0, ConstructionBar(tips)),
+            Over(BuildingZoom, 0, Signed(Meter(tips._imgIll_F = BarFill(Tone.Premium), 160, 36), "Img_zytc_jk")),
+            Over(BuildingZoom, tier * SupplyBarGap - 16, SupplyBar(tips, fuel)),
+            tips._ResState = Over(BuildingZoom, 48, StoreStates()),
+            tips.Ghost = Over(BuildingZoom, 16, Icon("Icon_ghost", 104).Moving(Motions.Bob)),
+            tips.NoEmployees = Over(BuildingZoom, 46, PlateButton("Icon_person", size: 104)
+                .With(Mark())
+                .Moving(Motions.Pulse)
+                .Set(button => (button.AnimType, button.OnClick) = (AnimType.None, tips.OnHouseNoEmployeesClicked))),
+            Output(tips, BuildingZoom))).Node;
+
+    private static Image ConstructionBar(HeadTips_Build tips)
+    {
+        Widget[] awaited =
+        [
+            Icon("Icon_build", 72),
+            .. Goods(72, ResourcesType.木材, ResourcesType.石矿, ResourcesType.铁矿, ResourcesType.木板, ResourcesType.铁锭),
+        ];
+        tips._imgUnlockOrUpgrade_F = BarFill(Tone.Go).With([.. awaited.Select(icon => icon.At(Anchors.Left, -48))]);
+        return Meter(tips._imgUnlockOrUpgrade_F, 200, 48).With(tips._txtUnlockOrUpgrade = Value(TextStyle.Caption));
+    }
+
+    private static Image SupplyBar(HeadTips_Build tips, ResourcesType fuel)
+    {
+        Image bar = Meter(tips._imgInfo_F = BarFill(fuel == ResourcesType.冰 ? Tone.Premium : Tone.Advert), 160, 36);
+        return fuel == ResourcesType.None ? bar : Signed(bar, NameOf(fuel));
+    }
+
+    private static Image StoreStates() => Plate(100,
+        Lacking(ResourcesType.木材), Lacking(ResourcesType.铁矿), Lacking(ResourcesType.食物), Icon("Icon_full", 68),
+        Lacking(ResourcesType.石矿), Lacking(ResourcesType.小麦), Lacking(ResourcesType.咖啡豆), Lacking(ResourcesType.水))
+        .Moving(Motions.Bob);
+
+    private static Image Signed(Image bar, string icon) => bar.With(Icon(icon, 60).At(Anchors.Left, -40));
 
     /// <summary>An element that stands on the canvas's origin, or that much above it, and is hidden until it is needed.</summary>
     private static T Over<T>(float zoom, float lift, T element) where T : Widget => element.Hidden().Set(each =>

@@ -15,8 +15,8 @@ internal static class SiteLayouts
                 Column(
                     Row(Icon(BuildingKit.Worker), Text("建造工人", TextStyle.Heading).Left(), panel.txtTeamNum = Value(TextStyle.Heading)),
                     Divider(),
-                    Row(Text("建造材料", TextStyle.Note).Left()).With(panel.imgResArray = [.. Enumerable.Range(0, ResourceSlots).Select(_ => Slot())]))
-                    .Wide()).Spaced(32),
+                    Row(Text("建造材料", TextStyle.Note).Left())
+                        .With(panel.imgResArray = [.. Enumerable.Range(0, ResourceSlots).Select(_ => Slot())])).Wide()).Spaced(32),
             Column(
                 Bar(panel.Progress = BarFill(Tone.Advert), panel.txtProgress = Value(TextStyle.Light), 60),
                 Bar(panel.imgFinishProgress = BarFill(Tone.Go), panel.txtFinishProgress = Value(TextStyle.Light), 60))

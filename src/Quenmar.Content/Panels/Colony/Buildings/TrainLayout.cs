@@ -12,14 +12,17 @@ internal static class TrainLayout
         assets.AddLayout<UITrain>(panel =>
         {
             panel.Upgrade = BuildingKit.Upgrade(
-                Column(SectionTitle("下一级可建造"), Inset(panel.BuildsContent = CentredGrid(TilesPerRow)).Padded(Theme.Gap)).Spaced(Theme.SmallGap),
-                tone => BuildingKit.PrestigeButton(
-                    tone, tone == Tone.Go ? panel.txtNeedPrestige = Value(TextStyle.Light) : panel.txtNeedPrestigeGray = Value(TextStyle.Light)));
+                Column(SectionTitle("下一级可建造"), Inset(panel.BuildsContent = CentredGrid(TilesPerRow)).Padded(Theme.Gap))
+                    .Spaced(Theme.SmallGap),
+                tone => BuildingKit.PrestigeButton(tone, tone == Tone.Go
+                    ? panel.txtNeedPrestige = Value(TextStyle.Light)
+                    : panel.txtNeedPrestigeGray = Value(TextStyle.Light)));
             return Sheet(panel, panel.txtName = Value(TextStyle.Title),
                 Row(
                     BuildingKit.Portrait(panel.TrainIcon = Icon(), panel.txtLevel = Value(TextStyle.Caption)),
                     panel.txtDes = Value(TextStyle.Paragraph).Left(),
-                    BuildingKit.Stock(Text("声望", TextStyle.Note), Icon(BuildingKit.Prestige), panel.txtPrestige = Value())).Spaced(Theme.WideGap),
+                    BuildingKit.Stock(Text("声望", TextStyle.Note), Icon(BuildingKit.Prestige), panel.txtPrestige = Value()))
+                    .Spaced(Theme.WideGap),
                 (Widget)panel.Upgrade.Node);
         });
 

@@ -10,7 +10,8 @@ public static class BuildingTexts
     {
         var prefix = icon.TrimEnd([.. "0123456789"]);
         var number = int.Parse(icon[prefix.Length..]) + offset;
-        return GameEntry.Atlas.LoadSprite(number >= FirstOfSecondAtlas ? AtlasType.BuildIconAtlas2 : AtlasType.BuildIconAtlas, prefix + number);
+        var atlas = number >= FirstOfSecondAtlas ? AtlasType.BuildIconAtlas2 : AtlasType.BuildIconAtlas;
+        return GameEntry.Atlas.LoadSprite(atlas, prefix + number);
     }
 
     /// <summary>The picture of a placed building at its level; a site shows what it will be.</summary>

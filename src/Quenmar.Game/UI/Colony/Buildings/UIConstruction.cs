@@ -56,7 +56,8 @@ public sealed class UIConstruction : BuildingSheet
     }
 
     /// <summary>What can be built comes first, then what is complete, then what waits for the train.</summary>
-    private static int SortOrder(BuildingID kind) => (int)kind + (Build.IsFullBuildCount(kind) ? 100 : Build.IsFullCurBuildCount(kind) ? 200 : 0);
+    private static int SortOrder(BuildingID kind) =>
+        (int)kind + (Build.IsFullBuildCount(kind) ? 100 : Build.IsFullCurBuildCount(kind) ? 200 : 0);
 
     private static void LookAtTrain() => GameEntry.Map.LookAtSite(Train.Node.Position, () =>
     {

@@ -7,7 +7,8 @@ public sealed class UIConstructionResItem : PoolObj
     public Label texCount = null!;
 
     /// <summary>A cost on the train's dark block.</summary>
-    public void Init_1(ResourcesType type, int stock, int need) => Show(type, BuildingTexts.StockOverNeed(stock, need, "#ff1e00", "#89bfd8"));
+    public void Init_1(ResourcesType type, int stock, int need) =>
+        Show(type, BuildingTexts.StockOverNeed(stock, need, "#ff1e00", "#89bfd8"));
 
     /// <summary>A cost on a building's row.</summary>
     public void Init_2(ResourcesType type, int stock, int need) => Show(type, BuildingTexts.StockOverNeed(stock, need));

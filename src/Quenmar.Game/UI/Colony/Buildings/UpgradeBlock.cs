@@ -60,7 +60,8 @@ public sealed class UpgradeBlock : Component
         var costs = GameEntry.Build.GetUpgradeBuildData(_build.HouseID);
         foreach (var (i, cost) in costs.Index())
         {
-            items_Resource.Take(ResourceParent).Init((ResourcesType)cost.ID, GameEntry.Build.GetResCount(cost.ID), cost.Target, i < costs.Count - 1);
+            items_Resource.Take(ResourceParent)
+                .Init((ResourcesType)cost.ID, GameEntry.Build.GetResCount(cost.ID), cost.Target, i < costs.Count - 1);
         }
     }
 
