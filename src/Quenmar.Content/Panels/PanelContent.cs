@@ -17,6 +17,10 @@ internal static class PanelContent
         TrainLayout.Register(assets);
         SurvivorsOverviewLayout.Register(assets);
         ColonyReportLayouts.Register(assets);
+        TaskLayouts.Register(assets);
+        RewardLayouts.Register(assets);
+        ResearchLayouts.Register(assets);
+        HomeLevelLayout.Register(assets);
         GuideLayouts.Register(assets);
         InvasionLayouts.Register(assets);
     }

@@ -20,6 +20,18 @@ internal static class Chests
                 (1, 1, 1, 1))
             .Turn(Lid, (0.25f, 0, 0, 0), (0.6f, 38, 0, 0), (0.87f, 0, 0, 0)));
 
+    private static readonly (Lazy<Mesh> Body, Lazy<Mesh> Lid) StageLook = Look(Colour.Hex(0x8d5bc4), Brass);
+
+    private static readonly AnimatorController StageMoves = new("StageChest",
+        new AnimationClip(UITask.ChestShut, 0.4f, loop: false).Scale(Body, (0, 1, 1, 1), (0.4f, 1.06f, 0.92f, 1.06f), (1, 1, 1, 1)),
+        new AnimationClip(UITask.ChestEager, 1.1f)
+            .Move(Body, (0, 0, 0, 0), (0.18f, 0, 0.5f, 0), (0.36f, 0, 0, 0))
+            .Turn(Body, (0.36f, 0, 0, 0), (0.44f, 0, 0, 6), (0.52f, 0, 0, -6), (0.6f, 0, 0, 0))
+            .Turn(Lid, (0, 0, 0, 0), (0.22f, 22, 0, 0), (0.38f, 0, 0, 0)),
+        new AnimationClip(UITask.ChestOpening, 0.5f, loop: false)
+            .Scale(Body, (0, 1, 1, 1), (0.2f, 1.12f, 0.82f, 1.12f), (0.5f, 0.95f, 1.08f, 0.95f), (1, 1, 1, 1))
+            .Turn(Lid, (0.2f, 0, 0, 0), (0.6f, 95, 0, 0), (1, 80, 0, 0)));
+
     public static Node Build()
     {
         var root = new Node { Layer = Layers.Chest };
@@ -42,6 +54,17 @@ internal static class Chests
         return root;
     })
     { Pitch = 22 };
+
+    /// <summary>The live chest of the task sheet, framed with room to hop and open.</summary>
+    public static Figure StageChest()
+    {
+        var root = new Node();
+        Chest(root, StageLook.Body, StageLook.Lid);
+        root.Add(new Animator(StageMoves));
+        var figure = new Figure { Yaw = 35, Pitch = 20, Focus = new Bounds(new Vector3(-1.9f, 0, -1.3f), new Vector3(1.9f, 3.8f, 1.3f)) };
+        figure.Show(root);
+        return figure;
+    }
 
     private static Node Chest(Node root, Lazy<Mesh> body, Lazy<Mesh> lid)
     {

@@ -47,6 +47,8 @@ public static class WorldObjectContent
     public static void Register(AssetLibrary assets)
     {
         assets.AddTemplate(nameof(SupplyBox), Chests.Build);
+        assets.AddSprite(Chests.Picture("Img_box_supply", BoxType.ResType));
+        assets.AddSprite(Chests.Picture("Img_box_technology", BoxType.TechnologyType));
         assets.AddSprite(Chests.Picture("Img_box_police", BoxType.DefensePolice));
         assets.AddSprite(Chests.Picture("Img_box_hunter", BoxType.DefenseHunter));
         assets.AddTemplate(Cells.Pool, Overlay);

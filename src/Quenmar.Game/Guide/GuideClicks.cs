@@ -22,6 +22,7 @@ public static class GuideClicks
         Permit<Beast>(beast => beast.OnPlayerClick);
         Permit<SupplyBox>(chest => chest.GuideCollectMapBox);
         Permit<UIBuilding>(panel => panel.GuideClickedBtnAdd);
+        Permit<ResearchInfo>(node => node.SelectItem);
         Permit<UIMain>(screen => screen.OnBtnRearchGuideClicked);
     }
 

@@ -56,6 +56,9 @@ public sealed partial class ResearchData
     /// <summary>The value at its level, as the panels print it: 25 for 25 %.</summary>
     public float CurValue => IsUnlock ? PromotedAttribute[CurLevel - 1] : 0;
 
+    /// <summary>The value with its sign and unit, such as "+25%".</summary>
+    public string CurValueText => FormattableString.Invariant($"+{CurValue}{(PercentageIncrease ? "%" : "")}");
+
     private ConditionData? MissingPrerequisite => ResearchConditions.Find(static needed => !needed.IsAchive_ResearchUnlock());
 
     /// <summary>Pays the diamonds and brings it to level 1. The screen offers this only when <see cref="ReachCondition"/> holds.</summary>

@@ -16,6 +16,7 @@ internal static class GuideTrees
         assets.AddGuide(GuideID.IntrusionGuidance_1, FirstRaid);
         assets.AddGuide(GuideID.IntrusionGuidance_2, Spoils);
         assets.AddGuide(GuideID.NightGuidance, FirstNight);
+        assets.AddGuide(GuideID.TechnologyGuidance, TechnologyGuide.Script);
         assets.AddGuide(GuideID.TemperatureGuidance_1, () =>
         [
             Complaint(GuideAction.ShowHotStandIn, "Guide_Heat1", "Guide_Heat2", GuideAction.HideHotStandIn),

@@ -34,6 +34,20 @@ public abstract class UIBase : Panel
         return _claimed = true;
     }
 
+    /// <summary>Grants the panel's one claim, unless it has been made.</summary>
+    protected void Claim(Action grant)
+    {
+        if (TryClaim())
+            grant();
+    }
+
+    /// <summary>Asks for a rewarded advert, and grants the panel's one claim if it was watched.</summary>
+    protected void ClaimAfterAdvert(AdsType placement, Action grant) => GameEntry.SDK.ShowRewardAds(placement, watched =>
+    {
+        if (watched)
+            Claim(grant);
+    });
+
     /// <summary>Plays an exit animation behind a shield against taps, then closes. Asked again meanwhile, it does nothing.</summary>
     protected void CloseAfter(Func<Tween> exit, Action? closed = null)
     {

@@ -2,8 +2,9 @@ namespace Quenmar;
 
 public sealed partial class UIMain
 {
+    public const int FightTrainLevel = 5;
+
     private const int HeroTrainLevel = 4;
-    private const int FightTrainLevel = 5;
 
     /// <summary>The research to which the guide leads.</summary>
     private const ResearchID GuidedResearch = (ResearchID)16;

@@ -1,0 +1,43 @@
+using static Quenmar.Content.GuideKit;
+using static Quenmar.Content.Speaker;
+using static Quenmar.Engine.TreeKit;
+
+namespace Quenmar.Content;
+
+/// <summary>From the first technology chest to the first research, which is free to unlock and whose next level the chest pays for.</summary>
+internal static class TechnologyGuide
+{
+    private const string Chest = BuildManager.TechChestName;
+
+    /// <summary>Long enough for the chest's points to fly to their button.</summary>
+    private const float FlightTime = 1.5f;
+
+    public static TreeTask[] Script() =>
+    [
+        If(Shown(Chest), OpenTheChest()),
+        Shown(nameof(UIMain.BtnResearch)),
+        Say(OldHand, "Guide_Research"),
+        Press<UIMain>(nameof(UIMain.BtnResearch), nameof(UIMain.OnBtnRearchGuideClicked)),
+        If(Shown(ResearchInfo.GuideLockName), Study()),
+        Say(OldHand, "Guide_ResearchDone"),
+        Press(nameof(UIResearch.btnClose)),
+    ];
+
+    // A chest that is left lying jumps elsewhere, so the camera keeps it in view until it is taken.
+    private static TreeTask OpenTheChest() => Steps(
+        Follow(Chest),
+        Say(Scout, "Guide_TechChest"),
+        Tap<SupplyBox>(Chest, nameof(SupplyBox.GuideCollectMapBox)),
+        new CancelCameraFollow(),
+        Settle(),
+        Press(nameof(MapBoxPopup.BtnGet)),
+        Pause(FlightTime));
+
+    private static TreeTask Study() => Steps(
+        new ShowUIFinger { targetName = ResearchInfo.GuideLockName, className = nameof(ResearchInfo), apiName = nameof(ResearchInfo.SelectItem) },
+        Shown(nameof(ResearchSheet.BtnUnlock)),
+        Press(nameof(ResearchSheet.BtnUnlock)),
+        Shown(nameof(ResearchSheet.BtnUpgrade)),
+        Say(Scout, "Guide_ResearchUpgrade"),
+        Press(nameof(ResearchSheet.BtnUpgrade)));
+}

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>Opens the home level's pop-up, which needs nothing to go on.</summary>
+public sealed class UIHomeLevelData : PanelData;

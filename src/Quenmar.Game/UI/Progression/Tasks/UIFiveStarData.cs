@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>Opens the rating prompt, which needs nothing to go on.</summary>
+public sealed class UIFiveStarData : PanelData;

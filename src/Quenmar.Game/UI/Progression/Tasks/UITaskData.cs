@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>Opens the task sheet, which needs nothing to go on.</summary>
+public sealed class UITaskData : PanelData;
