@@ -70,13 +70,15 @@ internal sealed class StallWatch(World world)
 
     private static bool LacksInput(BuildBase station, int slot) =>
         station.b_Data.ConsumeType != 0 && !station.IsPayAddWork(slot)
-        && GameEntry.Build.GetResCount(station.b_Data.ConsumeType) < GameEntry.Build.GetAttributeValue_1(station.HouseID, AttributeResType.消耗);
+        && GameEntry.Build.GetResCount(station.b_Data.ConsumeType)
+            < GameEntry.Build.GetAttributeValue_1(station.HouseID, AttributeResType.消耗);
 
     /// <summary>The task at which a guide stands, unless it is the player that it waits for.</summary>
     private TreeTask? AwaitedByGuide()
     {
         UIManager ui = GameEntry.UI;
-        if (!GameEntry.IsInGuide || ui.GetUI<UIFinger>() is not null || ui.GetUI<UIDialog>() is not null || ui.GetUI<UIPreface>() is not null)
+        bool prompts = ui.GetUI<UIFinger>() is not null || ui.GetUI<UIDialog>() is not null || ui.GetUI<UIPreface>() is not null;
+        if (!GameEntry.IsInGuide || prompts)
             return null;
         foreach (BehaviourTree tree in world.Live<BehaviourTree>())
         {

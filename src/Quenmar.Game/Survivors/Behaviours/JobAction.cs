@@ -1,6 +1,6 @@
 namespace Quenmar;
 
-/// <summary>A job that answers its tree by the standard table of <see cref="JobHook"/>; a job with more hooks handles those first.</summary>
+/// <summary>A job that answers its tree by the standard table of <see cref="JobHook"/>.</summary>
 public abstract class JobAction : NPCAction
 {
     /// <summary>Whether a condition outside the table is an error, and not merely false.</summary>

@@ -59,7 +59,8 @@ public sealed class WiseHero : SupportHero
     {
         for (int entry = index_; entry < index_ + b_IDS.Length; entry++)
         {
-            BuildBase[] intact = [.. GameEntry.Build.GetBuildsByB_ID(b_IDS[entry % b_IDS.Length], false).Where(build => !build.IsDestroy)];
+            BuildingID kind = b_IDS[entry % b_IDS.Length];
+            BuildBase[] intact = [.. GameEntry.Build.GetBuildsByB_ID(kind, false).Where(build => !build.IsDestroy)];
             if (intact.Length == 0)
                 continue;
             ownBuild = World.Random.Pick(intact);

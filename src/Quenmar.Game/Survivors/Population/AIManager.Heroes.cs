@@ -81,7 +81,7 @@ public sealed partial class AIManager
     /// <summary>The unit of a roaming hero, while it is on the map.</summary>
     public NPC? GetHeroBuH_ID(HeroID h_ID) => herosMap.GetValueOrDefault(h_ID);
 
-    /// <summary>Draws the hero of a chest's card among those who can still use one; only the lowest rarity falls back to the next.</summary>
+    /// <summary>Draws a hero who can still use a card; only the lowest rarity falls back to the next.</summary>
     public HeroData? GetRandomHero(int rarity)
     {
         List<HeroData> open = GetHeroDatasByRarity(rarity).FindAll(hero => !hero.IsFullCard);

@@ -43,14 +43,18 @@ public sealed partial class AIManager
     /// <summary>Adds to a survivor's body temperature, once the player has been shown research.</summary>
     public void SetBodyTemperatureValue(int id, float delta)
     {
-        if (GuideProgress.IsClear(GuideID.TechnologyGuidance) && AddToNeed(KeysOf(id).Temperature, delta, NeedLimits.Fatal) >= NeedLimits.Urgent)
+        if (!GuideProgress.IsClear(GuideID.TechnologyGuidance))
+            return;
+        if (AddToNeed(KeysOf(id).Temperature, delta, NeedLimits.Fatal) >= NeedLimits.Urgent)
             GameEntry.Guide.IsStartTemperatureGuidance1 = true;
     }
 
     /// <summary>Adds to a survivor's unhappiness, once the train is far enough on.</summary>
     public void SetMoodValue(int id, float delta)
     {
-        if (GameEntry.Build.CurLevel(BuildingID.火车) >= MoodFromTrainLevel && AddToNeed(KeysOf(id).Mood, delta, NeedLimits.Fatal) >= NeedLimits.Urgent)
+        if (GameEntry.Build.CurLevel(BuildingID.火车) < MoodFromTrainLevel)
+            return;
+        if (AddToNeed(KeysOf(id).Mood, delta, NeedLimits.Fatal) >= NeedLimits.Urgent)
             GameEntry.Guide.IsStartMoodGuidance1 = true;
     }
 

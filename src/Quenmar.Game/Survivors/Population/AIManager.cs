@@ -165,7 +165,8 @@ public sealed partial class AIManager : Manager<AIManager>
     {
         foreach (NPC npc in NPCMap_List)
         {
-            if (Vector3.Distance(npc.Node.Position, position) < radius && npc.CurJob is NPCJobType.WoodAction or NPCJobType.StoneMineAction)
+            bool isNear = Vector3.Distance(npc.Node.Position, position) < radius;
+            if (isNear && npc.CurJob is NPCJobType.WoodAction or NPCJobType.StoneMineAction)
                 return npc;
         }
         return null;

@@ -7,6 +7,8 @@ internal static class ColonyReportLayouts
 {
     private const float FigureWidth = 184;
 
+    private static readonly TextStyle Hint = TextStyle.Note with { Lines = 3 };
+
     /// <summary>The icon and the caption of each cause of death, in their order.</summary>
     private static readonly (string Icon, string Key)[] Causes =
     [
@@ -28,8 +30,8 @@ internal static class ColonyReportLayouts
         assets.AddLayout<DataSurvivalResInfoItem>(Resource);
         assets.AddLayout<UISurvivalStateInfoItemTips>(tip => Tooltip(tip, 640, 200,
             tip.txtTipsDes = Value(TextStyle.Heading with { Size = 36 }),
-            tip.txtDes = Value(TextStyle.Note with { Lines = 3 }).Tall()));
-        assets.AddLayout<UIDataSurvivalResInfoItemTips>(tip => Tooltip(tip, 600, 150, Text("加工品不足说明", TextStyle.Note with { Lines = 3 }).Tall()));
+            tip.txtDes = Value(Hint).Tall()));
+        assets.AddLayout<UIDataSurvivalResInfoItemTips>(tip => Tooltip(tip, 600, 150, Text("加工品不足说明", Hint).Tall()));
     }
 
     private static Widget Search(UISearchForSurvivors panel)
@@ -41,7 +43,8 @@ internal static class ColonyReportLayouts
                 Framed(scout, Tone.Advert),
                 Column(
                     Paragraph("搜寻幸存者说明").Left(),
-                    Inset(Entry("空余床位", Icon("Icon_person", 64), panel.txtPersonnelNum = Value(TextStyle.Heading)))).Wide()).Spaced(Theme.WideGap),
+                    Inset(Entry("空余床位", Icon("Icon_person", 64), panel.txtPersonnelNum = Value(TextStyle.Heading)))).Wide())
+                .Spaced(Theme.WideGap),
             Row(Icon("Icon_clock", 72), Bar(panel.TimeProgress = BarFill(Tone.Go), panel.txtFindTimeNum = Value(TextStyle.Light), 60)),
             Centred(panel.BtnStartSearch = Button(Tone.Go, "开始搜寻"), panel.BtnAdsSearch = AdvertButton("立即完成")));
     }
@@ -55,16 +58,20 @@ internal static class ColonyReportLayouts
 
     private static Widget Statistics(UIDataStatistics panel) => Popup(panel, "资源统计",
         Row(Text("生存必需", TextStyle.Heading).Left(), panel.BtnTipsHelp = HelpButton()),
-        Stack(
-            panel.SurvivalResTipsMain = Column(panel.DataTipsResParent = Row()).Wide(),
-            panel.SurvivalResTipsHelp = Inset(Text("生存必需说明", TextStyle.Note with { Lines = 3 })).Padded(Theme.WideGap, Theme.SmallGap).Wide().Tall())
-            .Sized(null, 148),
+        Essentials(panel).Sized(null, 148),
         Row(Text("每分钟收支", TextStyle.Heading).Left(), panel.BtnInfoHelp = HelpButton()),
-        Stack(
-            panel.SurvivalResInfoMain = Column(
-                Row(Spacer().Sized(Theme.MediumIcon, null).Set(gap => gap.Fill = Axes.None), Heading("库存"), Heading("产出"), Heading("消耗量")).Padded(36, 0),
-                panel.DataSurvivalResInfos = ScrollList(panel.DataSurvivalResInfoItemContent = Column().Spaced(Theme.SmallGap))).Spaced(Theme.SmallGap).Wide(),
-            panel.SurvivalResInfoHelp = Inset(Icon("Icon_statistics", 280), Paragraph("每分钟收支说明")).Spaced(48).Wide().Tall()).Sized(null, 900));
+        Ledger(panel).Sized(null, 900));
+
+    private static Widget Essentials(UIDataStatistics panel) => Stack(
+        panel.SurvivalResTipsMain = Column(panel.DataTipsResParent = Row()).Wide(),
+        panel.SurvivalResTipsHelp = Inset(Text("生存必需说明", Hint)).Padded(Theme.WideGap, Theme.SmallGap).Wide().Tall());
+
+    private static Widget Ledger(UIDataStatistics panel) => Stack(
+        panel.SurvivalResInfoMain = Column(
+            Row(new Widget { Width = Theme.MediumIcon }, Heading("库存"), Heading("产出"), Heading("消耗量")).Padded(36, 0),
+            panel.DataSurvivalResInfos = ScrollList(panel.DataSurvivalResInfoItemContent = Column().Spaced(Theme.SmallGap)))
+            .Spaced(Theme.SmallGap).Wide(),
+        panel.SurvivalResInfoHelp = Inset(Icon("Icon_statistics", 280), Paragraph("每分钟收支说明")).Spaced(48).Wide().Tall());
 
     private static Widget Heading(string key) => Text(key, TextStyle.Note with { Lines = 1 }).Sized(FigureWidth, null);
 

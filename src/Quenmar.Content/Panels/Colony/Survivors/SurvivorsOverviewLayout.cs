@@ -19,9 +19,11 @@ internal static class SurvivorsOverviewLayout
             Row(
                 panel.BtnMemberState = Tab("成员状态", chosen: false), panel.IsMemberState = Tab("成员状态", chosen: true),
                 panel.BtnAttributeDetails = Tab("属性详情", chosen: false), panel.IsAttributeDetails = Tab("属性详情", chosen: true)),
-            Stack(panel.MemberState = Members(panel).Wide().Tall(), panel.AttrbuteDetails = Details(panel).Wide().Tall()).Sized(null, TabHeight)));
+            Stack(panel.MemberState = Members(panel).Wide().Tall(), panel.AttrbuteDetails = Details(panel).Wide().Tall())
+                .Sized(null, TabHeight)));
         assets.AddLayout<MemberStateBuildingItem>(Workplace);
-        assets.AddLayout<UIPioneerState>(panel => Popup(panel, "幸存者状态", ScrollList(panel.StatesContent = Column().Spaced(Theme.SmallGap))));
+        assets.AddLayout<UIPioneerState>(panel => Popup(panel, "幸存者状态",
+            ScrollList(panel.StatesContent = Column().Spaced(Theme.SmallGap))));
         assets.AddLayout<PioneerStateSurvivorStateItem>(LegendLine);
     }
 
@@ -58,7 +60,8 @@ internal static class SurvivorsOverviewLayout
             Need("Icon_weary", "疲劳值", panel.SleepProgress = BarFill(Tone.Epic), panel.BtnSleepInfo = HelpButton()),
             Need("Img_ty_pj", "温度值", panel.BodyTemperatureProgress = BarFill(Tone.Premium), panel.BtnBodyTemperatureInfo = HelpButton()),
             Need("Img_jz_chuang1", "舒适值", panel.ComfortProgress = BarFill(Tone.Wood), panel.BtnComfortInfo = HelpButton()),
-            Need("Img_ty_kf", "心情值", panel.MoodProgress = BarFill(Tone.Go), panel.BtnMoodInfo = HelpButton())).Spaced(Theme.WideGap).Tall());
+            Need("Img_ty_kf", "心情值", panel.MoodProgress = BarFill(Tone.Go), panel.BtnMoodInfo = HelpButton()))
+            .Spaced(Theme.WideGap).Tall());
 
     private static Image[] StepIcons(string stem) => [.. StepTones.Select((_, step) => Icon(stem + step, Theme.LargeIcon))];
 

@@ -24,8 +24,10 @@ public sealed class UIMemberState : UISheet
     public Label txtFirstProgressNum = null!, txtSecondProgressNum = null!;
     public MyButton BtnLovingHeartInfo = null!, BtnBodyInfo = null!;
 
-    public Image HungryProgress = null!, SleepProgress = null!, BodyTemperatureProgress = null!, ComfortProgress = null!, MoodProgress = null!;
-    public MyButton BtnHungryInfo = null!, BtnSleepInfo = null!, BtnBodyTemperatureInfo = null!, BtnComfortInfo = null!, BtnMoodInfo = null!;
+    public Image HungryProgress = null!, SleepProgress = null!, BodyTemperatureProgress = null!;
+    public Image ComfortProgress = null!, MoodProgress = null!;
+    public MyButton BtnHungryInfo = null!, BtnSleepInfo = null!, BtnBodyTemperatureInfo = null!;
+    public MyButton BtnComfortInfo = null!, BtnMoodInfo = null!;
 
     private static AIManager Colony => GameEntry.AI;
 
