@@ -186,7 +186,7 @@ public sealed partial class NPC : AIComponent
                 break;
             case EventID.BuildEmployee when !(bool)param[1] && (int)param[0] == CurBuildID:
             case EventID.BuildDelete when (int)param[0] == CurBuildID:
-                CurBuildID = 0;
+                LeaveSite();
                 ResHide();
                 break;
             case EventID.BuildDestroy when (int)param[1] == HouseID:
