@@ -194,6 +194,40 @@ public sealed class PlacementTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_refuses_the_train_and_a_mine_beyond_the_bonfire_and_the_map_refuses_a_wreck_and_a_missing_worker()
+    {
+        void Refused(Widget button, string toast)
+        {
+            _game.Tap(button);
+            Assert.Equal(toast, GameEntry.Tips.LastKey);
+        }
+
+        BuildBase camp = _game.Built(伐木场);
+        Refused(Open<UIBuilding>(camp).BtnAddSurvivor, "当前已经没有未分配人员");
+        _game.Panel<UIInGameFinger>();
+        camp.IsDestroy = true;
+        _game.Tap(PixelOf(camp.Node.Position + Vector3.UnitY));
+        Assert.Equal("建筑已经被摧毁掉", GameEntry.Tips.LastKey);
+        camp.IsDestroy = false;
+
+        Refused(GameEntry.UI.OpenUI<UIConstruction>()!.BtnNoEnoughPrestige, "当前声望等级不够，无法升级");
+        GameEntry.UI.CloseAllPopUI();
+        _game.Raise(Build.Bonfire, 5);
+        Refused(GameEntry.UI.OpenUI<UIConstruction>()!.BtnUpIcebreaker, "当前的材料不足，无法升级");
+        GameEntry.UI.CloseAllPopUI();
+
+        _game.Raise(Build.Icebreaker, Build.CurLimitLevel(铁矿场));
+        foreach (BuildingID store in (BuildingID[])[伐木场, 采石场, 锯木屋])
+            Build.AddRes((ResourcesType)_game.Built(store, level: 5).b_Data.StoreType);
+        UIConstruction menu = GameEntry.UI.OpenUI<UIConstruction>()!;
+        menu.SlideToItem(铁矿场);
+        Refused(menu.GetItem(铁矿场)!.btnBuild, "当前氧气范围没有覆盖到");
+        _game.Raise(Build.Bonfire, 6);
+        _game.Tap(menu.GetItem(铁矿场)!.btnBuild);
+        Assert.Equal(铁矿场, Map.curB_ID);
+    }
+
+    [Fact]
     public void Every_buildings_panel_fits_at_every_level_with_the_fullest_stores()
     {
         foreach (BuildingID store in (BuildingID[])[伐木场, 采石场, 锯木屋, 冶炼屋])
