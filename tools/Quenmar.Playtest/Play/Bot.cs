@@ -30,8 +30,8 @@ public sealed class Bot
         _popUps = new PopUps(_hands, adverts);
         _chores =
         [
-            new StaffChore(_hands), new SearchChore(_hands, adverts), new BuildChore(_hands),
-            new FlagChore(_hands),
+            new TaskChore(_hands), new StaffChore(_hands), new SearchChore(_hands, adverts), new BuildChore(_hands),
+            new FlagChore(_hands), new ResearchChore(_hands), new ChestChore(_hands, adverts), new OfferChore(_hands, adverts),
         ];
         Timeline = new Timeline(session);
     }
@@ -79,6 +79,8 @@ public sealed class Bot
             return Attempt(_guide, _guide.Follow);
         if (PopUps.AnyOpen)
             return Attempt(_popUps, _popUps.SettleTopmost);
+        if (GameEntry.IsInGuide || !GuideProgress.IsBeginnerFinished)
+            return Attempt(this, () => _hands.Wait(Session.Frame));
         if (GameEntry.Map.curBuild is not null || GameEntry.Map.flag is not null)
             return Attempt(_hands, _hands.CancelPlacement);
 

@@ -16,6 +16,18 @@ internal sealed class PopUps(Hands hands, AdvertBudget adverts)
             case UIResistInvasion spoils:
                 Claim(spoils, spoils.BtnGet, spoils.BtnAdsGet);
                 break;
+            case UIResearchTechnologicalPoints points:
+                Claim(points, points.BtnGet, points.BtnAdsClaim);
+                break;
+            case UISupplyCreate crate when adverts.Allows(crate.GetType()):
+                Claim(crate, crate.BtnGet, crate.BtnGet);
+                break;
+            case UIOfflineTime earnings:
+                Claim(earnings, earnings.BtClaim, earnings.BtClaim);
+                break;
+            case UIFiveStar rating:
+                hands.Tap(rating.btnNo);
+                break;
             case UIFramed framed:
                 hands.Close(framed);
                 break;
