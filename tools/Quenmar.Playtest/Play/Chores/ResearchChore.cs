@@ -61,7 +61,7 @@ internal sealed class ResearchChore(Hands hands) : Chore
         UIResearch tree = hands.Open<UIResearch>(Hands.Main.BtnResearch);
         if (tree.TabButtons[research.ResearchTypw] is { ActiveSelf: true } tab)
             hands.Tap(tab);
-        hands.Tap(tree.GetItem(research.R_ID)!.Node.GetInChildren<Button>(includeInactive: false)!);
+        hands.Tap((Widget)tree.GetItem(research.R_ID)!.Node);
         ResearchSheet sheet = tree.Sheet;
         hands.Tap(!research.IsUnlock ? sheet.BtnUnlock : research.IsSurpassLevel ? sheet.BtnAdvance : sheet.BtnUpgrade);
     }

@@ -26,9 +26,8 @@ internal static class Planner
         List<Project> goals = [.. Goals()];
         if (goals.Find(project => project.CanStart) is { } ready)
             return ready;
-        if (goals is not [var awaited, ..])
-            return null;
-        return Investments().FirstOrDefault(project => project.CanStart && project.Effort <= SideShare * awaited.Effort)
+        float allowance = goals is [var awaited, ..] ? SideShare * awaited.Effort : float.MaxValue;
+        return Investments().FirstOrDefault(project => project.CanStart && project.Effort <= allowance)
             ?? Project.For(AllKinds.Except([篝火, 火车])).FirstOrDefault(project => project.CanStart && project.Costs.Keys.All(IsSpare));
 
         bool IsSpare(ResourcesType type) => Colony.Stock(type) >= Plenty * Colony.Capacity(type)
