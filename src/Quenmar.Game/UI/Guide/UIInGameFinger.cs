@@ -1,6 +1,6 @@
 namespace Quenmar;
 
-/// <summary>The hint pointer outside the guides. It takes no taps, and any press sends it away.</summary>
+/// <summary>The hint pointer outside the guides. It takes no taps, and any press or turn of the wheel sends it away.</summary>
 public sealed class UIInGameFinger : UIPointer<UIInGameFingerData>, IUpdate
 {
     private long _openedInFrame;
@@ -11,7 +11,7 @@ public sealed class UIInGameFinger : UIPointer<UIInGameFingerData>, IUpdate
 
     public void Update()
     {
-        if (World.Input.PointerPressed && World.Clock.Frame != _openedInFrame)
+        if ((World.Input.PointerPressed || World.Input.Wheel != 0f) && World.Clock.Frame != _openedInFrame)
             CloseNow();
     }
 
