@@ -11,6 +11,7 @@ public sealed class PreferenceStore : IDisposable
     private const float CommitDelay = 0.8f;
     private readonly ISaveFile? _file;
     private readonly HashSet<string> _changed = [];
+    private readonly Dictionary<string, Func<string>> _unwritten = [];
     private Dictionary<string, StoredValue> _values;
     private Dictionary<string, StoredValue>? _beforeTrial;
     private float _unsavedFor;
@@ -29,9 +30,19 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Whether the file was damaged at opening, and what stood in for it.</summary>
     public SaveRecovery Recovery => _file?.Recovery ?? SaveRecovery.None;
 
-    public IReadOnlyDictionary<string, StoredValue> Values => _values;
+    public IReadOnlyDictionary<string, StoredValue> Values
+    {
+        get
+        {
+            WriteOutTexts();
+            return _values;
+        }
+    }
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
+    public bool HasKey(string key) => _values.ContainsKey(key) || IsUnwritten(key);
+
+    /// <summary>Whether the key's text was left to <see cref="SetStringLater"/> and has not been asked for yet.</summary>
+    public bool IsUnwritten(string key) => _unwritten.Count > 0 && _unwritten.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
         _values.TryGetValue(key, out StoredValue value) && value.Kind == StoredKind.Int ? (int)value.Number : fallback;
@@ -39,8 +50,12 @@ public sealed class PreferenceStore : IDisposable
     public float GetFloat(string key, float fallback = 0f) =>
         _values.TryGetValue(key, out StoredValue value) && value.Kind == StoredKind.Float ? (float)value.Number : fallback;
 
-    public string GetString(string key, string fallback = "") =>
-        _values.TryGetValue(key, out StoredValue value) ? value.Text ?? fallback : fallback;
+    public string GetString(string key, string fallback = "")
+    {
+        if (IsUnwritten(key))
+            WriteOutTexts();
+        return _values.TryGetValue(key, out StoredValue value) ? value.Text ?? fallback : fallback;
+    }
 
     public void SetInt(string key, int value) => Set(key, new StoredValue(StoredKind.Int, value));
 
@@ -48,8 +63,12 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetString(string key, string value) => Set(key, new StoredValue(StoredKind.Text, 0, value));
 
+    /// <summary>Sets a text that is costly to make and may change again soon. It is made when it is first read or saved.</summary>
+    public void SetStringLater(string key, Func<string> write) => _unwritten[key] = write;
+
     public void Set(string key, StoredValue value)
     {
+        _unwritten.Remove(key);
         ref StoredValue held = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, key, out bool existed);
         if (existed && held == value)
             return;
@@ -59,6 +78,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteKey(string key)
     {
+        _unwritten.Remove(key);
         if (_values.Remove(key))
             MarkChanged(key);
     }
@@ -68,6 +88,7 @@ public sealed class PreferenceStore : IDisposable
         foreach (string key in _values.Keys)
             MarkChanged(key);
         _values.Clear();
+        _unwritten.Clear();
     }
 
     /// <summary>Holds back every change from now on, until <see cref="KeepTrial"/> or <see cref="DropTrial"/>.</summary>
@@ -81,12 +102,17 @@ public sealed class PreferenceStore : IDisposable
     public void KeepTrial() => _beforeTrial = null;
 
     /// <summary>Goes back to the values from before the trial, if one is open.</summary>
-    public void DropTrial() => (_values, _beforeTrial) = (_beforeTrial ?? _values, null);
+    public void DropTrial()
+    {
+        WriteOutTexts();
+        (_values, _beforeTrial) = (_beforeTrial ?? _values, null);
+    }
 
     /// <summary>Writes the changes now. Call it only between frames.</summary>
     public void Commit()
     {
         _unsavedFor = 0f;
+        WriteOutTexts();
         if (_file is null || _changed.Count == 0 || _beforeTrial is not null)
             return;
         try
@@ -113,8 +139,15 @@ public sealed class PreferenceStore : IDisposable
 
     internal void EndFrame(float seconds)
     {
-        if (_changed.Count > 0 && (_unsavedFor += seconds) >= CommitDelay)
+        if (_changed.Count + _unwritten.Count > 0 && (_unsavedFor += seconds) >= CommitDelay)
             Commit();
+    }
+
+    // Setting a key takes it off the list, which a dictionary allows while it is walked.
+    private void WriteOutTexts()
+    {
+        foreach ((string key, Func<string> write) in _unwritten)
+            SetString(key, write());
     }
 
     private void MarkChanged(string key)

@@ -29,7 +29,7 @@ internal static class InvasionLayouts
                     panel.BountyHunter = Text("赏金猎人", TextStyle.Heading with { Size = 52 }).Left()),
                 Row(Tag(Tone.Danger, panel.txtLevelNum = Value(TextStyle.Light))),
                 Fact("Icon_attack", "总攻击力", panel.txtATKNum = Value(TextStyle.Heading)),
-                Fact("Icon_clock", "剩余时间", panel.txtAttackingRemainingTime = Value(TextStyle.Heading))).Wide()).Spaced(Theme.WideGap),
+                Fact("Icon_clock", "剩余时间", panel.txtAttackingRemainingTime = Value(TextStyle.Heading))).Wide()),
         SectionTitle("入侵者"),
         panel.MonstersTrParent = Centred(),
         SectionTitle("防守奖励"),

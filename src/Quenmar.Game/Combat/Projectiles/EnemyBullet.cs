@@ -15,7 +15,8 @@ public sealed class EnemyBullet() : Projectile(safetyTime: 1f, hitRadius: 2f)
     /// <summary>Fires it in the look of its child <paramref name="index"/>; the callback follows a shot at a survivor.</summary>
     public void Init(BuildBase? build, NPC? npc, float attackValue, int index, float moveSpeed, Action? onComplete)
     {
-        (Build, this.npc, this.attackValue, this.index, this.moveSpeed, action) = (build, npc, attackValue, index, moveSpeed, onComplete);
+        (Build, this.npc, action) = (build, npc, onComplete);
+        (this.attackValue, this.index, this.moveSpeed) = (attackValue, index, moveSpeed);
         target = npc?.Node ?? build?.Node;
         for (int look = 0; look < Node.Children.Count; look++)
             Node.Children[look].SetActive(look == index);

@@ -5,7 +5,7 @@ namespace Quenmar;
 /// <summary>The game's face to the store, adding flags, doubles, objects and lists to its three native kinds.</summary>
 public sealed class GameDataManager : Manager<GameDataManager>
 {
-    private readonly Dictionary<string, (string Text, object Record)> _decoded = [];
+    private readonly Dictionary<string, (string? Text, object Record)> _decoded = [];
 
     private PreferenceStore Store => World.Store;
 
@@ -57,16 +57,24 @@ public sealed class GameDataManager : Manager<GameDataManager>
     /// </summary>
     internal T GetRecord<T>(string key) where T : class, new()
     {
+        if (Store.IsUnwritten(key))
+            return (T)_decoded[key].Record;
         string text = GetString(key);
-        if (!_decoded.TryGetValue(key, out (string Text, object Record) known) || known.Text != text)
+        if (!_decoded.TryGetValue(key, out (string? Text, object Record) known) || known.Text != text)
             _decoded[key] = known = (text, text.Length > 0 ? GameJson.Read<T>(text) : new T());
         return (T)known.Record;
     }
 
+    /// <summary>Stores a record. One survivor's move changes the list of all several times, so it is encoded only when needed.</summary>
     internal void SetRecord<T>(string key, T record) where T : class
     {
-        SetObject(key, record);
-        _decoded[key] = (GetString(key), record);
+        _decoded[key] = (null, record);
+        Store.SetStringLater(key, () =>
+        {
+            string text = GameJson.Write(record);
+            _decoded[key] = (text, record);
+            return text;
+        });
     }
 
     private sealed record ListWrapper<T>(List<T> Items);

@@ -53,6 +53,17 @@ public sealed class ClockTests : IDisposable
     }
 
     [Theory]
+    [InlineData(600, false)]
+    [InlineData(601, true)]
+    public void OnlyAnAbsenceOfMoreThanTenMinutesIsOffered(int away, bool offered)
+    {
+        GameEntry.OffLine.OffLineTime = TimeTool.NowTime2Double() - away - 0.5;
+        GameEntry.OffLine.LateInit();
+
+        Assert.Equal(offered, GameEntry.UI.GetUI<UIOfflineTime>() is not null);
+    }
+
+    [Theory]
     [InlineData(-7200, -7200)]
     [InlineData(601, 601)]
     [InlineData(259_200, 28_800)]
