@@ -8,6 +8,7 @@ internal sealed unsafe class MemoryTrimmer
     /// <summary>The first time falls behind the loading screen, where its pause goes unnoticed.</summary>
     private const double FirstSeconds = 5;
     private const double IntervalSeconds = 20;
+    private const long GrowthWorthAPause = 20 << 20;
 
     // Only the GNU C library hoards freed memory, and only it has this function.
     private readonly delegate* unmanaged<nuint, int> _trimNativeHeap =
@@ -16,13 +17,18 @@ internal sealed unsafe class MemoryTrimmer
             : null;
 
     private double _next = FirstSeconds;
+    private long _heapWhenCollected;
 
     public void Update(double secondsSinceLaunch)
     {
         if (secondsSinceLaunch < _next)
             return;
-        if (_next == FirstSeconds)
+        if (GC.GetTotalMemory(forceFullCollection: false) > _heapWhenCollected + GrowthWorthAPause)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            _heapWhenCollected = GC.GetTotalMemory(forceFullCollection: false);
+        }
+
         if (_trimNativeHeap is not null)
             _trimNativeHeap(0);
         _next = secondsSinceLaunch + IntervalSeconds;

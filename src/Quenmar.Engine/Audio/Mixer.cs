@@ -54,7 +54,7 @@ public sealed class Mixer
     {
         if (!voice.Clip.Samples.IsCompletedSuccessfully)
             return !voice.IsStopped && !voice.Clip.Samples.IsFaulted;
-        float[] samples = voice.Clip.Samples.Result;
+        Half[] samples = voice.Clip.Samples.Result;
         int channels = voice.Clip.IsStereo ? 2 : 1;
         bool halted = voice.IsStopped || voice.IsPaused;
         float wanted = halted ? 0f : voice.Volume * (voice.IsMusic ? MusicVolume : SoundVolume);
@@ -71,8 +71,8 @@ public sealed class Mixer
                 voice.Cursor = 0;
             }
             voice.Gain = Maths.MoveTowards(voice.Gain, wanted, GlidePerSample);
-            output[i] += samples[voice.Cursor] * voice.Gain;
-            output[i + 1] += samples[voice.Cursor + channels - 1] * voice.Gain;
+            output[i] += (float)samples[voice.Cursor] * voice.Gain;
+            output[i + 1] += (float)samples[voice.Cursor + channels - 1] * voice.Gain;
             voice.Cursor += channels;
         }
         return true;

@@ -6,11 +6,11 @@ public sealed class SoundClip(float seconds, Func<float[]> render, bool stereo =
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(render));
+    private readonly Lazy<Task<Half[]>> _samples = new(() => Task.Run(() => Array.ConvertAll(render(), sample => (Half)sample)));
 
     public float Seconds => seconds;
     public bool IsStereo => stereo;
 
-    /// <summary>The samples. Asking for them starts the synthesis.</summary>
-    public Task<float[]> Samples => _samples.Value;
+    /// <summary>The samples, at half precision since music is the largest thing in memory. Asking for them starts the synthesis.</summary>
+    public Task<Half[]> Samples => _samples.Value;
 }

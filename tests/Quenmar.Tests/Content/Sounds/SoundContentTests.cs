@@ -15,7 +15,7 @@ public sealed class SoundContentTests
     public Task NothingClipsClicksOrStaysSilent() => Assert.AllAsync(GameContent.Assets.Names<SoundClip>(), async name =>
     {
         SoundClip clip = GameContent.Assets.Load<SoundClip>(name)!;
-        float[] samples = await clip.Samples;
+        float[] samples = Array.ConvertAll(await clip.Samples, sample => (float)sample);
         int channels = clip.IsStereo ? 2 : 1;
 
         Assert.Equal(clip.Seconds, (float)samples.Length / channels / SoundClip.SampleRate, 0.001);
