@@ -13,7 +13,8 @@ public static class CommandLine
         var folder = new Option<string>("--save-dir") { Description = "The folder for the save and the log.", HelpName = "folder" };
         Option<SystemLanguage?> language = CommonOptions.Language();
         Option<Vector2?> size = CommonOptions.Size();
-        var quality = new Option<QualityLevel?>("--quality") { Description = "How finely to draw; by default, what suits the machine." };
+        var quality =
+            new Option<QualityLevel?>("--quality") { Description = "How finely to draw; by default, what suits the machine." };
         quality.Validators.Add(result =>
         {
             if (result.Tokens is [var grade] && !Enum.GetNames<QualityLevel>().Contains(grade.Value, StringComparer.OrdinalIgnoreCase))
@@ -25,14 +26,18 @@ public static class CommandLine
             if (result.Tokens is [var name] && string.IsNullOrWhiteSpace(name.Value))
                 result.AddError("The save folder needs a name.");
         });
-        var game = new RootCommand("Quenmar: keep a band of outlaws alive round a bonfire on the frontier.") { folder, language, size, quality, seed };
+        var game = new RootCommand("Quenmar: keep a band of outlaws alive round a bonfire on the frontier.")
+        {
+            folder, language, size, quality, seed,
+        };
         game.SetAction(flags => launch(new LaunchOptions(
             flags.GetValue(folder) ?? LaunchOptions.DefaultSaveFolder,
             flags.GetValue(language), flags.GetValue(size), flags.GetValue(quality), flags.GetValue(seed))));
 
         ParseResult parsed = game.Parse(arguments);
         if (parsed.Errors.Count == 0)
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         errors.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ').TrimEnd('.')}; --help lists the flags.");
         return UsageError;
     }

@@ -4,5 +4,6 @@ namespace Quenmar.Desktop;
 public sealed record LaunchOptions(string SaveFolder, SystemLanguage? Language, Vector2? Size, QualityLevel? Quality, long? Seed)
 {
     public static string DefaultSaveFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quenmar");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quenmar");
 }

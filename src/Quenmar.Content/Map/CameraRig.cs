@@ -1,10 +1,13 @@
 namespace Quenmar.Content;
 
-/// <summary>The world's camera. It stands on the ground, at the point in the middle of the screen, and sees behind itself too.</summary>
+/// <summary>
+/// The world's camera. It stands on the ground, at the point in the middle of the screen, and sees behind itself too.
+/// </summary>
 public static class CameraRig
 {
     /// <summary>The names of the spots that a guide can show.</summary>
-    public const string Camp = "Camp", Bonfire = "Bonfire", Train = "Train", Tents = "Tents", WestTrail = "WestTrail", Trailhead = "Trailhead";
+    public const string Camp = "Camp", Bonfire = "Bonfire", Train = "Train", Tents = "Tents", WestTrail = "WestTrail",
+        Trailhead = "Trailhead";
 
     private const float UsualSize = 50f;
     private const float CloseSize = 40f;

@@ -21,7 +21,8 @@ public static class Geography
     public static readonly Vector2 Bonfire = new(60f, 4f);
 
     /// <summary>How far one sees from the bonfire at each of its levels.</summary>
-    public static readonly float[] Sight = [.. new[] { 100, 120, 140, 160, 180, 204, 240, 264, 290, 320 }.Select(range => range * 0.465f)];
+    public static readonly float[] Sight =
+        [.. new[] { 100, 120, 140, 160, 180, 204, 240, 264, 290, 320 }.Select(range => range * 0.465f)];
 
     public static readonly Rect[] DigSites = [new(64f, -88f, 20f, 20f), new(148f, 0f, 20f, 20f)];
 
@@ -63,10 +64,12 @@ public static class Geography
     public static float TrailDistance(Vector2 point) =>
         Vector2.Distance(point, new Vector2(MathF.Min(point.X, Bonfire.X), TrailZ(point.X)));
 
-    public static float TrailZ(float x) => 4f + 7f * MathF.Sin((x - 40f) / 26f) * Noise.Ramp(50f, 10f, x) - 12f * Noise.Ramp(0f, -70f, x);
+    public static float TrailZ(float x) =>
+        4f + 7f * MathF.Sin((x - 40f) / 26f) * Noise.Ramp(50f, 10f, x) - 12f * Noise.Ramp(0f, -70f, x);
 
     public static bool IsOnRailway(Vector2 point, float margin = 0f) =>
         MathF.Abs(point.Y - RailwayZ) < 3.5f + margin && (point.X < TrainWest + margin || point.X > RailwayResumes - margin);
 
-    private static float ToEllipse(Vector2 point, Vector2 centre, Vector2 radii) => (((point - centre) / radii).Length() - 1f) * radii.Y;
+    private static float ToEllipse(Vector2 point, Vector2 centre, Vector2 radii) =>
+        (((point - centre) / radii).Length() - 1f) * radii.Y;
 }

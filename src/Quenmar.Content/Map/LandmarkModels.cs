@@ -20,13 +20,15 @@ internal static class LandmarkModels
     private static Lazy<Mesh>[] ListSmall()
     {
         Lazy<Mesh> saguaro = MeshBuilder.Lazy(Saguaro), pear = MeshBuilder.Lazy(PricklyPear);
-        return [saguaro, saguaro, saguaro, saguaro, pear, pear, MeshBuilder.Lazy(Carcass), MeshBuilder.Lazy(Hoodoo), MeshBuilder.Lazy(Wreck)];
+        return [saguaro, saguaro, saguaro, saguaro, pear, pear, MeshBuilder.Lazy(Carcass), MeshBuilder.Lazy(Hoodoo),
+            MeshBuilder.Lazy(Wreck)];
     }
 
     private static void Saguaro(MeshBuilder b)
     {
         void Limb(double x, double y, double radius, double height) =>
-            b.Lathe(x, y, 0, [(radius * 0.9, 0), (radius, height - radius), (radius * 0.65, height - radius * 0.25), (0, height)], Cactus, 6);
+            b.Lathe(x, y, 0,
+                [(radius * 0.9, 0), (radius, height - radius), (radius * 0.65, height - radius * 0.25), (0, height)], Cactus, 6);
         Limb(0, 0, 0.68, 6.2);
         b.Rod((0, 2.2, 0), (1.55, 2.5, 0), 0.42, Cactus).Rod((0, 3.1, 0), (-1.45, 3.4, 0), 0.4, Cactus);
         Limb(1.45, 2.2, 0.46, 2.7);
@@ -59,7 +61,8 @@ internal static class LandmarkModels
 
     private static void Hoodoo(MeshBuilder b)
     {
-        b.Lathe(0, 0, 0, [(1.9, 0), (1.3, 1.2), (1.15, 2.4)], Strata[0], 6).Lathe(0, 2.4, 0, [(1.15, 0), (0.75, 1.2), (0.8, 2.2)], Strata[1], 6);
+        b.Lathe(0, 0, 0, [(1.9, 0), (1.3, 1.2), (1.15, 2.4)], Strata[0], 6)
+            .Lathe(0, 2.4, 0, [(1.15, 0), (0.75, 1.2), (0.8, 2.2)], Strata[1], 6);
         b.Blob(0.1, 5, 0, 1.5, 0.8, 1.3, Strata[2], 0.12);
     }
 
@@ -88,7 +91,8 @@ internal static class LandmarkModels
             for (int side = 0; side < Sides; side++)
             {
                 (float sin, float cos) = MathF.SinCos(MathF.Tau * side / Sides);
-                float radius = rings[ring].Radius * (0.74f + 0.42f * Noise.Hash(side, variant, 60) + 0.07f * Noise.Hash(side, ring, 61));
+                float radius =
+                    rings[ring].Radius * (0.74f + 0.42f * Noise.Hash(side, variant, 60) + 0.07f * Noise.Hash(side, ring, 61));
                 points[ring, side] = new Vector3(sin * radius, rings[ring].Y, cos * radius * (0.75f + variant * 0.08f));
             }
         }

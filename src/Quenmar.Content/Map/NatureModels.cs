@@ -26,7 +26,8 @@ internal static class NatureModels
         {
             double radius = 2.45 - tier * 0.46;
             using (b.At(0, 1.5 + tier * 1.5, 0, yaw: tier * 26, roll: b.Jitter(4)))
-                b.Lathe(0, 0, 0, [(radius, 0), (tier == 3 ? 0 : radius * 0.36, tier == 3 ? 2.3 : 1.9)], Pine.Shade(0.92f + tier * 0.1f), 7);
+                b.Lathe(0, 0, 0, [(radius, 0), (tier == 3 ? 0 : radius * 0.36, tier == 3 ? 2.3 : 1.9)],
+                    Pine.Shade(0.92f + tier * 0.1f), 7);
         }
     }
 
@@ -65,12 +66,14 @@ internal static class NatureModels
 
     private static void Crag(MeshBuilder b, int stage)
     {
-        ReadOnlySpan<(double X, double Z, double Radius, double Height)> spires = [(0, 0.3, 1.4, 3.8), (-1.1, -0.7, 1, 2.2), (1.1, -0.6, 0.9, 1.4)];
+        ReadOnlySpan<(double X, double Z, double Radius, double Height)> spires =
+            [(0, 0.3, 1.4, 3.8), (-1.1, -0.7, 1, 2.2), (1.1, -0.6, 0.9, 1.4)];
         foreach ((double x, double z, double radius, double height) in spires)
         {
             double top = height * (0.35 + stage * 0.16);
             using (b.At(x, -0.2, z, yaw: b.Jitter(180), roll: b.Jitter(9)))
-                b.Lathe(0, 0, 0, [(radius, 0), (radius * 0.85, top * 0.8), (radius * 0.5, top), (0, top + 0.1)], b.Vary(Rock.Shade(1.15f), 0.1), 5);
+                b.Lathe(0, 0, 0, [(radius, 0), (radius * 0.85, top * 0.8), (radius * 0.5, top), (0, top + 0.1)],
+                    b.Vary(Rock.Shade(1.15f), 0.1), 5);
         }
     }
 }

@@ -14,7 +14,8 @@ internal static class Noise
 
     /// <summary>Rolling hills from 0 to 1, about <paramref name="width"/> units across, with some finer detail.</summary>
     public static float Hills(Vector2 point, float width, int salt) =>
-        Smooth(point / width, salt) * 0.72f + Smooth(new Vector2(point.X + point.Y, point.Y - point.X) * (1.7f / width), salt + 50) * 0.28f;
+        Smooth(point / width, salt) * 0.72f
+            + Smooth(new Vector2(point.X + point.Y, point.Y - point.X) * (1.7f / width), salt + 50) * 0.28f;
 
     /// <summary>0 up to one value and 1 from another, with an easy slope between.</summary>
     public static float Ramp(float from, float to, float value)

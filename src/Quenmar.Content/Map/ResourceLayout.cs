@@ -43,7 +43,8 @@ public static class ResourceLayout
         Noise.Hills(point, 14f, 23) - 0.6f * MathF.Max(Woodland(point) - 0.5f, 0f) + 0.5f * Near(point, new Vector2(103f, 8f), 18f)
         + 0.3f * Near(point, Geography.DigSites[0].Centre, 30f) + 0.3f * Near(point, Geography.DigSites[1].Centre, 30f);
 
-    private static float Near(Vector2 point, Vector2 centre, float reach) => Noise.Ramp(reach, reach * 0.3f, Vector2.Distance(point, centre));
+    private static float Near(Vector2 point, Vector2 centre, float reach) =>
+        Noise.Ramp(reach, reach * 0.3f, Vector2.Distance(point, centre));
 
     private static bool IsFree(Cell cell)
     {
@@ -61,7 +62,8 @@ public static class ResourceLayout
         {
             float inner = level == 0 ? 0f : Geography.Sight[level - 1], outer = Geography.Sight[level];
             taken.AddRange(free
-                .Where(cell => Vector2.Distance(cell.Centre, Geography.Bonfire) is var distance && distance > inner && distance <= outer)
+                .Where(cell => Vector2.Distance(cell.Centre, Geography.Bonfire) is var distance
+                    && distance > inner && distance <= outer)
                 .OrderByDescending(liking).Take(inSight[level] - taken.Count));
         }
 

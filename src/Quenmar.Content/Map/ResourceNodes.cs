@@ -12,7 +12,8 @@ internal static class ResourceNodes
         foreach (Cell cell in ResourceLayout.Trees)
         {
             float leafy = Noise.Hills(cell.Centre, 24f, 70) + (cell.Luck(7) - 0.5f) * 0.5f;
-            Add(root, "Tree", cell, leafy < 0.55f ? NatureModels.Pines : cell.Luck(8) < 0.25f ? NatureModels.Aspens : NatureModels.Cottonwoods);
+            Add(root, "Tree", cell,
+                leafy < 0.55f ? NatureModels.Pines : cell.Luck(8) < 0.25f ? NatureModels.Aspens : NatureModels.Cottonwoods);
         }
 
         return root;
@@ -31,8 +32,10 @@ internal static class ResourceNodes
     {
         Node node = root.AddChild(name, (cell.Centre + new Vector2(cell.Luck(30) - 0.5f, cell.Luck(31) - 0.5f) * 1.2f).OnGround());
         Node models = node.AddChild("Stages");
-        (models.LocalEulerAngles, models.LocalScale) = (new Vector3(0f, cell.Luck(32) * 360f, 0f), new Vector3(0.76f + cell.Luck(33) * 0.42f));
-        var tint = new Colour(1f + cell.Luck(34) * 0.1f, 1f + cell.Luck(34) * 0.07f, 1f - cell.Luck(34) * 0.06f).Shade(0.93f + cell.Luck(35) * 0.12f);
+        (models.LocalEulerAngles, models.LocalScale) =
+            (new Vector3(0f, cell.Luck(32) * 360f, 0f), new Vector3(0.76f + cell.Luck(33) * 0.42f));
+        var tint = new Colour(1f + cell.Luck(34) * 0.1f, 1f + cell.Luck(34) * 0.07f, 1f - cell.Luck(34) * 0.06f)
+            .Shade(0.93f + cell.Luck(35) * 0.12f);
         foreach (Lazy<Mesh> stage in stages)
         {
             Node model = models.AddChild("Stage");

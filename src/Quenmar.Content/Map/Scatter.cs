@@ -57,7 +57,8 @@ internal static class Scatter
     }
 
     private static void Tuft(MeshBuilder b, Colour colour) =>
-        b.Around(4, _ => b.Rod((0, 0, 0.12), (b.Jitter(0.15), 0.85 + b.Jitter(0.25), 0.55), 0.17, b.Vary(colour, 0.1), 3, endRadius: 0));
+        b.Around(4,
+            _ => b.Rod((0, 0, 0.12), (b.Jitter(0.15), 0.85 + b.Jitter(0.25), 0.55), 0.17, b.Vary(colour, 0.1), 3, endRadius: 0));
 
     private static void Flowers(MeshBuilder b, Colour blossom)
     {

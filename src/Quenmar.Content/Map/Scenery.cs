@@ -36,7 +36,8 @@ internal static class Scenery
     {
         for (int i = 0; i < TrackPieces; i++)
         {
-            float west = Geography.TrainWest - (i + 1) * SiteModels.TrackLength, east = Geography.RailwayResumes + i * SiteModels.TrackLength;
+            float west = Geography.TrainWest - (i + 1) * SiteModels.TrackLength,
+                east = Geography.RailwayResumes + i * SiteModels.TrackLength;
             railway.AddModel("Track", SiteModels.Track, new Vector3(west, 0f, Geography.RailwayZ));
             railway.AddModel("Track", SiteModels.Track, new Vector3(east, 0f, Geography.RailwayZ));
         }
@@ -70,7 +71,8 @@ internal static class Scenery
                     continue;
                 }
 
-                Node mesa = rim.AddModel("Mesa", LandmarkModels.Mesas[(int)(spot.Luck(25) * 4f)], point.OnGround(), spot.Luck(24) * 360f);
+                Node mesa =
+                    rim.AddModel("Mesa", LandmarkModels.Mesas[(int)(spot.Luck(25) * 4f)], point.OnGround(), spot.Luck(24) * 360f);
                 bool inFront = point.X < Geography.Valley.X || point.Y < Geography.Valley.Y;
                 mesa.LocalScale = new Vector3(scale, (0.7f + spot.Luck(26) * 0.7f) * (inFront ? 0.7f : 1f), scale);
             }

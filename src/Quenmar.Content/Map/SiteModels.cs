@@ -26,7 +26,8 @@ internal static class SiteModels
     public static readonly Lazy<Mesh> Rockfall = MeshBuilder.Lazy(b =>
     {
         b.Ellipsoid(0, -0.2, 0, 4, 1, 3.9, DarkSand, 9);
-        b.Blob(-0.4, 1.6, 0.6, 2.2, 2.3, 2.1, Clay.Shade(1.1f)).Blob(1.2, 0.8, -2, 1.4, 1.3, 1.3, Clay).Blob(-2.4, 0.6, -1.6, 1.1, 1, 1.1, Clay);
+        b.Blob(-0.4, 1.6, 0.6, 2.2, 2.3, 2.1, Clay.Shade(1.1f)).Blob(1.2, 0.8, -2, 1.4, 1.3, 1.3, Clay)
+            .Blob(-2.4, 0.6, -1.6, 1.1, 1, 1.1, Clay);
     });
 
     /// <summary>A drift of sand with the last rails twisting out of it.</summary>
@@ -54,7 +55,8 @@ internal static class SiteModels
         using (b.At(halfWidth + 3, Geography.WaterLevel, 3, yaw: 12))
         using (b.Scaled(0.45, 1, 1))
         {
-            b.Lathe(0, 0, 0, [(2.6, -0.2), (3.6, 1)], RoofTeal, 8).Lathe(0, 0, 0, [(3.6, 1), (3.1, 1), (2.5, 0.25), (0, 0.25)], Timber, 8);
+            b.Lathe(0, 0, 0, [(2.6, -0.2), (3.6, 1)], RoofTeal, 8)
+                .Lathe(0, 0, 0, [(3.6, 1), (3.1, 1), (2.5, 0.25), (0, 0.25)], Timber, 8);
             b.Box(0, 0.7, 0, 6, 0.15, 0.8, PaleTimber);
         }
     });
@@ -99,14 +101,16 @@ internal static class SiteModels
             for (int i = -1; i <= 1; i++)
             {
                 using var poster = b.At(i * 1.65, 2.1, -0.2, roll: b.Jitter(7));
-                b.Box(0, 0, 0, 1.35, 2.3, 0.05, Cloth).Box(0, 1.8, -0.04, 1, 0.22, 0.05, RoofRed).Box(0, 0.5, -0.04, 0.6, 0.7, 0.05, Hide);
+                b.Box(0, 0, 0, 1.35, 2.3, 0.05, Cloth).Box(0, 1.8, -0.04, 1, 0.22, 0.05, RoofRed)
+                    .Box(0, 0.5, -0.04, 0.6, 0.7, 0.05, Hide);
                 b.Box(0, 1.15, -0.06, 1, 0.14, 0.05, Soot).Box(0, 1.25, -0.06, 0.5, 0.35, 0.05, Soot);
             }
         }
 
         using (b.At(4.4, 0, 1))
         {
-            b.Box(0, 1.5, 0, 4.6, 3.2, 3, RoofRed, bevel: 0.4).Box(0, 4.6, 0, 5, 0.3, 3.3, DarkTimber).Box(2.9, 2.6, 0, 1.4, 0.5, 2.6, Timber);
+            b.Box(0, 1.5, 0, 4.6, 3.2, 3, RoofRed, bevel: 0.4).Box(0, 4.6, 0, 5, 0.3, 3.3, DarkTimber)
+                .Box(2.9, 2.6, 0, 1.4, 0.5, 2.6, Timber);
             b.Window(-1.1, 3, -1.52, 0, 1, 1, Mustard);
             b.Window(1.1, 3, -1.52, 0, 1, 1, Mustard);
             b.Crate(-1, 4.9, 0, 1.3);
@@ -116,5 +120,6 @@ internal static class SiteModels
     });
 
     /// <summary>The golden star that beckons over the trailhead once the fight levels are open.</summary>
-    public static readonly Lazy<Mesh> TrailStar = MeshBuilder.Lazy(b => b.Around(2, _ => b.Star(0, 0, -0.1, 2, MeshBuilder.Glow(Brass))));
+    public static readonly Lazy<Mesh> TrailStar =
+        MeshBuilder.Lazy(b => b.Around(2, _ => b.Star(0, 0, -0.1, 2, MeshBuilder.Glow(Brass))));
 }

@@ -87,7 +87,8 @@ internal static class Terrain
         float trodden = Trodden(point), shore = Geography.ShoreDistance(point), dune = Dunes(point);
         Colour colour = Colour.Lerp(Colour.Lerp(DarkSand, Sand, Ramp(0.15f, 0.55f, Hills(point, 34f, 5))), PaleSand, dune * 0.75f);
         colour = Colour.Lerp(colour, Gravel, Ramp(0.55f, 0.85f, ResourceLayout.Stoniness(point)) * 0.7f);
-        colour = Colour.Lerp(colour, Clay, Ramp(-0.3f, 1f, Geography.Valley.DistanceTo(point) / 40f + Hills(point, 25f, 13) - 0.9f) * 0.4f);
+        colour =
+            Colour.Lerp(colour, Clay, Ramp(-0.3f, 1f, Geography.Valley.DistanceTo(point) / 40f + Hills(point, 25f, 13) - 0.9f) * 0.4f);
         colour = Colour.Lerp(colour, Earth, trodden * 0.62f);
         colour = Colour.Lerp(Colour.Lerp(colour, PaleSand, Ramp(9f, 4f, shore)), WetSand, Ramp(2.4f, 0f, shore));
 
@@ -99,7 +100,8 @@ internal static class Terrain
     }
 
     private static Vertex WaterVertex(Vector2 point) => new(
-        point.OnGround(Geography.WaterLevel), Vector3.UnitY, new Colour(0.02f - Geography.ShoreDistance(point) / DeepWater, 0f, 0f).Pack());
+        point.OnGround(Geography.WaterLevel), Vector3.UnitY,
+            new Colour(0.02f - Geography.ShoreDistance(point) / DeepWater, 0f, 0f).Pack());
 
     private static Mesh Lattice(Rect area, Func<Vector2, Vertex> vertexAt)
     {

@@ -68,6 +68,7 @@ internal sealed unsafe class EventPump
                 input.Release(Pixel(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Move(Pixel(next.wheel.mouse_x, next.wheel.mouse_y));
                 input.Scroll(next.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key:

@@ -21,7 +21,8 @@ public sealed class LogFile : ILogger, IDisposable
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         try
         {
@@ -48,7 +49,8 @@ public sealed class LogFile : ILogger, IDisposable
         {
             if (File.Exists(Path))
                 File.Move(Path, System.IO.Path.ChangeExtension(Path, ".previous.log"), overwrite: true);
-            _writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+            _writer = new StreamWriter(
+                new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

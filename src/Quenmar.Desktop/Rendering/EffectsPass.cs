@@ -51,7 +51,8 @@ internal sealed class EffectsPass(Gpu gpu)
         _quads.Flush(_atlas, view.Matrix);
     }
 
-    private static uint Premultiplied(Colour colour, float glow = 0f) => colour.Shade(colour.A).WithAlpha(colour.A * (1f - glow)).Pack();
+    private static uint Premultiplied(Colour colour, float glow = 0f) =>
+        colour.Shade(colour.A).WithAlpha(colour.A * (1f - glow)).Pack();
 
     private void AddBlob(Vector3 centre, Vector3 reach, float strength) => _quads.Add(
         centre with { Y = BlobHeight }, Vector3.UnitX * reach.X, Vector3.UnitZ * reach.Z, ParticleAtlas.Blob,

@@ -33,7 +33,8 @@ internal sealed class Lighting
     public bool HasHaze { get; private set; }
 
     /// <summary>The light in the open, for smoke and dust. It is paler than on the ground, or steam would be ink by night.</summary>
-    public Vector3 OpenLight => Vector3.Min(Vector3.Lerp(_shadeColour + _sunColour, new Vector3(_shadeColour.Y + _sunColour.Y), 0.65f), Vector3.One);
+    public Vector3 OpenLight =>
+        Vector3.Min(Vector3.Lerp(_shadeColour + _sunColour, new Vector3(_shadeColour.Y + _sunColour.Y), 0.65f), Vector3.One);
 
     public void Update(SceneContents contents, Atmosphere air, in View view, int lamps)
     {
@@ -49,7 +50,8 @@ internal sealed class Lighting
         FindClearings(air, view);
         HasHaze = false;
         for (int corner = 0; corner < 4 && _haze.A > 0f; corner++)
-            HasHaze |= Vector3.Distance(view.PointAt((corner & 1) * 2 - 1, (corner & 2) - 1, 0f), air.HazeCentre) > air.HazeRadius - HazeFringe;
+            HasHaze |= Vector3.Distance(view.PointAt((corner & 1) * 2 - 1, (corner & 2) - 1, 0f), air.HazeCentre)
+                > air.HazeRadius - HazeFringe;
 
         _lampCount = 0;
         if (air.Night == 0f)

@@ -48,10 +48,12 @@ internal static unsafe class ParticleAtlas
                 Fade(canvas, [255, 170, 80, 24, 0]);
                 break;
             case ParticleShape.Puff:
-                foreach ((float x, float y, float radius) in new[] { (-13f, 8f, 15f), (12f, 10f, 16f), (10f, -10f, 15f), (-7f, -7f, 19f) })
+                foreach ((float x, float y, float radius) in
+                    new[] { (-13f, 8f, 15f), (12f, 10f, 16f), (10f, -10f, 15f), (-7f, -7f, 19f) })
                 {
                     using SKShader shading = SKShader.CreateLinearGradient(
-                        new SKPoint(10, -20), new SKPoint(-8, 30), [SKColors.White, new SKColor(208, 208, 216)], SKShaderTileMode.Clamp);
+                        new SKPoint(10, -20), new SKPoint(-8, 30), [SKColors.White, new SKColor(208, 208, 216)],
+                            SKShaderTileMode.Clamp);
                     using var paint = new SKPaint { IsAntialias = true, Shader = shading };
                     canvas.DrawCircle(x, y, radius, paint);
                 }

@@ -27,7 +27,9 @@ internal sealed class PictureCache(Gpu gpu, Photographer photographer)
         }
     }
 
-    /// <summary>The texture of a <see cref="ModelSprite"/> or <see cref="Figure"/>, bottom row first. It may bind another framebuffer.</summary>
+    /// <summary>
+    /// The texture of a <see cref="ModelSprite"/> or <see cref="Figure"/>, bottom row first. It may bind another framebuffer.
+    /// </summary>
     public uint Texture(object source, Vector2 pixelSize)
     {
         Vector2 size = Vector2.Clamp(Vector2.Round(pixelSize), Vector2.One, new Vector2(LargestSide));

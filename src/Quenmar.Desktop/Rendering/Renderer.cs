@@ -90,7 +90,8 @@ public sealed unsafe class Renderer
     {
         var bitmap = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         target.Bind();
-        _gpu.GL.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        _gpu.GL.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels());
         Span<byte> pixels = bitmap.GetPixelSpan();
         Span<byte> spare = new byte[bitmap.RowBytes];
         for (int row = 0; row < target.Height / 2; row++)

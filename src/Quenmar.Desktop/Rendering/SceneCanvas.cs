@@ -8,7 +8,9 @@ namespace Quenmar.Desktop;
 /// </summary>
 internal sealed class SceneCanvas(Gpu gpu)
 {
-    /// <summary>The loads, in triangles, above which software drawing gives up multisampling and below which it returns to it.</summary>
+    /// <summary>
+    /// The loads, in triangles, above which software drawing gives up multisampling and below which it returns to it.
+    /// </summary>
     private const int HeavyLoad = 150_000, LightLoad = 125_000;
 
     /// <summary>How many pixels cost as much as a triangle.</summary>

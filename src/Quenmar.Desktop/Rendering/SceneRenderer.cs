@@ -23,7 +23,8 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
     public void Cut() => _shadows.Invalidate();
 
     /// <param name="backdrop">What the target is cleared to. Over a clear one there is no ground, so nothing is shaded by it.</param>
-    public void Draw(SceneContents contents, Atmosphere air, in View view, GraphicsSettings settings, RenderTarget target, Colour backdrop)
+    public void Draw(SceneContents contents, Atmosphere air, in View view, GraphicsSettings settings,
+        RenderTarget target, Colour backdrop)
     {
         GL gl = gpu.GL;
         (_viewProjection, _grounded) = (view.Matrix, backdrop.A > 0f);

@@ -9,7 +9,8 @@ public static class GalleryVerb
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-        var only = new Option<string?>("--only") { Description = "Only the groups or pictures whose names contain one of these words (a,b)." };
+        var only =
+            new Option<string?>("--only") { Description = "Only the groups or pictures whose names contain one of these words (a,b)." };
         Option<Vector2?> size = CommonOptions.Size();
         Option<SystemLanguage?> language = CommonOptions.Language();
         var command = new Command("gallery", "Renders the panels, the models and the colony.") { folder, only, size, language };

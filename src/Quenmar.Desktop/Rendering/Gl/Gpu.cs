@@ -23,7 +23,9 @@ internal sealed class Gpu(GL gl)
 
     public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
 
-    /// <summary>Notes a draw call. A software rasteriser is handed its work in batches, to fill pixels while more is prepared.</summary>
+    /// <summary>
+    /// Notes a draw call. A software rasteriser is handed its work in batches, to fill pixels while more is prepared.
+    /// </summary>
     public void CountDraw(int triangles)
     {
         if (IsSoftware && (Triangles + triangles) / TrianglesPerBatch != Triangles / TrianglesPerBatch)
@@ -45,7 +47,8 @@ internal sealed class Gpu(GL gl)
         if (_meshShaders.TryGetValue((variant, shadowTaps, lamps, haze), out ShaderProgram? shader))
             return shader;
         return _meshShaders[(variant, shadowTaps, lamps, haze)] =
-            new ShaderProgram(gl, "mesh", variant, $"SHADOW_TAPS {shadowTaps}", lamps ? "LAMPS" : "NO_LAMPS", haze ? "HAZE" : "NO_HAZE");
+            new ShaderProgram(gl, "mesh", variant, $"SHADOW_TAPS {shadowTaps}", lamps ? "LAMPS" : "NO_LAMPS",
+                haze ? "HAZE" : "NO_HAZE");
     }
 
     public void Clear(Colour colour)

@@ -16,7 +16,9 @@ internal sealed unsafe class GpuMesh
     /// <summary>Smaller meshes gain less from being split into sides than they lose in batching.</summary>
     private const int FewestIndicesToSplit = 900;
 
-    /// <summary>A side serves lines of sight within about 5 degrees of its own, so it keeps triangles that face a little away.</summary>
+    /// <summary>
+    /// A side serves lines of sight within about 5 degrees of its own, so it keeps triangles that face a little away.
+    /// </summary>
     private const float SideTolerance = 0.9962f, FacingTolerance = 0.09f;
 
     private readonly GL _gl;

@@ -52,6 +52,17 @@ public sealed class MapSceneTests : IDisposable
         });
     }
 
+    [Fact]
+    public void TheWheelZoomsEvenWhileTheIdleHintShows()
+    {
+        _game.RunUntil(() => GameEntry.UI.GetUI<UIInGameFinger>() is not null);
+        float size = GameEntry.Camera.Camera.Size;
+        _game.World.Input.Move(_game.World.ScreenSize / 2f);
+        _game.World.Input.Scroll(1f);
+        _game.Run(1f);
+        Assert.True(GameEntry.Camera.Camera.Size < size);
+    }
+
     private static bool IsFree(BuildingID kind, Vector3 start) =>
         GameEntry.Build.IsEmptyCell(start, Footprint.Of(GameEntry.Data.GetBuildingData(kind)));
 }
