@@ -8,6 +8,7 @@ internal sealed class TestGame : IDisposable
     private const float Frame = 1f / 30f;
 
     private readonly PreferenceStore _store = new();
+    private readonly VirtualCalendar _calendar = new();
     private readonly long _seed;
 
     public TestGame(long seed = 1)
@@ -21,10 +22,11 @@ internal sealed class TestGame : IDisposable
 
     public World World { get; private set; }
 
-    /// <summary>Closes the game and starts it again on the same save.</summary>
-    public void Relaunch()
+    /// <summary>Closes the game and starts it again on the same save, at once or after a time away.</summary>
+    public void Relaunch(TimeSpan away = default)
     {
         World.Dispose();
+        _calendar.Advance(away);
         World = Launch();
     }
 
@@ -80,6 +82,13 @@ internal sealed class TestGame : IDisposable
         Tap(widget.ScreenPosition);
     }
 
+    /// <summary>Taps a widget, and the same spot again at once.</summary>
+    public void DoubleTap(Widget widget)
+    {
+        Tap(widget);
+        Tap(World.Input.PointerPosition);
+    }
+
     public void Tap(Vector2 pixel)
     {
         World.Input.Tap(pixel);
@@ -109,11 +118,12 @@ internal sealed class TestGame : IDisposable
 
     private World Launch()
     {
-        var world = new World(new WorldOptions { Seed = _seed, Assets = GameContent.Assets, Store = _store });
+        var world = new World(new WorldOptions { Seed = _seed, Assets = GameContent.Assets, Store = _store, Calendar = _calendar });
         GameContent.Launch(world);
         RunUntil(world, () => GameEntry.UI.GetUI<UIMain>() is not null, seconds: 15);
         world.Run(0.5f, Frame);
-        GameEntry.UI.CloseAllPopUI();
+        if (GameEntry.UI.GetUI<UIOfflineTime>() is null)
+            GameEntry.UI.CloseAllPopUI();
         return world;
     }
 }

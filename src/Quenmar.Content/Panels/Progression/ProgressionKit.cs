@@ -11,7 +11,7 @@ internal static class ProgressionKit
     public static Image Scenery(params ReadOnlySpan<Widget> actors) => Picture("Img_prairie", SceneryWidth, SceneryHeight).With(actors);
 
     /// <summary>A prize in a blaze of glory on the prairie.</summary>
-    public static Image Prize(Image picture) => Scenery(Rays(400), picture.Sized(300, 300).Moving(Motions.Bob), Twinkles(240));
+    public static Image Prize(Image picture) => Scenery(Rays(400), Twinkles(220), picture.Sized(300, 300).Moving(Motions.Bob));
 
     /// <summary>What a claim pays, in large figures.</summary>
     public static Image Gain(params ReadOnlySpan<Widget> content) => Inset(Centred(content)).Padded(Theme.Gap).Set(box => box.MinHeight = 128);

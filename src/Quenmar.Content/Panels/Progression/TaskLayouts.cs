@@ -19,9 +19,9 @@ internal static class TaskLayouts
                 Bar(panel.RewardProgress = BarFill(Tone.Advert), panel.txtRewardProgressNum = Value(TextStyle.Caption))).Wide(),
             panel.BtnReward = Tappable(
                 Rays(260),
-                panel.Sp_Chest = Chests.StageChest().Sized(264, 264).At(Anchors.Centre, 0, 24),
+                panel.Sp_Chest = Chests.StageChest().Sized(208, 208).At(Anchors.Centre, 0, 12),
                 panel.RewardBg = Notice(Amount(Icon("Img_zy_zs"), Value(TextStyle.Heading, $"+{UITask.ChestDiamonds}")))
-                    .Padded(new Insets(20, 8, 20, 14)).At(Anchors.TopLeft, -180, 8).Moving(Motions.Bob)).Sized(216, 168))
+                    .Padded(new Insets(20, 8, 20, 14)).At(Anchors.TopLeft, -168, 4).Moving(Motions.Bob)).Sized(216, 168))
             .Padded(Theme.Gap, 0),
         ScrollList(Column(
             panel.AllClaimed = LooseColumn(Icon("Icon_task", Theme.LargeIcon), Paragraph("阶段任务完成")).Padded(Theme.WideGap, 40),
@@ -38,7 +38,7 @@ internal static class TaskLayouts
         .Padded(new Insets(14, 12, 16, 18));
 
     private static Widget Rating(UIFiveStar panel) => Popup(panel, "评价游戏",
-        ProgressionKit.Scenery([.. Enumerable.Range(-2, 5).Select(Star), Twinkles(320)]),
+        ProgressionKit.Scenery([Twinkles(200), .. Enumerable.Range(-2, 5).Select(Star)]),
         Paragraph("评价游戏描述"),
         Centred(panel.btnNo = Button(Tone.Wood, "下次再说"), panel.btnYes = Button(Tone.Go, "去评价")))
         .Set(_ => panel.Mask.Tinted(panel.Mask.Colour.WithAlpha(0.8f)));

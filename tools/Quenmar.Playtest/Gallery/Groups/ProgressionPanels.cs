@@ -32,11 +32,12 @@ public sealed class ProgressionPanels : IPictureGroup
 
     private void Tasks()
     {
-        GameEntry.Task.CurStateID = 3;
+        GameEntry.Task.CurStateID = 8;
         GameEntry.Task.CompleteTask(GameEntry.Task.GetFirstTaskData()!);
         Show<UITask>();
         GameEntry.Task.GetStateTaskDatas().ToList().ForEach(GameEntry.Task.CompleteTask);
         Show<UITask>("-chest");
+        Show<UITask>("-chest-open", arrange: panel => panel.Sp_Chest.Play(UITask.ChestOpening));
         Show<UIFiveStar>();
     }
 
