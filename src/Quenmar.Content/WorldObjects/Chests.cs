@@ -30,7 +30,7 @@ internal static class Chests
             .Turn(Lid, (0, 0, 0, 0), (0.22f, 22, 0, 0), (0.38f, 0, 0, 0)),
         new AnimationClip(UITask.ChestOpening, 0.5f, loop: false)
             .Scale(Body, (0, 1, 1, 1), (0.2f, 1.12f, 0.82f, 1.12f), (0.5f, 0.95f, 1.08f, 0.95f), (1, 1, 1, 1))
-            .Turn(Lid, (0.2f, 0, 0, 0), (0.6f, 95, 0, 0), (1, 80, 0, 0)));
+            .Turn(Lid, (0.2f, 0, 0, 0), (0.6f, 85, 0, 0), (1, 68, 0, 0)));
 
     public static Node Build()
     {
@@ -61,7 +61,7 @@ internal static class Chests
         var root = new Node();
         Chest(root, StageLook.Body, StageLook.Lid);
         root.Add(new Animator(StageMoves));
-        var figure = new Figure { Yaw = 35, Pitch = 20, Focus = new Bounds(new Vector3(-1.9f, 0, -1.3f), new Vector3(1.9f, 3.8f, 1.3f)) };
+        var figure = new Figure { Yaw = 35, Pitch = 20, Focus = new(new Vector3(-2.6f, -0.8f, -2), new Vector3(2.6f, 4.8f, 2)) };
         figure.Show(root);
         return figure;
     }
@@ -92,7 +92,7 @@ internal static class Chests
 
     private static void Vault(MeshBuilder b, double x, double width, double scale, Colour colour)
     {
-        using var at = b.At(x, 0, 0, yaw: 90, scale: scale);
+        using var at = b.At(x, (1 - scale) * 0.4, 0, yaw: 90, scale: scale);
         b.Extrude([(-1.1, 0), (-0.95, 0.6), (-0.4, 1), (0.4, 1), (0.95, 0.6), (1.1, 0)], width, colour);
     }
 }

@@ -8,7 +8,8 @@ internal static class HomeLevelLayout
     private const int RewardSlots = 3;
     private const float RewardRowHeight = 132f;
 
-    private static readonly (string Icon, string Key)[] Boosts = [("Icon_clock", "家园先机"), ("Icon_prestige", "家园名气"), ("Img_star", "家园运气")];
+    private static readonly (string Icon, string Key)[] Boosts =
+        [("Icon_clock", "家园先机"), ("Icon_prestige", "家园名气"), ("Img_star", "家园运气")];
 
     private static readonly (string Icon, string Key)[] Requirements =
         [("Icon_prestige", "家园声望"), ("Icon_fight", "通过关卡"), ("Icon_shield", "击退入侵")];
@@ -32,7 +33,7 @@ internal static class HomeLevelLayout
                 .Sized(null, Theme.ButtonHeight));
     });
 
-    private static Image Banner(UIHomeLevel panel) => panel.TopIcon = Picture(null, ProgressionKit.SceneryWidth, ProgressionKit.SceneryHeight).With(
+    private static Image Banner(UIHomeLevel panel) => panel.TopIcon = ProgressionKit.Scenery(
         Rays(360),
         panel.LevelIcon = Icon(size: 248).At(Anchors.Centre, 0, 20),
         Tag(Tone.Advert, panel.txtLevel = Value(TextStyle.ButtonLabel)).At(Anchors.Bottom, 0, -8),
@@ -47,18 +48,21 @@ internal static class HomeLevelLayout
         return Icon(size: Theme.MediumIcon / scale).At(Anchors.Centre).Set(icon => icon.LocalScale = new Vector3(scale));
     }
 
-    private static Widget Reward(Image icon, Label amount) => Card(Centred(Stack(icon).Sized(Theme.MediumIcon, Theme.MediumIcon), amount));
+    private static Widget Reward(Image icon, Label amount) =>
+        Card(Centred(Stack(icon).Sized(Theme.MediumIcon, Theme.MediumIcon), amount));
 
     private static Widget Boost((string Icon, string Key) boost, Label value) =>
-        Inset(Centred(Icon(boost.Icon), Column(Text(boost.Key, TextStyle.Note).Lines(1), value).Spaced(-4))).Padded(Theme.SmallGap).Wide();
+        Inset(Centred(Icon(boost.Icon), Column(Text(boost.Key, TextStyle.Note).Lines(1), value).Spaced(-4)))
+            .Padded(Theme.SmallGap).Wide();
 
-    private static HomeRequirementRow Requirement((string Icon, string Key) requirement) => Scripted<HomeRequirementRow>(row => CardRow(
-        Icon(requirement.Icon, Theme.MediumIcon),
+    private static HomeRequirementRow Requirement((string Icon, string Key) goal) => Scripted<HomeRequirementRow>(row => CardRow(
+        Icon(goal.Icon, Theme.MediumIcon),
         Column(
-            Text(requirement.Key).Left(),
+            Text(goal.Key).Left(),
             Bar(row.PartialBar = BarFill(Tone.Advert), height: 40).With(
                 row.FullBar = ProgressionKit.FullBar(),
-                Centred(row.txtCurrent = Value(TextStyle.Caption), Value(TextStyle.Caption, "/"), row.txtNeed = Value(TextStyle.Caption)).Spaced(0)))
+                Centred(row.txtCurrent = Value(TextStyle.Caption), Value(TextStyle.Caption, "/"), row.txtNeed = Value(TextStyle.Caption))
+                    .Spaced(0)))
             .Spaced(4).Wide(),
         Stack(row.BtnGo = ProgressionKit.RowButton(Tone.Premium, "前往"), row.Met = Tick()).Sized(200, Theme.RoundButtonSize)));
 

@@ -28,11 +28,13 @@ internal static class ResearchLayouts
             return Stack([.. row.Items.Select(node => (Widget)node.Node)]).Sized(null, NodeHeight + LineHeight - UIResearch.RowGap);
         });
         assets.AddLayout<UIResearchInfo>(panel => Popup(panel, "研究总览", panel.List = ScrollList(Column().Spaced(0), 1200)));
-        assets.AddLayout<TechInfoTitleItem>(row => Row(Divider(), row.txtTitle = Value(TextStyle.Heading), Divider()).Padded(Theme.Gap));
+        assets.AddLayout<TechInfoTitleItem>(row =>
+            Row(Divider(), row.txtTitle = Value(TextStyle.Heading), Divider()).Padded(Theme.Gap));
         assets.AddLayout<TechInfoItem>(row =>
         {
             row.Bgs = [Stripe(0.9f), Stripe(0.35f)];
-            return Row([.. row.Bgs, row.Icon = Icon(size: 64), row.txtName = Value().Left(), row.txtValue = Value(TextStyle.Heading)])
+            return Row([.. row.Bgs,
+                row.Icon = Icon(size: 64), row.txtName = Value().Left(), row.txtValue = Value(TextStyle.Heading)])
                 .Padded(Theme.WideGap, Theme.SmallGap);
         });
     }
@@ -58,9 +60,12 @@ internal static class ResearchLayouts
         node.Lines = [Stack(Stack(), Stack()), Line("straight", 0), Line("left", -SlotPitch / 2), Line("right", SlotPitch / 2)];
         node.ResearchIcons = [Emblem().Set(icon => (icon.Grey, icon.Alpha) = (true, 0.7f)), Emblem()];
         MyButton card = Tappable(
-            node.LockDi = new Image { Sprite = LockedBox }.Covering().With(node.ResearchIcons[0], Icon("Icon_lock").At(Anchors.Top, 56, -80)),
-            node.UnlockDi = new Image { Sprite = Theme.NoteBox }.Covering().With(Rays(180).At(Anchors.Top, 0, 12), node.ResearchIcons[1]),
-            node.txtResearchName = Value(TextStyle.Note with { Colour = Theme.Frame }).Sized(NodeWidth - 24, 72).At(Anchors.Bottom, 0, 12),
+            node.LockDi = new Image { Sprite = LockedBox }.Covering()
+                .With(node.ResearchIcons[0], Icon("Icon_lock").At(Anchors.Top, 56, -80)),
+            node.UnlockDi = new Image { Sprite = Theme.NoteBox }.Covering()
+                .With(Rays(180).At(Anchors.Top, 0, 12), node.ResearchIcons[1]),
+            node.txtResearchName = Value(TextStyle.Note with { Colour = Theme.Frame })
+                .Sized(NodeWidth - 24, 72).At(Anchors.Bottom, 0, 12),
             node.Select = Selection(),
             Tag(Tone.Wood, node.txtLevel = Value(TextStyle.Caption)).Padded(12, 2).At(Anchors.TopLeft, -10, 14),
             node.Tips = RedDot(),
@@ -77,7 +82,8 @@ internal static class ResearchLayouts
 
     private static Widget Chosen(ResearchSheet sheet)
     {
-        sheet.ResearchStateBgs = [new Image { Sprite = LockedBox }.Covering(), new Image { Sprite = Tone.Premium.TileBox }.Covering()];
+        sheet.ResearchStateBgs =
+            [new Image { Sprite = LockedBox }.Covering(), new Image { Sprite = Tone.Premium.TileBox }.Covering()];
         return Notice(Row(
             Stack([
                 .. sheet.ResearchStateBgs,
@@ -97,7 +103,8 @@ internal static class ResearchLayouts
             sheet.Max = Tag(Tone.Advert, Text("已满级", TextStyle.Light)),
             sheet.NotMax = Row(
                 Amount(sheet.PriceIcon = Icon(), sheet.txtPrice = Value(TextStyle.Heading)),
-                sheet.ReadyToUnlock = Stack(sheet.BtnUnlock = Button(Tone.Premium, "解锁"), sheet.BtnUnlockGray = Button(Tone.Muted, "解锁")),
+                sheet.ReadyToUnlock = Stack(
+                    sheet.BtnUnlock = Button(Tone.Premium, "解锁"), sheet.BtnUnlockGray = Button(Tone.Muted, "解锁")),
                 sheet.Unlocked = Stack(
                     sheet.BtnUpgrade = Button(Tone.Go, "升级"),
                     sheet.BtnUpgradeGray = Button(Tone.Muted, "升级"),

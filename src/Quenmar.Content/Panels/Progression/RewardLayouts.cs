@@ -40,13 +40,15 @@ internal static class RewardLayouts
     private static Widget Efficiency(UIWorkEfficiency panel)
     {
         (panel.redColor, panel.normalColor) = (TextStyle.Warning.Colour, Theme.SoftInk);
-        panel.texNumber = [.. UIMain.workEfficiencyArray.Select(bonus => Value(TextStyle.Note, $"+{MathF.Round(bonus * 100)}%").Lines(1))];
+        panel.texNumber =
+            [.. UIMain.workEfficiencyArray.Select(bonus => Value(TextStyle.Note, $"+{MathF.Round(bonus * 100)}%").Lines(1))];
         return Popup(panel, "工作效率",
             Workers("Icon_efficiency"),
             Paragraph("工作效率描述"),
             Inset(
                 Row([.. panel.texNumber.Select(Step)]).Spaced(Theme.SmallGap),
-                Row(Icon("Icon_clock"), Bar(panel.Progress = BarFill(Tone.Go), panel.txtTime = Value(TextStyle.Caption)))).Padded(Theme.Gap),
+                Row(Icon("Icon_clock"), Bar(panel.Progress = BarFill(Tone.Go), panel.txtTime = Value(TextStyle.Caption))))
+                    .Padded(Theme.Gap),
             Centred(panel.BtAddTime = AdvertButton("增加10分钟")));
 
         // The steps rise like a staircase.

@@ -19,7 +19,7 @@ internal static class TaskLayouts
                 Bar(panel.RewardProgress = BarFill(Tone.Advert), panel.txtRewardProgressNum = Value(TextStyle.Caption))).Wide(),
             panel.BtnReward = Tappable(
                 Rays(260),
-                panel.Sp_Chest = Chests.StageChest().Sized(208, 208).At(Anchors.Centre, 0, 12),
+                panel.Sp_Chest = Chests.StageChest().Sized(272, 272).At(Anchors.Centre, 0, 20),
                 panel.RewardBg = Notice(Amount(Icon("Img_zy_zs"), Value(TextStyle.Heading, $"+{UITask.ChestDiamonds}")))
                     .Padded(new Insets(20, 8, 20, 14)).At(Anchors.TopLeft, -168, 4).Moving(Motions.Bob)).Sized(216, 168))
             .Padded(Theme.Gap, 0),
@@ -30,9 +30,10 @@ internal static class TaskLayouts
     private static Widget Task(TaskItem row) => CardRow(
         Framed(row.TaskIcon = Icon(size: 112)).Padded(4),
         Column(
-            row.txtDes = Value().Left(),
+            row.txtDes = Value(TextStyle.Body with { Size = 34, Lines = 2 }).Left(),
             Bar(row.ProgressTwo = BarFill(Tone.Advert), height: 40).With(
-                row.ProgressOne = ProgressionKit.FullBar(), row.txtProgress = Value(TextStyle.Caption))).Spaced(Theme.SmallGap).Wide(),
+                row.ProgressOne = ProgressionKit.FullBar(), row.txtProgress = Value(TextStyle.Caption)))
+                    .Spaced(Theme.SmallGap).Wide(),
         LooseColumn(row.RewardIcon = Icon(size: 68), row.txtReward = Value(TextStyle.Note).Lines(1)).Spaced(0).Sized(112, null),
         Stack(row.btnGo = ProgressionKit.RowButton(Tone.Premium, "前往"), row.btnClaim = ProgressionKit.RowButton(Tone.Go, "领取")))
         .Padded(new Insets(14, 12, 16, 18));
@@ -45,5 +46,6 @@ internal static class TaskLayouts
 
     /// <summary>One star of an arch, counted from its middle.</summary>
     private static Widget Star(int place) =>
-        Icon("Img_star", 184 - 24 * Math.Abs(place)).At(Anchors.Centre, place * (176 - 10 * Math.Abs(place)), 44 - 16 * place * place).Moving(Motions.Sway);
+        Icon("Img_star", 184 - 24 * Math.Abs(place))
+            .At(Anchors.Centre, place * (176 - 10 * Math.Abs(place)), 44 - 16 * place * place).Moving(Motions.Sway);
 }

@@ -4,7 +4,7 @@ using static Quenmar.Engine.TreeKit;
 
 namespace Quenmar.Content;
 
-/// <summary>From the first technology chest to the first research, which is free to unlock and whose next level the chest pays for.</summary>
+/// <summary>From the first technology chest to the first research: it unlocks for free, and the chest pays for its next level.</summary>
 internal static class TechnologyGuide
 {
     private const string Chest = BuildManager.TechChestName;
@@ -34,7 +34,12 @@ internal static class TechnologyGuide
         Pause(FlightTime));
 
     private static TreeTask Study() => Steps(
-        new ShowUIFinger { targetName = ResearchInfo.GuideLockName, className = nameof(ResearchInfo), apiName = nameof(ResearchInfo.SelectItem) },
+        new ShowUIFinger
+        {
+            targetName = ResearchInfo.GuideLockName,
+            className = nameof(ResearchInfo),
+            apiName = nameof(ResearchInfo.SelectItem),
+        },
         Shown(nameof(ResearchSheet.BtnUnlock)),
         Press(nameof(ResearchSheet.BtnUnlock)),
         Shown(nameof(ResearchSheet.BtnUpgrade)),

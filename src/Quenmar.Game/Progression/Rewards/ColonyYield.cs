@@ -12,7 +12,8 @@ public static class ColonyYield
 
     /// <summary>Everything but meals, wine and coffee.</summary>
     private static readonly ResourcesType[] EarnedWhileAway =
-        [.. Enum.GetValues<ResourcesType>().Where(type => type is not (0 or ResourcesType.食品 or ResourcesType.酒 or ResourcesType.咖啡))];
+        [.. Enum.GetValues<ResourcesType>()
+            .Where(type => type is not (0 or ResourcesType.食品 or ResourcesType.酒 or ResourcesType.咖啡))];
 
     private static BuildManager Build => GameEntry.Build;
 

@@ -29,18 +29,12 @@ public sealed class UIResistInvasion : UIPopup
         ExtraRewardIcon.Sprite = RewardCode.Sprite(int.Parse(resource.ID));
         txtExtraRewardNum.Text = GameEntry.Util.Num2String(resource.Target);
         txtDiamondNum.Text = diamonds.Target.ToString();
-        BtnGet.OnClick = () => Claim(resource, diamonds, 1);
-        BtnAdsGet.OnClick = () => GameEntry.SDK.ShowRewardAds(AdsType.JL_InvasionChest, watched =>
-        {
-            if (watched)
-                Claim(resource, diamonds, AdvertFactor);
-        });
+        BtnGet.OnClick = () => Claim(() => Collect(resource, diamonds, 1));
+        BtnAdsGet.OnClick = () => ClaimAfterAdvert(AdsType.JL_InvasionChest, () => Collect(resource, diamonds, AdvertFactor));
     }
 
-    private void Claim(ConditionData resource, ConditionData diamonds, int factor)
+    private void Collect(ConditionData resource, ConditionData diamonds, int factor)
     {
-        if (!TryClaim())
-            return;
         GameEntry.Event.Send(EventID.AddReward, int.Parse(resource.ID), resource.Target * factor);
         GameEntry.Event.Send(EventID.AddReward, RewardCode.Diamonds, diamonds.Target * factor);
         GameEntry.Build.ClickBox(_box!);

@@ -1,6 +1,6 @@
 namespace Quenmar.Playtest;
 
-/// <summary>The panels about tasks, research, the home level, map chests, offers and offline earnings, in a working colony.</summary>
+/// <summary>The panels about tasks, research, the home level, map chests, offers and offline earnings.</summary>
 public sealed class ProgressionPanels : IPictureGroup
 {
     private const float Settle = 1.2f;

@@ -15,6 +15,7 @@ public sealed class UIResearchTechnologicalPoints : MapBoxPopup
         base.OnOpen(data);
         txtNum.Text = Points.int2String();
         BtnGet.OnClick = () => Claim(() => Collect(RewardCode.ResearchPoints, Points));
-        BtnAdsClaim.OnClick = () => ClaimAfterAdvert(AdsType.JL_Technology, () => Collect(RewardCode.ResearchPoints, AdvertFactor * Points));
+        BtnAdsClaim.OnClick = () =>
+            ClaimAfterAdvert(AdsType.JL_Technology, () => Collect(RewardCode.ResearchPoints, AdvertFactor * Points));
     }
 }

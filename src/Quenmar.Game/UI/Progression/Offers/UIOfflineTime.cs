@@ -1,6 +1,6 @@
 namespace Quenmar;
 
-/// <summary>What the colony earned while the player was away. Only a claim closes it, so a stray tap can't lose the earnings.</summary>
+/// <summary>What the colony earned while the player was away. Only a claim closes it, never a stray tap.</summary>
 public sealed class UIOfflineTime : UIPopup
 {
     /// <summary>Either claim pays the listed amounts this many times.</summary>
@@ -42,7 +42,8 @@ public sealed class UIOfflineTime : UIPopup
         base.OnOpen(data);
         float counted = (data as UIOfflineTimeData)?.offlineTime ?? 0f;
         int away = GameEntry.OffLine.OffLineTimeReally, cap = GameEntry.OffLine.maxTime;
-        txtDes.Text = "你已离线时间".AsLocalization().Replace("**", $"{away / SecondsPerHour}").Replace("$$", $"{away % SecondsPerHour / 60}");
+        txtDes.Text = "你已离线时间".AsLocalization()
+            .Replace("**", $"{away / SecondsPerHour}").Replace("$$", $"{away % SecondsPerHour / 60}");
         txtTime.Text = $"{cap / SecondsPerHour}h";
         curMin = (int)counted / 60;
         Progress.FillAmount = counted / cap;

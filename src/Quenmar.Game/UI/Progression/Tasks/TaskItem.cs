@@ -36,7 +36,8 @@ public sealed class TaskItem : PoolObj
         ProgressOne.SetActive(ready);
         ProgressTwo.SetActive(!ready);
         ProgressTwo.FillAmount = (float)count / need;
-        TaskIcon.Sprite = Data.Type == TaskData.ResearchLevelType ? BuildingTexts.Icon(Data.TaskIcon) : BuildingTexts.Picture(Data.TaskIcon);
+        TaskIcon.Sprite =
+            Data.Type == TaskData.ResearchLevelType ? BuildingTexts.Icon(Data.TaskIcon) : BuildingTexts.Picture(Data.TaskIcon);
         RewardIcon.Sprite = RewardCode.Sprite(Data.RewardType);
         btnGo.SetActive(!ready);
         btnClaim.SetActive(ready);
@@ -56,7 +57,8 @@ public sealed class TaskItem : PoolObj
 
     public override void DoEvent(EventID eventID, object[] param)
     {
-        if ((eventID, param) is (EventID.RefreshTaskUI, _) or (EventID.BuildUnlock, [_, false, ..]) or (EventID.BuildUpgrade, [_, true, ..]))
+        if ((eventID, param) is (EventID.RefreshTaskUI, _) or (EventID.BuildUnlock, [_, false, ..])
+            or (EventID.BuildUpgrade, [_, true, ..]))
             RefreshUI();
     }
 

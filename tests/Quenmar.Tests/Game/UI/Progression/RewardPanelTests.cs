@@ -203,5 +203,6 @@ public sealed class RewardPanelTests : IDisposable
         return _game.Panel<T>();
     }
 
-    private void WatchRewards() => GameEntry.Event.Register(EventID.AddReward, (_, reward) => _paid.Add(((int)reward[0], (int)reward[1])));
+    private void WatchRewards() =>
+        GameEntry.Event.Register(EventID.AddReward, (_, reward) => _paid.Add(((int)reward[0], (int)reward[1])));
 }
