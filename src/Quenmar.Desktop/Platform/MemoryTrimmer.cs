@@ -26,7 +26,10 @@ internal sealed unsafe class MemoryTrimmer
         if (GC.GetTotalMemory(forceFullCollection: false) > _heapWhenCollected + GrowthWorthAPause)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            _heapWhenCollected = GC.GetTotalMemory(forceFullCollection: false);
+
+            // A leap may be a synthesis still at work, so the mark rises only by a step and the next round looks again.
+            long heap = GC.GetTotalMemory(forceFullCollection: false);
+            _heapWhenCollected = _heapWhenCollected == 0 ? heap : Math.Min(heap, _heapWhenCollected + GrowthWorthAPause);
         }
 
         if (_trimNativeHeap is not null)
