@@ -1,0 +1,92 @@
+using Quenmar.Content;
+
+namespace Quenmar.Tests;
+
+public sealed class LaunchTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Progress_is_kept_only_once_the_beginner_guide_is_over_but_the_language_holds_either_way(bool guideIsOver)
+    {
+        var store = new PreferenceStore();
+        using (Launch(store))
+        {
+            GameEntry.Data.AddDiamond(7);
+            GameEntry.Data.GetHeroData(HeroID.主厨).AddCard(1);
+            GameEntry.Localization.ChangeLanguage(SystemLanguage.Chinese);
+            GameEntry.GameData.SetBool(UserData.BeginnerFinishGuidance, guideIsOver);
+        }
+
+        using World world = Launch(store);
+        Assert.Equal((guideIsOver ? 7 : 0, guideIsOver), (GameEntry.Data.Diamond, GameEntry.Data.GetHeroData(HeroID.主厨).IsUnlock));
+        Assert.Equal(SystemLanguage.Chinese, GameEntry.Localization.curLanguage);
+        Assert.Equal(5, RecordBuild.Instance.records.Count);
+    }
+
+    [Theory]
+    [InlineData(null, "Hero.json is missing")]
+    [InlineData("[\n{\"ID\": \"a\"},\n{\"HeroRare\": \"rare\"}\n]", "Hero.json is malformed at line 3")]
+    [InlineData("[{}", "Hero.json is malformed at line 1")]
+    public void A_bad_table_stops_the_launch_by_name_and_leaves_the_save_alone(string? table, string message)
+    {
+        using var data = new TempFolder();
+        Directory.CreateDirectory(data["JsonData"]);
+        foreach (string file in Directory.GetFiles(Path.Combine(Platform.ShippedDataFolder, "JsonData")))
+            File.Copy(file, data["JsonData/" + Path.GetFileName(file)]);
+        File.Delete(data["JsonData/Hero.json"]);
+        if (table is not null)
+            File.WriteAllText(data["JsonData/Hero.json"], table);
+
+        Assert.Contains(message, FailedLaunch(new Platform { DataFolder = data.Path }, store => store.SetString(UserData.Money, "12")));
+    }
+
+    [Fact]
+    public void A_failed_late_start_names_the_log_and_leaves_the_save_alone() =>
+        Assert.Contains("the.log", FailedLaunch(new Platform { LogPath = "the.log" }, store =>
+        {
+            store.SetInt(UserData.BeginnerFinishGuidance, 1);
+            store.SetInt("FirstInitGame", 0);
+            store.SetString(UserData.RecordBuild, "{ not a record");
+        }));
+
+    [Fact]
+    public void The_camera_is_locked_until_the_last_pop_up_has_closed_and_a_pop_up_is_listed_once()
+    {
+        using var game = new TestGame();
+        GameEntry.UI.OpenUI<UISetting>();
+        GameEntry.UI.OpenUI<UINight>();
+        GameEntry.UI.OpenUI<UINight>();
+        Assert.StartsWith("重复打开了UI:", Assert.Single(game.World.Journal.Errors).Message);
+
+        GameEntry.UI.CloseUI<UINight>();
+        Assert.False(GameEntry.Camera.IsEnableCameraTouch);
+        game.Tap(game.Panel<UISetting>().btnClose!);
+        game.Run(0.5f);
+        Assert.True(GameEntry.Camera.IsEnableCameraTouch);
+    }
+
+    private static string? FailedLaunch(Platform platform, Action<PreferenceStore> prepare)
+    {
+        using var folder = new TempFolder();
+        Dictionary<string, StoredValue> before;
+        using (var store = new PreferenceStore(new SqliteSaveFile(folder.Path)))
+        {
+            prepare(store);
+            before = new(store.Values);
+            Launch(store, platform).Dispose();
+        }
+
+        using var reopened = new SqliteSaveFile(folder.Path);
+        Assert.Equal(before, reopened.ReadAll());
+        return platform.FatalError;
+    }
+
+    private static World Launch(PreferenceStore store, Platform? platform = null)
+    {
+        var world = new World(new WorldOptions { Assets = GameContent.Assets, Store = store, Platform = platform });
+        GameContent.Launch(world);
+        world.Run(GameManager.LateStartDelay + 1.5f);
+        return world;
+    }
+}

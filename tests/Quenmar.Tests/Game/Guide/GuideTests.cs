@@ -1,0 +1,132 @@
+using Quenmar.Content;
+
+namespace Quenmar.Tests;
+
+public sealed class GuideTests
+{
+    private static readonly string[] FlagsThatTheRulesSet =
+    [
+        "BonfireMovingAndWaiting", "LoggingCampUnlockFinished", "BedBuildFinish", "CanteenBuildFinish", "HunterBuildFinish",
+        "WaterBuildFinish", "GunTowerBuildFinish", "QuarryFinish",
+    ];
+
+    [Fact]
+    public void Every_tree_begins_and_ends_its_own_guide_and_names_only_what_exists()
+    {
+        using var game = new TestGame();
+        List<string> faults = [];
+        foreach (GuideID id in Enum.GetValues<GuideID>())
+        {
+            TreeTask[] tasks = [.. game.World.Assets.Load<TreeAsset>(id.ToString())!.Build().Flatten()];
+            Assert.Equal((id, id), (Assert.IsType<GuideStart>(tasks[1]).GuideID, Assert.IsType<CompleteGuide>(tasks[^1]).GuideID));
+            faults.AddRange(tasks.SelectMany(UnknownNames).Select(name => $"{id} names {name}"));
+        }
+        Assert.Empty(faults);
+        game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(GuideID.TemperatureGuidance_1, BuildingID.麦田, BuildingID.酿酒屋, false)]
+    [InlineData(GuideID.TemperatureGuidance_1, BuildingID.麦田, BuildingID.酿酒屋, true)]
+    [InlineData(GuideID.MoodGuidance_1, BuildingID.温室, BuildingID.咖啡炉, false)]
+    [InlineData(GuideID.MoodGuidance_1, BuildingID.温室, BuildingID.咖啡炉, true)]
+    public void A_colony_without_wood_is_led_to_both_buildings_of_a_remedy(GuideID first, BuildingID field, BuildingID workshop, bool relaunch)
+    {
+        using TestGame game = Pending(first, first + 1);
+        game.Raise(GameEntry.Build.Icebreaker, 3);
+        game.Built(BuildingID.伐木场);
+        game.Arrive(4);
+        GameEntry.GameData.SetBool(first == GuideID.MoodGuidance_1 ? "IsStartMoodGuidance1" : "IsStartTemperatureGuidance1", true);
+
+        foreach ((GuideID guide, BuildingID kind) in (ReadOnlySpan<(GuideID, BuildingID)>)[(first, field), (first + 1, workshop)])
+        {
+            if (relaunch)
+            {
+                Follow(game, until: () => GameEntry.UI.GetUI<UIConstruction>() is not null);
+                game.Relaunch();
+            }
+            Follow(game, until: () => GameEntry.Guide.IsGuideClear(guide));
+            Assert.True(GameEntry.Camera.IsEnableCameraTouch);
+            game.RunUntil(() => RecordBuildLevel.GetBuildLevel(kind) > 0, seconds: 240);
+        }
+        Assert.False(GameEntry.IsInGuide);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_guide_that_is_completed_while_it_waits_for_a_pop_up_gives_way_to_the_next()
+    {
+        using TestGame game = Pending(GuideID.FlagGuidance, GuideID.IntrusionGuidance_2);
+        GameEntry.UI.OpenUI<UISetting>();
+        GameEntry.Guide.IsStartFlageGuidance = GameEntry.Guide.IsSuccessfulIntrusionDefense = true;
+        game.Run(1);
+        Assert.True(GameEntry.IsInGuide);
+        Assert.Null(GameEntry.UI.GetUI<UIGuideMask>());
+
+        GameEntry.Guide.CompleteGuide(GuideID.FlagGuidance);
+        GameEntry.UI.CloseAllPopUI();
+        Follow(game, until: () => !GameEntry.IsInGuide);
+        Assert.False(GameEntry.Guide.IsTriggerGuide(GuideID.FlagGuidance));
+        Assert.True(GameEntry.Guide.IsGuideClear(GuideID.IntrusionGuidance_2));
+        game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(GuideID.NightGuidance, null, true)]
+    [InlineData(GuideID.MoodGuidance_2, null, false)]
+    [InlineData(GuideID.IntrusionGuidance_1, null, false)]
+    [InlineData(GuideID.IntrusionGuidance_1, GuideManager.IntrusionGuidanceCreateGunTower, true)]
+    [InlineData(GuideID.HeroGuidance, null, false)]
+    [InlineData(GuideID.HeroGuidance, GuideManager.HeroGuidanceOpenChest, true)]
+    public void An_interrupted_guide_counts_as_finished_or_runs_again(GuideID id, string? milestone, bool finished)
+    {
+        using TestGame game = Pending(id);
+        GameEntry.Guide.TriggerGuide(id);
+        if (milestone is not null)
+            GameEntry.GameData.SetBool(milestone, true);
+        game.Relaunch();
+
+        Assert.Equal(finished, GameEntry.Guide.IsGuideClear(id));
+        Assert.Equal(finished && id == GuideID.HeroGuidance, GameEntry.Data.GetHeroData(HeroID.建筑大师).IsUnlock);
+    }
+
+    [Fact]
+    public void The_night_guide_ends_when_its_beast_leaves_with_the_dawn()
+    {
+        using TestGame game = Pending(GuideID.NightGuidance);
+        Follow(game, until: () => GameEntry.UI.GetUI<UIFinger>() is not null, seconds: 300);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIFinger>() is null, seconds: 180);
+        Follow(game, until: () => !GameEntry.IsInGuide);
+        game.AssertNoErrors();
+    }
+
+    private static IEnumerable<string> UnknownNames(TreeTask task) => task switch
+    {
+        ShowDialog dialog => dialog.Key.Where(key => !GameEntry.Localization.HasKey(key))
+            .Concat(dialog.Index.Select(index => UIDialog.PortraitStem + index).Where(name => !GameContent.Assets.Has<Sprite>(name))),
+        ShowUIFinger { actionIndex: -1 } finger when !GuideClicks.IsPermitted(finger.className, finger.apiName) => [finger.className + "." + finger.apiName],
+        ShowUIEven notice when !Enum.IsDefined(typeof(EventID), notice.EvenName) => [notice.EvenName],
+        WaitTrue wait when !FlagsThatTheRulesSet.Contains(wait.Key) => [wait.Key],
+        DoAction action when !Enum.IsDefined((GuideAction)action.actionIndex) => [$"action {action.actionIndex}"],
+        CameraMove2Pos { CamaraPos: true } move when GameEntry.Camera.GetMovePosition(move.posName).size == 0 => [move.posName],
+        _ => [],
+    };
+
+    private static TestGame Pending(params GuideID[] guides)
+    {
+        var game = new TestGame();
+        foreach (GuideID guide in guides)
+            GameEntry.GameData.DeleteKey(GuideManager.ClearedKeys[guide]);
+        game.Relaunch();
+        return game;
+    }
+
+    private static void Follow(TestGame game, Func<bool> until, float seconds = 90) => game.RunUntil(() =>
+    {
+        if (until())
+            return true;
+        if (GameEntry.UI.GetUI<UIGuideMask>() is not null)
+            game.Tap(GameEntry.UI.GetUI<UIFinger>()?.btnFinger.ScreenPosition ?? Vector2.One);
+        return false;
+    }, seconds);
+}
