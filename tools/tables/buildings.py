@@ -12,20 +12,22 @@ NEEDS = {"HungerValue": 0.2, "TiredValue": 0.15, "BodyTemperatureValue": 0.04, "
 NEEDS_EASED_PER_LEVEL = 0.05
 
 # Leaving levels 1 to 4 of an ordinary building; its weight scales both.
-UPGRADE_COSTS = [{WOOD: 16}, {WOOD: 60, STONE: 25}, {WOOD: 300, STONE: 160, BOARD: 30}, {STONE: 450, BOARD: 130, INGOT: 60}]
+UPGRADE_COSTS = [
+    {WOOD: 20}, {WOOD: 120, STONE: 40}, {WOOD: 600, STONE: 200, BOARD: 45}, {WOOD: 1500, STONE: 500, BOARD: 180, INGOT: 120}]
 BUILD_POINTS = [200, 600, 1500, 3600, 6000]
 NEXT_BUILDING_FACTOR = 1.4
 
 # By level. Warmth reaches half of the diameter: level 6 covers the first dig site, 7 the second, 8 the lake shore.
 BONFIRE_DIAMETERS = [100, 120, 140, 160, 180, 204, 240, 264, 290, 320]
 BONFIRE_COSTS = [
-    {WOOD: 20}, {WOOD: 50, STONE: 15}, {WOOD: 90, STONE: 40}, {WOOD: 160, STONE: 70, BOARD: 10}, {WOOD: 700, STONE: 400, BOARD: 60},
-    {WOOD: 1800, STONE: 900, BOARD: 120}, {STONE: 1400, BOARD: 150, INGOT: 80}, {STONE: 2400, BOARD: 300, INGOT: 220},
-    {STONE: 2000, BOARD: 1000, INGOT: 240}]
+    {WOOD: 30}, {WOOD: 120, STONE: 30}, {WOOD: 300, STONE: 110}, {WOOD: 600, STONE: 240, BOARD: 40}, {WOOD: 1400, STONE: 700, BOARD: 150},
+    {WOOD: 4000, STONE: 1200, BOARD: 240}, {WOOD: 4500, STONE: 1600, BOARD: 280, INGOT: 240},
+    {WOOD: 9000, STONE: 2400, BOARD: 550, INGOT: 600}, {WOOD: 12000, STONE: 2400, BOARD: 1500, INGOT: 1600}]
 TRAIN_COSTS = [
-    {WOOD: 30}, {WOOD: 100, STONE: 30}, {WOOD: 160, STONE: 60, BOARD: 12}, {WOOD: 280, STONE: 120, BOARD: 30},
-    {WOOD: 1800, STONE: 750, BOARD: 150}, {STONE: 1800, BOARD: 160, INGOT: 30}, {STONE: 2600, BOARD: 300, INGOT: 120},
-    {STONE: 2900, BOARD: 320, INGOT: 240}, {STONE: 2600, BOARD: 1200, INGOT: 240}]
+    {WOOD: 50}, {WOOD: 240, STONE: 90}, {WOOD: 500, STONE: 260, BOARD: 40}, {WOOD: 1200, STONE: 450, BOARD: 90},
+    {WOOD: 4000, STONE: 1100, BOARD: 280}, {WOOD: 5000, STONE: 2000, BOARD: 300, INGOT: 80},
+    {WOOD: 5500, STONE: 2600, BOARD: 550, INGOT: 300}, {WOOD: 12000, STONE: 3000, BOARD: 600, INGOT: 700},
+    {WOOD: 14000, STONE: 3000, BOARD: 1800, INGOT: 2400}]
 TRAIN_PRESTIGE = [90, 250, 400, 500, 750, 900, 1100, 1300, 1450]
 
 KINDS = []
@@ -94,16 +96,16 @@ kind("篝火", "Bonfire", "Bonfire", (4, 4), "1111111111", job=15, look="Stoker"
      ConsumeType=WOOD, ConsumeRate=2, IceCubeConsumeRate=2, OxygenRange=BONFIRE_DIAMETERS,
      BeDestroyed=True, BeDelete=False, BeScare=False, **standing((14, 0)))
 kind("火车", "Train", "Icebreaker", (8, 3), "1111111111", icon=WORKER_ICON, click="Train", upgrades=TRAIN_COSTS,
-     HouseHp=[400, 900, 1600, 2600, 6000, 9000, 13000, 18000, 24000, 24000], Prestiges=TRAIN_PRESTIGE, BeDelete=False, **standing((14, 6)))
+     HouseHp=[400, 1500, 3000, 6000, 12000, 20000, 32000, 48000, 70000, 70000], Prestiges=TRAIN_PRESTIGE, BeDelete=False, **standing((14, 6)))
 kind("帐篷", "Tent", "Tent", (2, 2), "4555555555", {WOOD: 5}, 0.6, gains={BEDS: 1}, show=(3, 2, 4), icon=BED_ICON,
      BedCount=4, ProvideValue=60, TimeValue=30, Outdoor=False, **standing((21, 1), (18, 3)))
 kind("房屋", "House", "House", (3, 3), "0012223333", {WOOD: 24, STONE: 9}, 1.6, gains={BEDS: 2}, show=(3, 2, 4), icon=BED_ICON,
      BedCount=8, ProvideValue=75, TimeValue=25, Outdoor=False)
 kind("伐木场", "LumberCamp", "LoggingCamp", (3, 3), "1222333333", {WOOD: 8}, 1, 5, "Lumberjack", 1, [2, 3, 4, 4, 5],
-     (WOOD, [100, 200, 500, 1200, 2500]), show=(8, 6, 7), effort=1.1, CarryCapacity=6, ProvideValue=10, LifeValue=100,
+     (WOOD, [100, 300, 800, 2000, 5000]), show=(8, 6, 7), effort=1.1, CarryCapacity=6, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
 kind("采石场", "Quarry", "Quarry", (3, 3), "0122233333", {WOOD: 12}, 1, 6, "Quarryman", 5, [2, 3, 4, 4, 5],
-     (STONE, [60, 150, 400, 1000, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=4, ProvideValue=10, LifeValue=100,
+     (STONE, [100, 250, 600, 1200, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=4, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
 kind("餐厅", "Restaurant", "Cateen", (4, 3), "1112222333", {WOOD: 10}, 1, 1, "Cook", 2, ONE_TO_THREE, (MEAL, SMALL_STORE),
      {INPUT: [0, 1, 0, 1], OUTPUT: [0, 1, 0, 1]}, (1, 8, 4, 2), click="Fire",
@@ -120,13 +122,13 @@ kind("医务所", "Clinic", "MedicalClinic", (3, 3), "0011111222", {WOOD: 20, ST
      BedCount=2, ProvideValue=30, TimeValue=20, Outdoor=False, BeScare=False)
 # Sawmill and smelter make batches of 4 so that each 25 % step of their research is one whole piece more.
 kind("锯木屋", "Sawmill", "LumberMill", (4, 4), "0011111222", {WOOD: 24, STONE: 12}, 1.2, 7, "Sawyer", 9, [1, 1, 2, 2, 3],
-     (BOARD, [40, 80, 160, 320, 600]), {TIME: -5}, (1, 8, 4), ConsumeType=WOOD, ConsumeValue=20, OutputValue=4, TimeValue=60)
+     (BOARD, [100, 180, 300, 600, 1000]), {TIME: -5}, (1, 8, 4), ConsumeType=WOOD, ConsumeValue=20, OutputValue=4, TimeValue=60)
 kind("铁矿场", "IronMine", "IronMinePlant", (5, 5), "0000112222", {WOOD: 60, STONE: 40, BOARD: 15}, 2, 16, "Miner", 17, [2, 3, 3, 4, 5],
      (ORE, [60, 120, 240, 400, 600]), {TIME: -2}, (8, 4), click="Stone", effort=1.1, OutputValue=5, TimeValue=24)
 kind("渔场", "Fishery", "Fishery", (4, 4), "0000001111", {WOOD: 80, BOARD: 40, INGOT: 10}, 2, 17, "Fisher", 16, [2, 2, 3, 3, 3],
      gains={TIME: 3}, show=(8, 4), icon=ICONS[FOOD], click="Water", effort=0.8, OutputValue=16, TimeValue=32)
 kind("冶炼屋", "Smelter", "SmeltingHouse", (4, 4), "0000011122", {STONE: 60, BOARD: 20, ORE: 20}, 2, 8, "Smith", slots=[1, 1, 2, 2, 3],
-     store=(INGOT, [30, 60, 120, 240, 480]), gains={TIME: -5}, show=(1, 8, 4), click="Metal", effort=1.2,
+     store=(INGOT, [100, 180, 350, 750, 1300]), gains={TIME: -5}, show=(1, 8, 4), click="Metal", effort=1.2,
      ConsumeType=ORE, ConsumeValue=20, OutputValue=4, TimeValue=60)
 kind("守卫营地", "GuardCamp", "GuardCamp", (3, 3), "0011112222", {WOOD: 24, STONE: 12}, 1.2, 13, "Guard", 6, [1, 2, 2, 3, 3],
      gains={ATTACK: 12, LIFE: 200}, show=(12, 13, 11), icon=ATTACK_ICON, click="Metal",
