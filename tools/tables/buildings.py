@@ -13,7 +13,7 @@ NEEDS_EASED_PER_LEVEL = 0.05
 
 # Leaving levels 1 to 4 of an ordinary building; its weight scales both.
 UPGRADE_COSTS = [
-    {WOOD: 20}, {WOOD: 120, STONE: 40}, {WOOD: 600, STONE: 200, BOARD: 45}, {WOOD: 1500, STONE: 500, BOARD: 180, INGOT: 120}]
+    {WOOD: 20}, {WOOD: 120, STONE: 40}, {WOOD: 550, STONE: 170, BOARD: 40}, {WOOD: 1100, STONE: 400, BOARD: 130, INGOT: 140}]
 BUILD_POINTS = [200, 600, 1500, 3600, 6000]
 NEXT_BUILDING_FACTOR = 1.4
 
@@ -22,12 +22,12 @@ BONFIRE_DIAMETERS = [100, 120, 140, 160, 180, 204, 240, 264, 290, 320]
 BONFIRE_COSTS = [
     {WOOD: 30}, {WOOD: 120, STONE: 30}, {WOOD: 300, STONE: 110}, {WOOD: 600, STONE: 240, BOARD: 40}, {WOOD: 1400, STONE: 700, BOARD: 150},
     {WOOD: 4000, STONE: 1200, BOARD: 240}, {WOOD: 4500, STONE: 1600, BOARD: 280, INGOT: 240},
-    {WOOD: 9000, STONE: 2400, BOARD: 550, INGOT: 600}, {WOOD: 12000, STONE: 2400, BOARD: 1500, INGOT: 1600}]
+    {WOOD: 7000, STONE: 2200, BOARD: 500, INGOT: 700}, {WOOD: 9000, STONE: 2200, BOARD: 900, INGOT: 1800}]
 TRAIN_COSTS = [
     {WOOD: 50}, {WOOD: 240, STONE: 90}, {WOOD: 500, STONE: 260, BOARD: 40}, {WOOD: 1200, STONE: 450, BOARD: 90},
     {WOOD: 4000, STONE: 1100, BOARD: 280}, {WOOD: 5000, STONE: 2000, BOARD: 300, INGOT: 80},
-    {WOOD: 5500, STONE: 2600, BOARD: 550, INGOT: 300}, {WOOD: 12000, STONE: 3000, BOARD: 600, INGOT: 700},
-    {WOOD: 14000, STONE: 3000, BOARD: 1800, INGOT: 2400}]
+    {WOOD: 5500, STONE: 2600, BOARD: 550, INGOT: 300}, {WOOD: 8000, STONE: 2600, BOARD: 550, INGOT: 750},
+    {WOOD: 10000, STONE: 2600, BOARD: 1200, INGOT: 2500}]
 TRAIN_PRESTIGE = [90, 250, 400, 500, 750, 900, 1100, 1300, 1450]
 
 KINDS = []
@@ -108,8 +108,8 @@ kind("采石场", "Quarry", "Quarry", (3, 3), "0122233333", {WOOD: 12}, 1, 6, "Q
      (STONE, [100, 250, 600, 1200, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=4, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
 kind("餐厅", "Restaurant", "Cateen", (4, 3), "1112222333", {WOOD: 10}, 1, 1, "Cook", 2, ONE_TO_THREE, (MEAL, SMALL_STORE),
-     {INPUT: [0, 1, 0, 1], OUTPUT: [0, 1, 0, 1]}, (1, 8, 4, 2), click="Fire",
-     ConsumeType=FOOD, ConsumeValue=4, OutputValue=2, ProvideValue=50, TimeValue=15)
+     {INPUT: [0, 3, 0, 3], OUTPUT: [0, 1, 0, 1]}, (1, 8, 4, 2), click="Fire",
+     ConsumeType=FOOD, ConsumeValue=6, OutputValue=2, ProvideValue=50, TimeValue=15)
 kind("农田", "Farmland", "Farmland", (3, 3), "0122222222", {WOOD: 10}, 0.8, 4, "Farmer", 7, ONE_TO_THREE, gains={TIME: -2},
      show=(8, 4), icon=ICONS[FOOD], OutputValue=6, TimeValue=30)
 kind("农场", "Ranch", "Farm", (4, 4), "0001111222", {WOOD: 36, STONE: 15, BOARD: 6}, 1.5, 4, "Rancher", 7, [2, 3, 4, 4, 5],
@@ -127,7 +127,7 @@ kind("铁矿场", "IronMine", "IronMinePlant", (5, 5), "0000112222", {WOOD: 60, 
      (ORE, [60, 120, 240, 400, 600]), {TIME: -2}, (8, 4), click="Stone", effort=1.1, OutputValue=5, TimeValue=24)
 kind("渔场", "Fishery", "Fishery", (4, 4), "0000001111", {WOOD: 80, BOARD: 40, INGOT: 10}, 2, 17, "Fisher", 16, [2, 2, 3, 3, 3],
      gains={TIME: 3}, show=(8, 4), icon=ICONS[FOOD], click="Water", effort=0.8, OutputValue=16, TimeValue=32)
-kind("冶炼屋", "Smelter", "SmeltingHouse", (4, 4), "0000011122", {STONE: 60, BOARD: 20, ORE: 20}, 2, 8, "Smith", slots=[1, 1, 2, 2, 3],
+kind("冶炼屋", "Smelter", "SmeltingHouse", (4, 4), "0000011222", {STONE: 60, BOARD: 20, ORE: 20}, 2, 8, "Smith", slots=[1, 1, 2, 2, 3],
      store=(INGOT, [100, 180, 350, 750, 1300]), gains={TIME: -5}, show=(1, 8, 4), click="Metal", effort=1.2,
      ConsumeType=ORE, ConsumeValue=20, OutputValue=4, TimeValue=60)
 kind("守卫营地", "GuardCamp", "GuardCamp", (3, 3), "0011112222", {WOOD: 24, STONE: 12}, 1.2, 13, "Guard", 6, [1, 2, 2, 3, 3],

@@ -8,8 +8,8 @@ LINE_TYPES = {None: 0, 0: 1, -1: 2, 1: 3}
 RESEARCHES = [
     # id, tab, row, slot, prerequisite, home level, diamonds, levels, value at level 1, per further level, in percent, price factor
     # A load that is unfinished at nightfall is lost, so strength starts high and loads stay small enough for several a day.
-    ("伐木能力", GROWTH, 0, 1, None, 1, 10, 30, 40, 10, True, 10),
-    ("木头运输", GROWTH, 1, 0, "伐木能力", 1, 10, 15, 2, 2, False, 10),
+    ("伐木能力", GROWTH, 0, 1, None, 1, 10, 30, 40, 12, True, 10),
+    ("木头运输", GROWTH, 1, 0, "伐木能力", 1, 10, 20, 2, 2, False, 10),
     ("采石能力", GROWTH, 1, 2, "伐木能力", 1, 15, 30, 100, 15, True, 10),
     ("石头运输", GROWTH, 2, 2, "采石能力", 1, 15, 12, 2, 1, False, 15),
     ("种子研发", GROWTH, 3, 1, "快速建造", 2, 30, 20, 20, 10, True, 15),

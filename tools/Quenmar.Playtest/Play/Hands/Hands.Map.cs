@@ -128,7 +128,7 @@ internal sealed partial class Hands
                 return near + offset;
         }
 
-        throw new MishapException($"{what} is covered");
+        throw new MishapException($"{what} is covered by {World.UI.HitTest(near) ?? Touched(near)}");
     }
 
     /// <summary>What a press on the map at this pixel would go to.</summary>

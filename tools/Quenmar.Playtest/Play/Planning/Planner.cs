@@ -27,7 +27,7 @@ internal static class Planner
         if (goals.Find(project => project.CanStart) is { } ready)
             return ready;
         float allowance = goals is [var awaited, ..] ? SideShare * awaited.Effort : float.MaxValue;
-        return Investments().FirstOrDefault(project => project.CanStart && project.Effort <= allowance)
+        return Investments(goals).FirstOrDefault(project => project.CanStart && project.Effort <= allowance)
             ?? Project.For(AllKinds.Except([篝火, 火车])).FirstOrDefault(project => project.CanStart && project.Costs.Keys.All(IsSpare));
 
         bool IsSpare(ResourcesType type) => Colony.Stock(type) >= Plenty * Colony.Capacity(type)
@@ -64,8 +64,8 @@ internal static class Planner
         return project.LacksPrestige ? Project.For(AllKinds.Except([火车])).FirstOrDefault() ?? project : project;
     }
 
-    /// <summary>Beds, food and gathering, which make everything after them faster.</summary>
-    private static IEnumerable<Project> Investments()
+    /// <summary>Beds, food, gathering and whatever makes the goods that are short, which speed up all that comes after them.</summary>
+    private static IEnumerable<Project> Investments(List<Project> goals)
     {
         List<BuildingID> kinds = [伐木场, 采石场];
         if (Colony.Standing.Any(building => Colony.Staff(building) < building.GetMaxWorkNpcCount) && GameEntry.AI.GetSuppotNpcCount() == 0)
@@ -74,7 +74,9 @@ internal static class Planner
             kinds.AddRange([农田, 农场, 狩猎营地, 渔场]);
         foreach (BuildingID maker in (BuildingID[])[餐厅, 酿酒屋, 咖啡炉, 制冰器, 净水器, 锯木屋, 铁矿场, 冶炼屋])
         {
-            if (Colony.Stock((ResourcesType)GameEntry.Data.GetBuildingData(maker).StoreType) <= Colony.People / 4 && Colony.Finished(maker).Count > 0)
+            var good = (ResourcesType)GameEntry.Data.GetBuildingData(maker).StoreType;
+            int wanted = goals.Select(goal => goal.Costs.GetValueOrDefault(good)).Append(Colony.People / 4).Max();
+            if (Colony.Stock(good) <= wanted && Colony.Finished(maker).Count > 0)
                 kinds.Add(maker);
         }
 

@@ -20,6 +20,8 @@ internal sealed class Staffing
 
     public static bool IsShortOfFood => Colony.Stock(ResourcesType.食物) < 2 * Colony.People;
 
+    private static bool HasFoodToSpare => Colony.Stock(ResourcesType.食物) > 20 * Colony.People;
+
     /// <summary>How many should work in each standing workplace.</summary>
     public static IReadOnlyDictionary<BuildBase, int> Plan()
     {
@@ -39,7 +41,7 @@ internal sealed class Staffing
         Fill(2, 伐木场);
         Fill(1, 采石场);
         Fill(OnePer(PeoplePerCook), 餐厅);
-        Fill(OnePer(PeoplePerProvider) + (IsShortOfFood ? 1 : 0), Providers);
+        Fill(OnePer(PeoplePerProvider) + (IsShortOfFood ? 1 : HasFoodToSpare ? -OnePer(2 * PeoplePerProvider) : 0), Providers);
         foreach (BuildingID kind in (BuildingID[])[麦田, 酿酒屋, 温室, 咖啡炉])
             Fill(OnePer(PeoplePerBrewer), kind);
         Fill(3, 篝火);
@@ -61,13 +63,14 @@ internal sealed class Staffing
             Fill(round, 采石场);
             Fill(round / 3, 锯木屋);
             Fill(round / 3, 铁矿场);
-            Fill(round / 4, 冶炼屋);
+            Fill(round / 3, 冶炼屋);
             Fill(round - 4, Towers);
             Fill(round / 5, 守卫营地, 士兵营地);
         }
 
-        foreach (BuildingID kind in Providers)
-            Fill(1, kind);
+        // Somebody in every workplace, if only to see it work.
+        foreach (BuildBase place in _posts.Keys.ToArray())
+            Fill(1, place.b_ID);
     }
 
     private void Spare(int builders) => _left = Math.Max(_left - builders, 0);
