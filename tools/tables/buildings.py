@@ -22,12 +22,12 @@ BONFIRE_DIAMETERS = [100, 120, 140, 160, 180, 204, 240, 264, 290, 320]
 BONFIRE_COSTS = [
     {WOOD: 30}, {WOOD: 120, STONE: 30}, {WOOD: 300, STONE: 110}, {WOOD: 600, STONE: 240, BOARD: 40}, {WOOD: 1400, STONE: 700, BOARD: 150},
     {WOOD: 4000, STONE: 1200, BOARD: 240}, {WOOD: 4500, STONE: 1600, BOARD: 280, INGOT: 240},
-    {WOOD: 7000, STONE: 2200, BOARD: 500, INGOT: 700}, {WOOD: 9000, STONE: 2200, BOARD: 900, INGOT: 1800}]
+    {WOOD: 7000, STONE: 2200, BOARD: 500, INGOT: 700}, {WOOD: 9000, STONE: 1800, BOARD: 900, INGOT: 1800}]
 TRAIN_COSTS = [
     {WOOD: 50}, {WOOD: 240, STONE: 90}, {WOOD: 500, STONE: 260, BOARD: 40}, {WOOD: 1200, STONE: 450, BOARD: 90},
     {WOOD: 4000, STONE: 1100, BOARD: 280}, {WOOD: 5000, STONE: 2000, BOARD: 300, INGOT: 80},
-    {WOOD: 5500, STONE: 2600, BOARD: 550, INGOT: 300}, {WOOD: 8000, STONE: 2600, BOARD: 550, INGOT: 750},
-    {WOOD: 10000, STONE: 2600, BOARD: 1200, INGOT: 2500}]
+    {WOOD: 5500, STONE: 2600, BOARD: 550, INGOT: 300}, {WOOD: 8000, STONE: 2200, BOARD: 550, INGOT: 750},
+    {WOOD: 9500, STONE: 2200, BOARD: 1200, INGOT: 2500}]
 TRAIN_PRESTIGE = [90, 250, 400, 500, 750, 900, 1100, 1300, 1450]
 
 KINDS = []
@@ -102,7 +102,7 @@ kind("帐篷", "Tent", "Tent", (2, 2), "4555555555", {WOOD: 5}, 0.6, gains={BEDS
 kind("房屋", "House", "House", (3, 3), "0012223333", {WOOD: 24, STONE: 9}, 1.6, gains={BEDS: 2}, show=(3, 2, 4), icon=BED_ICON,
      BedCount=8, ProvideValue=75, TimeValue=25, Outdoor=False)
 kind("伐木场", "LumberCamp", "LoggingCamp", (3, 3), "1222333333", {WOOD: 8}, 1, 5, "Lumberjack", 1, [2, 3, 4, 4, 5],
-     (WOOD, [100, 300, 800, 2000, 5000]), show=(8, 6, 7), effort=1.1, CarryCapacity=6, ProvideValue=10, LifeValue=100,
+     (WOOD, [100, 300, 800, 2000, 3300]), show=(8, 6, 7), effort=1.1, CarryCapacity=6, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
 kind("采石场", "Quarry", "Quarry", (3, 3), "0122233333", {WOOD: 12}, 1, 6, "Quarryman", 5, [2, 3, 4, 4, 5],
      (STONE, [100, 250, 600, 1200, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=4, ProvideValue=10, LifeValue=100,
