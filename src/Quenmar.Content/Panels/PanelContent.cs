@@ -21,6 +21,11 @@ internal static class PanelContent
         RewardLayouts.Register(assets);
         ResearchLayouts.Register(assets);
         HomeLevelLayout.Register(assets);
+        HeroLayouts.Register(assets);
+        ChestModels.Register(assets);
+        MallLayout.Register(assets);
+        OfferLayouts.Register(assets);
+        OpenChestLayout.Register(assets);
         GuideLayouts.Register(assets);
         InvasionLayouts.Register(assets);
     }

@@ -23,6 +23,7 @@ public static class GuideClicks
         Permit<SupplyBox>(chest => chest.GuideCollectMapBox);
         Permit<UIBuilding>(panel => panel.GuideClickedBtnAdd);
         Permit<ResearchInfo>(node => node.SelectItem);
+        Permit<UINormalChest>(offer => offer.GuideClickedOpen);
         Permit<UIMain>(screen => screen.OnBtnRearchGuideClicked);
     }
 

@@ -93,8 +93,11 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
             case GuideID.IntrusionGuidance_1 when !Flag(IntrusionGuidanceCreateGunTower):
                 IsStartCreateIntrusionGuidance = false;
                 return;
-            case GuideID.HeroGuidance when GameEntry.Data.GetHeroData(HeroID.建筑大师) is { CurLevel: <= 0 } builder:
-                builder.AddCard(1);
+            case GuideID.HeroGuidance:
+                // What the chest still owes comes first, so that his card isn't given twice.
+                OwedRewards.Instance.PayOverdue(RewardCode.CardOf(HeroID.建筑大师));
+                if (GameEntry.Data.GetHeroData(HeroID.建筑大师) is { IsUnlock: false } builder)
+                    builder.AddCard(1);
                 break;
         }
         CompleteGuide(id);

@@ -7,11 +7,15 @@ public sealed class IAPManager : Manager<IAPManager>
 {
     public const int AdvertChestsPerDay = 5;
 
+    /// <summary>The one product whose first purchase brings extra diamonds.</summary>
+    public const MyIAPID FirstPurchaseBonusProduct = MyIAPID.钻石2;
+
     /// <summary>The starter pack's resource amount for a colony that produces none of it yet.</summary>
     private const int StarterAmountWithoutProduction = 100;
 
     private readonly LocalPurchases _service = new();
     private readonly List<StoreProduct> IAPList = [];
+    private bool _purchasing;
 
     /// <summary>The hero cards of the character pack.</summary>
     public static IReadOnlyList<(HeroID Hero, int Cards)> CharacterPackCards { get; } = [(HeroID.贸易大师, 3), (HeroID.神枪手, 5), (HeroID.伐木专家, 5)];
@@ -74,8 +78,12 @@ public sealed class IAPManager : Manager<IAPManager>
 
     public bool HasBought(MyIAPID product) => GameEntry.GameData.GetBool(BoughtKey(product));
 
+    /// <summary>Starts a purchase, unless one is under way.</summary>
     public void Purchase(MyIAPID product)
     {
+        if (_purchasing)
+            return;
+        _purchasing = true;
         GameEntry.Tips.ShowOrHidePuchasing(true);
         _service.Buy(Row(product).ProductID);
     }
@@ -88,8 +96,8 @@ public sealed class IAPManager : Manager<IAPManager>
 
     public override void DoEvent(EventID eventID, object[] param)
     {
-        if (eventID == EventID.IAPResultBeform && param[1] is MyIAPID.钻石2 && !HasBought(MyIAPID.钻石2))
-            GameEntry.Event.Send(EventID.IAPAddReward, RewardCode.Diamonds, Row(MyIAPID.钻石2).ExtraDiamond);
+        if (eventID == EventID.IAPResultBeform && param[1] is FirstPurchaseBonusProduct && !HasBought(FirstPurchaseBonusProduct))
+            GameEntry.Event.Send(EventID.IAPAddReward, RewardCode.Diamonds, Row(FirstPurchaseBonusProduct).ExtraDiamond);
         else if (eventID == EventID.IAPResultAfter && param is [true, MyIAPID product])
             Grant(product);
     }
@@ -117,7 +125,7 @@ public sealed class IAPManager : Manager<IAPManager>
             GameEntry.Data.GetHeroData(hero).AddCard(cards);
     }
 
-    private static void OnPurchaseSuccessEvent(string productId)
+    private void OnPurchaseSuccessEvent(string productId)
     {
         if (EndPurchase(productId) is not { } product)
             return;
@@ -126,14 +134,15 @@ public sealed class IAPManager : Manager<IAPManager>
         GameEntry.Event.Send(EventID.IAPResultAfter, true, product);
     }
 
-    private static void OnPurchaseFailedEvent(string productId)
+    private void OnPurchaseFailedEvent(string productId)
     {
         if (EndPurchase(productId) is { } product)
             GameEntry.Event.Send(EventID.IAPResultAfter, false, product);
     }
 
-    private static MyIAPID? EndPurchase(string productId)
+    private MyIAPID? EndPurchase(string productId)
     {
+        _purchasing = false;
         GameEntry.Tips.ShowOrHidePuchasing(false);
         return GameEntry.Data.GetID(productId)?.string2Enum<MyIAPID>();
     }

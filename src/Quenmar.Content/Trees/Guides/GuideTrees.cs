@@ -12,6 +12,7 @@ internal static class GuideTrees
     public static void Register(AssetLibrary assets)
     {
         assets.AddGuide(GuideID.BeginnerGuidance, BeginnerGuide.Script);
+        assets.AddGuide(GuideID.HeroGuidance, HeroGuide.Script);
         assets.AddGuide(GuideID.FlagGuidance, () => [Say(Scout, "Guide_Flag1", "Guide_Flag2")]);
         assets.AddGuide(GuideID.IntrusionGuidance_1, FirstRaid);
         assets.AddGuide(GuideID.IntrusionGuidance_2, Spoils);

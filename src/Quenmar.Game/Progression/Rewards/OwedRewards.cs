@@ -4,7 +4,8 @@ namespace Quenmar;
 
 /// <summary>
 /// The saved ledger of rewards that were promised and not yet credited, so that neither closing the game nor a missing
-/// main screen loses one. It owes every reward that is announced with <see cref="EventID.AddReward"/>.
+/// main screen loses one. It owes every reward that is announced with <see cref="EventID.AddReward"/> or
+/// <see cref="EventID.IAPAddReward"/>.
 /// </summary>
 public sealed class OwedRewards : Manager<OwedRewards>
 {
@@ -29,18 +30,23 @@ public sealed class OwedRewards : Manager<OwedRewards>
         RewardCode.Credit(debt.Code, debt.Amount);
     }
 
-    /// <summary>Credits every debt that nobody is about to pay.</summary>
-    public void PayOverdue()
+    /// <summary>Credits every debt that nobody is about to pay, or only those of one code.</summary>
+    public void PayOverdue(int? code = null)
     {
-        foreach (Debt debt in _debts.FindAll(each => !each.IsInHand))
+        foreach (Debt debt in _debts.FindAll(each => !each.IsInHand && (code is null || each.Code == code)))
             Pay(debt);
     }
 
     public override void DoEvent(EventID eventID, object[] param)
     {
-        if (eventID != EventID.AddReward || param is not [int code and not RewardCode.Nothing, int amount])
+        if (eventID is not (EventID.AddReward or EventID.IAPAddReward) || param is not [int code and not RewardCode.Nothing, int amount])
             return;
-        if (GameEntry.UI.GetUI<UIMain>() is { IsLive: true } main)
+        if (eventID == EventID.IAPAddReward && GameEntry.UI.GetUI<UIMall>() is { IsLive: true } shop)
+        {
+            Debt debt = Owe(code, amount);
+            shop.FlyReward(code, () => Pay(debt));
+        }
+        else if (GameEntry.UI.GetUI<UIMain>() is { IsLive: true } main)
         {
             Debt debt = Owe(code, amount);
             main.FlyReward(code, () => Pay(debt));

@@ -14,6 +14,11 @@ public static class RewardCode
     public const int Cigars = 18;
     public const int Last = Cigars;
 
+    /// <summary>Hero cards are never announced, only owed: under this number plus the hero's.</summary>
+    private const int HeroCards = 100;
+
+    public static int CardOf(HeroID hero) => HeroCards + (int)hero;
+
     /// <summary>The name of a reward's sprite; null for a code that stands for nothing.</summary>
     public static string? Icon(int code) => code switch
     {
@@ -40,6 +45,9 @@ public static class RewardCode
             case ResearchPoints: GameEntry.Data.AddTechnology(amount); break;
             case Experience: GameEntry.Data.AddExeWater(amount); break;
             case Cigars: GameEntry.Data.AddExeStore(amount); break;
+            case > HeroCards when Enum.IsDefined((HeroID)(code - HeroCards)):
+                GameEntry.Data.GetHeroData((HeroID)(code - HeroCards)).AddCard(amount);
+                break;
             default: Log.Error("Error"); break;
         }
     }

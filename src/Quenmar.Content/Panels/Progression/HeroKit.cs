@@ -1,0 +1,32 @@
+using static Quenmar.Content.UiKit;
+
+namespace Quenmar.Content;
+
+/// <summary>The widgets that every panel with heroes shares.</summary>
+internal static class HeroKit
+{
+    private const int StarGroups = 2, StarsPerGroup = 5;
+
+    public static readonly string Experience = RewardCode.Icon(RewardCode.Experience)!;
+    public static readonly string Cigars = RewardCode.Icon(RewardCode.Cigars)!;
+
+    /// <summary>The word on a rarity's ribbon.</summary>
+    public static Label BadgeLabel() => Value(TextStyle.Light).Sized(240, null).At(Anchors.Centre, 0, 6);
+
+    /// <summary>A row of empty sockets, each with the star that lights it.</summary>
+    public static RankStars Stars(float size, float gap) => Scripted<RankStars>(rank =>
+    {
+        rank.Stars = [.. Enumerable.Range(0, StarGroups * StarsPerGroup).Select(_ => Icon("Img_yx_star", size))];
+        return Centred([.. rank.Stars.Chunk(StarsPerGroup).Select(group =>
+            Row([.. group.Select(star => Stack(Icon("Img_yx_socket", size), star))]).Spaced(gap))]).Spaced(gap + size / 5);
+    });
+
+    /// <summary>A hero's bust on the ground of its rarity.</summary>
+    public static Widget Bust(Image ground, Image bust, float size) =>
+        Stack(ground.Sized(size, size), bust.Sized(size * 0.9f, size * 1.04f).At(Anchors.Bottom, 0, size * 0.03f));
+
+    public static HeroPurse Purse(params Widget[] more) => Scripted<HeroPurse>(purse => Centred(
+        Counter(Icon(Experience), purse.txtExperience = Value(TextStyle.Light)),
+        Counter(Icon(Cigars), purse.txtCigars = Value(TextStyle.Light)),
+        Counter(Icon(ShopKit.Diamond), purse.txtDiamonds = Value(TextStyle.Light))).With(more).Spaced(32));
+}

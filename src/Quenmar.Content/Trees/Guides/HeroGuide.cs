@@ -1,0 +1,57 @@
+using static Quenmar.Content.GuideKit;
+using static Quenmar.Content.Speaker;
+using static Quenmar.Engine.TreeKit;
+
+namespace Quenmar.Content;
+
+/// <summary>The first hero: a free chest, which holds him and the experience for his first level.</summary>
+internal static class HeroGuide
+{
+    /// <summary>The chest holds experience, cigars and the master builder.</summary>
+    private const int Prizes = 3;
+
+    private const float PrizeTime = UIOpenChest.TapGate + 0.3f;
+
+    public static TreeTask[] Script() =>
+    [
+        Say(Scout, "Guide_HeroChest"),
+        OpenTheChest(),
+        Do(GuideAction.CreateMasterBuilder),
+        Say(MasterBuilder, "Guide_HeroHello", "Guide_HeroTrain"),
+        Optional(LevelHimUp()),
+        LookAtSpot(CameraRig.Bonfire, CloseUp),
+        Say(MasterBuilder, "Guide_HeroDone"),
+    ];
+
+    private static TreeTask OpenTheChest() => Steps(
+        Shown(nameof(UIMain.BtnShop)),
+        Press(nameof(UIMain.BtnShop)),
+        Press(nameof(UIMall.NormalChestBox)),
+        // Remembered in the frame of the tap, so that no relaunch can give a second free chest.
+        new ShowUIFinger
+        {
+            targetName = UINormalChest.OpenName,
+            className = nameof(UINormalChest),
+            apiName = nameof(UINormalChest.GuideClickedOpen),
+            maskType = UIFingerType.UIMask,
+        },
+        Remember(GuideManager.HeroGuidanceOpenChest),
+        Settle(),
+        Repeat(Prizes, Steps(TapChest(), Pause(PrizeTime))),
+        TapChest(),
+        Settle(),
+        Press(nameof(UIOpenChest.BtGet)),
+        Press(UIMall.CloseName));
+
+    private static TreeTask TapChest() =>
+        new ShowUIFinger { targetName = UIOpenChest.ChestName, className = nameof(Button), apiName = nameof(Button.Click) };
+
+    private static TreeTask LevelHimUp() => Steps(
+        Shown(nameof(UIMain.BtnHero)),
+        Press(nameof(UIMain.BtnHero)),
+        Press(UIHeroItem.TileName(HeroID.建筑大师)),
+        If(Shown(UIHeroInfo.UpgradeName), Press(UIHeroInfo.UpgradeName)),
+        Say(MasterBuilder, "Guide_HeroRank"),
+        Press(UIHeroInfo.CloseName),
+        Press(UIHero.CloseName));
+}

@@ -1,3 +1,0 @@
-namespace Quenmar;
-
-public sealed class UIHero : UIBase;

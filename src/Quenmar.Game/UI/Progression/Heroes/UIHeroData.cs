@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The hero list needs no data.</summary>
+public sealed class UIHeroData : PanelData;

@@ -1,0 +1,36 @@
+namespace Quenmar;
+
+/// <summary>A pop-up that shows what a chest holds and takes its price.</summary>
+public abstract class ChestOffer : UIPopup
+{
+    public MyButton BtnOpen = null!;
+
+    public abstract UIOpenChestData Chest { get; }
+
+    /// <summary>In diamonds.</summary>
+    public abstract int Price { get; }
+
+    protected override void OnOpen(PanelData? data)
+    {
+        base.OnOpen(data);
+        BtnOpen.OnClick = Buy;
+    }
+
+    protected virtual void Buy()
+    {
+        if (GameEntry.Data.Diamond < Price)
+            GameEntry.Tips.ShowTips("资源不足");
+        else
+            OpenChest(() => GameEntry.Data.UseDiamond(Price));
+    }
+
+    /// <summary>Pays and gives way to the chest, once.</summary>
+    protected void OpenChest(Action? pay)
+    {
+        if (!TryClaim())
+            return;
+        pay?.Invoke();
+        GameEntry.UI.OpenUI<UIOpenChest>(UILevel.PopUI, Chest);
+        CloseNow();
+    }
+}

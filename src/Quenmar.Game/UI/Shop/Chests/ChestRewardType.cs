@@ -1,0 +1,9 @@
+namespace Quenmar;
+
+/// <summary>The kinds of thing in a chest.</summary>
+public enum ChestRewardType
+{
+    Experience = 1,
+    Cigars,
+    HeroCard,
+}
