@@ -26,6 +26,7 @@ public abstract class BuildingDesign(int cellsX, int cellsZ, double[] heights)
     public Node Build()
     {
         BuildingFrame frame = Assemble();
+        frame.AddMotion(MotionName);
         frame.AddSiteWorks();
         frame.AddControls();
         return frame.Root;
@@ -49,7 +50,6 @@ public abstract class BuildingDesign(int cellsX, int cellsZ, double[] heights)
     {
         var frame = new BuildingFrame(this, building);
         building.ground = frame.Part(frame.Model, BuildBase.FoundationName, default, Ground);
-        building._ani = frame.Model.Add(new ClipPlayer(Machinery.Motion with { Name = MotionName }));
         foreach (var (level, model) in frame.EachLevel())
             frame.Fixture(model, "Mesh", default, b => Model(b, level), level);
         return frame;

@@ -12,6 +12,8 @@ internal sealed partial class BuildingFrame
     private readonly BuildBase _building;
     private readonly Node[] _levels;
     private readonly List<Action<int>> _picturePoses = [];
+    private readonly List<ParticleEmitter> _workEffects = [];
+    private bool _hasMachinery, _isStirred;
 
     public BuildingFrame(BuildingDesign design, BuildBase building)
     {
@@ -36,8 +38,13 @@ internal sealed partial class BuildingFrame
         Func<int, Node, T> make, int from = 1) => [.. EachLevel(from).Select(each => make(each.Level, each.Model))];
 
     /// <summary>A part that may move. Parts of one name and variant share their mesh.</summary>
-    public Node Part(Node parent, string name, Spot at, Action<MeshBuilder> model, int variant = 0) =>
-        parent.AddMesh(name, _design.SharedMesh(name, variant, model, standsOnGround: false), at);
+    public Node Part(Node parent, string name, Spot at, Action<MeshBuilder> model, int variant = 0)
+    {
+        Node part = parent.AddMesh(name, _design.SharedMesh(name, variant, model, standsOnGround: false), at);
+        _hasMachinery |= Machinery.IsDriven(part);
+        _isStirred |= Machinery.IsStirred(part);
+        return part;
+    }
 
     /// <summary>A part that stands still, and so can cast a shadow.</summary>
     public Node Fixture(Node parent, string name, Spot at, Action<MeshBuilder> model, int variant = 0) =>
@@ -48,6 +55,26 @@ internal sealed partial class BuildingFrame
 
     public Node Effect(string name, Spot at, double scale, params ReadOnlySpan<ParticleStyle> styles) =>
         Model.AddEffect(name, at, scale, styles);
+
+    /// <summary>An effect that plays only while somebody works at the building.</summary>
+    public Node WorkEffect(Node parent, string name, Spot at, double scale, ParticleStyle style)
+    {
+        Node effect = parent.AddChild(name, at);
+        effect.LocalScale = new Vector3((float)scale);
+        _workEffects.Add(effect.Add(new ParticleEmitter(style) { PlayOnEnable = false }));
+        return effect;
+    }
+
+    /// <summary>Sets the parts that bear <see cref="Machinery"/>'s names in motion, which pictures do without.</summary>
+    public void AddMotion(string workClipName)
+    {
+        if (_isStirred)
+            Model.Add(new Animator(Machinery.Elements));
+        if (!_hasMachinery && _workEffects.Count == 0)
+            return;
+        _building._ani = Model.Add(new ClipPlayer(Machinery.Work with { Name = workClipName }));
+        Root.Add(new Drive(_building, _building._ani, _workEffects));
+    }
 
     /// <summary>Has the rules hide a part until the building is finished.</summary>
     public Node Decoration(Node part)

@@ -18,7 +18,7 @@ public static class MapScene
         var scene = new Node("Map");
         scene.AddChild(CameraRig.Build());
         scene.AddChild(Waypoints.Build());
-        AddLight(scene);
+        AddMapManager(scene);
         AddColony(scene.AddChild(nameof(BuildManager)));
         scene.AddChild(Trailhead.Build());
         AddFloor(scene, Layers.Walkable, margin: 0f, height: 0f);
@@ -29,7 +29,7 @@ public static class MapScene
         return scene;
     }
 
-    private static void AddLight(Node scene)
+    private static void AddMapManager(Node scene)
     {
         Atmosphere air = scene.AddChild(new Node("Sun") { LocalEulerAngles = Daylight.SunAngles }).Add(new Atmosphere
         {
@@ -54,6 +54,8 @@ public static class MapScene
             nightOceanColorFoma = Daylight.NightFoam,
             buildOffset = WhilePlacing,
             buildOpenOffset = AboveTheSheet,
+            fisheryMarks = scene.AddChild(SiteMarks.Fishery()),
+            digSiteMark = scene.AddChild(SiteMarks.DigSite()),
         });
     }
 

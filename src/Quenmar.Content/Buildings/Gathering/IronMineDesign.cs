@@ -66,7 +66,7 @@ internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, hei
             f.Part(machines, Machinery.SlowRotor, (6, TowerHeight(level) + 1.9, 2.5), b => b.Wheel(0, 0, 0, 1.9, Mustard, Iron));
             f.Part(machines, Machinery.Shuttle, (0, 0.1, -3), b => b.Tub(0, 0, 0, Ore));
             if (level >= 4)
-                machines.AddRunningEffect("Smoke", (8.2, 10.8 + (level - 4) * 3, 7.4), 1, ChimneySmoke);
+                f.WorkEffect(machines, "Smoke", (8.2, 10.8 + (level - 4) * 3, 7.4), 1, ChimneySmoke);
             return machines;
         });
     }

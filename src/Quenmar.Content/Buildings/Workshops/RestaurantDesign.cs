@@ -49,7 +49,7 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
         foreach (var (level, model) in f.EachLevel())
         {
             model.AddEffect($"TX_Pr_Cateen{level}", (-5.4, 0.4, -4.8), 0.65, Campfire).WithLight(10);
-            model.AddRunningEffect("Steam", (PotX, 1.8, KitchenZ - 0.2), 0.8, Steam);
+            f.WorkEffect(model, "Steam", (PotX, 1.8, KitchenZ - 0.2), 0.8, Steam);
         }
     }
 

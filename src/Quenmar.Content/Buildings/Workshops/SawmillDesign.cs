@@ -61,7 +61,7 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
         mill.modle = f.Model;
         mill.DoWorkPosesByLv = f.PerLevel((_, _) => Errands(f));
         mill.Animators = f.PerLevel(from: 2, make: (_, model) => Machine(f, model));
-        mill.MaxLevel = f.Level(5).AddRunningEffect("Sawdust", (0, BedTop, LineZ - 0.6), 1.3, Chips(CutWood) with { Rate = 10 });
+        mill.MaxLevel = f.WorkEffect(f.Level(5), "Sawdust", (0, BedTop, LineZ - 0.6), 1.3, Chips(CutWood) with { Rate = 10 });
         mill.MuToLv5s = [.. Benches.Select(x => Hidden(f, "Chute", Delivery, (x, BedTop, BenchZ), Chute))];
         mill.DebarkingAnimator = Hidden(f, "Debarking", Debarked, (-3.6, BedTop + 0.5, LineZ - 0.4), Debarking);
         mill.MutoShow = f.Model.AddChild("MutoShow");
@@ -73,7 +73,7 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
             f.Part(model, level == 1 ? Machinery.SlowRotor : Machinery.Rotor, (0, BladeHeight(level), LineZ + 0.3),
                 b => Blade(b, 2.2 + level * 0.26), level);
             if (level >= 4)
-                model.AddRunningEffect("Smoke", (6.6, level + 6.2, 2.6), 0.9, ChimneySmoke);
+                f.WorkEffect(model, "Smoke", (6.6, level + 6.2, 2.6), 0.9, ChimneySmoke);
         }
     }
 

@@ -75,7 +75,7 @@ internal sealed class SmelterDesign() : BuildingDesign<SmeltingHouse>(4, 4, heig
             model.AddEffect($"TX_Pr_SmeltingFire{level}", (0.4, 0.7, FurnaceZ - 3.4), 0.9, Campfire).WithLight(14);
             if (level > LastCrucibleLevel)
             {
-                gear.AddRunningEffect("Spout", (PourX, 2.2, PourZ), 0.8, Pour);
+                f.WorkEffect(gear, "Spout", (PourX, 2.2, PourZ), 0.8, Pour);
                 return gear;
             }
 

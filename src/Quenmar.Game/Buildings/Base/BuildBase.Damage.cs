@@ -9,11 +9,14 @@ public abstract partial class BuildBase
     /// <summary>The colour of the flash of a hit, and the one that stays after it.</summary>
     public Colour FlashWhiteEffectColor = Colour.White, OrignalEffectColor = Colour.Clear;
 
+    /// <summary>The under-attack effect that is running, which need not be the present level's.</summary>
+    private string? _playingAttack;
+
     /// <summary>Whether the squash of a hit is running.</summary>
     public bool IsDoAnima { get; private set; }
 
     /// <summary>Whether the kind's under-attack effect is running.</summary>
-    public bool IsPlayingAttack { get; private set; }
+    public bool IsPlayingAttack => _playingAttack is not null;
 
     /// <summary>Whether the building is knocked down and not yet repaired.</summary>
     public bool IsDestroy
@@ -129,7 +132,7 @@ public abstract partial class BuildBase
 
         if (!IsPlayingAttack && AttackedEffect is { } effect)
         {
-            IsPlayingAttack = true;
+            _playingAttack = effect;
             effects.PlayVFX(effect);
         }
 
@@ -157,8 +160,8 @@ public abstract partial class BuildBase
 
     private void StopAttackedEffect()
     {
-        IsPlayingAttack = false;
-        if (AttackedEffect is { } effect) effects.StopVFX(effect);
+        if (_playingAttack is not null) effects.StopVFX(_playingAttack);
+        _playingAttack = null;
     }
 
     private void StartFire() => effects.PlayVFX(Level >= 1 ? FireEffect : SiteFireEffect);

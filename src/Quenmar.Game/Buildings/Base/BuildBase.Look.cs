@@ -22,7 +22,7 @@ public abstract partial class BuildBase
     /// <summary>Decorations that only a finished building shows.</summary>
     public List<Node> parts = [];
 
-    /// <summary>A machine's endless motion.</summary>
+    /// <summary>The motion of the building's machinery.</summary>
     public ClipPlayer? _ani;
 
     /// <summary>The scaffolding.</summary>

@@ -15,6 +15,20 @@ public abstract partial class BuildBase
     /// <summary>Who holds each slot, or 0.</summary>
     public int[] ItWork_ID = [];
 
+    /// <summary>Whether somebody is getting work done here, which is what keeps the machinery going. Asking pays nothing.</summary>
+    public virtual bool IsAtWork
+    {
+        get
+        {
+            for (var slot = 0; slot < ItState_Work_R.Length; slot++)
+            {
+                if (ItState_Work_R[slot] && IsSupplied(slot)) return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Reserves the first free slot; <paramref name="index"/> is -1 when there is none.</summary>
     public virtual void GetItPoint_Work(int npc_id, out Vector3 pos, out int index)
     {
@@ -100,6 +114,9 @@ public abstract partial class BuildBase
         Log.Error($"BuildBase=>GetItPoint_Interaction 发生错误 index:{index}");
         return null;
     }
+
+    /// <summary>Whether the slot has its input and room for its output.</summary>
+    protected virtual bool IsSupplied(int slot) => CanAddWorkTime(slot);
 
     private static bool IsIndexOf(bool[] states, int index, string operation)
     {

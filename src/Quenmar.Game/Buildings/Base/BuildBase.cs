@@ -89,6 +89,7 @@ public abstract partial class BuildBase : PoolObj
 
     public override void OnRecycle()
     {
+        StopAttackedEffect();
         ResetLook();
         base.OnRecycle();
     }

@@ -43,8 +43,10 @@ public abstract class BedBuild : BuildBase
         }
 
         StartRoutine(IChangeDay());
-        effects.StopVFX(LightEffect + Level);
         effects.StopVFX(SleepEffect);
+
+        // Every level's lamp, since an upgrade may have been finished in the night.
+        effects.StopVFX(LightEffect, contain: true);
     }
 
     public override void DoDelete()

@@ -13,6 +13,10 @@ public abstract class GatheringCamp(ResourcesType gathered) : BuildBase
 
     public override Vector3 FlagPos => IsSetFlag ? new Vector3(Save.GetInt(Keys.FlagX, 0), 0, Save.GetInt(Keys.FlagZ, 0)) : Node.Position;
 
+    /// <summary>The gatherers hold no slots: the camp works by day, while it has staff and room.</summary>
+    public override bool IsAtWork =>
+        IsUnlock && GameEntry.Time.IsDay && !IsFullRes(gathered) && GameEntry.AI.GetNpcIDByHouseID(HouseID).Count > 0;
+
     public override float GetProduceCount() => Attribute(AttributeResType.产量);
 
     protected override void OnPlundered() => UseResource(gathered, GetResourcesCount(gathered) / PlunderDivisor, true);

@@ -7,4 +7,6 @@ public abstract class ProcessingStation(ResourcesType input, ResourcesType outpu
     public float ProvideHunger => Attribute(AttributeResType.提供);
 
     public override bool CanAddWorkTime(int index) => TryPay(index);
+
+    protected override bool IsSupplied(int slot) => !IsStoreFull && IsPayAddWork(slot);
 }

@@ -3,7 +3,10 @@ namespace Quenmar;
 // The placement grid: which cells are taken, and the conversions between cells and world positions.
 public sealed partial class BuildManager
 {
-    public const int GridWidth = 76;
+    /// <summary>The number of grid lines along x, which is one more than that of the cells.</summary>
+    public const int cellLenth = 77;
+
+    public const int GridWidth = cellLenth - 1;
     public const int GridDepth = 57;
     public const float cellSize = 4;
     public const float halfCellSize = cellSize / 2;

@@ -178,7 +178,10 @@ public sealed partial class BuildManager
         build.DoDelete();
         build.RecycleSelf();
         RemoveBuild(build);
+
+        // A mine's or a fishery's cells stay kept for the next one.
         ReserveDigSites();
+        ChangeResStateWhenIsFisheryMove(true);
         UpdateDigging();
         GameEntry.Event.Send(EventID.BuildLimit);
         GameEntry.Event.Send(EventID.RefreshResData);

@@ -28,6 +28,7 @@ public sealed class Cells : PoolObj
     /// <summary>Whether the cells around the footprint show.</summary>
     public bool InMove;
 
+    private readonly Footprint cellSize = Footprint.OneCell;
     private MeshView[,]? sprites;
 
     public void Init(Footprint size)
@@ -56,7 +57,7 @@ public sealed class Cells : PoolObj
                 sprite.Node.SetActive(InMove || IsHouseCell(cell));
                 sprite.Tint = IsHouseCell(cell)
                     ? GameEntry.Map.canSet ? setColor_House : unSetColor_House
-                    : GameEntry.Build.IsEmptyCell(startPos - curStartPos + cell, Footprint.OneCell) ? setColor : unSetColor;
+                    : GameEntry.Build.IsEmptyCell(startPos - curStartPos + cell, cellSize) ? setColor : unSetColor;
             }
         }
     }

@@ -51,7 +51,7 @@ public sealed partial class MapManager
         canSet = curB_ID switch
         {
             BuildingID.铁矿场 => startPos == OwnDigSite,
-            BuildingID.渔场 => FisheryPos.Contains(centrePos),
+            BuildingID.渔场 => startPos == FisheryStart || FisheryPos.Contains(centrePos),
             _ => IsEmptyCell(),
         };
     }

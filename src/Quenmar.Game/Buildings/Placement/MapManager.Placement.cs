@@ -5,11 +5,6 @@ public sealed partial class MapManager
 {
     private const float PlaceCameraSize = 40;
 
-    /// <summary>The centre cells on which a fishery may stand.</summary>
-    public static readonly IReadOnlyList<Vector3> FisheryPos =
-        [new(9, 0, 26), new(8, 0, 26), new(4, 0, 25), new(3, 0, 25), new(2, 0, 25)];
-
-    private static readonly Vector3 FisheryStart = new(7, 0, 28);
     private static readonly Vector3 PreviewCameraShift = new(-8, 0, 0);
 
     /// <summary>From the preview to where the camera goes while placing.</summary>
@@ -43,9 +38,6 @@ public sealed partial class MapManager
 
     private static BuildManager Build => GameEntry.Build;
 
-    /// <summary>The lower-left cell of the one place where the previewed iron mine may stand.</summary>
-    private Vector3 OwnDigSite => curBuildType == BuildType.Move ? Build.GetStartByWorld(originPos, curSize) : Build.NextDigSite();
-
     /// <summary>Sends the camera to where it watches something being placed at this position.</summary>
     public void LookAtSite(Vector3 position, Action? onReach) =>
         GameEntry.Camera.Move2Pos(position + buildOffset + PreviewCameraShift, PlaceCameraSize, onReach);
@@ -55,14 +47,14 @@ public sealed partial class MapManager
     /// <param name="houseID">The index of the level model to show.</param>
     public void EnableBuild(BuildingID b_ID, int houseID = 0)
     {
-        CancelPending();
+        CancelPlacement();
         SetBuild(b_ID, houseID, 0, Build.GetSetUpPos(b_ID, out var start) ? start : Vector3.Zero, BuildType.Build, 0);
     }
 
     /// <summary>Starts moving a building, which stays where it is until the move is confirmed.</summary>
     public void EnableMove(BuildBase buildBase)
     {
-        CancelPending();
+        CancelPlacement();
         if (!RecordBuild.GetRecord(buildBase.HouseID, out var record)) return;
 
         originPos = buildBase.Node.Position;
@@ -73,7 +65,7 @@ public sealed partial class MapManager
     /// <summary>Starts setting a camp's gathering flag.</summary>
     public void EnableFlag(int houseID, Vector3 pos)
     {
-        CancelPending();
+        CancelPlacement();
         (curHouseID, curSize, canSet) = (houseID, Footprint.OneCell, true);
         flag = GameEntry.Pool.CreateObj<Flag>(Flag.Pool);
         flag.Node.Position = pos;
@@ -97,9 +89,8 @@ public sealed partial class MapManager
         curBuild.Init(level, buildType);
         LookAtSite(pos, OnCameraArrived);
 
-        startPos = GetStartPos();
-        centrePos = Build.GetCentreByWorld(pos.Flat());
-        canSet = b_ID == BuildingID.铁矿场 || IsEmptyCell();
+        TestSpot();
+        MarkFixedSites();
         cells = GameEntry.Pool.CreateObj<Cells>(Cells.Pool);
         cells.Init(curSize);
         cells.UpdateCell(startPos);
@@ -144,8 +135,10 @@ public sealed partial class MapManager
     /// <summary>Cancels whatever is being placed, if anything is.</summary>
     public void CancelPlacement()
     {
-        if (flag is not null) DoCancle();
-        if (curBuild is not null) DoCancle();
+        if (flag is not null) DoCancleFlag();
+
+        // Through the preview's widget, which gives a fishery's shore back.
+        curBuild?.build_Tips.DoCancle();
     }
 
     /// <summary>Confirms the flag.</summary>
@@ -181,6 +174,7 @@ public sealed partial class MapManager
         curBuild.RecycleSelf();
         cells?.RecycleSelf();
         (curBuild, cells, curB_ID, curBuildType, rotateIndex) = (null, null, BuildingID.None, BuildType.None, 0);
+        MarkFixedSites();
         EndPlacement();
     }
 
@@ -202,12 +196,6 @@ public sealed partial class MapManager
         {
             build.SetTappable(!placing);
         }
-    }
-
-    private void CancelPending()
-    {
-        if (flag is not null) DoCancleFlag();
-        curBuild?.build_Tips.DoCancle();
     }
 
     private void OnCameraArrived()

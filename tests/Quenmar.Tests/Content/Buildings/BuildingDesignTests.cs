@@ -28,6 +28,8 @@ public class BuildingDesignTests
             game.Raise(building, level);
             game.Run(2.5f);
             Assert.Same(building.ObjLvs[level - 1], Assert.Single(building.ObjLvs, model => model.ActiveInScene));
+            Assert.DoesNotContain(building.Node.GetAllInChildren<ParticleEmitter>(includeInactive: false),
+                effect => effect.Node.Parent!.Name is ['T', 'X', ..] name && name.EndsWith($"{level - 1}"));
             Assert.InRange(building.GetMaxWorkNpcCount, 0, building.ItPoints_Work.Count);
             Assert.InRange(building.GetObjLv!.Children[0].Get<MeshView>()!.Mesh.Indices.Length / 3, 1, TriangleBudget);
         }
@@ -58,6 +60,39 @@ public class BuildingDesignTests
         house.effects.StopVFX("TX_Pr_BuildingFire2");
         Assert.Equal((Colour.White, Vector3.One), (walls.Tint, house.GetObjLv.LocalScale));
         Assert.False(house.Node.Descendant("Rubble")!.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(BuildingID.伐木场, ResourcesType.木材)]
+    [InlineData(BuildingID.餐厅, ResourcesType.食品)]
+    [InlineData(BuildingID.锯木屋, ResourcesType.木板)]
+    public void Machinery_runs_only_while_somebody_can_work(BuildingID kind, ResourcesType output)
+    {
+        using var game = new TestGame();
+        game.Built(BuildingID.伐木场).AddResource(ResourcesType.木材, 500);
+        GameEntry.Data.AddFood(500);
+        BuildBase building = game.Built(kind, level: 3);
+        game.Run(3);
+        Assert.Equal(0, building._ani!.Time);
+
+        game.Arrive(1, building);
+        game.RunUntil(() => building._ani.Speed == 1);
+
+        building.AddResource(output, 100_000);
+        game.RunUntil(() => building._ani.Speed == 0, seconds: 3);
+    }
+
+    [Fact]
+    public void A_tent_that_is_upgraded_in_the_night_puts_its_lamp_out_at_dawn()
+    {
+        using var game = new TestGame();
+        BuildBase tent = game.Built(BuildingID.帐篷);
+        tent.ChangeDay(false);
+        Assert.NotEmpty(tent.Node.GetAllInChildren<PointLight>(includeInactive: false));
+
+        game.Raise(tent, 2).ChangeDay(true);
+
+        Assert.Empty(tent.Node.GetAllInChildren<PointLight>(includeInactive: false));
     }
 
     private static float DepthIn(NavObstacle solid, Vector3 point)

@@ -106,16 +106,32 @@ public sealed class PlacementTests : IDisposable
         DragPreviewTo(Map.curBuild!.Node.Position + new Vector3(0, 0, 24));
         Map.DoLeftRotation();
         Assert.False(Map.canSet);
+        Assert.Equal((true, Build.diggings[0].Position), (Map.digSiteMark.ActiveInScene, Map.digSiteMark.Position));
 
         Map.EnableBuild(渔场);
         _game.RunUntil(() => Map.IsBuild);
         Assert.True(Map.canSet);
-        foreach ((Vector3 cell, bool allowed) in new[] { (new Vector3(9, 0, 25), false), (new Vector3(9, 0, 26), true) })
+        Assert.Equal((true, false), (Map.fisheryMarks.ActiveInScene, Map.digSiteMark.ActiveInScene));
+        Vector3 offered = Map.centrePos;
+        foreach ((Vector3 cell, bool allowed) in new[] { (new Vector3(9, 0, 25), false), (new Vector3(9, 0, 26), true), (offered, true) })
         {
             DragPreviewTo(Build.Cell2World(cell) + new Vector3(2, 0, 2));
             Map.DoLeftRotation();
             Assert.Equal(allowed, Map.canSet);
         }
+    }
+
+    [Fact]
+    public void The_shore_stays_kept_for_the_fishery_after_its_preview_is_called_off_and_after_it_is_deleted()
+    {
+        Map.EnableBuild(渔场);
+        Vector3 wharf = Map.curBuild!.Node.Position;
+        _game.Tap(GameEntry.UI.GetUI<UIMain>()!.BtnTask);
+        Assert.Null(Map.curBuild);
+        Assert.False(IsFree(wharf) || Map.fisheryMarks.ActiveInScene);
+
+        Build.DeleteBuild(Build.PutBuild(0, Build.GetCentreByWorld(wharf.Flat()), 渔场).HouseID);
+        Assert.False(IsFree(wharf));
     }
 
     [Fact]

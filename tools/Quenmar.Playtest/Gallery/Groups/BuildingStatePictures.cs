@@ -14,6 +14,8 @@ public sealed class BuildingStatePictures : IPictureGroup
             AtWork(studio);
         if (studio.Wants("Site"))
             Sites(studio);
+        if (studio.Wants("FixedPlaces"))
+            FixedPlaces(studio);
     }
 
     private static void AtWork(Studio studio)
@@ -59,6 +61,32 @@ public sealed class BuildingStatePictures : IPictureGroup
         building.DoHurt(building.HouseHP);
         world.Run(3, Frame);
         Shoot(studio, world, "Site-Wrecked", place, 2 * CloseUp);
+    }
+
+    /// <summary>A fishery and a mine that have been dragged off the places where they may stand.</summary>
+    private static void FixedPlaces(Studio studio)
+    {
+        using World world = studio.NewWorld();
+        LateColony.Launch(world);
+        world.Run(12, Frame);
+        GameEntry.UI.CloseAllPopUI();
+        MapManager map = GameEntry.Map;
+        map.daylight.HazeRadius = map.daylight.GroundRadius = Content.Geography.Sight[^3];
+        foreach (BuildingID kind in (ReadOnlySpan<BuildingID>)[BuildingID.渔场, BuildingID.铁矿场])
+        {
+            map.EnableBuild(kind);
+            world.Run(3, Frame);
+            Vector3 offered = map.curBuild!.Node.Position.Flat();
+            world.Input.Press(PixelOf(offered));
+            world.Run(0.1f, Frame);
+            world.Input.Move(PixelOf(offered + new Vector3(-20, 0, -30)));
+            world.Run(0.1f, Frame);
+            world.Input.Release(world.Input.PointerPosition);
+            world.Run(0.2f, Frame);
+            studio.Screen($"FixedPlaces-{map.curBuild.GetType().Name}", world);
+        }
+
+        Vector2 PixelOf(Vector3 point) => world.MainCamera!.WorldToScreen(point).AsVector2();
     }
 
     private static void Shoot(Studio studio, World world, string name, Vector3 place, float size)

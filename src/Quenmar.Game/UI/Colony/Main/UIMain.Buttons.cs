@@ -21,7 +21,7 @@ public sealed partial class UIMain
     /// <summary>Opens a pop-up, after calling off any placement.</summary>
     internal static void OpenPanel<T>(PanelData? data = null) where T : UIBase
     {
-        CancelPlacement();
+        GameEntry.Map.CancelPlacement();
         GameEntry.UI.OpenUI<T>(UILevel.PopUI, data);
     }
 
@@ -32,17 +32,9 @@ public sealed partial class UIMain
         GameEntry.UI.GetUI<UIResearch>()?.ChangeName(GuidedResearch);
     }
 
-    private static void CancelPlacement()
-    {
-        if (GameEntry.Map.flag is not null)
-            GameEntry.Map.DoCancle();
-        if (GameEntry.Map.curBuild is not null)
-            GameEntry.Map.DoCancle();
-    }
-
     private static void OpenFromTrainLevel<T>(int level, bool unlockedAnyway = false) where T : UIBase
     {
-        CancelPlacement();
+        GameEntry.Map.CancelPlacement();
         if (unlockedAnyway || TrainLevel >= level)
             OpenPanel<T>();
         else
@@ -51,7 +43,7 @@ public sealed partial class UIMain
 
     private static void OpenSearch()
     {
-        CancelPlacement();
+        GameEntry.Map.CancelPlacement();
         if (!GameEntry.IAP.IsAutoAddSurvivor)
             OpenPanel<UISearchForSurvivors>();
     }

@@ -77,8 +77,7 @@ public sealed partial class UIMain
         EnemiesAttckingt.Play($"animation{(int)ai.GetInvadeType}");
         SetPhase(MonsterType.Attacking);
         ai.MonsterAttcking();
-        if (GameEntry.Map.IsBuild)
-            GameEntry.Map.DoCancle();
+        GameEntry.Map.CancelPlacement();
         yield return RunClock(BtnEnemiesAttcking, txtEnemiesAttckingRemainTime,
             () => ai.CurMonsterAttackingTime, left => ai.CurMonsterAttackingTime = left, waitsForGuides: false);
 
