@@ -31,6 +31,7 @@ public sealed class IceMaker() : ProcessingStation(ResourcesType.水, ResourcesT
         if (!Save.GetBool(GuideProgress.FirstIceArrived, false)) AddResource(ResourcesType.冰, SeedIce, true);
     }
 
+    /// <summary>The name of the present level's stroke.</summary>
     public string GetCurAnimaName() => Level switch
     {
         1 or 3 => "Pedal_LV1",
@@ -38,6 +39,7 @@ public sealed class IceMaker() : ProcessingStation(ResourcesType.水, ResourcesT
         _ => "Pedal_LV3",
     };
 
+    /// <summary>Plays a stroke of the slot's pedals and runs its belt once.</summary>
     public void PlayAnima(int index)
     {
         Animators[index].Restart(GetCurAnimaName());

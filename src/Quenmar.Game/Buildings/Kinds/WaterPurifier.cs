@@ -23,5 +23,6 @@ public sealed class WaterPurifier() : Producer(ResourcesType.水)
         PlayLevelEffect("TX_Pr_WaterPurifier");
     }
 
+    /// <summary>Plays a stroke of the slot's pump.</summary>
     public void PlayAnima(int workIndex) => Animators[workIndex].Restart("WaterPump");
 }

@@ -25,8 +25,10 @@ public sealed class Winery() : ProcessingStation(ResourcesType.小麦, Resources
         PlayLevelEffect("TX_Pr_Winery");
     }
 
+    /// <summary>The name of the present level's stroke.</summary>
     public string GetCurAnimaName() => Level < 2 ? "Rolling1" : "Rolling2";
 
+    /// <summary>Plays a stroke of the slot's press.</summary>
     public void PlayAnima(int index) => Animators[index].Restart(GetCurAnimaName());
 
     public Node? GetRealItPoint_Work(int index) => PointAt(RealWorkPos[Level - 1].Children, index);
