@@ -31,14 +31,14 @@ internal static class FighterTrees
         Need(JobHook.Scare, JobHook.Scare),
         Need(JobHook.Cure, JobHook.Cure),
         Need(JobHook.Eat, JobHook.Eat),
-        Need(8, JobHook.Coffee),
-        Need(7, JobHook.Wine),
-        Need(5, JobHook.Work), // home, to report or with a catch
+        Need(HuntAction.WantsCoffee, JobHook.Coffee),
+        Need(JobHook.WantsWine, JobHook.Wine),
+        Need(JobHook.Work, JobHook.Work), // home, to report or with a catch
         Steps(
-            Do(1), // start the hunting timer
+            Do(HuntAction.StartTimerAction),
             Priority(
-                Need(6, 6, Abort.Both), // stalk a beast and shoot
-                Walk(7))))); // look for tracks
+                Need(HuntAction.HuntHook, HuntAction.HuntHook, Abort.Both),
+                Walk(HuntAction.RoamWalk)))));
 
     private static TreeTask Warrior() => Forever(Priority(
         Need(1, 1, Abort.Both), // run at a raider and strike

@@ -19,6 +19,9 @@ public abstract partial class DefenceTower
     /// <summary>Whether the top level's model has its floor one unit higher.</summary>
     protected virtual bool StandsHigherAtTopLevel => false;
 
+    /// <summary>The name under which a failed hand-over at nightfall is logged.</summary>
+    protected virtual string NightfallLogName => nameof(ChangeDay);
+
     public override void RefreshModel()
     {
         base.RefreshModel();
@@ -44,7 +47,7 @@ public abstract partial class DefenceTower
             if (RecordNPC.GetRecord(id, out RecordNPC_S record))
                 LetOut(record);
             else
-                Log.Error($"ShootBuild=>ChangeDay HouseID;{HouseID},NPCID:{id} 发生错误");
+                Log.Error($"ShootBuild=>{NightfallLogName} HouseID;{HouseID},NPCID:{id} 发生错误");
         }
         RecordRoomNpc_Work.RemoveAll(HouseID);
     }
@@ -56,10 +59,12 @@ public abstract partial class DefenceTower
             return;
         RemoveNPC_Work(id);
         if (!RecordNPC.GetRecord(id, out RecordNPC_S record))
-            Log.Error($"ShootBuild=>UnAssignNpc HouseID;{HouseID},NPCID:{id} 发生错误");
+            ReportUnknownOperator($"ShootBuild=>UnAssignNpc HouseID;{HouseID},NPCID:{id} 发生错误");
         else if (record.curID == b_ID)
             LetOut(record);
     }
+
+    protected virtual void ReportUnknownOperator(string message) => Log.Error(message);
 
     /// <summary>Strikes the pose between fights.</summary>
     protected virtual void PlayIdle()

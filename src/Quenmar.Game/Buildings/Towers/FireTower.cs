@@ -34,6 +34,7 @@ public sealed class FireTower : DefenceTower
     protected override void Release(Enemy target) =>
         Projectile.From<IncendiaryFlask>(shootParent).Init(target, attackValue, attackRange, FlaskSpeed);
 
+    // Only the wick goes out: the tower's other effects are its braziers.
     private void PutBottleAway()
     {
         pingzi.SetActive(false);

@@ -10,11 +10,22 @@ public sealed class GunTower : DefenceTower
     private static readonly Wait FirstDraw = new(0.22f);
     private static readonly Wait SecondDraw = new(0.44f);
 
-    protected override Animator Figure => animator_Npc[b_Data.NPCType[OperatorIsHero ? 1 : 0]];
-    protected override string IdleClip => OperatorIsHero ? "Idle" : "Gunidle";
+    /// <summary>The place in <see cref="DefenceTower.animator_Npc"/> of the figure that acts.</summary>
+    public int NPCType => b_Data.NPCType[OperatorIsHero ? 1 : 0];
+
+    protected override Animator Figure => animator_Npc[NPCType];
 
     /// <summary>Opens this tower's panel for the tutorial's pointer.</summary>
     public void GuideOpenGunTower() => GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { HouseID = HouseID });
+
+    /// <summary>Strikes the sharpshooter's or the rifleman's pose between fights.</summary>
+    public void PlayIdle(bool isHero)
+    {
+        if (HasOperator)
+            Figure.Restart(isHero ? "Idle" : "Gunidle");
+    }
+
+    protected override void PlayIdle() => PlayIdle(OperatorIsHero);
 
     protected override IEnumerator WindUp()
     {

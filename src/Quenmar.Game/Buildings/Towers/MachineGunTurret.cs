@@ -22,6 +22,7 @@ public sealed class MachineGunTurret : DefenceTower
     public Node[] PaoTais = [];
 
     protected override string? HeadName => null;
+    protected override string NightfallLogName => "DoHunger";
 
     public override void Init(int HouseID, BuildingID b_ID)
     {

@@ -23,6 +23,7 @@ public sealed class Turret : DefenceTower
     public Node[] PaoTais = [];
 
     protected override string HeadName => "Modle0";
+    protected override string NightfallLogName => "DoHunger";
     protected override bool StandsHigherAtTopLevel => true;
 
     public override void RefreshModel()
@@ -50,4 +51,6 @@ public sealed class Turret : DefenceTower
         Projectile.From<PaotaBullet>(shootParent).Init(target, attackValue, attackRange, ShellSpeed);
 
     protected override float RestYaw(Node head) => 0f;
+
+    protected override void ReportUnknownOperator(string message) => Log.Info(message);
 }

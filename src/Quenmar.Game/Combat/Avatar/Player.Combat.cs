@@ -22,7 +22,9 @@ public sealed partial class Player
 
     private Hostile? _target;
     private int _targetLife;
-    private Routine? _combat;
+
+    /// <summary>The key of the combat routine.</summary>
+    private string? IEnumeratorKey;
 
     /// <summary>The target, as long as it is alive and on the map.</summary>
     public Hostile? Target => _target?.StillLives(_targetLife) == true ? _target : null;
@@ -31,15 +33,15 @@ public sealed partial class Player
 
     public void StartAttack()
     {
-        if (_combat is not { IsRunning: true })
-            _combat = StartRoutine(IDoAttack());
+        if (!IsRunning(IEnumeratorKey))
+            RunUnderNewKey(out IEnumeratorKey, IDoAttack());
     }
 
     public void StopAttack()
     {
         LetGo();
         StopWander(false);
-        _combat?.Stop();
+        GameEntry.Co.StopCoroutine(IEnumeratorKey);
     }
 
     private void LetGo()

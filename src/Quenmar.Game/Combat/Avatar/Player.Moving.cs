@@ -15,7 +15,7 @@ public sealed partial class Player
     private Vector2 _clickPos;
     private bool _pointerOnUI = true;
     private PlayerArrow? playerArrow;
-    private Routine? _wander;
+    private string? IEnumeratorWanderKey;
 
     public int groundLayerMask = Layers.Mask(Layers.Walkable);
 
@@ -61,13 +61,13 @@ public sealed partial class Player
 
     public void StartWander()
     {
-        if (_wander is not { IsRunning: true })
-            _wander = StartRoutine(IWander());
+        if (!IsRunning(IEnumeratorWanderKey))
+            RunUnderNewKey(out IEnumeratorWanderKey, IWander());
     }
 
     public void StopWander(bool IsNeedStopMove)
     {
-        _wander?.Stop();
+        GameEntry.Co.StopCoroutine(IEnumeratorWanderKey);
         if (IsNeedStopMove)
             StopMove();
     }

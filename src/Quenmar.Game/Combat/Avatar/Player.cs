@@ -90,6 +90,14 @@ public sealed partial class Player : AIComponent_Ex, IUpdate
         _tips.OnRecycle();
     }
 
+    private static bool IsRunning(string? key) => key is not null && GameEntry.Co.IsRunning(key);
+
+    private static void RunUnderNewKey(out string key, IEnumerator routine)
+    {
+        key = GameEntry.Co.GenerateUniqueKey("co");
+        GameEntry.Co.RunCoroutine(routine, key, tag: nameof(Player));
+    }
+
     /// <summary>Shows the body, weapon and hat that the row names.</summary>
     private void InitModle(PlayerLevelData row)
     {

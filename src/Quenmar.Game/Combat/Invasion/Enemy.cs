@@ -140,8 +140,10 @@ public sealed partial class Enemy : Hostile, ITriggerListener
             curAttackBuild = GameEntry.Build.Bonfire;
         Vector3 attackPoint = curAttackBuild.GetDestroyPos(number);
         SetPos(attackPoint, PathRange.资源路径, StartAttack);
-        if (curType == EnemyType.远程)
-            Repeat(TimeData.Enemy_CheckDistance, RangeCheckInterval, () => CheckDitance(attackPoint));
+        if (curType != EnemyType.远程)
+            return;
+        Repeat(TimeData.Enemy_CheckDistance, RangeCheckInterval, () => CheckDitance(attackPoint));
+        CheckDitance(attackPoint);
     }
 
     /// <summary>Opens fire once the attack point is within range.</summary>

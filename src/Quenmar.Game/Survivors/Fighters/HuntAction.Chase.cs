@@ -57,7 +57,7 @@ public sealed partial class HuntAction
     {
         FireStart();
         onWork = true;
-        npc.UpdateToolSurface(true, BowTool);
+        npc.UpdateToolSurface(true, Tool.Bow);
         SetTargetPos(Quarry!.Node, EndWalk);
     }
 
@@ -104,11 +104,11 @@ public sealed partial class HuntAction
     private void RealAttack(Beast quarry)
     {
         npc.Face(quarry.Node.Position);
-        npc.UpdateToolSurface(true, BowTool);
+        npc.UpdateToolSurface(true, Tool.Bow);
         IsPlayingAniam = true;
         attackTweener = Tween.Delay(this, ArrowRelease, () =>
         {
-            npc.toolModles[ArrowTool].SetActive(false);
+            npc.toolModles[Tool.Arrow].SetActive(false);
             if (Quarry == quarry)
                 Projectile.From<HunterBullet>(npc.shootParent).Init(quarry, AttackValue, ArrowSpeed);
         });

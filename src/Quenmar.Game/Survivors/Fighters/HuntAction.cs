@@ -5,10 +5,13 @@ namespace Quenmar;
 /// <summary>A hunter, who stalks beasts by day and carries a catch home whenever the camp's hunting time is full.</summary>
 public sealed partial class HuntAction : JobAction
 {
+    // The hooks in which a hunter's tree differs from the other jobs'.
+    public const int StartTimerAction = 1;
+    public const int HuntHook = 6;
+    public const int RoamWalk = 7;
+    public const int WantsCoffee = 8;
+
     private const string CarryMeat = "CarryMeat";
-    private const int ArrowTool = 14;
-    private const int BowTool = 15;
-    private const int MeatTool = 16;
 
     private static readonly SaveKeys<int> HuntTimeKeys = new("CurHuntTime");
 
@@ -39,7 +42,7 @@ public sealed partial class HuntAction : JobAction
         {
             npc.UpdateSurface(true);
             firstGo2Build = npc.IsRun2Build = false;
-            npc.UpdateToolSurface(true, BowTool);
+            npc.UpdateToolSurface(true, Tool.Bow);
         }
         else if (record.curID is BuildingID.None or BuildingID.帐篷 or BuildingID.房屋)
         {
@@ -52,28 +55,28 @@ public sealed partial class HuntAction : JobAction
     {
         switch (index)
         {
-            case 1 when !GameEntry.Time.IsDay:
+            case JobHook.Sleep when !GameEntry.Time.IsDay:
                 ReleaseBeast();
                 return true;
-            case 2 or 7 or 10: return base.Judgment2Conditions(index);
-            case 3 or 4: return Quarry is null && base.Judgment2Conditions(index);
-            case 5: return go2Build || HasCatch;
-            case 6: return GameEntry.Time.IsDay && (Quarry is not null || ClaimBeast());
-            case 8: return JudgeUnHealth();
+            case JobHook.Scare or JobHook.WantsWine or JobHook.WantsAnything: return base.Judgment2Conditions(index);
+            case JobHook.Eat or JobHook.Cure: return Quarry is null && base.Judgment2Conditions(index);
+            case JobHook.Work: return go2Build || HasCatch;
+            case HuntHook: return GameEntry.Time.IsDay && (Quarry is not null || ClaimBeast());
+            case WantsCoffee: return JudgeUnHealth();
             default: return false;
         }
     }
 
     public override void Go2Destination(int index)
     {
-        if (index is not (6 or 7))
+        if (index is not (HuntHook or RoamWalk))
         {
             base.Go2Destination(index);
             return;
         }
         on2Destination = true;
         BreakOff();
-        if (index == 6)
+        if (index == HuntHook)
             GoHunt();
         else
             GoWander();
@@ -81,7 +84,7 @@ public sealed partial class HuntAction : JobAction
 
     public override void Interaction(int index)
     {
-        if (index != 6)
+        if (index != HuntHook)
         {
             base.Interaction(index);
             return;
@@ -90,17 +93,16 @@ public sealed partial class HuntAction : JobAction
         DoHunt();
     }
 
-    /// <summary>Action 1 starts the hunting timer.</summary>
     public override void DoAction(int index)
     {
-        if (index != 1)
+        if (index != StartTimerAction)
         {
             LogBadIndex(nameof(DoAction), index);
             return;
         }
         StopHurrying();
         ReadHuntTime();
-        npc.UpdateToolSurface(true, BowTool);
+        npc.UpdateToolSurface(true, Tool.Bow);
         _huntingTimer?.Stop();
         _huntingTimer = StartRoutine(IHuntTime());
     }
@@ -114,7 +116,7 @@ public sealed partial class HuntAction : JobAction
         if (!HasCatch)
             return;
         npc.IsRun2Build = true;
-        npc.UpdateToolSurface(true, MeatTool);
+        npc.UpdateToolSurface(true, Tool.Meat);
         npc.PlayAnim(CarryMeat);
     }
 
@@ -128,7 +130,7 @@ public sealed partial class HuntAction : JobAction
             ((HuntingCamp)Workplace).AddFood(npc.ID);
             CurHuntTime = 0f;
         }
-        npc.UpdateToolSurface(true, BowTool);
+        npc.UpdateToolSurface(true, Tool.Bow);
         onInteraction = false;
     }
 

@@ -162,6 +162,84 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_guide_reveals_a_new_games_screen_stage_by_stage_and_the_task_comes_last_by_its_flight()
+    {
+        GameEntry.GameData.SetBool(UserData.BeginnerFinishGuidance, false);
+        GameEntry.UI.CloseUI<UIMain>();
+        GameEntry.UI.OpenUI<UIMain>(UILevel.Common);
+        Widget[] inOrder =
+        [
+            Main.Top, Main.BtnBuild, Main.BtnSearch, Main.HideTips, Main.BtnResearch, Main.BtnFight, Main.BtnWorkEfficiency,
+            Main.BtnMemberState, Main.BtnHero, Main.BtnShop, Main.BtnTask,
+        ];
+        Assert.DoesNotContain(inOrder, widget => widget.ActiveInScene);
+        foreach ((int stage, int shown) in ((int, int)[])[(1, 2), (0, 1), (2, 3), (100, 10)])
+        {
+            GameEntry.Event.Send(EventID.GuideShowUI, stage);
+            Assert.Equal(inOrder[..shown], inOrder.Where(widget => widget.ActiveInScene));
+        }
+
+        GameEntry.Event.Send(EventID.ShowTaskFly);
+        _game.Run(2.1f);
+        Assert.Equal((true, false), (Main.FlyTask.ActiveInScene, Main.BtnTask.ActiveInScene));
+        _game.RunUntil(() => Main.BtnTask.ActiveInScene, seconds: 0.4f);
+
+        Assert.False(Main.FlyTask.ActiveInScene);
+        Assert.True(Main.BtnTask.ScreenRect.Contains(Main.FlyTask.ScreenPosition));
+    }
+
+    [Fact]
+    public void The_task_wears_its_dot_until_it_is_done_and_is_announced_once()
+    {
+        Assert.Equal((true, false, "0/1"), TaskBox());
+
+        _game.Built(GameEntry.Task.GetFirstTaskData()!.TargetBuilding);
+        Assert.Equal((false, true, "1/1"), TaskBox());
+        Assert.True(Main.TaskCompleted.ActiveSelf);
+
+        _game.Run(2f);
+        GameEntry.Event.Send(EventID.RefreshTaskUI);
+        Assert.False(Main.TaskCompleted.ActiveSelf);
+
+        static (bool, bool, string) TaskBox() => (Main.TaskTips.ActiveSelf, Main.TaskIsCompelete.ActiveSelf, Main.txtTaskprogressNum.Text);
+    }
+
+    [Fact]
+    public void The_research_dot_shows_while_anything_can_be_afforded_and_the_home_dot_needs_every_requirement()
+    {
+        while (GameEntry.Data.GetAllResearchData().Find(row => row is { ReachCondition: true, IsUnlock: false, CanUnlock: true }) is { } free)
+            free.DoUnlock();
+        Assert.False(Main.ResearchTip.ActiveSelf);
+        GameEntry.Data.AddTechnology(1000);
+        Assert.True(Main.ResearchTip.ActiveSelf);
+
+        _game.Raise(GameEntry.Build.Bonfire, 10);
+        _game.Raise(GameEntry.Build.GetBuildByB_ID(BuildingID.火车)!, 10);
+        Assert.False(Main.HomeLevelTip.ActiveSelf);
+        GameEntry.AI.PassInvade();
+        GameEntry.Event.Send(EventID.RefreshHome);
+        Assert.True(Main.HomeLevelTip.ActiveSelf);
+        GameEntry.Home.DoUpgrade();
+        Assert.False(Main.HomeLevelTip.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_raids_briefing_follows_the_clock_from_the_warning_into_the_countdown()
+    {
+        GameEntry.AI.attackTime = 5;
+        GameEntry.Event.Send(EventID.StartMonstersAttack);
+        _game.Tap(Main.BtnEnemies);
+        UIMonstersAttacking briefing = _game.Panel<UIMonstersAttacking>();
+        Assert.Matches("^00:0[1-4]$", briefing.txtAttackingRemainingTime.Text);
+
+        _game.RunUntil(() => GameEntry.AI.CurMonsterCountdownTime == 8, seconds: 8);
+
+        Assert.Matches("^00:0[89]$", briefing.txtAttackingRemainingTime.Text);
+        Assert.Equal(GameEntry.AI.CurMonsterDara.MonsterCount.Count, briefing.MonstersTrParent.Children.Count);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
     public void The_settings_switches_are_saved()
     {
         _game.Tap(Main.BtnSet);

@@ -6,7 +6,11 @@ public sealed partial class UIMain
 {
     private const int IconsPerFlight = 6;
     private const float PulseSeconds = 0.04f;
-    private const float PulseScale = 0.85f;
+
+    // The shares of its size from which a counter springs back when a reward reaches it.
+    private const float CounterPulse = 0.9f;
+    private const float FoodPulse = 0.5f / 0.65f;
+    private const float StockRowPulse = 0.7f / 0.8f;
 
     /// <summary>The resources that get a row once the colony has met them.</summary>
     public static readonly IReadOnlyList<ResourcesType> ListedResources =
@@ -21,9 +25,9 @@ public sealed partial class UIMain
 
     public void StartRefreshNpcState() => Restart(ref _stateCounters, CountStates());
 
-    private static void Pulse(Widget widget)
+    private static void Pulse(Widget widget, float from)
     {
-        widget.LocalScale = new Vector3(PulseScale);
+        widget.LocalScale = new Vector3(from);
         widget.TweenScale(1f, PulseSeconds).WithEase(Ease.InBounce);
     }
 
@@ -93,7 +97,8 @@ public sealed partial class UIMain
             credit();
             return;
         }
-        Action? pulse = code <= RewardCode.Diamonds ? () => Pulse(target) : null;
+        float squeeze = code == RewardCode.Food ? FoodPulse : row is null ? CounterPulse : StockRowPulse;
+        Action? pulse = code <= RewardCode.Diamonds ? () => Pulse(target, squeeze) : null;
         GameEntry.Util.My_DoRewardAnim(nameof(ResPerfab), target, credit, pulse, code, IconsPerFlight);
     }
 }

@@ -73,7 +73,6 @@ public sealed partial class UIMain
             _nightClock = StartRoutine(CountDownNight());
     }
 
-    // Reads the day clock each time, since that stands still during a guide.
     private IEnumerator CountDownNight()
     {
         while (true)

@@ -89,10 +89,11 @@ public sealed partial class UIMain
 
     private void OpenOffer()
     {
+        GameEntry.Map.CancelPlacement();
         if (curAdType == AdType.None)
             Log.Error("UIMain=>DoAd 发生错误 AdType为：none ");
         else
-            OpenPanel<UISpeedup>(new UISpeedupData { type = curAdType });
+            GameEntry.UI.OpenUI<UISpeedup>(UILevel.PopUI, new UISpeedupData { type = curAdType });
     }
 
     private IEnumerator RotateOffers()

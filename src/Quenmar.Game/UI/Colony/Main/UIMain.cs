@@ -52,7 +52,8 @@ public sealed partial class UIMain : UIBase, IUpdate
 
     public void Update()
     {
-        if (World.Input.PointerPressed)
+        // A held pointer is not idle either: the hint would lock the camera in mid-drag, with no press to dismiss it.
+        if (World.Input.PointerHeld || World.Input.Wheel != 0f)
             curMoveTime = 0;
     }
 
@@ -118,7 +119,7 @@ public sealed partial class UIMain : UIBase, IUpdate
             RefreshHomeDot();
     }
 
-    /// <summary>Points at the task of a player who has done nothing for a while.</summary>
+    /// <summary>Points at the task of a player who has done nothing for a while, and isn't choosing a spot to build on.</summary>
     private IEnumerator HintWhenIdle()
     {
         Node camera = GameEntry.Camera.Node;
@@ -133,7 +134,7 @@ public sealed partial class UIMain : UIBase, IUpdate
             else if (++curMoveTime >= IdleTicksBeforeHint)
             {
                 curMoveTime = 0;
-                if (BtnTask.ActiveSelf)
+                if (BtnTask.ActiveSelf && !GameEntry.Map.IsBuild)
                     UIInGameFinger.PointAt(BtnTask);
             }
         }
