@@ -28,5 +28,6 @@ internal static class PanelContent
         OpenChestLayout.Register(assets);
         GuideLayouts.Register(assets);
         InvasionLayouts.Register(assets);
+        FightLevelLayouts.Register(assets);
     }
 }

@@ -21,6 +21,7 @@ public static class GuideClicks
         Permit<WheatField>(building => building.GuideOpenWheatField);
         Permit<Beast>(beast => beast.OnPlayerClick);
         Permit<SupplyBox>(chest => chest.GuideCollectMapBox);
+        Permit<UIFight>(panel => panel.GuideSelectHero);
         Permit<UIBuilding>(panel => panel.GuideClickedBtnAdd);
         Permit<ResearchInfo>(node => node.SelectItem);
         Permit<UINormalChest>(offer => offer.GuideClickedOpen);

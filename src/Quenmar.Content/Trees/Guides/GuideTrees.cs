@@ -17,6 +17,7 @@ internal static class GuideTrees
         assets.AddGuide(GuideID.IntrusionGuidance_1, FirstRaid);
         assets.AddGuide(GuideID.IntrusionGuidance_2, Spoils);
         assets.AddGuide(GuideID.NightGuidance, FirstNight);
+        assets.AddGuide(GuideID.LevelGuidance, FirstBattle);
         assets.AddGuide(GuideID.TechnologyGuidance, TechnologyGuide.Script);
         assets.AddGuide(GuideID.TemperatureGuidance_1, () =>
         [
@@ -85,6 +86,22 @@ internal static class GuideTrees
         new CancelCameraFollow(),
         Pause(1f),
         Say(OldHand, "Guide_Sleep"),
+    ];
+
+    // The stones start first: an interrupted guide isn't repeated, and nothing else would ever start them.
+    private static TreeTask[] FirstBattle() =>
+    [
+        Do(GuideAction.RestartIdleStones),
+        Say(Scout, "Guide_Outposts"),
+        Shown(nameof(UIMain.BtnFight)),
+        Press(nameof(UIMain.BtnFight)),
+        Say(OldHand, "Guide_Trail"),
+        Shown(UIFightLevel.GuideFightName),
+        Press(UIFightLevel.GuideFightName),
+        Say(OldHand, "Guide_LineUp"),
+        Shown(UIFight.GuideCardName),
+        If(new GuideCheck(() => GameEntry.Level.GetHeroRecord().Count == 0), Press<UIFight>(UIFight.GuideCardName, nameof(UIFight.GuideSelectHero))),
+        Press(UIFight.GuideFightName),
     ];
 
     private static TreeTask Complaint(GuideAction showSufferer, string complaint, string remedy, GuideAction hideSufferer) =>

@@ -39,6 +39,11 @@ public sealed class LevelManager : Manager<LevelManager>
         set => GameEntry.GameData.SetBool(nameof(IsNeedSwitch), value);
     }
 
+    public static int ChapterOf(int level) => (level - 1) / LevelsPerChapter + 1;
+
+    /// <summary>A level's place in its chapter, from 1.</summary>
+    public static int PositionOf(int level) => (level - 1) % LevelsPerChapter + 1;
+
     public int GetCurLevel() => CurLevel;
 
     public LevelData GetCurLevelData() => Row(CurLevel)!;

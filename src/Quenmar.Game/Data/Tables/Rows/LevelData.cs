@@ -8,7 +8,7 @@ public sealed class LevelData : BaseData
     /// <summary>The research points that a win pays.</summary>
     public int Technology { get; init; }
 
-    /// <summary>The experience stones that a win pays.</summary>
+    /// <summary>The experience stones that each idle minute yields.</summary>
     public int Exe { get; init; }
 
     public string BossIcon { get; init; } = "";

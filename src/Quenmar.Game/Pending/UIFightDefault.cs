@@ -1,5 +1,0 @@
-namespace Quenmar;
-
-public sealed class UIFightDefault : UIBase
-{
-}

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The defeat panel.</summary>
+public sealed class UIFightDefault : UIFightResult;

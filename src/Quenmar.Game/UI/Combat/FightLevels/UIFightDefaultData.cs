@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The defeat panel needs to know nothing.</summary>
+public sealed class UIFightDefaultData : PanelData;

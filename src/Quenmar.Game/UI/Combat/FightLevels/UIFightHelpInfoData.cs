@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The fight levels' help needs to know nothing.</summary>
+public sealed class UIFightHelpInfoData : PanelData;

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The victory panel needs to know nothing.</summary>
+public sealed class UIFightWineData : PanelData;

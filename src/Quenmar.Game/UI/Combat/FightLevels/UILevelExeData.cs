@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The idle reward panel needs to know nothing.</summary>
+public sealed class UILevelExeData : PanelData;
