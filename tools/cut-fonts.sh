@@ -23,10 +23,14 @@ cut() {
   source="$(package "$1" 0.4.3)"
   shift 2
   characters="$(mktemp)"
-  python3 - "$root/content/JsonData/Localization.json" "$@" > "$characters" <<'PY'
-import json, sys
-rows = json.load(open(sys.argv[1], encoding="utf-8"))
-used = {c for row in rows for column in sys.argv[2:] for c in row.get(column) or ""}
+  python3 - "$root" "$@" > "$characters" <<'PY'
+import json, pathlib, sys
+root, columns = pathlib.Path(sys.argv[1]), sys.argv[2:]
+rows = json.loads((root / "content/JsonData/Localization.json").read_text("utf-8"))
+used = {c for row in rows for column in columns for c in row.get(column) or ""}
+# The font of the keys also shows the rules' log lines in the developer console.
+if "Key" in columns:
+    used |= {c for file in root.glob("src/Quenmar.Game/**/*.cs") for c in file.read_text("utf-8")}
 sys.stdout.buffer.write("".join(sorted(c for c in used if ord(c) > 0x2000)).encode())
 PY
   hb-subset "$source/700Bold/${family}_700Bold.ttf" --text-file="$characters" \
