@@ -23,7 +23,7 @@ internal static class HeroKit
 
     /// <summary>A hero's bust on the ground of its rarity.</summary>
     public static Widget Bust(Image ground, Image bust, float size) =>
-        Stack(ground.Sized(size, size), bust.Sized(size * 0.9f, size * 1.04f).At(Anchors.Bottom, 0, size * 0.03f));
+        Stack(ground.Sized(size, size), bust.Sized(size * 0.86f, size * 0.99f).At(Anchors.Bottom, 0, size * 0.027f));
 
     public static HeroPurse Purse(params Widget[] more) => Scripted<HeroPurse>(purse => Centred(
         Counter(Icon(Experience), purse.txtExperience = Value(TextStyle.Light)),

@@ -10,8 +10,8 @@ internal static class ChestModels
     private const float Agape = 100f;
 
     /// <summary>What a picture must frame to hold a chest that stays shut, and one that opens and leaps.</summary>
-    public static readonly Bounds Shut = new(new Vector3(-2.5f, -0.2f, -1f), new Vector3(2.5f, 4f, 1f));
-    public static readonly Bounds Opening = new(new Vector3(-3f, -0.3f, -1f), new Vector3(3f, 6f, 1f));
+    public static readonly Bounds Shut = new(new Vector3(-2.6f, -0.75f, -1f), new Vector3(2.6f, 4.2f, 1f));
+    public static readonly Bounds Opening = new(new Vector3(-3f, -0.9f, -1f), new Vector3(3f, 6.2f, 1f));
 
     private static readonly Make[] Makes =
     [
@@ -108,6 +108,9 @@ internal static class ChestModels
         }
         foreach (double z in (double[])[-Depth / 2 + 0.08, Depth / 2 - 0.08])
             b.Box(0, 0, z, Width, 0.28, 0.32, make.Metal, bevel: 0.05);
+        b.Box(0, -0.02, 0, Width - 1.3, 0.04, Depth - 1, make.Wood.Shade(0.7f));
+        using (b.At(0, -0.04, 0, pitch: -90))
+            b.Star(0, 0, 0, 0.7, make.Trim);
         b.Box(0, -0.25, -Depth / 2 - 0.12, 0.6, 0.75, 0.22, make.Trim, bevel: 0.08);
         if (make.Jewel is { } jewel)
             b.Ellipsoid(0, 0.3, -Depth / 2 - 0.22, 0.4, 0.46, 0.24, jewel, sides: 6);

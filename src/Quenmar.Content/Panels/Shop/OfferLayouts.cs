@@ -15,11 +15,11 @@ internal static class OfferLayouts
         assets.AddLayout<UIGoldenChest>(offer => ChestOffer(offer, Tone.Premium, DiamondPrice(offer.Price)));
         assets.AddLayout<UIStarterPack>(StarterPack);
         assets.AddLayout<UIRemoveAdPack>(pack => Popup(pack, "Shop_AdPack",
-            Display(Tone.Premium, WindowHeight, NoAdverts(340).Moving(Motions.Bob), Twinkles(280)),
+            Window(Tone.Premium, NoAdverts(340).Moving(Motions.Bob)),
             Paragraph("Shop_AdPackText"),
             Centred(Ticked("Shop_Owned"))));
         assets.AddLayout<UIGuardianPack>(pack => Popup(pack, "Shop_GuardianPack",
-            Display(Tone.Danger, WindowHeight, Picture("Img_hero_13", 380, 420), Twinkles(280)),
+            Window(Tone.Danger, Picture("Img_hero_13", 380, 420)),
             Paragraph("Shop_GuardianText"),
             Perk("Icon_shield", "Shop_AutoDefend", pack.AutoDefendOn = Switch(true), pack.AutoDefendOff = Switch(false)),
             Perk("Icon_search", "Shop_AutoJoin", pack.AutoJoinOn = Switch(true), pack.AutoJoinOff = Switch(false))));
@@ -40,13 +40,15 @@ internal static class OfferLayouts
         if (chest.curprobability > 0f)
             contents[^1].With(Tag(Tone.Danger, Value(TextStyle.Caption, $"{chest.curprobability * 100:0}%")).At(Anchors.TopRight, 8, 12));
         return Popup(offer, ChestName(chest.ChestLv),
-            Display(ChestTone(chest.ChestLv), WindowHeight,
-                Chest(chest.ChestLv, 520, WindowHeight, ChestModels.Shut).Set(figure => figure.Play(new ChestClips(chest.ChestLv).Idle)),
-                Twinkles(300)),
+            Window(ChestTone(chest.ChestLv),
+                Chest(chest.ChestLv, 520, WindowHeight, ChestModels.Shut).Set(figure => figure.Play(new ChestClips(chest.ChestLv).Idle))),
             SectionTitle("Shop_Inside"),
             CentredGrid(contents.Count > 4 ? 3 : 4, [.. contents]),
             Centred(offer.BtnOpen = Button(tone, Text("Shop_Open", TextStyle.ButtonLabel), price).Spaced(Theme.WideGap).Named(UINormalChest.OpenName)));
     }
+
+    private static Widget Window(Tone tone, Widget goods) =>
+        Display(tone, WindowHeight, Stack(Twinkles(420).Set(sparks => sparks.SparkSize = 80)).Covering(8).Set(pane => pane.Clips = true), goods);
 
     private static Widget Cards(Rarity rarity, int count) => Content(rarity.Card, rarity.NameKey, count);
 
@@ -55,7 +57,7 @@ internal static class OfferLayouts
             .Spaced(0).Padded(new Insets(10, 16, 10, 22));
 
     private static Widget StarterPack(UIStarterPack pack) => Popup(pack, "Shop_StarterPack",
-        Display(Tone.Go, WindowHeight, StarterGoods(400).Moving(Motions.Bob), Twinkles(280)),
+        Window(Tone.Go, StarterGoods(400).Moving(Motions.Bob)),
         Paragraph("Shop_StarterText"),
         Grid(3,
             Tile(pack.ResIcon = Icon(null, 120), pack.txtResNum = Value(TextStyle.Heading)),

@@ -35,7 +35,7 @@ internal static class OpenChestLayout
     {
         panel.Titles = [.. Enumerable.Range(1, UIOpenChestData.GoldenLevel).Select(Title)];
         panel.Chest = Chest(null, 640, 640, ChestModels.Opening).Named(UIOpenChest.ChestName).At(Anchors.Centre, 0, -ChestY + 100);
-        panel.Chest.LocalScale = new Vector3(1.45f);
+        panel.Chest.LocalScale = new Vector3(1.55f);
         return Screen(
             panel.BtnChest = new Button().Covering().With(panel.Titles).With(Stack(panel.Chest).At(Anchors.Centre, 0, ChestY)),
             panel.RewardOne = Goods(panel),

@@ -100,6 +100,40 @@ public sealed class GuideTests
         game.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(typeof(UINormalChest))]
+    [InlineData(typeof(UIOpenChest))]
+    [InlineData(typeof(UIHero))]
+    public void The_hero_guide_gives_one_free_chest_wherever_it_is_interrupted(Type? quitAt)
+    {
+        using TestGame game = Pending(GuideID.HeroGuidance);
+        GameEntry.Data.Diamond = GameEntry.IAP.DailyChestTime = 0;
+        game.Raise(GameEntry.Build.Icebreaker, 4);
+        List<ChestReward> prizes = [];
+        bool Shows(Type? panel)
+        {
+            if (GameEntry.UI.GetUI<UIOpenChest>() is { } chest)
+                prizes = [.. chest.FinishRewards, .. chest.ChestRewards];
+            return GameEntry.UI.AllPopUI.Any(open => open.GetType() == panel);
+        }
+
+        if (quitAt is not null)
+        {
+            Follow(game, until: () => Shows(quitAt));
+            game.Relaunch();
+        }
+        Follow(game, until: () => Shows(null) || GameEntry.Guide.IsGuideClear(GuideID.HeroGuidance));
+
+        HeroData builder = GameEntry.Data.GetHeroData(HeroID.建筑大师);
+        bool ranToItsEnd = quitAt is null || quitAt == typeof(UINormalChest);
+        Assert.Equal((builder, builder.CumulativeCard), (prizes[^1].heroData, prizes[^1].Count));
+        Assert.Equal(ranToItsEnd ? (2, 800 - builder.UpgradeExpWater[0]) : (1, 800), (builder.CurLevel, (int)GameEntry.Data.CurExpWater));
+        Assert.NotNull(GameEntry.AI.GetHeroBuH_ID(HeroID.建筑大师));
+        Assert.Equal((false, 0, true), (GameEntry.IsInGuide, GameEntry.UI.GetAllPopUICount(), GameEntry.Camera.IsEnableCameraTouch));
+        game.AssertNoErrors();
+    }
+
     private static IEnumerable<string> UnknownNames(TreeTask task) => task switch
     {
         ShowDialog dialog => dialog.Key.Where(key => !GameEntry.Localization.HasKey(key))

@@ -20,7 +20,8 @@ public sealed class ShopPictures : IPictureGroup
         GameEntry.UI.CloseAllPopUI();
         UIMall mall = GameEntry.UI.OpenUI<UIMall>()!;
         Shoot("UIMall-locked");
-        LateColony.Stage(world);
+        PreparedColony.Flourish();
+        PreparedColony.Raise(GameEntry.Build.Icebreaker, 5);
         GameEntry.Data.AddDiamond(1240);
         Shoot(nameof(UIMall));
         mall.BtnDiamondCardBoxClaim.Click();
@@ -62,7 +63,7 @@ public sealed class ShopPictures : IPictureGroup
             Show<UIHero>();
             Show<UIHeroInfo>(new UIHeroInfoData { h_Data = knight });
             Show<UIHeroUpgrade>(new UIHeroUpgradeData { h_Data = knight });
-            foreach (HeroID hero in (HeroID[])[HeroID.主厨, HeroID.神医])
+            foreach (HeroID hero in (HeroID[])[HeroID.主厨, HeroID.智者])
                 Show<UIHeroInfo>(new UIHeroInfoData { h_Data = GameEntry.Data.GetHeroData(hero) }, $"-{(int)hero}");
         }
 

@@ -19,17 +19,18 @@ public abstract class ChestOffer : UIPopup
     protected virtual void Buy()
     {
         if (GameEntry.Data.Diamond < Price)
+        {
             GameEntry.Tips.ShowTips("资源不足");
-        else
-            OpenChest(() => GameEntry.Data.UseDiamond(Price));
+        }
+        else if (TryClaim())
+        {
+            GameEntry.Data.UseDiamond(Price);
+            OpenChest();
+        }
     }
 
-    /// <summary>Pays and gives way to the chest, once.</summary>
-    protected void OpenChest(Action? pay)
+    protected void OpenChest()
     {
-        if (!TryClaim())
-            return;
-        pay?.Invoke();
         GameEntry.UI.OpenUI<UIOpenChest>(UILevel.PopUI, Chest);
         CloseNow();
     }

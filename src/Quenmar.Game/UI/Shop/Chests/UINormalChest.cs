@@ -14,7 +14,7 @@ public sealed class UINormalChest : ChestOffer
     public override int Price => Diamonds;
 
     /// <summary>Opens the hero guide's chest, which costs nothing.</summary>
-    public void GuideClickedOpen() => OpenChest(pay: null);
+    public void GuideClickedOpen() => Claim(OpenChest);
 
     protected override void OnOpen(PanelData? data)
     {
@@ -29,10 +29,10 @@ public sealed class UINormalChest : ChestOffer
             base.Buy();
             return;
         }
-        GameEntry.SDK.ShowRewardAds(AdsType.JL_OpenChest, watched =>
+        ClaimAfterAdvert(AdsType.JL_OpenChest, () =>
         {
-            if (watched)
-                OpenChest(() => GameEntry.IAP.DailyChestTime--);
+            GameEntry.IAP.DailyChestTime--;
+            OpenChest();
         });
     }
 }
