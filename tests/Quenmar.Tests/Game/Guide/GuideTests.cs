@@ -127,7 +127,7 @@ public sealed class GuideTests
 
         HeroData builder = GameEntry.Data.GetHeroData(HeroID.建筑大师);
         bool ranToItsEnd = quitAt is null || quitAt == typeof(UINormalChest);
-        Assert.Equal((builder, builder.CumulativeCard), (prizes[^1].heroData, prizes[^1].Count));
+        Assert.Equal((prizes[^1].heroData!.H_ID, prizes[^1].Count), (builder.H_ID, builder.CumulativeCard));
         Assert.Equal(ranToItsEnd ? (2, 800 - builder.UpgradeExpWater[0]) : (1, 800), (builder.CurLevel, (int)GameEntry.Data.CurExpWater));
         Assert.NotNull(GameEntry.AI.GetHeroBuH_ID(HeroID.建筑大师));
         Assert.Equal((false, 0, true), (GameEntry.IsInGuide, GameEntry.UI.GetAllPopUICount(), GameEntry.Camera.IsEnableCameraTouch));
