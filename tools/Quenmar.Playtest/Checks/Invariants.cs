@@ -45,9 +45,9 @@ public sealed partial class Invariants
     /// <summary>Whether an error is one that the rules write in ordinary play.</summary>
     public static bool IsOrdinary(LogEntry entry) => entry.Exception is null && OrdinaryErrors.Any(entry.Message.Contains);
 
+    public void Note(World world, string problem) =>
+        _broken.TryAdd(Numbers().Replace(problem, "#"), $"{problem} ({world.Clock.Time:0} s after the launch)");
+
     [GeneratedRegex(@"\d+")]
     private static partial Regex Numbers();
-
-    private void Note(World world, string problem) =>
-        _broken.TryAdd(Numbers().Replace(problem, "#"), $"{problem} ({world.Clock.Time:0} s after the launch)");
 }

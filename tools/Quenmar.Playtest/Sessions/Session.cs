@@ -18,15 +18,20 @@ public sealed class Session : IDisposable
     private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
     private readonly List<string> _deaths = [];
     private readonly long _seed;
+    private readonly Vector2 _screen;
     private double _earlierSeconds;
     private int _earlierExceptions;
 
     /// <param name="seed">Decides the whole game.</param>
     /// <param name="saveFolder">Where the save is continued and kept; without one it is a new game in memory.</param>
-    public Session(long seed, string? saveFolder = null)
+    /// <param name="screen">The screen's size in pixels, if not the usual one.</param>
+    public Session(long seed, string? saveFolder = null, Vector2? screen = null)
+        : this(seed, new PreferenceStore(saveFolder is null ? null : new SqliteSaveFile(saveFolder)), screen) { }
+
+    /// <summary>Continues the game that a store holds, and closes the store in the end.</summary>
+    public Session(long seed, PreferenceStore store, Vector2? screen = null)
     {
-        _seed = seed;
-        _store = new PreferenceStore(saveFolder is null ? null : new SqliteSaveFile(saveFolder));
+        (_seed, _store, _screen) = (seed, store, screen ?? UiSystem.ReferenceSize);
         Launch();
     }
 
@@ -45,17 +50,19 @@ public sealed class Session : IDisposable
 
     public IReadOnlyCollection<string> Deaths => _deaths;
 
-    /// <summary>A digest of the whole saved state.</summary>
-    public string StateHash
+    public string StateHash => HashOf(_store);
+
+    /// <summary>A digest of a whole saved state.</summary>
+    public static string HashOf(PreferenceStore store)
     {
-        get
-        {
-            IEnumerable<string> lines = _store.Values.Select(entry => $"{entry.Key}={entry.Value}").Order(StringComparer.Ordinal);
-            return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))), 0, 8);
-        }
+        IEnumerable<string> lines = store.Values.Select(entry => $"{entry.Key}={entry.Value}").Order(StringComparer.Ordinal);
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))), 0, 8);
     }
 
     public void Step() => World.Step(Frame);
+
+    /// <summary>Adds to the broken invariants what the player has noticed.</summary>
+    public void Note(string problem) => _invariants.Note(World, problem);
 
     /// <summary>Closes the game between two frames and starts it again, as far as the main screen.</summary>
     public void Relaunch(TimeSpan away = default)
@@ -96,6 +103,7 @@ public sealed class Session : IDisposable
         // Each launch draws other numbers, as a real one does.
         long seed = _seed + ((long)Launches++ << 32);
         World = new World(new WorldOptions { Seed = seed, Assets = GameContent.Assets, Store = _store, Calendar = _calendar });
+        World.ScreenSize = _screen;
         _invariants.Watch(World);
         GameContent.Launch(World);
         if (World.Platform.FatalError is null)

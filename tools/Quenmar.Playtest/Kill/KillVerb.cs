@@ -1,0 +1,88 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Quenmar.Playtest;
+
+/// <summary>The <c>kill</c> verb: kills a playing process at random moments, and each time plays on from the save that it leaves.</summary>
+public static class KillVerb
+{
+    private const int LongestLifeMilliseconds = 1000;
+    private const float SecondsPlayedOn = 30f;
+
+    /// <summary>The share of kills that come during the launch, when the save is being checked and backed up.</summary>
+    private const float EarlyShare = 0.2f;
+
+    public static Command Create()
+    {
+        var times = new Option<int>("--times") { Description = "How many processes are killed.", DefaultValueFactory = _ => 50 };
+        var seed = new Option<long>("--seed") { Description = "Decides the games and the delays.", DefaultValueFactory = _ => 1 };
+        var command = new Command("kill", "Kills the bot in mid-play, and checks the saves that it leaves.") { times, seed };
+        command.SetAction(flags =>
+        {
+            DirectoryInfo folder = Directory.CreateTempSubdirectory("quenmar-");
+            try
+            {
+                return Run(folder.FullName, flags.GetValue(times), flags.GetValue(seed));
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        });
+        return command;
+    }
+
+    private static int Run(string folder, int times, long seed)
+    {
+        // Until the beginner guide has ended, every launch is a new game.
+        using (var first = new Session(seed, folder))
+            new Bot(first, new PlayStyle()).PlayUntil(Goal.Parse("tutorial")!);
+
+        var random = new SeededRandom(seed);
+        List<string> problems = [];
+        int withProgress = 0;
+        string state = "";
+        for (int round = 1; round <= times; round++)
+        {
+            if (!KillPlayer(folder, seed + round, random))
+                problems.Add($"kill {round}: the process had already ended");
+            var store = new PreferenceStore(new SqliteSaveFile(folder));
+            withProgress += round > 1 && state != Session.HashOf(store) ? 1 : 0;
+            using var session = new Session(seed + round, store);
+            problems.AddRange(PlayOn(session).Select(problem => $"kill {round}: {problem}"));
+            state = session.StateHash;
+        }
+
+        var report = new Report();
+        report.Print("kills", times);
+        report.Print("kills_after_saving", withProgress);
+        report.CheckNone("bad_saves", problems);
+        return report.ExitCode;
+    }
+
+    /// <returns>Whether it was still running when it was killed.</returns>
+    private static bool KillPlayer(string folder, long seed, SeededRandom random)
+    {
+        string[] arguments = [typeof(KillVerb).Assembly.Location, "play", "--until", "all", "--trace", "--save-dir", folder, "--seed", $"{seed}"];
+        using var player = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        // The bot's first line says that it is playing.
+        if (!random.Chance(EarlyShare))
+            player.StandardError.ReadLine();
+        _ = player.StandardError.ReadToEndAsync();
+        bool wasRunning = !player.WaitForExit(random.Range(0, LongestLifeMilliseconds));
+        player.Kill();
+        player.WaitForExit();
+        return wasRunning;
+    }
+
+    private static IEnumerable<string> PlayOn(Session session)
+    {
+        if (session.World.Store.Recovery != SaveRecovery.None)
+            yield return "the save was damaged";
+        if (!GuideProgress.IsBeginnerFinished)
+            yield return "the colony is gone";
+        session.World.Run(SecondsPlayedOn, Session.Frame);
+        foreach (string problem in session.BrokenInvariants.Concat(session.MissingContent).Concat(Estate.Problems()))
+            yield return problem;
+    }
+}
