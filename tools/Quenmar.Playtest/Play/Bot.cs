@@ -32,6 +32,7 @@ public sealed class Bot
         [
             new TaskChore(_hands), new StaffChore(_hands), new SearchChore(_hands, adverts), new BuildChore(_hands),
             new FlagChore(_hands), new ResearchChore(_hands), new ChestChore(_hands, adverts), new OfferChore(_hands, adverts),
+            new HeroChore(_hands, adverts), new FightChore(_hands, adverts),
         ];
         Timeline = new Timeline(session);
     }

@@ -28,6 +28,21 @@ internal sealed class PopUps(Hands hands, AdvertBudget adverts)
             case UIFiveStar rating:
                 hands.Tap(rating.btnNo);
                 break;
+            case UIOpenChest chest:
+                hands.Tap(chest.BtGet.ActiveInScene ? chest.BtGet : chest.BtSkip.ActiveInScene ? chest.BtSkip : chest.BtCollect);
+                break;
+            case UIFightWine { BtnMaxHome.ActiveInScene: true } endOfChapter:
+                hands.Tap(endOfChapter.BtnMaxHome);
+                break;
+            case UIFightResult result:
+                hands.Tap(result.BtnHome);
+                break;
+            case UIFight field:
+                hands.Tap(field.IsFighting ? field.BtnPass : field.BtnHome.ActiveInScene ? field.BtnHome : field.BtnBottomHome);
+                break;
+            case UIFightLevel map:
+                hands.Tap(map.BtnClose);
+                break;
             case UIFramed framed:
                 hands.Close(framed);
                 break;
