@@ -13,7 +13,7 @@ NEEDS_EASED_PER_LEVEL = 0.05
 
 # Leaving levels 1 to 4 of an ordinary building; its weight scales both.
 UPGRADE_COSTS = [
-    {WOOD: 20}, {WOOD: 120, STONE: 40}, {WOOD: 550, STONE: 170, BOARD: 40}, {STONE: 420, BOARD: 240, INGOT: 140}]
+    {WOOD: 20}, {WOOD: 120, STONE: 40}, {WOOD: 550, STONE: 170, BOARD: 40}, {STONE: 400, BOARD: 240, INGOT: 140}]
 BUILD_POINTS = [200, 600, 1500, 3600, 6000]
 NEXT_BUILDING_FACTOR = 1.4
 
@@ -96,7 +96,7 @@ kind("篝火", "Bonfire", "Bonfire", (4, 4), "1111111111", job=15, look="Stoker"
      ConsumeType=WOOD, ConsumeRate=2, IceCubeConsumeRate=2, OxygenRange=BONFIRE_DIAMETERS,
      BeDestroyed=True, BeDelete=False, BeScare=False, **standing((14, 0)))
 kind("火车", "Train", "Icebreaker", (8, 3), "1111111111", icon=WORKER_ICON, click="Train", upgrades=TRAIN_COSTS,
-     HouseHp=[400, 1500, 3000, 6000, 12000, 20000, 32000, 48000, 70000, 70000], Prestiges=TRAIN_PRESTIGE, BeDelete=False, **standing((14, 6)))
+     HouseHp=[400, 2400, 6000, 12000, 24000, 40000, 60000, 90000, 130000, 130000], Prestiges=TRAIN_PRESTIGE, BeDelete=False, **standing((14, 6)))
 kind("帐篷", "Tent", "Tent", (2, 2), "4555555555", {WOOD: 5}, 0.6, gains={BEDS: 1}, show=(3, 2, 4), icon=BED_ICON,
      BedCount=4, ProvideValue=60, TimeValue=30, Outdoor=False, **standing((21, 1), (18, 3)))
 kind("房屋", "House", "House", (3, 3), "0012223333", {WOOD: 24, STONE: 9}, 1.6, gains={BEDS: 2}, show=(3, 2, 4), icon=BED_ICON,
@@ -122,14 +122,14 @@ kind("医务所", "Clinic", "MedicalClinic", (3, 3), "0011111222", {WOOD: 20, ST
      BedCount=2, ProvideValue=30, TimeValue=20, Outdoor=False, BeScare=False)
 # Sawmill and smelter make batches of 4 so that each 25 % step of their research is one whole piece more.
 kind("锯木屋", "Sawmill", "LumberMill", (4, 4), "0011111222", {WOOD: 24, STONE: 12}, 1.2, 7, "Sawyer", 9, [1, 1, 2, 2, 3],
-     (BOARD, [100, 180, 300, 600, 1000]), {TIME: -5}, (1, 8, 4), ConsumeType=WOOD, ConsumeValue=20, OutputValue=4, TimeValue=60)
+     (BOARD, [100, 180, 300, 600, 1000]), {TIME: -2}, (1, 8, 4), ConsumeType=WOOD, ConsumeValue=20, OutputValue=4, TimeValue=60)
 kind("铁矿场", "IronMine", "IronMinePlant", (5, 5), "0000112222", {WOOD: 60, STONE: 40, BOARD: 15}, 2, 16, "Miner", 17, [2, 3, 3, 4, 5],
      (ORE, [60, 120, 240, 400, 600]), {TIME: -2}, (8, 4), click="Stone", effort=1.1, OutputValue=5, TimeValue=24)
 kind("渔场", "Fishery", "Fishery", (4, 4), "0000001111", {WOOD: 80, BOARD: 40, INGOT: 10}, 2, 17, "Fisher", 16, [2, 2, 3, 3, 3],
      gains={TIME: 3}, show=(8, 4), icon=ICONS[FOOD], click="Water", effort=0.8, OutputValue=16, TimeValue=32)
 kind("冶炼屋", "Smelter", "SmeltingHouse", (4, 4), "0000011222", {STONE: 60, BOARD: 20, ORE: 20}, 2, 8, "Smith", slots=[1, 1, 2, 2, 3],
-     store=(INGOT, [100, 180, 350, 750, 1300]), gains={TIME: -5}, show=(1, 8, 4), click="Metal", effort=1.2,
-     ConsumeType=ORE, ConsumeValue=20, OutputValue=4, TimeValue=60)
+     store=(INGOT, [100, 180, 350, 750, 1300]), gains={TIME: -4}, show=(1, 8, 4), click="Metal", effort=1.2,
+     ConsumeType=ORE, ConsumeValue=20, OutputValue=4, TimeValue=72)
 kind("守卫营地", "GuardCamp", "GuardCamp", (3, 3), "0011112222", {WOOD: 24, STONE: 12}, 1.2, 13, "Guard", 6, [1, 2, 2, 3, 3],
      gains={ATTACK: 12, LIFE: 200}, show=(12, 13, 11), icon=ATTACK_ICON, click="Metal",
      AttackValue=24, AttackSpeed=0.8, AttackRange=4, DefenseRange=120, LifeValue=400, BeScare=False)

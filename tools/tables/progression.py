@@ -10,7 +10,7 @@ RESEARCHES = [
     # A load that is unfinished at nightfall is lost, so strength starts high and loads stay small enough for several a day.
     ("伐木能力", GROWTH, 0, 1, None, 1, 10, 30, 40, 12, True, 10),
     ("木头运输", GROWTH, 1, 0, "伐木能力", 1, 10, 20, 2, 2, False, 10),
-    ("采石能力", GROWTH, 1, 2, "伐木能力", 1, 15, 30, 100, 15, True, 10),
+    ("采石能力", GROWTH, 1, 2, "伐木能力", 1, 15, 30, 100, 12, True, 10),
     ("石头运输", GROWTH, 2, 2, "采石能力", 1, 15, 12, 2, 1, False, 15),
     ("种子研发", GROWTH, 3, 1, "快速建造", 2, 30, 20, 20, 10, True, 15),
     ("快速建造", GROWTH, 2, 0, "木头运输", 2, 20, 20, 10, 10, True, 12),
