@@ -111,6 +111,7 @@ public sealed class FightLevelTests : IDisposable
         Assert.Equal(facing.MaxBloodVolume - (turns - 1) * enemyAttack, facing.BloodVolume, 0.01);
         Assert.Equal(aside.MaxBloodVolume, aside.BloodVolume);
         Assert.Equal(2, Level.GetHeroRecord().Count);
+        Assert.False(_game.World.UI.CanTap(panel.BtnBottomHome));
         _game.Tap(_game.Panel<UIFightWine>().BtnNext);
         Assert.Equal(Level.GetCurLevelMonsterData().Power.int2String(), _game.Panel<UIFight>().txtMonsterNum.Text);
         Assert.Equal(2, Level.CurLevel);
@@ -125,7 +126,9 @@ public sealed class FightLevelTests : IDisposable
         UIFight panel = OpenFight();
         Pick(panel, Chef);
         _game.Tap(panel.BtnFight);
+        _game.Tap(panel.BtnInfo);
         _game.RunUntil(() => panel.IsDestroyed);
+        Assert.IsType<UIFightDefault>(Assert.Single(GameEntry.UI.AllPopUI));
         Data.GetHeroData(Chef).CurLevel = 10;
         _game.Tap(_game.Panel<UIFightDefault>().BtnNext);
 

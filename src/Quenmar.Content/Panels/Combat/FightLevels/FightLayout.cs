@@ -6,7 +6,7 @@ namespace Quenmar.Content;
 internal static class FightLayout
 {
     /// <summary>How far the field is raised while the line-up bar covers the foot of the screen.</summary>
-    private const float FieldLift = 170f;
+    private const float FieldLift = 228f;
 
     private const float BarHem = 60f;
     private const float FigureScale = 50f;
@@ -98,7 +98,7 @@ internal static class FightLayout
                 fighter.Impact = Sparkles(130).Set(sparks => (sparks.Seconds, sparks.Count) = (0.4f, 9)),
                 fighter.Shot = Picture("Img_gk_shot", 180).At(Anchors.Centre)).At(Anchors.Centre, 0, Chest),
             Point(fighter.txtDamage = Value(TextStyle.Title with { Colour = Theme.Gold, Outline = 0.14f }).At(Anchors.Centre))
-                .At(Anchors.Centre, 0, 2 * Chest));
+                .At(Anchors.Centre, 0, 1.4f * Chest));
     }
 
     private static Widget Grave(UITombstone grave) => Point(

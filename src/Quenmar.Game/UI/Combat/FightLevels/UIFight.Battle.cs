@@ -74,6 +74,8 @@ public sealed partial class UIFight
         foreach (FightSenceNpcItem figure in Living)
             figure.StopFire();
         BtnPass.SetActive(false);
+        // Leaving now would throw away a battle that is already won.
+        BtnBottomHome.SetActive(false);
         yield return CoroutineManager.GetWaitSecStaggered(TurnSeconds);
         CloseNow();
         Level.FnishFight(won);

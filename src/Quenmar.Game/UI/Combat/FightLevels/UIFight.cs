@@ -91,6 +91,8 @@ public sealed partial class UIFight : UIBase
     protected override void OnClose()
     {
         Fire?.Stop();
+        // A battle may end under the help, which would be left behind the panels that follow.
+        GameEntry.UI.CloseUI<UIFightHelpInfo>();
         GameEntry.Audio.StopSound(audioPlayer);
         heroItems.Recycle();
         foreach (FightSenceNpcItem figure in Living)
