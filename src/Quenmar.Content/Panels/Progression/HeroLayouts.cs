@@ -36,12 +36,15 @@ internal static class HeroLayouts
             info.txtSkillDes = Value().Lines(2).Left(),
             Tag(Tone.Go, info.txtBonus = Value(TextStyle.Title))),
         Inset(Stack(info.OwnedArea = Progress(info), info.LockArea = Stack(
-            LooseColumn(Paragraph("Hero_FromChests"), info.BtnGet = Button(Tone.Advert, Icon("Icon_shop", 64), Text("Hero_Get", TextStyle.ButtonLabel))),
+            LooseColumn(
+                Paragraph("Hero_FromChests"),
+                info.BtnGet = Button(Tone.Advert, Icon("Icon_shop", 64), Text("Hero_Get", TextStyle.ButtonLabel))),
             LooseColumn(Icon("Icon_lock", Theme.LargeIcon), info.txtLock = Value(TextStyle.Heading).Lines(2))))).Sized(null, 344));
 
     private static Widget Stage(UIHeroInfo info)
     {
-        info.Backgrounds = [.. Enumerable.Range(1, 3).Select(rarity => Picture($"Img_yx_bg{rarity}").Covering().Set(land => land.Fit = PictureFit.Stretch))];
+        info.Backgrounds = [.. Enumerable.Range(1, 3)
+            .Select(rarity => Picture($"Img_yx_bg{rarity}").Covering().Set(land => land.Fit = PictureFit.Stretch))];
         return Stack(info.Backgrounds).Tall().With(
             Stack(info.imgShadow = Picture(null, 620, 680)).At(Anchors.Bottom, 22, 40).Set(shadow => shadow.Alpha = 0.25f),
             info.imgHero = Picture(null, 620, 680).At(Anchors.Bottom, 0, 48),

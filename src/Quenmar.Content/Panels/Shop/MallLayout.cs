@@ -38,9 +38,13 @@ internal static class MallLayout
     {
         ChestTile foot = Scripted<ChestTile>(tile => Stack(
             tile.Price = PriceBar(level == UIOpenChestData.NormalLevel ? Tone.Advert : Tone.Premium, price),
-            tile.Lock = Row(Icon("Icon_lock"), tile.txtLockDes = Value(TextStyle.Note).Wide()).Spaced(0).Wide()).Sized(null, Theme.RoundButtonSize));
+            tile.Lock = Row(Icon("Icon_lock"), tile.txtLockDes = Value(TextStyle.Note).Wide()).Spaced(0).Wide())
+            .Sized(null, Theme.RoundButtonSize));
         mall.ChestTiles.Add(foot);
-        return Ware(Display(ChestTone(level), WindowHeight, Chest(level, 256, WindowHeight, ChestModels.Shut)), Text(ChestName(level), TileName), (Widget)foot.Node);
+        return Ware(
+            Display(ChestTone(level), WindowHeight, Chest(level, 256, WindowHeight, ChestModels.Shut)),
+            Text(ChestName(level), TileName),
+            (Widget)foot.Node);
     }
 
     private static MyButton Pack(string name, Tone tone, Widget picture) => Ware(Display(tone, WindowHeight, picture), Text(name, TileName));
@@ -54,7 +58,8 @@ internal static class MallLayout
         Column(
             mall.BtnDiamondCardBoxClaim = Button(Tone.Go, "领取").With(RedDot()),
             mall.BtnDiamondCardBoxClaimed = Ticked("Shop_Claimed"),
-            Amount(Icon("Icon_clock", 40), mall.txtCountdoenTime = Value(TextStyle.Note).Lines(1))).Spaced(Theme.SmallGap).Sized(264, null));
+            Amount(Icon("Icon_clock", 40), mall.txtCountdoenTime = Value(TextStyle.Note).Lines(1)))
+            .Spaced(Theme.SmallGap).Sized(264, null));
 
     private static Widget DiamondPack(UIMall mall, int size)
     {

@@ -44,7 +44,8 @@ internal static class OfferLayouts
                 Chest(chest.ChestLv, 520, WindowHeight, ChestModels.Shut).Set(figure => figure.Play(new ChestClips(chest.ChestLv).Idle))),
             SectionTitle("Shop_Inside"),
             CentredGrid(contents.Count > 4 ? 3 : 4, [.. contents]),
-            Centred(offer.BtnOpen = Button(tone, Text("Shop_Open", TextStyle.ButtonLabel), price).Spaced(Theme.WideGap).Named(UINormalChest.OpenName)));
+            Centred(offer.BtnOpen = Button(tone, Text("Shop_Open", TextStyle.ButtonLabel), price)
+                .Spaced(Theme.WideGap).Named(UINormalChest.OpenName)));
     }
 
     private static Widget Window(Tone tone, Widget goods) =>

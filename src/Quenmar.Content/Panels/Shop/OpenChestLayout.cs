@@ -41,7 +41,8 @@ internal static class OpenChestLayout
             panel.RewardOne = Goods(panel),
             panel.RewardTwo = HeroCard(panel),
             panel.Sp_Tx = Flash(),
-            panel.ChestCard = Stack(Picture("Img_sc_back", 120, 160), Badge(panel.txtChestNum = Value(TextStyle.Light))).At(Anchors.Centre, 390, ChestY - 60),
+            panel.ChestCard = Stack(Picture("Img_sc_back", 120, 160), Badge(panel.txtChestNum = Value(TextStyle.Light)))
+                .At(Anchors.Centre, 390, ChestY - 60),
             panel.BtCollect = Button(Tone.Go, "Shop_Open").At(Anchors.Centre, 0, -560).Moving(Motions.Pulse),
             panel.BtSkip = Button(Tone.Wood, "Shop_Skip").At(Anchors.Centre, 390, -870));
     }
@@ -58,7 +59,10 @@ internal static class OpenChestLayout
             Gilded(panel.txtRewardOneName = Value(PrizeName)).Sized(960, null).At(Anchors.Centre, 0, NameY),
             Details(
                 panel.txtRewardDes = Value(Prose),
-                Centred(Text("Shop_YouHave", TextStyle.Light), panel.RewardOneSmallIcon = Icon(null, 72), panel.txtRewardOneOwnNum = Value(TextStyle.Title))),
+                Centred(
+                    Text("Shop_YouHave", TextStyle.Light),
+                    panel.RewardOneSmallIcon = Icon(null, 72),
+                    panel.txtRewardOneOwnNum = Value(TextStyle.Title))),
         ];
         return Screen(Dealt(Rays(1100), Picture("Img_sc_wyxdi2", CardWidth, CardHeight),
             panel.RewardOneIcon = Icon(null, 320).At(Anchors.Centre, 0, 50).Moving(Motions.Bob),

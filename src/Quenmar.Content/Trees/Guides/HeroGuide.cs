@@ -19,7 +19,6 @@ internal static class HeroGuide
         Do(GuideAction.CreateMasterBuilder),
         Say(MasterBuilder, "Guide_HeroHello", "Guide_HeroTrain"),
         Optional(LevelHimUp()),
-        LookAtSpot(CameraRig.Bonfire, CloseUp),
         Say(MasterBuilder, "Guide_HeroDone"),
     ];
 
@@ -37,14 +36,15 @@ internal static class HeroGuide
         },
         Remember(GuideManager.HeroGuidanceOpenChest),
         Settle(),
-        Repeat(Prizes, Steps(TapChest(), Pause(PrizeTime))),
-        TapChest(),
+        Point(nameof(UIOpenChest.BtCollect)),
+        Repeat(Prizes, Steps(Pause(PrizeTime), Point(UIOpenChest.ChestName))),
         Settle(),
         Press(nameof(UIOpenChest.BtGet)),
         Press(UIMall.CloseName));
 
-    private static TreeTask TapChest() =>
-        new ShowUIFinger { targetName = UIOpenChest.ChestName, className = nameof(Button), apiName = nameof(Button.Click) };
+    /// <summary>Has the player press something without dimming the prize.</summary>
+    private static TreeTask Point(string widget) =>
+        new ShowUIFinger { targetName = widget, className = nameof(Button), apiName = nameof(Button.Click) };
 
     private static TreeTask LevelHimUp() => Steps(
         Shown(nameof(UIMain.BtnHero)),

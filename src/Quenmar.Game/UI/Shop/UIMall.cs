@@ -52,7 +52,8 @@ public sealed class UIMall : UIPage
     internal void FlyReward(int code, Action credit)
     {
         bool diamonds = code == RewardCode.Diamonds;
-        GameEntry.Util.My_DoRewardAnim(nameof(ResPerfab), diamonds ? DiamondIcon : btnClose!, credit, diamonds ? Pulse : null, code, IconsPerFlight);
+        Widget target = diamonds ? DiamondIcon : btnClose!;
+        GameEntry.Util.My_DoRewardAnim(nameof(ResPerfab), target, credit, diamonds ? Pulse : null, code, IconsPerFlight);
     }
 
     protected override void OnOpen(PanelData? data)

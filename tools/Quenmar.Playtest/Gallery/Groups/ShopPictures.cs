@@ -20,6 +20,7 @@ public sealed class ShopPictures : IPictureGroup
         GameEntry.UI.CloseAllPopUI();
         UIMall mall = GameEntry.UI.OpenUI<UIMall>()!;
         Shoot("UIMall-locked");
+        Show<UIHeroInfo>(new UIHeroInfoData { h_Data = GameEntry.Data.GetHeroData(HeroID.神医) }, "-locked");
         PreparedColony.Flourish();
         PreparedColony.Raise(GameEntry.Build.Icebreaker, 5);
         GameEntry.Data.AddDiamond(1240);
@@ -63,8 +64,7 @@ public sealed class ShopPictures : IPictureGroup
             Show<UIHero>();
             Show<UIHeroInfo>(new UIHeroInfoData { h_Data = knight });
             Show<UIHeroUpgrade>(new UIHeroUpgradeData { h_Data = knight });
-            foreach (HeroID hero in (HeroID[])[HeroID.主厨, HeroID.智者])
-                Show<UIHeroInfo>(new UIHeroInfoData { h_Data = GameEntry.Data.GetHeroData(hero) }, $"-{(int)hero}");
+            Show<UIHeroInfo>(new UIHeroInfoData { h_Data = GameEntry.Data.GetHeroData(HeroID.二当家) }, "-unowned");
         }
 
         void Show<T>(PanelData? data = null, string variant = "") where T : UIBase

@@ -35,7 +35,8 @@ public static class ChestDraw
             return [];
         if (!GameEntry.Guide.IsGuideClear(GuideID.HeroGuidance))
             return [Card(GameEntry.Data.GetHeroData(HeroID.建筑大师))];
-        List<ChestReward> cards = [.. Enumerable.Range(0, Math.Min(count, MostHeroesPerRarity)).Select(_ => Card(GameEntry.AI.GetRandomHero(rarity)))];
+        List<ChestReward> cards =
+            [.. Enumerable.Range(0, Math.Min(count, MostHeroesPerRarity)).Select(_ => Card(GameEntry.AI.GetRandomHero(rarity)))];
         for (int dealt = cards.Count; count == FullHand && dealt < count; dealt++)
         {
             int lucky = World.Current.Random.Range(0, cards.Count);
