@@ -79,7 +79,7 @@ internal static partial class MainLayout
             main.txtTaskDes = Value(TextStyle.Body with { Size = 34, Lines = 2 }).Left().Sized(null, 76),
             Bar(main.TaskProgress = BarFill(Tone.Go), main.txtTaskprogressNum = Value(TextStyle.Caption), 40)
         ).Spaced(4).Padded(new Insets(96, 12, 28, 26)).Sized(600, null).Set(box => box.Margin = new Insets(64, 0, 0, 0)),
-        new Image { Sprite = Theme.PlateBox }.Sized(144, 144).Anchored(Anchors.Left).With(
+        main.TaskPlate = new Image { Sprite = Theme.PlateBox }.Sized(144, 144).Anchored(Anchors.Left).With(
             Icon("Icon_task", 104).At(Anchors.Centre, 0, 6),
             main.TaskTips = RedDot().At(Anchors.TopRight, -4, 0),
             main.TaskIsCompelete = new Image { Sprite = Tone.Go.RoundBox }.Sized(72, 72).At(Anchors.TopRight, 10, 14).Moving(Motions.Pulse)

@@ -15,7 +15,7 @@ public sealed class IdleHintTests : IDisposable
     [Fact]
     public void It_points_at_the_task_six_quiet_ticks_after_a_press_and_lets_the_tap_through()
     {
-        Widget task = GameEntry.UI.GetUI<UIMain>()!.BtnTask;
+        Widget task = GameEntry.UI.GetUI<UIMain>()!.TaskPlate;
         _game.Run(3f);
         _game.Tap(Ground);
         _game.Run(4.8f);
@@ -23,7 +23,7 @@ public sealed class IdleHintTests : IDisposable
         _game.RunUntil(() => IsShown, seconds: 3);
         Assert.Same(task, GameEntry.UI.GetUI<UIInGameFinger>()!.Data.Target);
 
-        _game.Tap(task);
+        _game.Tap(task.ScreenPosition);
         _game.Panel<UITask>();
         _game.Run(10f);
 

@@ -185,7 +185,7 @@ public sealed class MainScreenTests : IDisposable
         _game.RunUntil(() => Main.BtnTask.ActiveInScene, seconds: 0.4f);
 
         Assert.False(Main.FlyTask.ActiveInScene);
-        Assert.True(Main.BtnTask.ScreenRect.Contains(Main.FlyTask.ScreenPosition));
+        Assert.True(Main.TaskPlate.ScreenRect.Contains(Main.FlyTask.ScreenPosition));
     }
 
     [Fact]

@@ -4,7 +4,6 @@ namespace Quenmar.Playtest;
 public sealed class CombatPictures : IPictureGroup
 {
     private const float CloseUp = 26f;
-    private const float RaidSeconds = 7f;
     private const float Patience = 60f;
 
     private static readonly Vector3 TowerCell = new(6f, 0f, -2f);
@@ -38,15 +37,15 @@ public sealed class CombatPictures : IPictureGroup
         Look(world, GameEntry.Build.Bonfire, 40f);
         AI.player!.HandleClick(world.MainCamera!.WorldToScreen(new Vector3(72f, 0f, 14f)).XY());
         world.Run(0.9f);
-        studio.Screen("AvatarRide", world);
+        Snap(studio, "AvatarRide", world);
     }
 
     private static void Hunt(Studio studio, World world)
     {
         AI.CreateBeast();
-        Look(world, Await(world, () => world.Root.GetInChildren<HunterBullet>(includeInactive: false)));
+        Look(world, Await(world, () => world.Root.GetInChildren<HunterBullet>(includeInactive: false)), 34f);
         world.Run(0.2f);
-        studio.Screen("Hunt", world);
+        Snap(studio, "Hunt", world);
     }
 
     private static void Raid(Studio studio, World world)
@@ -55,12 +54,10 @@ public sealed class CombatPictures : IPictureGroup
         AI.CheckCombatDay();
         ShowPanel<UIMonstersAttacking>(studio, world, new UIMonstersAttackingData { m_Data = AI.CurMonsterDara, type = AI.CurMonsterType });
         AI.CurMonsterAttackTime = 0;
-        Await(world, () => AI.Enemies.FirstOrDefault());
-        world.Run(RaidSeconds);
-        JiantaBullet shot = Await(world, () => world.Root.GetInChildren<JiantaBullet>(includeInactive: false));
-        world.Run(0.2f);
-        Look(world, shot, 44f);
-        studio.Screen("FirstRaid", world);
+        Hostile raider = Await(world, () => AI.player!.Target is { IsHunt: true } claimed ? claimed : null);
+        world.Run(1.2f);
+        Look(world, raider, 36f);
+        Snap(studio, "FirstRaid", world);
         SupplyBox chest = Await(world, () => world.Find("InvasionTreasureChest")?.Get<SupplyBox>());
         world.Run(4f);
         ShowPanel<UIResistInvasion>(studio, world, new UIResistInvasionData { box = chest });
@@ -75,7 +72,7 @@ public sealed class CombatPictures : IPictureGroup
         Await(world, () => wolf.IsReach || wolf.player is not null ? wolf : null);
         Look(world, wolf);
         world.Run(0.4f);
-        studio.Screen("NightBeast", world);
+        Snap(studio, "NightBeast", world);
         ShowPanel<UINight>(studio, world, new UINightData());
     }
 
@@ -91,8 +88,14 @@ public sealed class CombatPictures : IPictureGroup
     {
         GameEntry.UI.OpenUI<T>(UILevel.PopUI, data);
         world.Run(1f);
-        studio.Screen(typeof(T).Name, world);
+        Snap(studio, typeof(T).Name, world);
         GameEntry.UI.CloseUI<T>();
+    }
+
+    private static void Snap(Studio studio, string name, World world)
+    {
+        GameEntry.UI.CloseUI<UIInGameFinger>();
+        studio.Screen(name, world);
     }
 
     private static T Await<T>(World world, Func<T?> find) where T : class

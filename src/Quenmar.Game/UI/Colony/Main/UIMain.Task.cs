@@ -48,7 +48,7 @@ public sealed partial class UIMain
         new Sequence(FlyTask)
             .Append(FlyTask.TweenScale(1f, 0.5f).WithEase(Ease.OutBounce))
             .Wait(1f)
-            .Append(FlyTask.TweenMove(BtnTask.Position, 0.8f))
+            .Append(FlyTask.TweenMove(World.UI.FromScreen(TaskPlate.ScreenPosition), 0.8f))
             .OnComplete(() =>
             {
                 FlyTask.SetActive(false);

@@ -24,6 +24,9 @@ public sealed partial class UIMain
     public Image TaskProgress = null!;
     public UiEffect Tx_TaskAppear = null!, Tx_TaskGet = null!;
 
+    /// <summary>The round part of the task button, at which the hint and the flying icon aim so as not to cover the text.</summary>
+    public Widget TaskPlate = null!;
+
     // The buttons that open panels, and their red dots.
     public MyButton BtnBuild = null!, BtnMemberState = null!, BtnSearch = null!, BtnResearch = null!, BtnDataStatistics = null!;
     public MyButton BtnHero = null!, BtnFight = null!, BtnShop = null!, BtnWorkEfficiency = null!, BtnAds = null!, BtnRescueReport = null!;

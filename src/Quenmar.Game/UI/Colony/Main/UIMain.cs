@@ -135,7 +135,7 @@ public sealed partial class UIMain : UIBase, IUpdate
             {
                 curMoveTime = 0;
                 if (BtnTask.ActiveSelf && !GameEntry.Map.IsBuild)
-                    UIInGameFinger.PointAt(BtnTask);
+                    UIInGameFinger.PointAt(TaskPlate);
             }
         }
     }
