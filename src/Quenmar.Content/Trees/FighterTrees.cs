@@ -41,7 +41,7 @@ internal static class FighterTrees
                 Walk(HuntAction.RoamWalk)))));
 
     private static TreeTask Warrior() => Forever(Priority(
-        Need(1, 1, Abort.Both), // run at a raider and strike
-        When(Is(2), Abort.Both, Walk(2)), // stand at the post
-        Walk(3))); // wander
+        Need(WarriorHero.FightHook, WarriorHero.FightHook, Abort.Both),
+        When(Is(WarriorHero.PostHook), Abort.Both, Walk(WarriorHero.PostHook)),
+        Walk(WarriorHero.WanderHook)));
 }

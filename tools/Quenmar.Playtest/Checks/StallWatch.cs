@@ -24,11 +24,11 @@ internal sealed class StallWatch(World world)
                 yield return $"survivor {record.key} ({GameEntry.AI.GetJobByHouseID(record.houseKey)}) is idle {Whereabouts(unit)}";
         }
 
-        TreeTask? awaited = AwaitedByGuide();
-        if (awaited != _guideWait.Task)
-            _guideWait = (awaited, Now);
-        else if (awaited is not null && Now - _guideWait.Since > LongestGuideWait)
-            yield return $"the guide {awaited.Tree.Asset?.Name} is stuck at {awaited.GetType().Name}";
+        TreeTask? step = GameEntry.Guide.Node.Get<BehaviourTree>()?.Tasks.LastOrDefault(task => task.IsRunning);
+        if (!GameEntry.IsInGuide || step != _guideWait.Task || GuideWaitsForPlayer(step))
+            _guideWait = (step, Now);
+        else if (Now - _guideWait.Since > LongestGuideWait)
+            yield return $"the guide {GameEntry.Guide.curGuidID} is stuck at {step?.GetType().Name ?? "no step"}";
     }
 
     private static string Whereabouts(NPC? unit) => unit is null ? "in bed by day" : $"at {unit.Node.Position:0}";
@@ -73,19 +73,15 @@ internal sealed class StallWatch(World world)
         && GameEntry.Build.GetResCount(station.b_Data.ConsumeType)
             < GameEntry.Build.GetAttributeValue_1(station.HouseID, AttributeResType.消耗);
 
-    /// <summary>The task at which a guide stands, unless it is the player that it waits for.</summary>
-    private TreeTask? AwaitedByGuide()
+    /// <summary>Whether the player can move the guide on. A pointer counts only while a tap can reach what it shows.</summary>
+    private bool GuideWaitsForPlayer(TreeTask? step)
     {
         UIManager ui = GameEntry.UI;
-        bool prompts = ui.GetUI<UIFinger>() is not null || ui.GetUI<UIDialog>() is not null || ui.GetUI<UIPreface>() is not null;
-        if (!GameEntry.IsInGuide || prompts)
-            return null;
-        foreach (BehaviourTree tree in world.Live<BehaviourTree>())
-        {
-            if (tree.Node.Get<AIComponent>() is null && tree.Tasks.LastOrDefault(task => task.IsRunning) is { } running)
-                return running;
-        }
-        return null;
+        if (ui.GetUI<UIFinger>() is { } finger)
+            return !finger.btnFinger.ActiveSelf || world.UI.CanTap(finger.btnFinger);
+
+        // A guide that is due lets the player close the pop-ups first.
+        return step is null ? ui.GetAllPopUICount() > 0 : ui.GetUI<UIDialog>() is not null || ui.GetUI<UIPreface>() is not null;
     }
 
     private readonly record struct Progress(Vector3 Position, float WorkSeconds, int NodePoints, float SitePoints);

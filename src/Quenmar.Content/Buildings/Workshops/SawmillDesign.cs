@@ -56,20 +56,22 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
     {
         f.Solid(0.4, 3.8, 12, 5.4);
         f.Stand(3.6, -1.6, BuildingFrame.East);
+
+        // The logs lie north to south, since the sawmill's hero stands two units south of the others' place.
         foreach (double x in Benches)
-            f.Work(x, BenchZ + 1.8, BuildingFrame.South);
+            f.Work(x + 1.8, BenchZ + 1, BuildingFrame.West);
         mill.modle = f.Model;
         mill.DoWorkPosesByLv = f.PerLevel((_, _) => Errands(f));
         mill.Animators = f.PerLevel(from: 2, make: (_, model) => Machine(f, model));
         mill.MaxLevel = f.WorkEffect(f.Level(5), "Sawdust", (0, BedTop, LineZ - 0.6), 1.3, Chips(CutWood) with { Rate = 10 });
-        mill.MuToLv5s = [.. Benches.Select(x => Hidden(f, "Chute", Delivery, (x, BedTop, BenchZ), Chute))];
-        mill.DebarkingAnimator = Hidden(f, "Debarking", Debarked, (-3.6, BedTop + 0.5, LineZ - 0.4), Debarking);
+        mill.MuToLv5s = [.. Benches.Select(x => Hidden(f, "Chute", Delivery, (x, BedTop, BenchZ), Chute, BenchLog))];
+        mill.DebarkingAnimator = Hidden(f, "Debarking", Debarked, (-3.6, BedTop + 0.5, LineZ - 0.4), Debarking, BarkedLog);
         mill.MutoShow = f.Model.AddChild("MutoShow");
         foreach (var (level, model) in f.EachLevel())
         {
             Node group = mill.MutoShow.AddChild("BenchLogs");
             foreach (double x in Benches)
-                f.Part(group, "BenchLog", (x, BedTop, BenchZ), BarkedLog).SetActive(false);
+                f.Part(group, "BenchLog", (x, BedTop, BenchZ), BenchLog).SetActive(false);
             f.Part(model, level == 1 ? Machinery.SlowRotor : Machinery.Rotor, (0, BladeHeight(level), LineZ + 0.3),
                 b => Blade(b, 2.2 + level * 0.26), level);
             if (level >= 4)
@@ -80,6 +82,8 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
     private static double BladeHeight(int level) => 2.7 + level * 0.26;
 
     private static void BarkedLog(MeshBuilder b) => b.Log((-1.7, 0, 0), (1.7, 0, 0), 0.52, PaleTimber);
+
+    private static void BenchLog(MeshBuilder b) => b.Log((0, 0, -2), (0, 0, 2), 0.52, CutWood);
 
     /// <summary>
     /// The wood pile, the cutting place, the debarking stance and the drop point, in the order that the sawyer expects.
@@ -104,17 +108,17 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
         return machine.Add(new Animator(Saw));
     }
 
-    private static Animator Hidden(BuildingFrame f, string name, string log, Spot at, AnimatorController motion)
+    private static Animator Hidden(BuildingFrame f, string name, string log, Spot at, AnimatorController motion, Action<MeshBuilder> shape)
     {
         Node node = f.Model.AddChild(name, at);
-        f.Part(node, log, default, BarkedLog);
+        f.Part(node, log, default, shape);
         node.SetActive(false);
         return node.Add(new Animator(motion));
     }
 
     private static void Horse(MeshBuilder b, double x)
     {
-        using var at = b.At(x, 0, BenchZ);
+        using var at = b.At(x, 0, BenchZ, yaw: 90);
         b.BothSides(() => b.Around(2, side => b.Beam((side == 0 ? 1 : -1, 0, -0.8), (side == 0 ? 1 : -1, 1.6, 0.5), 0.28, Timber)));
         b.Box(0, 0.8, 0, 2.6, 0.24, 0.24, Bark);
         b.Blob(0, 0, -0.3, 0.9, 0.25, 0.6, CutWood, sides: 5);

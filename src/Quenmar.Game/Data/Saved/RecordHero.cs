@@ -33,7 +33,7 @@ public sealed class RecordHero : SavedRecord<RecordHero, int>
     {
         foreach (int npcID in Instance(h_ID).records)
         {
-            if (!RecordNPC.GetRecord(npcID, out _))
+            if (!RecordNPC.TryGetRecord(npcID, out _))
                 RemoveRecord(npcID, h_ID, logE: true);
         }
     }

@@ -195,6 +195,7 @@ public abstract partial class NPCAction
             ExtendTool.RotationByTr(Node, seat, 0);
             onEat = true;
             npc.UpdateNpcState();
+            npc.UpdateToolSurface(false);
             npc.UpdateEatTools(true);
             tweener_Eat = npc._tips.ShowEatProgress(EatingSeconds, need.Icon, () => npc.UpdateEatTools(false));
             yield return Perform(Eat);

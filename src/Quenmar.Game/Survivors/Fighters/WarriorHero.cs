@@ -3,6 +3,11 @@ namespace Quenmar;
 /// <summary>The golden warrior, a roaming hero who meets the raiders that come near the bonfire.</summary>
 public sealed class WarriorHero : NPCAction
 {
+    // The numbers by which its tree calls it: only the fight has an action, and the stroll has no condition.
+    public const int FightHook = 1;
+    public const int PostHook = 2;
+    public const int WanderHook = 3;
+
     private const string WarriorHeroAttack = "WarriorHeroAttack";
 
     /// <summary>This near to its post, it does not walk any closer.</summary>
@@ -22,15 +27,15 @@ public sealed class WarriorHero : NPCAction
     {
         switch (index)
         {
-            case 1: return Claim.HoldOrTake(GameEntry.Build.Bonfire);
-            case 2: return GameEntry.AI.IsInComBat && !Claim.IsHeld;
+            case FightHook: return Claim.HoldOrTake(GameEntry.Build.Bonfire);
+            case PostHook: return GameEntry.AI.IsInComBat && !Claim.IsHeld;
             default: LogBadIndex(nameof(Judgment2Conditions), index); return false;
         }
     }
 
     public override void Go2Destination(int index)
     {
-        if (index is < 1 or > 3)
+        if (index is < FightHook or > WanderHook)
         {
             LogBadIndex(nameof(Go2Destination), index);
             return;
@@ -40,16 +45,16 @@ public sealed class WarriorHero : NPCAction
         npc.UpdateMoveSpeed();
         switch (index)
         {
-            case 1: SetTargetPos(Claim.Living!.Node, EndWalk); break;
-            case 2: GoBuild(); break;
-            case 3: GoWander(); break;
+            case FightHook: SetTargetPos(Claim.Living!.Node, EndWalk); break;
+            case PostHook: GoBuild(); break;
+            case WanderHook: GoWander(); break;
         }
     }
 
     public override void Interaction(int index)
     {
         onInteraction = true;
-        if (index != 1)
+        if (index != FightHook)
         {
             LogBadIndex(nameof(Interaction), index);
             return;
@@ -79,11 +84,12 @@ public sealed class WarriorHero : NPCAction
         npc.UpdateToolSurface(true);
         npc.PlayAnim(WarriorHeroAttack, () =>
         {
-            if (Claim.Living != enemy)
-                return;
-            npc.PlayAnim(Idle);
+            // Should the raider have fallen to another meanwhile, the warrior may be on his way to the next.
+            if (!npc._ai.Enabled)
+                npc.PlayAnim(Idle);
             npc.UpdateToolSurface(false);
-            enemy.DoHurt(AttackValue, npc);
+            if (Claim.Living == enemy)
+                enemy.DoHurt(AttackValue, npc);
         });
     }
 

@@ -147,6 +147,9 @@ public sealed partial class AIManager
     /// <summary>Gives a former worker of a repaired building its place back.</summary>
     public void BuildRecallNpc(int npcId, int houseID, int InteractionID)
     {
+        // The automatic defence staffs wrecks too, so the place may have been filled.
+        if (GetNpcIDByHouseID(houseID).Count >= GameEntry.Build.GetBuildMaxNpcCount(houseID))
+            return;
         if (InteractionID == 0)
         {
             if (!EmployOutdoors(npcId, houseID))

@@ -20,6 +20,7 @@ public sealed class WoodenBoardAction : WorkStationAction
     private const int ConveyorLevel = 5;
     private const float BoardsLeaveHandAfter = 0.34f;
 
+    /// <summary>From the work point to where a hero stands; it turns with the mill, or it would lead into the bench.</summary>
     private static readonly Vector3 HeroOffset = new(0, 0, -2);
 
     private LumberMill Mill => (LumberMill)Workplace;
@@ -34,7 +35,7 @@ public sealed class WoodenBoardAction : WorkStationAction
     {
         base.SnapToWorkPoint();
         if (npc.IsHero)
-            Node.Position += HeroOffset;
+            Node.Position += Vector3.Transform(HeroOffset, Mill.objParent.Rotation);
     }
 
     protected override IEnumerator StartWork()

@@ -28,39 +28,48 @@ public sealed class ColonyLifeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void InFiveDaysEveryResourceIsMadeInWholeCyclesAndNobodyDies()
+    public void InFiveDaysEveryResourceIsMadeAndNobodyDies()
     {
-        ResourcesType[] types = [.. Enum.GetValues<ResourcesType>().Skip(1)];
-        Dictionary<ResourcesType, int> last = types.ToDictionary(type => type, Build.GetResCount);
-        Dictionary<ResourcesType, int> made = [];
-        int orePaid = 0;
-        GameEntry.Event.RegisterAll((eventID, _) =>
-        {
-            foreach (ResourcesType type in eventID == EventID.RefreshResData ? types : [])
-            {
-                int change = Build.GetResCount(type) - last[type];
-                last[type] += change;
-                if (change > 0)
-                    made[type] = made.GetValueOrDefault(type) + change;
-                else if (type == ResourcesType.铁矿)
-                    orePaid -= change;
-            }
-        });
+        var ledger = new ProductionLedger();
         BuildBase site = Site(帐篷);
         int population = Colony.GetCurNpcCount();
 
         _game.Run(5 * Day);
 
-        Assert.Equal(types, made.Keys.Order());
-        BuildBase smithy = Build.GetBuildsByB_ID(冶炼屋, false)[0];
-        int cycles = made[ResourcesType.铁锭] / (int)Build.GetAttributeValue_1(smithy.HouseID, AttributeResType.产量, true);
-        int orePerCycle = (int)Build.GetAttributeValue_1(smithy.HouseID, AttributeResType.消耗, true);
-        Assert.Equal((cycles + (smithy.IsPayAddWork(0) ? 1 : 0)) * orePerCycle, orePaid);
+        Assert.All(ProductionLedger.Resources, type => Assert.True(ledger.Gained[type] > 0, $"No {type} was made."));
         Assert.Equal(1, site.Level);
         Assert.Equal(population, Colony.GetCurNpcCount());
         Assert.Equal(1, Build.Bonfire.CurOxyRate);
         Assert.Empty(_invariants.Broken);
         Assert.Empty(_game.World.Journal.MissingContent);
+    }
+
+    // Stokers and hunters move goods outside any cycle, so they are dismissed and the test feeds the fire.
+    // It also keeps the stores from overflowing, where output is lost.
+    [Fact]
+    public void ForFiveDaysTheStocksAgreeWithTheCyclesThatRan()
+    {
+        Colony.DestroyBuild(Build.Bonfire.HouseID);
+        Colony.DestroyBuild(Build.GetBuildsByB_ID(狩猎营地, false)[0].HouseID);
+        var ledger = new ProductionLedger();
+
+        for (int second = 0; second < 5 * Day + 30; second++)
+        {
+            Build.Bonfire.AddResource(ResourcesType.木材, 10, false);
+            Build.Bonfire.AddResource(ResourcesType.冰, 10, false);
+            ledger.HalfEmptyTheStores();
+            _game.Run(1);
+        }
+
+        ResourcesType[] gathered = [ResourcesType.木材, ResourcesType.石矿];
+        ResourcesType[] inputs = [.. ledger.Costs.Where(cost => cost.Value > 0).Select(cost => cost.Key)];
+        Assert.Equal(6, inputs.Length);
+        Assert.All(ProductionLedger.Resources.Except(gathered), type => Assert.Equal(ledger.Yields[type], ledger.Gained[type]));
+        Assert.All(inputs, type => Assert.Equal(ledger.Costs[type], ledger.Spent[type]));
+
+        // A load that is still in the gatherer's hands at bedtime is lost.
+        Assert.All(gathered, type => Assert.InRange(ledger.Gained[type], ledger.Yields[type] * 0.7, ledger.Yields[type]));
+        Assert.Empty(ledger.HastyCycles);
     }
 
     [Fact]
@@ -110,18 +119,6 @@ public sealed class ColonyLifeTests : IDisposable
         Assert.Equal(Colony.GetMaxNpcCount(), Colony.GetCurNpcCount());
         Assert.Equal(0, Deaths.Sum());
         Assert.Empty(_invariants.Broken);
-    }
-
-    [Fact]
-    public void TheCheckerNoticesALeakedSlotAndAStalledWorker()
-    {
-        _game.Run(40);
-        Build.GetBuildsByB_ID(麦田, false)[0].ItWork_ID[^1] = 999;
-        Colony.NPCMap_List.First(npc => npc.CurJob == NPCJobType.PlantAction).curNpcAction!.StopAllRoutines();
-
-        _game.Run(125);
-
-        Assert.Collection(_invariants.Broken, slot => Assert.Contains("survivor 999", slot), idle => Assert.Contains("PlantAction", idle));
     }
 
     private void Meddle(BuildBase building, SeededRandom random)

@@ -77,6 +77,18 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
+    public void AWreckThatWasStaffedAnewTakesNoFormerWorkerBack()
+    {
+        BuildBase tower = Put(枪塔);
+        Hire(null, 2);
+        Colony.AssignNPC(tower.HouseID);
+
+        Colony.BuildRecallNpc(2, tower.HouseID, 0);
+
+        Assert.Equal([1], Colony.GetNpcIDByHouseID(tower.HouseID));
+    }
+
+    [Fact]
     public void AHerosRoleGoesToOneWorkerAndIsFreedWithTheJob()
     {
         GameEntry.Data.GetHeroData(HeroID.伐木专家).AddCard(1);
@@ -92,6 +104,21 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
+    public void TheRoleOfAHeroWhoLeftWithADeletedTentPassesOn()
+    {
+        GameEntry.Data.GetHeroData(HeroID.伐木专家).AddCard(1);
+        Hire(Put(伐木场), 2);
+        Assert.True(Colony.TryBeHero(1));
+        BuildBase tent = GameEntry.Build.GetBuildsByB_ID(帐篷, false)[0];
+        tent.DoInteraction(Colony.GetNPCByID(1)!);
+
+        GameEntry.Event.Send(EventID.BuildDelete, tent.HouseID);
+
+        Assert.True(Colony.TryBeHero(2));
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
     public void TheMasterBuilderRaisesABuildingAlone()
     {
         Put(伐木场).AddResource(ResourcesType.木材, 100, true);
@@ -102,6 +129,61 @@ public sealed class PopulationTests : IDisposable
 
         _game.RunUntil(() => site.Level == 1, 600);
         _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void TheHealerPreventsHerShareOfIllnessesAndPausesAfterEach()
+    {
+        const int Rolls = 300;
+        HeroData healer = Summon(HeroID.神医);
+        healer.CurLevel = healer.PromotedAttributes.Count;
+        NPCAction Act() => Colony.GetHeroBuH_ID(HeroID.神医)!.curNpcAction!;
+        Raise(GameEntry.Build.Icebreaker, 3);
+        Hire(Put(净水器));
+        NPC worker = Colony.NPCMap_List[0];
+        (int announced, int ill, int spared) = (0, 0, 0);
+        GameEntry.Event.RegisterAll((eventID, _) => announced += eventID == EventID.NpcIll ? 1 : 0);
+        GameEntry.Build.Bonfire.LackTime = 600;
+        GameEntry.Build.Bonfire.UseResource(ResourcesType.冰, int.MaxValue);
+
+        for (int roll = 0; roll < Rolls; roll++)
+        {
+            (worker.CurIllValue, worker.IsIllJudge, worker.IsIll, worker.IllTime) = (NeedLimits.IllnessRoll, false, false, 0);
+            (worker.CurHungerValue, worker.CurWearyValue, worker.BodyTemperatureValue, worker.MoodValue) = (0, 0, 0, 0);
+            GameEntry.Time.CurTime = 100;
+            _game.RunUntil(() => worker.IsIllJudge);
+            ill += worker.IsIll ? 1 : 0;
+            if (!Act().PlayFVX)
+                continue;
+            spared++;
+            _game.Run(0.2f);
+            Vector3 stoppedAt = Act().Node.Position;
+            _game.Run(2.5f);
+            Assert.Equal((false, stoppedAt), (worker.IsIll, Act().Node.Position));
+            _game.RunUntil(() => !Act().PlayFVX, 1);
+        }
+
+        Assert.Equal(ill, announced);
+        Assert.InRange(ill + spared, 0.22 * Rolls, 0.38 * Rolls);
+        Assert.InRange((float)spared / (ill + spared), healer.CurValue - 0.15f, healer.CurValue + 0.15f);
+    }
+
+    [Fact]
+    public void ACardGoesToAHeroWhoCanUseItAndOnlyTheLowestRarityFallsBack()
+    {
+        Flourish(level: 5);
+        List<HeroData> common = Colony.GetHeroDatasByRarity(1), rare = Colony.GetHeroDatasByRarity(2);
+        common[1..].ForEach(Fill);
+        Assert.All(Enumerable.Range(0, 10), _ => Assert.Same(common[0], Colony.GetRandomHero(1)));
+
+        Fill(common[0]);
+        Assert.Contains(Colony.GetRandomHero(1), rare);
+
+        rare.ForEach(Fill);
+        Assert.Equal((null, null), (Colony.GetRandomHero(1), Colony.GetRandomHero(2)));
+        Assert.NotNull(Colony.GetRandomHero(3));
+
+        static void Fill(HeroData hero) => hero.CumulativeCard = int.MaxValue;
     }
 
     [Fact]

@@ -196,6 +196,18 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
+    public void TheSearchForAStrollEndsWhenAllTheLanesAreBuiltOver()
+    {
+        Node block = _game.World.Root.AddChild("Block");
+        block.Add(new NavObstacle { Size = new Vector2(80) });
+
+        Vector3 goal = GameEntry.Point.GetWanderPos();
+
+        Assert.True(_game.World.Service<NavMap>().Grid.IsWalkable(goal));
+        Assert.True(MathF.Max(MathF.Abs(goal.X), MathF.Abs(goal.Z)) >= 40);
+    }
+
+    [Fact]
     public void ASwingIsWeakerAtNightAndWhenHungry()
     {
         NPC npc = Hired(null);

@@ -1,16 +1,15 @@
 namespace Quenmar.Playtest;
 
-/// <summary>The panels about survivors, and a close look at each trade being plied, in a working colony.</summary>
+/// <summary>The panels about survivors, in a working colony.</summary>
 public sealed class SurvivorPictures : IPictureGroup
 {
-    private const string AtWork = "AtWork";
     private const float Frame = 1f / 30f;
     private const float Settle = 1.2f;
 
     private static readonly string[] Pictures =
     [
         nameof(UIMemberState), nameof(UIPioneerState), nameof(UISurvivalStateInfoItemTips), nameof(UISearchForSurvivors),
-        nameof(UIDataStatistics), nameof(UIDataSurvivalResInfoItemTips), nameof(UIDeathReport), AtWork,
+        nameof(UIDataStatistics), nameof(UIDataSurvivalResInfoItemTips), nameof(UIDeathReport),
     ];
 
     public void Take(Studio studio)
@@ -21,25 +20,7 @@ public sealed class SurvivorPictures : IPictureGroup
         LateColony.Launch(world);
         PreparedColony.Flourish();
         world.Run(100, Frame);
-        Trades(studio, world);
         Panels(studio, world);
-    }
-
-    private static void Trades(Studio studio, World world)
-    {
-        if (!studio.Wants(AtWork))
-            return;
-        Camera camera = world.MainCamera!;
-        (Vector3 home, float size) = (camera.Node.Position, camera.Size);
-        PreparedColony.Site(BuildingID.帐篷);
-        world.Run(9, Frame);
-        world.UI.Root.Alpha = 0;
-        foreach (NPC worker in GameEntry.AI.NPCMap_List.DistinctBy(npc => npc.curNpcAction?.ownBuild?.b_ID))
-        {
-            (camera.Node.Position, camera.Size) = (worker.Node.Position + Vector3.UnitY * 2 - camera.Node.Forward * 100, 18);
-            studio.Screen($"{AtWork}-{worker.curNpcAction?.ownBuild?.GetType().Name ?? "Builder"}", world);
-        }
-        (world.UI.Root.Alpha, camera.Node.Position, camera.Size) = (1, home, size);
     }
 
     private static void Panels(Studio studio, World world)

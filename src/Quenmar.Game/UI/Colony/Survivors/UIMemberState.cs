@@ -49,6 +49,7 @@ public sealed class UIMemberState : UISheet
     protected override void OnInit(PanelData? data)
     {
         base.OnInit(data);
+        Mask.OnClick = null;
         GameEntry.Audio.PlaySound(Sounds.BuildAppear);
     }
 
