@@ -129,7 +129,7 @@ kind("渔场", "Fishery", "Fishery", (4, 4), "0000001111", {WOOD: 80, BOARD: 40,
      gains={TIME: 3}, show=(8, 4), icon=ICONS[FOOD], click="Water", effort=0.8, OutputValue=16, TimeValue=32)
 kind("冶炼屋", "Smelter", "SmeltingHouse", (4, 4), "0000011222", {STONE: 60, BOARD: 20, ORE: 20}, 2, 8, "Smith", slots=[1, 1, 2, 2, 3],
      store=(INGOT, [100, 180, 350, 750, 1300]), gains={TIME: -4}, show=(1, 8, 4), click="Metal", effort=1.2,
-     ConsumeType=ORE, ConsumeValue=20, OutputValue=4, TimeValue=72)
+     ConsumeType=ORE, ConsumeValue=20, OutputValue=4, TimeValue=80)
 kind("守卫营地", "GuardCamp", "GuardCamp", (3, 3), "0011112222", {WOOD: 24, STONE: 12}, 1.2, 13, "Guard", 6, [1, 2, 2, 3, 3],
      gains={ATTACK: 12, LIFE: 200}, show=(12, 13, 11), icon=ATTACK_ICON, click="Metal",
      AttackValue=24, AttackSpeed=0.8, AttackRange=4, DefenseRange=120, LifeValue=400, BeScare=False)

@@ -5,15 +5,16 @@ namespace Quenmar.Playtest;
 /// <summary>Notes when the milestones of a run were passed, how the raids went, and how long the player had nothing to do.</summary>
 public sealed class Timeline(Session session)
 {
-    private const double FirstHour = 3600;
+    private const double FirstHour = 3600, LongestLullAllowed = 300;
 
     private readonly OrderedDictionary<string, double> _passed = [];
     private readonly int _trainAtStart = Colony.Train.Level;
+    private readonly bool _isNewGame = !GuideProgress.IsBeginnerFinished;
     private MonsterType _raid = GameEntry.AI.CurMonsterType;
     private int _raidsWon, _raidsLost;
     private double _lastMove, _longestLull;
 
-    /// <summary>The player has built, researched or claimed something.</summary>
+    /// <summary>The player has built, researched or claimed something, or is being guided.</summary>
     public void NoteMove()
     {
         if (_lastMove < FirstHour)
@@ -23,12 +24,15 @@ public sealed class Timeline(Session session)
 
     public void Look()
     {
-        if (GuideProgress.IsBeginnerFinished && _trainAtStart == 1)
+        if (GameEntry.IsInGuide)
+            NoteMove();
+        if (_isNewGame && GuideProgress.IsBeginnerFinished)
             Pass("tutorial");
         if (Colony.Train.Level > _trainAtStart)
             Pass($"train_{Colony.Train.Level}");
-        if (_raid == (_raid = GameEntry.AI.CurMonsterType))
+        if (_raid == GameEntry.AI.CurMonsterType)
             return;
+        _raid = GameEntry.AI.CurMonsterType;
         _raidsLost += _raid == MonsterType.Fails ? 1 : 0;
         if (_raid == MonsterType.Succeeds && ++_raidsWon == GameEntry.AI.CurMonsterPassLevel)
             Pass("first_raid");
@@ -37,7 +41,8 @@ public sealed class Timeline(Session session)
     public void Print(Report report)
     {
         report.Print("timeline", string.Join(", ", _passed.Select(at => string.Create(CultureInfo.InvariantCulture, $"{at.Key} {at.Value:0.#}"))));
-        report.Print("longest_lull_in_first_hour_minutes", Math.Round(_longestLull / 60, 1));
+        if (_isNewGame)
+            report.Check("longest_lull_in_first_hour_minutes", Math.Round(_longestLull / 60, 1), _longestLull < LongestLullAllowed);
         report.Print("raids_won", _raidsWon);
         report.Print("raids_lost", _raidsLost);
         report.Print("home_level", GameEntry.Data.HomeLevel);

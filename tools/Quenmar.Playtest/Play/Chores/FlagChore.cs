@@ -3,13 +3,12 @@ namespace Quenmar.Playtest;
 /// <summary>Keeps each camp's flag where its gatherers find work inside the bonfire's warmth.</summary>
 internal sealed class FlagChore(Hands hands) : Chore
 {
-    /// <summary>Gatherers spread round a flag by about this much.</summary>
-    private const float Spread = 14f;
+    private const int GrovesTried = 8;
 
-    /// <summary>They stand beside what they work on, and need this much room to the edge of the warmth.</summary>
+    /// <summary>Gatherers stand beside what they work on, and need this much room to the edge of the warmth.</summary>
     private const float Margin = 5f;
 
-    public override float Rest => 30f;
+    public override float Rest => 20f;
 
     public override Move? Next()
     {
@@ -18,20 +17,21 @@ internal sealed class FlagChore(Hands hands) : Chore
             return null;
         foreach (GatheringCamp camp in Colony.Standing.OfType<GatheringCamp>())
         {
-            bool isFine = camp.IsSetFlag && Colony.NodesNear(camp, camp.FlagPos).Take(camp.GetMaxWorkNpcCount + 1).All(node => Colony.IsWarm(node, Margin));
-            if (isFine)
+            if (camp.IsSetFlag && WorkIsWarm(camp, camp.FlagPos))
                 continue;
-            Vector3 spot = Colony.NodesNear(camp, camp.Node.Position).FirstOrDefault(node => Colony.IsWarm(node, Margin + Spread));
-            if (spot == default || Vector3.Distance(spot, camp.FlagPos) < BuildManager.cellSize)
-                spot = Colony.Bonfire.Node.Position;
-            if (Vector3.Distance(spot, camp.FlagPos) >= BuildManager.cellSize && (!camp.IsSetFlag || !IsAtBonfire(camp)))
+
+            // Failing a grove that lies wholly in the warmth, a flag on the bonfire leads to the warmest work there is.
+            Vector3 spot = Colony.NodesNear(camp.b_ID, camp.Node.Position).Take(GrovesTried)
+                .FirstOrDefault(node => WorkIsWarm(camp, node), Colony.Bonfire.Node.Position);
+            if (!camp.IsSetFlag || Vector3.Distance(spot, camp.FlagPos) >= BuildManager.cellSize)
                 return new Move($"flag of {Colony.Name(camp)} to {spot:0}", () => Plant(camp, spot), IsProgress: false);
         }
 
         return null;
     }
 
-    private static bool IsAtBonfire(BuildBase camp) => Vector3.Distance(camp.FlagPos, Colony.Bonfire.Node.Position) < BuildManager.cellSize;
+    private static bool WorkIsWarm(BuildBase camp, Vector3 flag) =>
+        Colony.NodesNear(camp.b_ID, flag).Take(2 * camp.GetMaxWorkNpcCount).All(node => Colony.IsWarm(node, Margin));
 
     private void Plant(BuildBase camp, Vector3 spot)
     {

@@ -24,8 +24,6 @@ internal static class Colony
     public static bool IsWarm(Vector3 point, float margin) => !GameEntry.AI.IsExitOxg(point, Bonfire.CurRealRadius / 2 - margin);
 
     /// <summary>Where the trees or rocks stand that a camp's workers can get at, nearest first.</summary>
-    public static IEnumerable<Vector3> NodesNear(BuildBase camp, Vector3 point) => NodesNear(camp.b_ID, point);
-
     public static IEnumerable<Vector3> NodesNear(BuildingID camp, Vector3 point) =>
         (camp == BuildingID.伐木场 ? GameEntry.Build.treeRes : GameEntry.Build.stoneRes)
         .Where(node => node.CanFind).Select(node => node.Node.Position).OrderBy(node => Vector3.DistanceSquared(node, point));
