@@ -32,6 +32,11 @@ public static partial class UiKit
 
     public static MyButton HelpButton() => RoundButton(Tone.Premium, "Ui_help", 72);
 
+    /// <summary>A currency's counter that ends in a plus. All of it takes the tap.</summary>
+    public static MyButton PlusCounter(Image icon, Label amount, float width = 340f) => Tappable(
+        Counter(icon, amount, width).Set(counter => counter.Padding = counter.Padding with { Right = 64 }),
+        new Image { Sprite = Tone.Go.RoundBox }.Sized(68, 68).At(Anchors.Right, 2).With(Icon("Ui_plus", 38).At(Anchors.Centre, 0, 4)));
+
     /// <summary>An icon on a round plate, with a <see cref="TextStyle.Caption"/> label across its foot.</summary>
     public static MyButton PlateButton(string icon, Label? caption = null, float size = 128f)
     {

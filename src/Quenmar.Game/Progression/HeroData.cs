@@ -3,7 +3,7 @@ namespace Quenmar;
 /// <summary>A hero's row of the table, and the keeper of that hero's saved progress.</summary>
 public sealed partial class HeroData : BaseData
 {
-    private HeroID _hero;
+    private HeroID h_ID;
 
     public string Name { get; init; } = "";
     public string Des { get; init; } = "";
@@ -54,7 +54,7 @@ public sealed partial class HeroData : BaseData
     public List<float> HeroShadowPos { get; init; } = [];
 
     /// <summary>The hero that this row describes.</summary>
-    public HeroID H_ID => _hero != HeroID.None ? _hero : _hero = Enum.Parse<HeroID>(ID);
+    public HeroID H_ID => h_ID != HeroID.None ? h_ID : h_ID = Enum.Parse<HeroID>(ID);
 
     /// <summary>Where the silhouette sits in the hero's detail panel.</summary>
     public Vector3 HeroShaowPos => new(HeroShadowPos[0], HeroShadowPos[1], HeroShadowPos[2]);

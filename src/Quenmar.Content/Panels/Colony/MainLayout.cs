@@ -32,18 +32,14 @@ internal static partial class MainLayout
                 Tag(Tone.Wood, main.txtMainLevel = Value(TextStyle.Caption)).At(Anchors.Bottom, 0, -14),
                 main.HomeLevelTip = RedDot().At(Anchors.TopRight, -8, -8).Hidden()),
             Column(
-                Row(main.BtnMoneyAds = Purse(main.FlyMoneyIcon = Icon("Img_zy_cp"), main.txtMoney = Value(TextStyle.Light)),
-                    main.BtnDiamondAds = Purse(main.FlyDiamondIcon = Icon("Img_zy_zs"), main.txtDiamond = Value(TextStyle.Light))).Spaced(32),
+                Row(main.BtnMoneyAds = PlusCounter(main.FlyMoneyIcon = Icon("Img_zy_cp"), main.txtMoney = Value(TextStyle.Light)),
+                    main.BtnDiamondAds = PlusCounter(main.FlyDiamondIcon = Icon("Img_zy_zs"), main.txtDiamond = Value(TextStyle.Light))).Spaced(32),
                 Row(main.BtntxtSurvivor = Tappable(Counter(Icon("Icon_person"), main.txtSurvivor = Value(TextStyle.Light))),
                     main.BtnMeat = Tappable(Counter(Icon("Img_ty_rou"), main.txtMeat = Value(TextStyle.Light))),
                     main.BtnWood = Tappable(Counter(Icon("Img_ty_mt"), main.txtWood = Value(TextStyle.Light)))).Spaced(32)
             ).Spaced(Theme.WideGap)
         ).Spaced(32).At(Anchors.TopLeft, Edge - 4, -Edge - 4),
         main.BtnSet = PlateButton("Icon_settings", size: 104).At(Anchors.TopRight, -Edge - 4, -Edge));
-
-    private static MyButton Purse(Image icon, Label amount) => Tappable(
-        Counter(icon, amount, 340).Set(counter => counter.Padding = counter.Padding with { Right = 64 }),
-        new Image { Sprite = Tone.Go.RoundBox }.Sized(68, 68).At(Anchors.Right, 2).With(Icon("Ui_plus", 38).At(Anchors.Centre, 0, 4)));
 
     private static Widget SideButtons(UIMain main) => Column(
         Slot(main.BtnShop = PlateButton("Icon_shop", Text("商店", TextStyle.Caption))),

@@ -25,8 +25,9 @@ internal static class HeroKit
     public static Widget Bust(Image ground, Image bust, float size) =>
         Stack(ground.Sized(size, size), bust.Sized(size * 0.86f, size * 0.99f).At(Anchors.Bottom, 0, size * 0.027f));
 
-    public static HeroPurse Purse(params Widget[] more) => Scripted<HeroPurse>(purse => Centred(
-        Counter(Icon(Experience), purse.txtExperience = Value(TextStyle.Light)),
-        Counter(Icon(Cigars), purse.txtCigars = Value(TextStyle.Light)),
-        Counter(Icon(ShopKit.Diamond), purse.txtDiamonds = Value(TextStyle.Light))).With(more).Spaced(32));
+    public static Widget Purse(out HeroPurse script, Func<Image, Label, Widget> counter, params Widget[] more) =>
+        (Widget)(script = Scripted<HeroPurse>(purse => Centred(
+            counter(Icon(Experience), purse.txtExperience = Value(TextStyle.Light)),
+            counter(Icon(Cigars), purse.txtCigars = Value(TextStyle.Light)),
+            counter(Icon(ShopKit.Diamond), purse.txtDiamonds = Value(TextStyle.Light))).With(more).Spaced(32))).Node;
 }

@@ -8,8 +8,9 @@ internal static class HeroLayouts
 {
     public static void Register(AssetLibrary assets)
     {
-        assets.AddLayout<UIHero>(list => Page(list, "英雄", (Widget)(list.Purse = Purse()).Node, ScrollList(list.Content = Grid(3)))
-            .Set(_ => list.btnClose!.Name = UIHero.CloseName));
+        assets.AddLayout<UIHero>(list => Page(list, "英雄",
+            Purse(out list.Purse, (icon, amount) => PlusCounter(icon, amount, 284)),
+            ScrollList(list.Content = Grid(3))).Set(_ => list.btnClose!.Name = UIHero.CloseName));
         assets.AddLayout<UIHeroItem>(HeroTile);
         assets.AddLayout<UIHeroInfo>(info => Details(info).Set(_ => info.btnClose!.Name = UIHeroInfo.CloseName));
         assets.AddLayout<UIHeroUpgrade>(RankUp);
@@ -28,7 +29,8 @@ internal static class HeroLayouts
         .Spaced(4).Padded(new Insets(12, 12, 12, 18)).Wide()).Wide());
 
     private static Widget Details(UIHeroInfo info) => Page(info, "英雄",
-        (Widget)(info.Purse = Purse(Counter(info.imgCard = Icon(), info.txtCardCount = Value(TextStyle.Light), 176))).Node,
+        Purse(out info.Purse, (icon, amount) => Counter(icon, amount),
+            Counter(info.imgCard = Icon(), info.txtCardCount = Value(TextStyle.Light), 176)),
         Stage(info),
         info.txtDes = Value(TextStyle.Paragraph with { Size = 36, Lines = 2 }).Sized(null, 96),
         CardRow(

@@ -63,9 +63,7 @@ internal static class OfferLayouts
         Grid(3,
             Tile(pack.ResIcon = Icon(null, 120), pack.txtResNum = Value(TextStyle.Heading)),
             Tile(Icon(RewardCode.Icon(RewardCode.ResearchPoints), 120), pack.txtTechCoinNum = Value(TextStyle.Heading)),
-            Tile(Icon(Diamond, 120), pack.txtDiamondNum = Value(TextStyle.Heading))),
-        Centred(pack.BtnBuy = Button(Tone.Go, pack.txtPrice = Value(TextStyle.ButtonLabel)), pack.Owned = Ticked("Shop_Owned")),
-        NothingIsCharged());
+            Tile(Icon(Diamond, 120), pack.txtDiamondNum = Value(TextStyle.Heading))));
 
     private static Widget Perk(string icon, string name, Widget on, Widget off) => CardRow(
         Icon(icon, Theme.MediumIcon),

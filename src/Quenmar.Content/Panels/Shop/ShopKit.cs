@@ -30,9 +30,6 @@ internal static class ShopKit
         price.Adverts = Amount(Icon("Icon_advert"), price.txtOpenNum = Value(TextStyle.ButtonLabel)),
         price.Diamonds = DiamondPrice(UINormalChest.Diamonds)));
 
-    /// <summary>The plain word that the prices are only for show.</summary>
-    public static Widget NothingIsCharged() => Text("Shop_NothingCharged", TextStyle.Note);
-
     /// <summary>The mark on what the player has already.</summary>
     public static Widget Ticked(string key) =>
         Button(Tone.Muted, Icon("Ui_check", 44), Text(key, TextStyle.Light)).Set(mark => mark.Interactable = false);
