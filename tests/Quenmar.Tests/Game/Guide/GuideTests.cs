@@ -1,4 +1,5 @@
 using Quenmar.Content;
+using static Quenmar.Tests.GuidedPlay;
 
 namespace Quenmar.Tests;
 
@@ -33,7 +34,8 @@ public sealed class GuideTests
     public void A_colony_without_wood_is_led_to_both_buildings_of_a_remedy(GuideID first, BuildingID field, BuildingID workshop, bool relaunch)
     {
         using TestGame game = Pending(first, first + 1);
-        game.Raise(GameEntry.Build.Icebreaker, 3);
+        // Heat sets in with the first research, which is free from the start; gloom only at train level 3.
+        game.Raise(GameEntry.Build.Icebreaker, first == GuideID.MoodGuidance_1 ? 3 : 1);
         game.Built(BuildingID.伐木场);
         game.Arrive(4);
         GameEntry.GameData.SetBool(first == GuideID.MoodGuidance_1 ? "IsStartMoodGuidance1" : "IsStartTemperatureGuidance1", true);
@@ -145,22 +147,4 @@ public sealed class GuideTests
         CameraMove2Pos { CamaraPos: true } move when GameEntry.Camera.GetMovePosition(move.posName).size == 0 => [move.posName],
         _ => [],
     };
-
-    private static TestGame Pending(params GuideID[] guides)
-    {
-        var game = new TestGame();
-        foreach (GuideID guide in guides)
-            GameEntry.GameData.DeleteKey(GuideManager.ClearedKeys[guide]);
-        game.Relaunch();
-        return game;
-    }
-
-    private static void Follow(TestGame game, Func<bool> until, float seconds = 90) => game.RunUntil(() =>
-    {
-        if (until())
-            return true;
-        if (GameEntry.UI.GetUI<UIGuideMask>() is not null)
-            game.Tap(GameEntry.UI.GetUI<UIFinger>()?.btnFinger.ScreenPosition ?? Vector2.One);
-        return false;
-    }, seconds);
 }

@@ -1,0 +1,150 @@
+using static Quenmar.Tests.GuidedPlay;
+
+namespace Quenmar.Tests;
+
+/// <summary>No guide may strand a player, whatever they did before it or do during it.</summary>
+public sealed class WaywardPlayerTests
+{
+    public static TheoryData<GuideID, bool> LaterGuides()
+    {
+        TheoryData<GuideID, bool> cases = [];
+        foreach (GuideID id in Enum.GetValues<GuideID>().Skip(1))
+        {
+            cases.Add(id, false);
+            cases.Add(id, true);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(LaterGuides))]
+    public void A_guide_ends_for_one_who_dawdles_and_taps_about_even_without_wood_or_hands(GuideID id, bool destitute)
+    {
+        using TestGame game = Awaiting(id);
+        if (!destitute)
+        {
+            game.Built(BuildingID.伐木场);
+            game.Arrive(4);
+        }
+        MakeDue(game, id);
+        var whim = new SeededRandom((long)id);
+        game.RunUntil(() => GameEntry.Guide.IsTriggerGuide(id));
+        for (int step = 0; GameEntry.UI.GetUI<UIGuideMask>() is not null; step++)
+        {
+            Assert.True(step < 200, $"Stranded at {GameEntry.UI.GetUI<UIFinger>()?.Data.Target}: {game.World.Journal.Errors.FirstOrDefault()}");
+            game.Tap(game.World.ScreenSize * new Vector2(whim.Value, whim.Value));
+            if (GameEntry.UI.GetUI<UIFinger>() is { } pointer)
+                game.Tap(pointer.btnFinger.ScreenPosition);
+            game.Run(whim.Chance(0.1f) ? 20f : 0.5f);
+        }
+        AssertFree(game, id);
+    }
+
+    [Fact]
+    public void A_press_on_a_building_that_outlasts_the_start_of_a_guide_does_not_take_its_camera()
+    {
+        using TestGame game = Awaiting(GuideID.TemperatureGuidance_1);
+        GameEntry.Camera.Node.Position = GameEntry.Build.Icebreaker.Node.Position;
+        game.World.Input.Press(game.World.ScreenSize / 2f);
+        game.Run(0.1f);
+        MakeDue(game, GuideID.TemperatureGuidance_1);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIGuideMask>() is not null);
+        game.World.Input.Release(game.World.ScreenSize / 2f);
+
+        Follow(game, until: () => !GameEntry.IsInGuide, seconds: 20);
+        AssertFree(game, GuideID.TemperatureGuidance_1);
+    }
+
+    [Theory]
+    [InlineData(GuideID.TemperatureGuidance_1)]
+    [InlineData(GuideID.FlagGuidance)]
+    public void A_tasks_go_gives_way_to_the_guide_that_waited_for_its_sheet(GuideID id)
+    {
+        using TestGame game = Awaiting(id);
+        GameEntry.Camera.Node.Position = new Vector3(60f, 0f, 60f);
+        UITask sheet = GameEntry.UI.OpenUI<UITask>()!;
+        MakeDue(game, id);
+        game.Run(1);
+        sheet.OnTaskGoClick(GameEntry.Data.GetAllTaskData().First(task => task.TargetID == nameof(BuildingID.篝火)));
+        game.Run(3);
+
+        Assert.Empty(GameEntry.UI.AllPopUI);
+        Follow(game, until: () => !GameEntry.IsInGuide, seconds: 20);
+        AssertFree(game, id);
+    }
+
+    [Fact]
+    public void The_first_raids_guide_mans_the_tower_that_was_placed_before_a_relaunch()
+    {
+        using TestGame game = Pending(GuideID.IntrusionGuidance_1);
+        game.Built(BuildingID.伐木场);
+        game.Arrive(3);
+        MakeDue(game, GuideID.IntrusionGuidance_1);
+        Follow(game, until: () => GameEntry.Build.GetBuildCount(BuildingID.枪塔) > 0);
+        game.Relaunch();
+
+        Follow(game, until: () => GameEntry.Guide.IsGuideClear(GuideID.IntrusionGuidance_1));
+        BuildBase tower = Assert.Single(GameEntry.Build.GetBuildsByB_ID(BuildingID.枪塔, true));
+        Assert.Single(GameEntry.AI.GetNpcIDByHouseID(tower.HouseID));
+        Assert.Empty(GameEntry.UI.AllPopUI);
+        AssertFree(game, GuideID.IntrusionGuidance_1);
+    }
+
+    [Fact]
+    public void A_guide_that_the_builders_finish_takes_its_dialogue_along_when_the_next_begins()
+    {
+        using TestGame game = Pending(GuideID.TemperatureGuidance_2, GuideID.MoodGuidance_1, GuideID.MoodGuidance_2);
+        MakeDue(game, GuideID.TemperatureGuidance_2);
+        UIDialog unread = game.Panel<UIDialog>();
+        MakeDue(game, GuideID.MoodGuidance_1);
+        game.Run(1);
+        game.Built(BuildingID.酿酒屋);
+        game.Run(0.1f);
+
+        Assert.True(unread.IsDestroyed);
+        Follow(game, until: () => !GameEntry.IsInGuide);
+        AssertFree(game, GuideID.MoodGuidance_1);
+    }
+
+    [Fact]
+    public void The_hand_stays_within_reach_when_its_target_is_off_the_screen()
+    {
+        using var game = new TestGame();
+        var data = new UIFingerData { Pos = new Vector3(400f, 0f, -400f), IsWorldPoint = true };
+        game.Tap(GameEntry.UI.OpenUI<UIFinger>(UILevel.Overlay, data)!.btnFinger);
+        Assert.Null(GameEntry.UI.GetUI<UIFinger>());
+    }
+
+    // The first guide of a remedy is only due while the second is still to come.
+    private static TestGame Awaiting(GuideID id) =>
+        id is GuideID.TemperatureGuidance_1 or GuideID.MoodGuidance_1 ? Pending(id, id + 1) : Pending(id);
+
+    private static void MakeDue(TestGame game, GuideID id)
+    {
+        GuideManager guides = GameEntry.Guide;
+        game.Raise(GameEntry.Build.Icebreaker, id switch { GuideID.LevelGuidance => 5, GuideID.HeroGuidance => 4, _ => 3 });
+        switch (id)
+        {
+            case GuideID.IntrusionGuidance_2: GameEntry.AI.PassInvade(); break;
+            case GuideID.NightGuidance: GameEntry.Time.ChangeDay(isDay: false, Init: false); break;
+            case GuideID.TechnologyGuidance: GameEntry.Build.CreateBox_Technology(isGuide: false); break;
+            case GuideID.TemperatureGuidance_1: guides.IsStartTemperatureGuidance1 = true; break;
+            case GuideID.TemperatureGuidance_2: guides.IsStartTemperatureGuidance2 = true; break;
+            case GuideID.MoodGuidance_1: guides.IsStartMoodGuidance1 = true; break;
+            case GuideID.MoodGuidance_2: guides.IsStartMoodGuidance2 = true; break;
+            case GuideID.FlagGuidance: guides.IsStartFlageGuidance = true; break;
+        }
+    }
+
+    private static void AssertFree(TestGame game, GuideID id)
+    {
+        Assert.True(GameEntry.Guide.IsGuideClear(id));
+        Assert.Null(GameEntry.UI.GetUI<UIDialog>());
+        Assert.Null(GameEntry.UI.GetUI<UIFinger>());
+        GameEntry.UI.CloseUI<UIInGameFinger>();
+        GameEntry.UI.CloseAllPopUI();
+        game.Run(1);
+        Assert.True(GameEntry.Camera.IsEnableCameraTouch);
+        game.AssertNoErrors();
+    }
+}
