@@ -143,10 +143,10 @@ tower("机枪塔", "MachineGunNest", "MachineGunTurret", "0000001122", {STONE: 5
       AttackSpeed=0.3, DefenseRange=100)
 tower("火塔", "FireTower", "FireTower", "0000111122", {WOOD: 60, STONE: 30, BOARD: 15}, 1.6, 12, "Firebrand", 16, (12, 13, 16),
       AttackSpeed=2, DefenseRange=100, AttackRange=7)
-kind("酿酒屋", "Winery", "Winery", (4, 3), "0111112222", {WOOD: 14}, 1, 18, "Winemaker", slots=[1, 1, 2, 2, 3], store=(WINE, SMALL_STORE),
+kind("酿酒屋", "Winery", "Winery", (4, 3), "1111112222", {WOOD: 14}, 1, 18, "Winemaker", slots=[1, 1, 2, 2, 3], store=(WINE, SMALL_STORE),
      gains={INPUT: [1, 0, 1, 0], OUTPUT: [1, 0, 1, 0], TIME: -1}, show=(1, 8, 4, 2), click="Water",
      ConsumeType=WHEAT, ConsumeValue=4, OutputValue=2, ProvideValue=50, TimeValue=20)
-kind("麦田", "WheatField", "WheatField", (3, 3), "0111112222", {WOOD: 10}, 0.8, 4, "Reaper", 18, ONE_TO_THREE, (WHEAT, SMALL_STORE),
+kind("麦田", "WheatField", "WheatField", (3, 3), "1111112222", {WOOD: 10}, 0.8, 4, "Reaper", 18, ONE_TO_THREE, (WHEAT, SMALL_STORE),
      {TIME: -2}, (8, 4), OutputValue=6, TimeValue=30)
 kind("温室", "Greenhouse", "GreenHouse", (3, 3), "0011111222", {WOOD: 14}, 0.8, 4, "Gardener", slots=ONE_TO_THREE,
      store=(BEANS, SMALL_STORE), gains={TIME: -2}, show=(8, 4), click="Water", OutputValue=6, TimeValue=30)

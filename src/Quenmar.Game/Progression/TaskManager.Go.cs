@@ -86,8 +86,8 @@ public sealed partial class TaskManager
 
     private void OpenBuilding(int houseID)
     {
-        // It may have been demolished while the camera was on its way.
-        if (GameEntry.Build.GetBuildByHouseID(houseID, logE: false) is not { } build)
+        // While the camera was on its way, something else may have taken the screen, or the building been demolished.
+        if (!GameEntry.UI.IsMapInFront || GameEntry.Build.GetBuildByHouseID(houseID, logE: false) is not { } build)
             return;
 
         if (!GameEntry.Build.IsUnlock(houseID))

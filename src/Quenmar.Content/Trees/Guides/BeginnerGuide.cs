@@ -36,7 +36,7 @@ internal static class BeginnerGuide
         LookAtSpot(CameraRig.Bonfire, CloseUp),
         Say(OldHand, "Guide_Bonfire1", "Guide_Bonfire2"),
         Staff<Bonfire>(nameof(Bonfire.GuideOpenBonfire)),
-        If(Shown(Stoker), Follow(Stoker)),
+        Optional(Follow(Stoker)),
         FastForwardTo("BonfireMovingAndWaiting"),
         new CancelCameraFollow(),
         LookAtSpot(CameraRig.Camp, 50f),

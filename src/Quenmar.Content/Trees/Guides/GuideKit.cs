@@ -35,11 +35,11 @@ internal static class GuideKit
 
     public static TreeTask LookAtSpot(string spot, float size = 40f) => new CameraMove2Pos { CamaraPos = true, posName = spot, size = size };
 
-    public static TreeTask LookAt(string node, float size = CloseUp) => new Move2Pos { targetName = node, size = size };
+    public static TreeTask LookAt(string node) => Steps(Shown(node), new Move2Pos { targetName = node, size = CloseUp });
 
-    public static TreeTask Follow(string node) => new CameraFollow { targetName = node, size = CloseUp };
+    public static TreeTask Follow(string node) => Steps(Shown(node), new CameraFollow { targetName = node, size = CloseUp });
 
-    /// <summary>Whether a node of this name is there to be pointed at.</summary>
+    /// <summary>Whether a node of this name is there. Every step that needs one asks first, and fails instead of waiting for ever.</summary>
     public static TreeTask Shown(string node) => new GuideCheck(() => World.Current.Find(node) is not null);
 
     /// <summary>Steps that are skipped unless the condition holds.</summary>
@@ -49,33 +49,36 @@ internal static class GuideKit
     public static TreeTask Press(string button) => Press<Button>(button, nameof(Button.Click));
 
     /// <summary>Has the player press a widget of the screen, which runs a method of the panel around it.</summary>
-    public static TreeTask Press<T>(string widget, string method) =>
-        Steps(new ShowUIFinger { targetName = widget, className = typeof(T).Name, apiName = method, maskType = UIFingerType.UIMask }, Settle());
+    public static TreeTask Press<T>(string widget, string method) => Steps(Point<T>(widget, method, UIFingerType.UIMask), Settle());
+
+    /// <summary>A press that is over in the frame of the tap, and dims the screen only if told to.</summary>
+    public static TreeTask Point<T>(string widget, string method, UIFingerType mask = UIFingerType.Mask) =>
+        Steps(Shown(widget), new ShowUIFinger { targetName = widget, className = typeof(T).Name, apiName = method, maskType = mask });
 
     /// <summary>Has the player tap something in the world.</summary>
-    public static TreeTask Tap<T>(string node, string method, int times = 1) =>
-        new ShowUIFinger { targetName = node, className = typeof(T).Name, apiName = method, isWorldPoint = true, clickTimes = times };
+    public static TreeTask Tap<T>(string node, string method, int times = 1) => Steps(
+        Shown(node),
+        new ShowUIFinger { targetName = node, className = typeof(T).Name, apiName = method, isWorldPoint = true, clickTimes = times });
 
     /// <summary>Has the player place a building through the build menu. The wood is granted once the menu is open, so none burns meanwhile.</summary>
     public static TreeTask Place(BuildingID kind, string menuButton, bool grantWood = true) => Steps(
         Press(nameof(UIMain.BtnBuild)),
         Do(grantWood ? GuideAction.GrantWood : GuideAction.Nothing),
         new BuildMove2Item { buildingID = kind },
-        Shown(menuButton),
         Press(menuButton),
-        Shown(Build_SetUp.GuideYesName),
         Tap<Button>(Build_SetUp.GuideYesName, nameof(Button.Click)),
         Settle());
 
     /// <summary>Has the player give a building its first worker, or says how to free one when nobody is.</summary>
-    public static TreeTask Staff<T>(string opener) where T : BuildBase => If(Shown(typeof(T).Name), Priority(
+    public static TreeTask Staff<T>(string opener) where T : BuildBase => If(new GuideCheck(WantsAWorker<T>), Priority(
         When(new GuideCheck(() => GameEntry.AI.GetUnAssignCount() == 0), Abort.None, Say(Speaker.OldHand, "Guide_NobodyFree")),
         Steps(
             LookAt(typeof(T).Name),
             Tap<T>(typeof(T).Name, opener),
             Settle(),
-            Priority(
-                When(Shown(nameof(UIBuilding.BtnAddSurvivor)), Abort.None,
-                    Press<UIBuilding>(nameof(UIBuilding.BtnAddSurvivor), nameof(UIBuilding.GuideClickedBtnAdd))),
-                Press(nameof(UIBuilding.btnClose))))));
+            Press<UIBuilding>(nameof(UIBuilding.BtnAddSurvivor), nameof(UIBuilding.GuideClickedBtnAdd)))));
+
+    private static bool WantsAWorker<T>() where T : BuildBase =>
+        World.Current.Find(typeof(T).Name)?.Get<T>() is { IsDestroy: false } building
+        && GameEntry.AI.GetNpcIDByHouseID(building.HouseID).Count == 0;
 }

@@ -49,10 +49,10 @@ internal static class GuideTrees
         Say(Scout, "Guide_Riders"),
         Say(Sheriff, "Guide_Sheriff"),
         Say(OldHand, "Guide_Tower"),
-        Optional(Steps(
-            Place(BuildingID.枪塔, "GuideBuidBtnGunTower"),
-            Say(OldHand, "Guide_Gunner"),
-            Staff<GunTower>(nameof(GunTower.GuideOpenGunTower)))),
+
+        // The tower stands already when the guide runs again after a relaunch.
+        If(Not(Shown(nameof(GunTower))), Place(BuildingID.枪塔, "GuideBuidBtnGunTower")),
+        If(Shown(nameof(GunTower)), Say(OldHand, "Guide_Gunner"), Staff<GunTower>(nameof(GunTower.GuideOpenGunTower))),
         Remember(GuideManager.IntrusionGuidanceCreateGunTower),
         Remember(nameof(GuideManager.IsStartCreateIntrusionGuidance)),
         Do(GuideAction.StartInvasion),
@@ -63,10 +63,9 @@ internal static class GuideTrees
     [
         Pause(2f),
         Say(Sheriff, "Guide_Retreat"),
-        If(Shown(BuildManager.RewardChestName), LookAt(BuildManager.RewardChestName)),
+        LookAt(BuildManager.RewardChestName),
         Say(OldHand, "Guide_Spoils"),
-        If(Shown(BuildManager.RewardChestName),
-            Tap<SupplyBox>(BuildManager.RewardChestName, nameof(SupplyBox.GuideCollectMapBox))),
+        Tap<SupplyBox>(BuildManager.RewardChestName, nameof(SupplyBox.GuideCollectMapBox)),
     ];
 
     // The night doesn't wait for the player, so the beast may have left with the dawn before it is dead.
@@ -76,7 +75,6 @@ internal static class GuideTrees
         new GuideCheck(() => !GameEntry.Time.IsDay),
         Do(GuideAction.CreateBeast),
         Remember(nameof(GuideManager.IsStartCreateNightGuidance)),
-        Shown(Beast),
         Follow(Beast),
         Say(Scout, "Guide_Wolf"),
         Priority(
@@ -93,10 +91,8 @@ internal static class GuideTrees
     [
         Do(GuideAction.RestartIdleStones),
         Say(Scout, "Guide_Outposts"),
-        Shown(nameof(UIMain.BtnFight)),
         Press(nameof(UIMain.BtnFight)),
         Say(OldHand, "Guide_Trail"),
-        Shown(UIFightLevel.GuideFightName),
         Press(UIFightLevel.GuideFightName),
         Say(OldHand, "Guide_LineUp"),
         Shown(UIFight.GuideCardName),

@@ -23,17 +23,10 @@ internal static class HeroGuide
     ];
 
     private static TreeTask OpenTheChest() => Steps(
-        Shown(nameof(UIMain.BtnShop)),
         Press(nameof(UIMain.BtnShop)),
         Press(nameof(UIMall.NormalChestBox)),
         // Remembered in the frame of the tap, so that no relaunch can give a second free chest.
-        new ShowUIFinger
-        {
-            targetName = UINormalChest.OpenName,
-            className = nameof(UINormalChest),
-            apiName = nameof(UINormalChest.GuideClickedOpen),
-            maskType = UIFingerType.UIMask,
-        },
+        Point<UINormalChest>(UINormalChest.OpenName, nameof(UINormalChest.GuideClickedOpen), UIFingerType.UIMask),
         Remember(GuideManager.HeroGuidanceOpenChest),
         Settle(),
         Point(nameof(UIOpenChest.BtCollect)),
@@ -43,14 +36,12 @@ internal static class HeroGuide
         Press(UIMall.CloseName));
 
     /// <summary>Has the player press something without dimming the prize.</summary>
-    private static TreeTask Point(string widget) =>
-        new ShowUIFinger { targetName = widget, className = nameof(Button), apiName = nameof(Button.Click) };
+    private static TreeTask Point(string widget) => Point<Button>(widget, nameof(Button.Click));
 
     private static TreeTask LevelHimUp() => Steps(
-        Shown(nameof(UIMain.BtnHero)),
         Press(nameof(UIMain.BtnHero)),
         Press(UIHeroItem.TileName(HeroID.建筑大师)),
-        If(Shown(UIHeroInfo.UpgradeName), Press(UIHeroInfo.UpgradeName)),
+        Optional(Press(UIHeroInfo.UpgradeName)),
         Say(MasterBuilder, "Guide_HeroRank"),
         Press(UIHeroInfo.CloseName),
         Press(UIHero.CloseName));

@@ -14,11 +14,11 @@ internal static class TechnologyGuide
 
     public static TreeTask[] Script() =>
     [
-        If(Shown(Chest), OpenTheChest()),
+        Optional(OpenTheChest()),
         Shown(nameof(UIMain.BtnResearch)),
         Say(OldHand, "Guide_Research"),
         Press<UIMain>(nameof(UIMain.BtnResearch), nameof(UIMain.OnBtnRearchGuideClicked)),
-        If(Shown(ResearchInfo.GuideLockName), Study()),
+        Optional(Study()),
         Say(OldHand, "Guide_ResearchDone"),
         Press(nameof(UIResearch.btnClose)),
     ];
@@ -34,13 +34,7 @@ internal static class TechnologyGuide
         Pause(FlightTime));
 
     private static TreeTask Study() => Steps(
-        new ShowUIFinger
-        {
-            targetName = ResearchInfo.GuideLockName,
-            className = nameof(ResearchInfo),
-            apiName = nameof(ResearchInfo.SelectItem),
-        },
-        Shown(nameof(ResearchSheet.BtnUnlock)),
+        Point<ResearchInfo>(ResearchInfo.GuideLockName, nameof(ResearchInfo.SelectItem)),
         Press(nameof(ResearchSheet.BtnUnlock)),
         Shown(nameof(ResearchSheet.BtnUpgrade)),
         Say(Scout, "Guide_ResearchUpgrade"),

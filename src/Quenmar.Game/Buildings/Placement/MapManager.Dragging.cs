@@ -96,6 +96,6 @@ public sealed partial class MapManager
     private void ReturnCameraTouch()
     {
         if (isDownOn) _dragLockedCamera = true;
-        else if (!GameEntry.IsInGuide && GameEntry.UI.GetAllPopUICount() == 0) GameEntry.Camera.EnableCameraTouch(true);
+        else if (GameEntry.UI.IsMapInFront) GameEntry.Camera.EnableCameraTouch(true);
     }
 }

@@ -92,8 +92,8 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
         var houseID = build.HouseID;
         GameEntry.Camera.Move2Pos(build.Node.Position + cameraOffset, OpenCameraSize, () =>
         {
-            // The player may have opened something else while the camera was on its way.
-            if (GameEntry.UI.GetAllPopUICount() == 0) GameEntry.Build.GetBuildByHouseID(houseID, false)?.OpenPanel();
+            // Something else may have taken the screen while the camera was on its way.
+            if (GameEntry.UI.IsMapInFront) GameEntry.Build.GetBuildByHouseID(houseID, false)?.OpenPanel();
         });
     }
 
@@ -129,7 +129,7 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
         var isTap = Vector3.Distance(ProjectedPointer, _clickPos) <= TapSlack;
         var (building, chest, isLevel) = (_curSelect, _curSelectBox, _isHitLevel);
         (_curSelect, _curSelectBox, _isHitLevel, _clickPos) = (null, null, false, Vector3.Zero);
-        if (!isTap) return;
+        if (!isTap || GameEntry.IsInGuide) return;
 
         if (building is { IsLive: true }) Tap(building.build, buildOpenOffset);
         if (chest is { IsLive: true }) GameEntry.Build.CollectMapBox(chest);

@@ -5,7 +5,7 @@ public sealed class RecordBuild : SavedRecord<RecordBuild, RecordBuild_S>
 {
     private const string Key = UserData.RecordBuild;
 
-    public static RecordBuild Instance => Read(Key);
+    public static RecordBuild Instance { get => Read(Key); set => SaveRecord(value); }
 
     public static void SaveRecord(RecordBuild record) => Write(Key, record);
 

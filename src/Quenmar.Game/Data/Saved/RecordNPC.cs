@@ -7,7 +7,7 @@ public sealed class RecordNPC : SavedRecord<RecordNPC, RecordNPC_S>
 {
     private const string Key = UserData.RecordNPC;
 
-    public static RecordNPC Instance => Read(Key);
+    public static RecordNPC Instance { get => Read(Key); set => SaveRecord(value); }
     public static int CurCount => Instance.records.Count;
     public static int CurUnAssignNpcCount => CurCount - CurAssignNpcCount;
 

@@ -80,7 +80,7 @@ public abstract class UIBase : Panel
     {
         m_HandleAble = false;
         _subscription?.Dispose();
-        if (GameEntry.UI.GetAllPopUICount() == 0 && !GameEntry.IsInGuide)
+        if (GameEntry.UI.IsMapInFront)
             GameEntry.Camera.EnableCameraTouch(true);
     }
 

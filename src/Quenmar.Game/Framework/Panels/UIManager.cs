@@ -8,6 +8,9 @@ public sealed class UIManager : Manager<UIManager>
     /// <summary>The panels on the pop-up layer, in the order of their opening.</summary>
     public IReadOnlyList<UIBase> AllPopUI => _popUps;
 
+    /// <summary>Whether the player has the map before them, with no pop-up or guide over it.</summary>
+    public bool IsMapInFront => GetAllPopUICount() == 0 && !GameEntry.IsInGuide;
+
     private PanelHost Panels => World.UI.Panels;
 
     /// <summary>Opens a panel, or opens the open one of its type again.</summary>

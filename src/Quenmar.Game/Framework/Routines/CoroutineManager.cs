@@ -115,8 +115,15 @@ public sealed class CoroutineManager : Manager<CoroutineManager>
 
     private IEnumerator Manage(CoroutineData entry)
     {
-        while (IsCurrent(entry) && (entry.IsPaused || Advance(entry)))
-            yield return entry.IsPaused ? null : entry.Routine.Current;
+        while (IsCurrent(entry))
+        {
+            if (entry.IsPaused)
+                yield return null;
+            else if (Advance(entry))
+                yield return entry.Routine.Current;
+            else
+                break;
+        }
         if (!IsCurrent(entry))
             yield break;
         // Forgotten first, so that the callback can start another routine under the same key.

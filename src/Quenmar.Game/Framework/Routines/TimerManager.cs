@@ -1,6 +1,6 @@
 namespace Quenmar;
 
-/// <summary>Advances the timers once a frame. One that is registered meanwhile joins in the next.</summary>
+/// <summary>Advances the timers once a frame. One that is registered meanwhile joins in the next; one whose update throws ends.</summary>
 internal sealed class TimerManager : Manager<TimerManager>, IUpdate
 {
     public Roster<Timer> Timers { get; } = new();
@@ -9,7 +9,15 @@ internal sealed class TimerManager : Manager<TimerManager>, IUpdate
     {
         foreach (Timer timer in Timers)
         {
-            timer.Update();
+            try
+            {
+                timer.Update();
+            }
+            catch (Exception exception)
+            {
+                timer.Cancel();
+                Log.Exception(exception);
+            }
             if (timer.IsDone)
                 Timers.Remove(timer);
         }

@@ -49,10 +49,10 @@ public sealed partial class Util
     {
         if (ResType != _curResType)
             return;
-        if (ResType == 0)
+        if (ResType == RewardCode.Nothing)
             Log.Error("有渠道获取非法资源，需要排查");
         else
-            GameEntry.Audio.PlaySound(ResType switch { 14 => Sounds.GetDollar, 15 => Sounds.GetDiamonds, 16 => Sounds.GetTechnology, _ => Sounds.GetResources });
+            GameEntry.Audio.PlaySound(LandingSound(ResType));
     }
 
     /// <summary>A wider, silent flight whose icons all start at once and may rattle round the target as they shrink.</summary>
@@ -73,6 +73,14 @@ public sealed partial class Util
             flight.OnRealTime().OnComplete(icon.RecycleSelf);
         }
     }
+
+    private static string LandingSound(int code) => code switch
+    {
+        RewardCode.Money => Sounds.GetDollar,
+        RewardCode.Diamonds => Sounds.GetDiamonds,
+        RewardCode.ResearchPoints => Sounds.GetTechnology,
+        _ => Sounds.GetResources,
+    };
 
     private static void Land(int index, Action? callback)
     {

@@ -29,4 +29,7 @@ public sealed class ShowDialog : ActionTask
         }
         return RunningWhile(!_dialog.IsDestroyed);
     }
+
+    // The rules can complete a guide in mid-sentence, and the next one then takes the runner.
+    protected override void OnEnd() => _dialog.CloseNow();
 }

@@ -67,7 +67,11 @@ public sealed class ShowUIFinger : ActionTask
 
     protected override TreeStatus OnUpdate() => RunningWhile(_pointer is not { IsDestroyed: true });
 
-    protected override void OnEnd() => _lifted?.LiftOrder = 0;
+    protected override void OnEnd()
+    {
+        _lifted?.LiftOrder = 0;
+        _pointer?.CloseNow();
+    }
 
     private static Tween Focus(UIFinger pointer, Vector3 scale, float dim, float seconds) => new Sequence(pointer)
         .Append(pointer.Fouce.TweenScale(scale, seconds).WithEase(Ease.InCubic))

@@ -4,6 +4,7 @@ namespace Quenmar;
 public abstract class UIPointer<TData> : UIBase, ILateUpdate where TData : PointerData, new()
 {
     private const float HandReach = 200f;
+    private const float EdgeMargin = 30f;
     private const float FadeTime = 0.25f;
 
     /// <summary>The ring round the target.</summary>
@@ -20,7 +21,10 @@ public abstract class UIPointer<TData> : UIBase, ILateUpdate where TData : Point
     {
         if (Data.Target is { ActiveInScene: true } target)
             Data.Pos = target is Widget widget ? Middle(widget) : target.Position;
-        Fouce.Position = Data.IsWorldPoint ? GameEntry.Util.WorldPointToUIPoint(Data.Pos) : Data.Pos;
+
+        // A guide waits for the tap, so the hand stays at the edge of the screen when its target lies beyond it.
+        var reach = new Vector3(World.UI.CanvasSize / 2f - new Vector2(EdgeMargin), 0f);
+        Fouce.Position = Vector3.Clamp(Data.IsWorldPoint ? GameEntry.Util.WorldPointToUIPoint(Data.Pos) : Data.Pos, -reach, reach);
         btnFinger.LocalPosition = Fouce.LocalPosition + Data.Offset;
         // The hand hangs below and to the right of its target, so it turns about wherever that would be off the screen.
         Vector2 room = new Vector2(-btnFinger.Position.X, btnFinger.Position.Y) + World.UI.CanvasSize / 2f;

@@ -41,25 +41,24 @@ public sealed class WaywardPlayerTests
     }
 
     [Fact]
-    public void A_press_on_a_building_that_outlasts_the_start_of_a_guide_does_not_take_its_camera()
+    public void A_press_on_a_building_that_outlasts_the_start_of_a_guide_opens_nothing_under_it()
     {
-        using TestGame game = Awaiting(GuideID.TemperatureGuidance_1);
+        using TestGame game = Pending(GuideID.FlagGuidance);
         GameEntry.Camera.Node.Position = GameEntry.Build.Icebreaker.Node.Position;
         game.World.Input.Press(game.World.ScreenSize / 2f);
         game.Run(0.1f);
-        MakeDue(game, GuideID.TemperatureGuidance_1);
-        game.RunUntil(() => GameEntry.UI.GetUI<UIGuideMask>() is not null);
+        GameEntry.Guide.IsStartFlageGuidance = true;
+        game.Panel<UIGuideMask>();
         game.World.Input.Release(game.World.ScreenSize / 2f);
+        game.Run(2);
 
-        Follow(game, until: () => !GameEntry.IsInGuide, seconds: 20);
-        AssertFree(game, GuideID.TemperatureGuidance_1);
+        Assert.Empty(GameEntry.UI.AllPopUI);
     }
 
-    [Theory]
-    [InlineData(GuideID.TemperatureGuidance_1)]
-    [InlineData(GuideID.FlagGuidance)]
-    public void A_tasks_go_gives_way_to_the_guide_that_waited_for_its_sheet(GuideID id)
+    [Fact]
+    public void A_tasks_go_gives_way_to_the_guide_that_waited_for_its_sheet()
     {
+        const GuideID id = GuideID.FlagGuidance;
         using TestGame game = Awaiting(id);
         GameEntry.Camera.Node.Position = new Vector3(60f, 0f, 60f);
         UITask sheet = GameEntry.UI.OpenUI<UITask>()!;

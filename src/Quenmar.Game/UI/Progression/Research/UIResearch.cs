@@ -1,7 +1,7 @@
 namespace Quenmar;
 
 /// <summary>The research tree, one tab at a time, with a sheet on which the chosen research is unlocked or upgraded.</summary>
-public sealed class UIResearch : UIFramed
+public sealed class UIResearch : UIPage
 {
     public const float RowGap = 34f;
 
@@ -33,8 +33,6 @@ public sealed class UIResearch : UIFramed
             node.LockDi.Name = node.Shows(id) ? ResearchInfo.GuideLockName : ResearchInfo.LockName;
     }
 
-    public override void Close() => CloseNow();
-
     public override void DoEvent(EventID eventID, object[] param)
     {
         if (eventID is not (EventID.RefreshDataUI or EventID.RefreshResearch))
@@ -47,7 +45,6 @@ public sealed class UIResearch : UIFramed
     protected override void OnInit(PanelData? data)
     {
         base.OnInit(data);
-        GameEntry.Audio.PlaySound(Sounds.BuildAppear);
         BtnInfo.OnClick = () => GameEntry.UI.OpenUI<UIResearchInfo>();
         foreach (ResearchType tab in Enum.GetValues<ResearchType>())
             TabButtons[(int)tab].OnClick = () => ShowTab(tab);
@@ -63,14 +60,9 @@ public sealed class UIResearch : UIFramed
             ItemMoveTo(GameEntry.Data.GetResearchData(start.researchID).Indexs[0]);
     }
 
-    protected override void Enter() => GameEntry.Camera.SetCullingMask(true);
-
-    protected override Tween Leave() => GameEntry.Util.DoHide(Bg);
-
     protected override void OnClose()
     {
         Items.Recycle();
-        GameEntry.Camera.SetCullingMask(false);
         base.OnClose();
     }
 

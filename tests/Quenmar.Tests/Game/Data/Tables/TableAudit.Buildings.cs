@@ -14,7 +14,7 @@ public sealed partial class TableAudit
     private static readonly (BuildingID Kind, int Count, int TrainLevel)[] GuidedBuilds =
     [
         (伐木场, 1, 1), (餐厅, 1, 1), (帐篷, 3, 1), (净水器, 1, 1), (狩猎营地, 1, 1),
-        (枪塔, 1, 2), (麦田, 1, 2), (酿酒屋, 1, 2), (温室, 1, 3), (咖啡炉, 1, 3),
+        (枪塔, 1, 2), (麦田, 1, 1), (酿酒屋, 1, 1), (温室, 1, 3), (咖啡炉, 1, 3),
     ];
 
     /// <summary>The far side of each place that a bonfire level must keep warm, in world units.</summary>
