@@ -77,5 +77,5 @@ public static class WidgetModifiers
         return widget;
     }
 
-    private static bool HoldsList(Node node) => node is ScrollView { Sideways: false } || node.Children.Any(HoldsList);
+    private static bool HoldsList(Node node) => node is ScrollView || node.Children.Any(HoldsList);
 }

@@ -41,9 +41,6 @@ public sealed record AnimationClip
 
     public AnimationClip Scale(string part, params Keyframe[] keys) => With(part, t => t with { Scale = new Curve(keys, true) });
 
-    /// <summary>Lets a part be seen only between two fractions of the clip.</summary>
-    public AnimationClip Show(string part, float from, float to) => With(part, t => t with { Shown = (from, to) });
-
     public AnimationClip Event(float seconds, string name, int argument = 0) =>
         WithEvents([.. Events, new ClipEvent(seconds, name, argument)]);
 

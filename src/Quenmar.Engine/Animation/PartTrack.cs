@@ -11,7 +11,4 @@ public sealed record PartTrack(string Part)
 
     /// <summary>Factors on the rest scale.</summary>
     public Curve? Scale { get; init; }
-
-    /// <summary>The span of the clip, in fractions, outside which the part is shrunk to nothing.</summary>
-    public (float From, float To)? Shown { get; init; }
 }

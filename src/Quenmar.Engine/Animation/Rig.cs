@@ -59,7 +59,7 @@ internal sealed class Rig(Node root)
             _track = track;
             _moves |= track.Move is not null;
             _turns |= track.Turn is not null;
-            _scales |= track.Scale is not null || track.Shown is not null;
+            _scales |= track.Scale is not null;
         }
 
         public void Pose(float at, float weight)
@@ -72,11 +72,7 @@ internal sealed class Rig(Node root)
                 node.LocalRotation = weight < 1 ? Quaternion.Slerp(_from.Rotation, turned, weight) : turned;
             }
             if (_scales)
-            {
-                bool hidden = _track?.Shown is var (from, to) && (at < from || at > to);
-                Vector3 scale = _rest.Scale * (_track?.Scale?.Sample(at) ?? Vector3.One);
-                node.LocalScale = hidden ? Vector3.Zero : Vector3.Lerp(_from.Scale, scale, weight);
-            }
+                node.LocalScale = Vector3.Lerp(_from.Scale, _rest.Scale * (_track?.Scale?.Sample(at) ?? Vector3.One), weight);
         }
     }
 

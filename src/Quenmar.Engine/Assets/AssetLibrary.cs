@@ -6,8 +6,6 @@ public sealed class AssetLibrary
     private readonly Dictionary<(Type Kind, string Name), Lazy<object>> _assets = [];
     private readonly Dictionary<string, Func<Node>> _templates = [];
 
-    public IReadOnlyCollection<string> TemplateNames => _templates.Keys;
-
     public void Add<T>(string name, Func<T> make) where T : class
     {
         if (!_assets.TryAdd((typeof(T), name), new Lazy<object>(make)))

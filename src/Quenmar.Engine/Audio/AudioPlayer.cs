@@ -14,9 +14,6 @@ public sealed class AudioPlayer
 
     public AudioPlayer() => _world.On(FramePhase.Layout, Advance);
 
-    /// <summary>The name of the music that was started last.</summary>
-    public string? MusicName { get; private set; }
-
     public float MusicVolume
     {
         get => _world.Store.GetFloat(MusicVolumeKey, 1f);
@@ -33,7 +30,6 @@ public sealed class AudioPlayer
     public void PlayMusic(string name, bool loop, Action<Voice>? ended = null)
     {
         StopMusic();
-        MusicName = name;
         _music = Play(name, loop, isMusic: true, 1f, ended);
     }
 

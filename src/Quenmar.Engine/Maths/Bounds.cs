@@ -6,8 +6,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
-    public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>The smallest box that holds this one after the transform.</summary>
     public Bounds Transform(in Matrix4x4 m)
     {

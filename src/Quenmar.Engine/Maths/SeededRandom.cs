@@ -23,8 +23,6 @@ public sealed class SeededRandom(long seed)
         return new Vector2(cos, sin);
     }
 
-    public Vector2 InsideUnitCircle() => Direction() * MathF.Sqrt(Value);
-
     private ulong Next()
     {
         ulong z = _state += 0x9E3779B97F4A7C15;

@@ -22,8 +22,6 @@ public sealed partial class MeshBuilder
     /// <summary>The height at which <see cref="GroundShade"/> has faded out.</summary>
     public float GroundShadeHeight { get; set; } = 1.5f;
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>The colour as one that shines at night, for windows, lamps and embers. The glow is kept as alpha above 1.</summary>
     public static Colour Glow(Colour colour, double strength = 1) => colour.WithAlpha(1 + (float)strength);
 

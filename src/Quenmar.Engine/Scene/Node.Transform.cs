@@ -52,7 +52,6 @@ public partial class Node
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>Takes row vectors from this node's space to the world's.</summary>
     public ref readonly Matrix4x4 WorldMatrix

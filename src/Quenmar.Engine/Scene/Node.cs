@@ -17,7 +17,6 @@ public partial class Node(string name = "")
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
-    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
 
     /// <summary>The node's own switch.</summary>
     public bool ActiveSelf { get; private set; } = true;

@@ -22,9 +22,7 @@ public sealed class PreferenceStore : IDisposable
         _values = file?.ReadAll() ?? [];
     }
 
-    /// <summary>Raised with the reason when writing starts to fail. The changes are kept, and tried again with the next.</summary>
-    public event Action<string>? WriteFailed;
-
+    /// <summary>Whether the last write failed. Its changes are kept, and tried again.</summary>
     public bool IsFailing { get; private set; }
 
     /// <summary>Whether the file was damaged at opening, and what stood in for it.</summary>
@@ -127,7 +125,6 @@ public sealed class PreferenceStore : IDisposable
                 return;
             IsFailing = true;
             Log.Error("The game could not be saved: " + failure.Message);
-            WriteFailed?.Invoke(failure.Message);
         }
     }
 

@@ -5,9 +5,6 @@ public sealed class BehaviourTree : Listed<BehaviourTree>
 {
     private TreeTask? _root;
 
-    /// <summary>Raised when the tree has run to its end.</summary>
-    public event Action<TreeStatus>? Finished;
-
     /// <summary>The tree to run; a template may set it, and <see cref="Load(TreeAsset?)"/> changes it.</summary>
     public TreeAsset? Asset { get; set; }
 
@@ -37,10 +34,8 @@ public sealed class BehaviourTree : Listed<BehaviourTree>
             root.Load(this);
         }
         TreeStatus status = root.Tick();
-        if (status == TreeStatus.Running)
-            return;
-        Status = status;
-        Finished?.Invoke(status);
+        if (status != TreeStatus.Running)
+            Status = status;
     }
 
     protected override void OnAwake() => World.Service<TreeTicker>();

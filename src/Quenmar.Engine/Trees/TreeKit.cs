@@ -9,8 +9,6 @@ public static class TreeKit
     /// <summary>The first that does not fail.</summary>
     public static TreeTask Priority(params TreeTask[] branches) => new SelectorTask(branches);
 
-    public static TreeTask Together(params TreeTask[] tasks) => new ParallelTask(tasks);
-
     public static TreeTask Forever(TreeTask task) => new RepeatTask(task);
 
     public static TreeTask Repeat(int times, TreeTask task) => new RepeatTask(task, times);

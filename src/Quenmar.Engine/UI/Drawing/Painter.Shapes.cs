@@ -5,15 +5,13 @@ public sealed partial class Painter
     /// <summary>Up to this height in units a box is rasterised whole, so that its shading is even; a taller one is stretched.</summary>
     private const float TallestWholeBox = 240f;
 
-    private const int RadialSteps = 8;
-
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
-    public void DrawBox(BoxSprite box, Rect rect, Colour tint, float fill = 1f, FillMode mode = FillMode.FromLeft)
+    public void DrawBox(BoxSprite box, Rect rect, Colour tint, float fill = 1f)
     {
         if (rect.IsEmpty || fill <= 0f)
             return;
-        rect = Snap(Part(rect, fill, mode));
+        rect = Snap(Part(rect, fill));
         Vector2 pixels = Vector2.Round(rect.Size * _scale);
         float corner = MathF.Min(box.Radius * _scale, MathF.Min(pixels.X, pixels.Y) / 2f);
         int slice = (int)MathF.Ceiling(corner + (box.Border + box.Lip + box.Shadow) * _scale) + 2;
@@ -38,8 +36,7 @@ public sealed partial class Painter
         }
     }
 
-    public void DrawSprite(
-        Sprite sprite, Rect rect, Colour tint, PictureFit fit = PictureFit.Contain, float fill = 1f, FillMode mode = FillMode.FromLeft)
+    public void DrawSprite(Sprite sprite, Rect rect, Colour tint, PictureFit fit = PictureFit.Contain, float fill = 1f)
     {
         if (rect.IsEmpty || fill <= 0f)
             return;
@@ -56,12 +53,7 @@ public sealed partial class Painter
         }
 
         uint colour = Pack(tint);
-        if (mode == FillMode.Radial && fill < 1f)
-        {
-            DrawSector(source, picture, uv, colour, fill, pixels);
-            return;
-        }
-        Rect shown = Part(fit == PictureFit.Cover ? picture.Intersect(rect) : picture, fill, mode);
+        Rect shown = Part(fit == PictureFit.Cover ? picture.Intersect(rect) : picture, fill);
         Quad(source, shown, Rect.FromCorners(UvAt(shown.Min, picture, uv), UvAt(shown.Max, picture, uv)), colour, colour, pixels);
     }
 
@@ -98,32 +90,8 @@ public sealed partial class Painter
             Quad(entry.Page, rect with { Y = rect.Y - outline * em.Y * 0.55f }, entry.Uv, Pack(upper), Pack(lower));
     }
 
-    private static Rect Part(Rect rect, float fill, FillMode mode) => mode switch
-    {
-        FillMode.FromLeft => rect with { Width = rect.Width * fill },
-        FillMode.FromRight => rect with { X = rect.X + rect.Width * (1f - fill), Width = rect.Width * fill },
-        FillMode.FromBottom => rect with { Height = rect.Height * fill },
-        _ => rect,
-    };
+    private static Rect Part(Rect rect, float fill) => rect with { Width = rect.Width * fill };
 
     private static Vector2 UvAt(Vector2 point, Rect picture, Rect uv) =>
         uv.Min + uv.Size * new Vector2(point.X - picture.X, picture.Max.Y - point.Y) / picture.Size;
-
-    // A fan of triangles from the middle to the edge, each as a quad with two corners alike.
-    private void DrawSector(object source, Rect picture, Rect uv, uint colour, float fill, Vector2 pixels)
-    {
-        UiVertex centre = Corner(picture.Centre, uv.Centre, colour);
-        for (int step = 0; step < fill * RadialSteps; step++)
-        {
-            _list.AddQuad(source, _state.Clip, pixels,
-                centre, OnEdge(MathF.Min((step + 1f) / RadialSteps, fill)), OnEdge((float)step / RadialSteps), centre);
-        }
-
-        UiVertex OnEdge(float turn)
-        {
-            var direction = new Vector2(MathF.Sin(turn * MathF.Tau), MathF.Cos(turn * MathF.Tau));
-            Vector2 point = picture.Centre + direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)) * picture.Size / 2f;
-            return Corner(point, UvAt(point, picture, uv), colour);
-        }
-    }
 }

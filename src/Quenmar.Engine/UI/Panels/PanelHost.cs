@@ -40,8 +40,6 @@ public sealed class PanelHost(UiSystem ui)
         return null;
     }
 
-    public void Close<T>() where T : Panel => Close(Get<T>());
-
     public void Close(Panel? panel)
     {
         if (panel is null || !_open.Remove(panel))

@@ -7,10 +7,8 @@ public class Image : Graphic
 
     public PictureFit Fit { get; set; }
 
-    /// <summary>How much of the sprite shows, from 0 to 1.</summary>
+    /// <summary>How much of the sprite shows, from the left: 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0f : Maths.Clamp01(value); } = 1f;
-
-    public FillMode FillMode { get; set; }
 
     /// <summary>Fixes the image's size at its sprite's.</summary>
     public void SetNativeSize()
@@ -21,10 +19,10 @@ public class Image : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is BoxSprite box && FillMode != FillMode.Radial)
-            painter.DrawBox(box, Frame, Colour, FillAmount, FillMode);
+        if (Sprite is BoxSprite box)
+            painter.DrawBox(box, Frame, Colour, FillAmount);
         else if (Sprite is not null)
-            painter.DrawSprite(Sprite, Frame, Colour, Fit, FillAmount, FillMode);
+            painter.DrawSprite(Sprite, Frame, Colour, Fit, FillAmount);
     }
 
     protected override Vector2 MeasureContent(float maxWidth)

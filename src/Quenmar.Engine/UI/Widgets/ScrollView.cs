@@ -1,6 +1,6 @@
 namespace Quenmar.Engine;
 
-/// <summary>A window on a taller or wider widget, moved by dragging and by the wheel. It likes to be as large as its content.</summary>
+/// <summary>A window on a taller widget, moved by dragging and by the wheel. It likes to be as large as its content.</summary>
 public class ScrollView : Image
 {
     private const float WheelStep = 160f;
@@ -18,9 +18,6 @@ public class ScrollView : Image
     }
 
     public Widget Content { get; }
-
-    /// <summary>Whether it runs from left to right instead of from the top down.</summary>
-    public bool Sideways { get; init; }
 
     /// <summary>Whether the player can scroll it.</summary>
     public bool CanScroll { get; set; } = true;
@@ -48,7 +45,7 @@ public class ScrollView : Image
 
     protected internal override bool TakesDrags => CanScroll && Range > 0f;
 
-    private float Range => MathF.Max(Along(Content.Size + Padding.Size - Size), 0f);
+    private float Range => MathF.Max(Content.Size.Y + Padding.Size.Y - Size.Y, 0f);
 
     /// <summary>Scrolls a widget of the content as near to the middle as it can go.</summary>
     public void CentreOn(Widget item)
@@ -56,8 +53,7 @@ public class ScrollView : Image
         Vector2 point = item.LocalRect.Centre;
         for (Widget widget = item; widget != Content && widget.Parent is Widget parent; widget = parent)
             point = Vector2.Transform(point, widget.ToParent);
-        Rect content = Content.LocalRect;
-        Scrolled = (Sideways ? point.X - content.X + Padding.Left : content.Max.Y - point.Y + Padding.Top) - Along(Size) / 2f;
+        Scrolled = Content.LocalRect.Max.Y - point.Y + Padding.Top - Size.Y / 2f;
     }
 
     /// <summary>Coasts for one frame, and says whether it is still moving.</summary>
@@ -73,9 +69,8 @@ public class ScrollView : Image
     protected internal override void OnDrag(Vector2 step, Vector2 pixel)
     {
         World.UI.Gliding.Remove(this);
-        float distance = Sideways ? -step.X : step.Y;
-        _speed = float.Lerp(_speed, distance / MathF.Max(World.Clock.RealDeltaTime, 1e-3f), World.Input.PointerPressed ? 1f : 0.5f);
-        MoveTo(Scrolled + distance);
+        _speed = float.Lerp(_speed, step.Y / MathF.Max(World.Clock.RealDeltaTime, 1e-3f), World.Input.PointerPressed ? 1f : 0.5f);
+        MoveTo(Scrolled + step.Y);
     }
 
     protected internal override void OnDragEnd() => World.UI.Gliding.Add(this);
@@ -84,7 +79,7 @@ public class ScrollView : Image
 
     protected internal override void DrawOver(Painter painter)
     {
-        if (Thumb is null || Sideways || Range < 1f)
+        if (Thumb is null || Range < 1f)
             return;
         Rect track = new Insets(0f, ThumbWidth).Shrink(Frame);
         float length = track.Height * Frame.Height / (Frame.Height + Range);
@@ -92,20 +87,16 @@ public class ScrollView : Image
         painter.DrawBox(Thumb, thumb, Colour.White);
     }
 
-    protected override Vector2 MeasureContent(float maxWidth) => Content.Measure(Sideways ? float.PositiveInfinity : maxWidth);
+    protected override Vector2 MeasureContent(float maxWidth) => Content.Measure(maxWidth);
 
     protected override void ArrangeChildren()
     {
         Rect room = Padding.Shrink(Frame);
-        float length = Along(MeasureContent(room.Width));
-        float scrolled = MathF.Min(_scrolled, MathF.Max(length - Along(room.Size), 0f));
+        float length = MeasureContent(room.Width).Y;
+        float scrolled = MathF.Min(_scrolled, MathF.Max(length - room.Height, 0f));
         Content.AnchoredPosition = Vector2.Zero;
-        Content.Place(
-            Sideways ? room with { X = room.X - scrolled, Width = length } : room with { Y = room.Max.Y - length + scrolled, Height = length },
-            Axes.Both, Anchors.Centre);
+        Content.Place(room with { Y = room.Max.Y - length + scrolled, Height = length }, Axes.Both, Anchors.Centre);
     }
-
-    private float Along(Vector2 size) => Sideways ? size.X : size.Y;
 
     private void MoveTo(float scrolled) => Change(ref _scrolled, float.IsNaN(scrolled) ? 0f : Math.Clamp(scrolled, 0f, Range));
 }

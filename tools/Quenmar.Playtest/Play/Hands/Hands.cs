@@ -118,7 +118,7 @@ internal sealed partial class Hands(Session session)
             return false;
         Vector2 offset = widget.ScreenPosition - list.ScreenPosition;
         Input.Move(list.ScreenPosition);
-        Input.Scroll((list.Sideways ? -offset.X : offset.Y) / PixelsPerNotch);
+        Input.Scroll(offset.Y / PixelsPerNotch);
         return false;
     }
 
