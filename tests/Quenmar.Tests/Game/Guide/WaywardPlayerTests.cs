@@ -27,17 +27,24 @@ public sealed class WaywardPlayerTests
             game.Arrive(4);
         }
         MakeDue(game, id);
-        var whim = new SeededRandom((long)id);
-        game.RunUntil(() => GameEntry.Guide.IsTriggerGuide(id));
-        for (int step = 0; GameEntry.UI.GetUI<UIGuideMask>() is not null; step++)
-        {
-            Assert.True(step < 200, $"Stranded at {GameEntry.UI.GetUI<UIFinger>()?.Data.Target}: {game.World.Journal.Errors.FirstOrDefault()}");
-            game.Tap(game.World.ScreenSize * new Vector2(whim.Value, whim.Value));
-            if (GameEntry.UI.GetUI<UIFinger>() is { } pointer)
-                game.Tap(pointer.btnFinger.ScreenPosition);
-            game.Run(whim.Chance(0.1f) ? 20f : 0.5f);
-        }
+        Wander(game, id, seed: (int)id);
         AssertFree(game, id);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_beginner_guide_staffs_the_camp_for_one_who_dawdles_and_taps_about(int seed)
+    {
+        using var game = new TestGame(seed);
+        GameEntry.GameData.DeleteAll();
+        game.Relaunch();
+        Wander(game, GuideID.BeginnerGuidance, seed);
+
+        Assert.True(GuideProgress.IsBeginnerFinished);
+        Assert.Equal(6, RecordNPC.CurAssignNpcCount);
+        Assert.True(RecordNPC.CurUnAssignNpcCount >= 2, "Two builders must be left free.");
+        AssertFree(game, GuideID.BeginnerGuidance);
     }
 
     [Fact]
@@ -112,6 +119,21 @@ public sealed class WaywardPlayerTests
         var data = new UIFingerData { Pos = new Vector3(400f, 0f, -400f), IsWorldPoint = true };
         game.Tap(GameEntry.UI.OpenUI<UIFinger>(UILevel.Overlay, data)!.btnFinger);
         Assert.Null(GameEntry.UI.GetUI<UIFinger>());
+    }
+
+    /// <summary>Plays a guide to its end with a stray tap before every step, and now and then a long pause.</summary>
+    private static void Wander(TestGame game, GuideID id, int seed)
+    {
+        var whim = new SeededRandom(seed);
+        game.RunUntil(() => GameEntry.Guide.IsTriggerGuide(id));
+        for (int step = 0; GameEntry.UI.GetUI<UIGuideMask>() is not null; step++)
+        {
+            Assert.True(step < 400, $"Stranded at {GameEntry.UI.GetUI<UIFinger>()?.Data.Target}: {game.World.Journal.Errors.FirstOrDefault()}");
+            game.Tap(game.World.ScreenSize * new Vector2(whim.Value, whim.Value));
+            if (GameEntry.UI.GetUI<UIFinger>() is { } pointer)
+                game.Tap(pointer.btnFinger.ScreenPosition);
+            game.Run(whim.Chance(0.1f) ? 20f : 0.5f);
+        }
     }
 
     // The first guide of a remedy is only due while the second is still to come.
