@@ -61,7 +61,13 @@ public sealed class InvariantsTests : IDisposable
     [Fact]
     public void APointerIsTheGuidesFaultOnlyWhileItCannotBeTapped()
     {
-        StartGuide(new ShowUIFinger { targetName = nameof(Bonfire), className = nameof(Bonfire), apiName = "GuideOpenBonfire", isWorldPoint = true });
+        StartGuide(new ShowUIFinger
+        {
+            targetName = nameof(Bonfire),
+            className = nameof(Bonfire),
+            apiName = nameof(Bonfire.GuideOpenBonfire),
+            isWorldPoint = true,
+        });
         _game.Run(PastGuidePatience);
         Assert.Empty(_invariants.Broken);
 

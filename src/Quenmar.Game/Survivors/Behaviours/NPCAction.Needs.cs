@@ -58,14 +58,18 @@ public abstract partial class NPCAction
 
     public virtual void GoEat() => GoConsume(Refreshment.Meal);
 
+    /// <summary>Walks to the reserved coffee.</summary>
     public virtual void GoDealUnHealth() => GoConsume(Refreshment.Coffee);
 
+    /// <summary>Walks to the reserved wine.</summary>
     public virtual void GoCoolDown() => GoConsume(Refreshment.Wine);
 
     public virtual void DoEat() => Begin(Consume(Refreshment.Meal));
 
+    /// <summary>Drinks the coffee.</summary>
     public virtual void DoDealUnHealth() => Begin(Consume(Refreshment.Coffee));
 
+    /// <summary>Drinks the wine.</summary>
     public virtual void DoCoolDown() => Begin(Consume(Refreshment.Wine));
 
     public virtual void GoCure()

@@ -162,6 +162,7 @@ public abstract partial class NPCAction : Component
 
     public void ChangeDestination(int houseID) => (NeedChangeDestination, changeHouseID) = (true, houseID);
 
+    /// <summary>Forgets that a building was moved.</summary>
     public void CancleChangeDestination() => (NeedChangeDestination, changeHouseID) = (false, 0);
 
     /// <summary>A wait of exactly this much game time.</summary>

@@ -32,6 +32,7 @@ public sealed partial class AIManager
 
     public float GetMoodValue(int id) => Save.GetFloat(KeysOf(id).Mood, 0);
 
+    /// <summary>How comfortless the bed was in which a survivor last slept.</summary>
     public float GetComforValue(int id) => Save.GetFloat(KeysOf(id).Comfort, 0);
 
     /// <summary>Adds to a survivor's hunger, within its range.</summary>
@@ -58,6 +59,7 @@ public sealed partial class AIManager
             GameEntry.Guide.IsStartMoodGuidance1 = true;
     }
 
+    /// <summary>Stores the comfort value as it is given.</summary>
     public void SetComforValue(int id, int value) => Save.SetFloat(KeysOf(id).Comfort, value);
 
     public bool IsHunger(int id) => GetHungerValue(id) >= NeedLimits.Urgent;
@@ -111,9 +113,11 @@ public sealed partial class AIManager
 
     public float GetAllAIAverageBodyTemperatureValue() => Score(GetBodyTemperatureValue);
 
+    /// <summary>The health index: the mean of the hunger, rest and temperature scores.</summary>
     public float GetAllAIAverageHealthyValue() =>
         (GetAllAIAverageHungerValue() + GetAllAIAverageSleepValue() + GetAllAIAverageBodyTemperatureValue()) / 3;
 
+    /// <summary>The state index: the mean of the comfort and mood scores.</summary>
     public float GetAllAIAveragePersonalValue() => (GetAllAIAverageComfortValue() + GetAllAIAverageMoodValue()) / 2;
 
     /// <summary>How well the colony's need is met: 1 when nobody feels it, and 0 for an empty colony.</summary>

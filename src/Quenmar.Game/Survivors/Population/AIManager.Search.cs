@@ -22,6 +22,7 @@ public sealed partial class AIManager
         set => Save.SetBool(UserData.IsSupporting, value);
     }
 
+    /// <summary>The seconds that the timed search has left.</summary>
     public int SupportRemainTime
     {
         get => Save.GetInt(UserData.SupportRemainTime, 0);
@@ -35,6 +36,7 @@ public sealed partial class AIManager
         set => Save.SetInt(UserData.SupportRemainCount, value);
     }
 
+    /// <summary>The whole length of the timed search.</summary>
     public int SupportCurTotalTime
     {
         get => Save.GetInt(UserData.SupportCurTotalTime, 0);
@@ -79,6 +81,7 @@ public sealed partial class AIManager
         GameEntry.Event.Send(EventID.ShowAutoSearch, true);
     }
 
+    /// <summary>Switches the automatic search off, and takes a paused timed one up again.</summary>
     public void StopAutoDoSuppot()
     {
         RunSearch(Search(withFirstArrivals: true));

@@ -27,7 +27,10 @@ public sealed partial class NPC
     /// <summary>The unit's looks, found by name in this array and then in the stout and the female ones.</summary>
     public Node[] modles = [];
 
+    /// <summary>The stout looks.</summary>
     public Node[] modleFats = [];
+
+    /// <summary>The female looks.</summary>
     public Node[] modeFemals = [];
 
     /// <summary>The looks of a survivor without a job.</summary>
@@ -36,16 +39,19 @@ public sealed partial class NPC
     /// <summary>Carried wood, stone, planks, iron ore, iron ingots and ice.</summary>
     public Node[] resModles = [];
 
+    /// <summary>The same loads for a hero.</summary>
     public Node[] heroResModles = [];
 
     /// <summary>The tools, in the places that <see cref="Tool"/> names.</summary>
     public Node[] toolModles = [];
 
+    /// <summary>The same tools for a hero.</summary>
     public Node[] heroToolModles = [];
 
     /// <summary>The bundle of logs that a lumberjack carries.</summary>
     public Node FaMuGonMuto = null!;
 
+    /// <summary>The lumber expert's bundle of logs.</summary>
     public Node HeroFaMuGonMuto = null!;
 
     /// <summary>The cutlery shown while eating or drinking.</summary>

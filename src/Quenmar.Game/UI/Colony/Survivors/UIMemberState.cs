@@ -49,7 +49,6 @@ public sealed class UIMemberState : UISheet
     protected override void OnInit(PanelData? data)
     {
         base.OnInit(data);
-        Mask.OnClick = null;
         GameEntry.Audio.PlaySound(Sounds.BuildAppear);
     }
 
