@@ -71,7 +71,7 @@ public sealed class InvariantsTests : IDisposable
         _game.Run(PastGuidePatience);
         Assert.Empty(_invariants.Broken);
 
-        GameEntry.Build.Bonfire.Node.Position += Vector3.UnitY * 500;
+        _game.Panel<UIFinger>().Data.Offset = Vector3.UnitY * 5000;
         _game.Run(PastGuidePatience);
 
         Assert.Contains(_invariants.Broken, finding => finding.Contains($"stuck at {nameof(ShowUIFinger)}"));
