@@ -13,6 +13,8 @@ public static class GameContent
     {
         world.Instantiate(TipsManager.Template, world.UI.Root);
         GameEntry.Launch(MapScene.Build());
+        if (world.Platform.FatalError is null)
+            world.Instantiate(nameof(UIGM), world.UI.Layer(UIGM.Layer));
     }
 
     private static AssetLibrary Gather()

@@ -89,7 +89,7 @@ public sealed unsafe class GameHost
         Log.Info($"The loading screen showed after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
 
         long last = Stopwatch.GetTimestamp();
-        while (!_stopWanted && world.Platform.FatalError is null && events.Deliver())
+        while (!_stopWanted && world.Platform is { FatalError: null, QuitWanted: false } && events.Deliver())
         {
             long now = Stopwatch.GetTimestamp();
             world.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);

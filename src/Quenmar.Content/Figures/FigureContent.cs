@@ -12,6 +12,8 @@ public static class FigureContent
             assets.AddTemplate($"Enemy_{(int)kind}", () => UnitTemplates.Raider(kind));
         assets.AddTemplate(FigureModel.Fighter, FigureModel.BuildFighter);
         assets.AddTemplate(FigureModel.RaidLeader, FigureModel.BuildRaidLeader);
+        assets.AddTemplate(FigureModel.Dancer, FigureModel.BuildDancer);
+        assets.AddTemplate(AI.Pool, UnitTemplates.TestUnit);
         assets.Add(AnimatorClipLengthMultiMap.AssetName, () => new AnimatorClipLengthMultiMap(FigureModel.Controllers));
         foreach (ModelSprite picture in FigurePictures.All)
             assets.AddSprite(picture);

@@ -9,6 +9,9 @@ public static class FigureModel
     /// <summary>The template of the raid's captain in panels, a lawman or a bounty hunter according to its state.</summary>
     public const string RaidLeader = "RaidLeader";
 
+    /// <summary>The template of the figure on which the test harness plays its state.</summary>
+    public const string Dancer = "Dancer";
+
     internal const float SaddleHeight = 1.85f;
 
     private const string LawmanState = "animation1", BountyHunterState = "animation2";
@@ -100,6 +103,10 @@ public static class FigureModel
     }
 
     internal static Node BuildFighter() => Cast(Fights, state => FightModels[state]());
+
+    internal static Node BuildDancer() => Animated(Dancer,
+        new AnimatorController(Dancer, People.Find("Idle")!, People.Find("Wave")! with { Name = TextScript.TestState, Loop = true }),
+        new Skeleton(HeroLooks.Guide).Root);
 
     internal static Node BuildRaidLeader() =>
         Cast(Threats, state => new Skeleton(state == LawmanState ? RaiderLooks.Bosses[0] : RaiderLooks.Bosses[1], state).Root);

@@ -101,6 +101,14 @@ internal static class UnitTemplates
         return unit;
     }
 
+    public static Node TestUnit()
+    {
+        Node unit = Unit(Animated("Modle", People, new Skeleton(HeroLooks.Scout).Root));
+        unit.Add(new BlobShadow(1.1f));
+        unit.Add(new AI { MoveSpeed = AvatarSpeed });
+        return unit;
+    }
+
     private static Node Unit(params Node[] models)
     {
         var unit = new Node();

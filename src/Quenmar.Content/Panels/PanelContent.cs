@@ -10,6 +10,7 @@ internal static class PanelContent
         LoadingLayout.Register(assets);
         MainLayout.Register(assets);
         SettingsLayout.Register(assets);
+        DeveloperLayout.Register(assets);
         BuildingKit.Register(assets);
         BuildingPanelLayout.Register(assets);
         BuildMenuLayout.Register(assets);

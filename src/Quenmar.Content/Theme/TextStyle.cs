@@ -9,6 +9,9 @@ public sealed record TextStyle(float Size, Colour Colour)
     /// <summary>A line or a figure on parchment.</summary>
     public static readonly TextStyle Body = new(36, Theme.Ink);
 
+    /// <summary>What an empty field is for.</summary>
+    public static readonly TextStyle Hint = Body with { Colour = Theme.SoftInk.WithAlpha(0.5f) };
+
     /// <summary>Running text on parchment, of any length.</summary>
     public static readonly TextStyle Paragraph = new(34, Theme.SoftInk) { Lines = 0 };
 

@@ -68,8 +68,11 @@ public static partial class UiKit
         Fill = Axes.Horizontal,
     };
 
-    public static TextField Field(string hint = "") =>
-        new(Value().Anchored(Anchors.Left), Value(TextStyle.Body with { Colour = Theme.SoftInk.WithAlpha(0.5f) }, hint).Anchored(Anchors.Left))
+    public static TextField Field(string hint = "") => Field(Value(TextStyle.Hint, hint));
+
+    /// <summary>A field with a <see cref="TextStyle.Hint"/> label, which shows while it is empty.</summary>
+    public static TextField Field(Label hint) =>
+        new(Value().Anchored(Anchors.Left), hint.Anchored(Anchors.Left))
         {
             Sprite = Theme.InsetBox, Height = 88, MinWidth = 200, Padding = new Insets(Theme.WideGap, 0), Fill = Axes.Horizontal,
         };

@@ -1,7 +1,7 @@
 namespace Quenmar.Desktop;
 
 /// <summary>Everything that can be drawn in a node tree, gathered afresh for each picture.</summary>
-internal sealed class SceneContents
+internal sealed class SceneContents : IBatchTarget
 {
     private Matrix4x4? _fromWorld;
 
@@ -23,6 +23,20 @@ internal sealed class SceneContents
         Atmosphere = null;
         _fromWorld = root.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out Matrix4x4 inverse) ? inverse : null;
         Visit(root, layerMask);
+    }
+
+    public void DrawBatch(MeshView look, ReadOnlySpan<Matrix4x4> worldMatrices)
+    {
+        foreach (ref readonly Matrix4x4 matrix in worldMatrices)
+            Place(look, matrix);
+    }
+
+    private void Place(MeshView view, in Matrix4x4 worldMatrix)
+    {
+        if (view.Tint.A <= 0f)
+            return;
+        Matrix4x4 matrix = _fromWorld is { } fromWorld ? worldMatrix * fromWorld : worldMatrix;
+        Meshes.Add(new PlacedMesh(view, matrix, (view.Extent ?? view.Mesh.Bounds).Transform(matrix)));
     }
 
     private void Visit(Node node, int layerMask)
@@ -49,10 +63,8 @@ internal sealed class SceneContents
     {
         switch (component)
         {
-            case MeshView view when view.Tint.A > 0f:
-                Matrix4x4 matrix = _fromWorld is { } fromWorld ? view.Node.WorldMatrix * fromWorld : view.Node.WorldMatrix;
-                Meshes.Add(new PlacedMesh(view, matrix, (view.Extent ?? view.Mesh.Bounds).Transform(matrix)));
-                break;
+            case MeshView view: Place(view, view.Node.WorldMatrix); break;
+            case IBatchSource source: source.SubmitBatches(this); break;
             case BlobShadow blob: Blobs.Add(blob); break;
             case ParticleEmitter { IsPlaying: true } emitter when _fromWorld is null: Emitters.Add(emitter); break;
             case LineView line: Lines.Add(line); break;

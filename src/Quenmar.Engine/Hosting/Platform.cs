@@ -32,6 +32,9 @@ public sealed class Platform
     /// <summary>Shakes the device for a while, where it can be shaken.</summary>
     public Action<TimeSpan>? Vibrate { get; init; }
 
+    /// <summary>Has the host close the game once this frame is over.</summary>
+    public bool QuitWanted { get; set; }
+
     /// <summary>Why the game cannot go on, in a sentence for the player. The host shows it and closes.</summary>
     public string? FatalError { get; set; }
 }

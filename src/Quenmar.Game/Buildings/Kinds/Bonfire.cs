@@ -5,8 +5,6 @@ namespace Quenmar;
 /// <summary>The colony's centre, which burns wood and ice and whose range shrinks with every minute that it is out.</summary>
 public sealed class Bonfire : BuildBase
 {
-    private const float RangeLostPerMinute = 0.125f;
-    private const float NightBurnFactor = 1.3f;
     private const int LastSmallLevel = 4;
 
     /// <summary>A new game's bonfire has been out for so long that it has no range.</summary>
@@ -54,7 +52,7 @@ public sealed class Bonfire : BuildBase
     }
 
     /// <summary>The share of its range that the bonfire still has.</summary>
-    public float CurOxyRate => Math.Max(0, 1 - RangeLostPerMinute * (LackTime / 60));
+    public float CurOxyRate => Burning.RangeShare(LackTime);
 
     /// <summary>The range that the level allows.</summary>
     public float CurRealRadius => b_Data.OxygenRange[Level - 1];
@@ -62,10 +60,10 @@ public sealed class Bonfire : BuildBase
     public float CurRadius => CurRealRadius * CurOxyRate;
 
     /// <summary>A minute's wood.</summary>
-    public int BurnMin => MinuteOf(GetConsumeCount());
+    public int BurnMin => Burning.MinuteOf(GetConsumeCount());
 
     /// <summary>A minute's ice.</summary>
-    public int IceBurnMin => MinuteOf(GetConsumeIceCount());
+    public int IceBurnMin => Burning.MinuteOf(GetConsumeIceCount());
 
     /// <summary>Wood only counts once the beginner guide is over.</summary>
     public bool IsLackWood => GuideProgress.IsBeginnerFinished && Wood < BurnMin;
@@ -147,9 +145,8 @@ public sealed class Bonfire : BuildBase
         {
             LackTime = 0;
             IsRadiusZero = false;
-            var factor = GameEntry.Time.IsDay ? 1 : NightBurnFactor;
-            if (GuideProgress.IsBeginnerFinished) Burn(ResourcesType.木材, GetConsumeCount() * factor, ref burnCount);
-            Burn(ResourcesType.冰, GetConsumeIceCount() * factor, ref iceBurnCount);
+            if (GuideProgress.IsBeginnerFinished) Burning.Tick(this, ResourcesType.木材, GetConsumeCount(), ref burnCount);
+            Burning.Tick(this, ResourcesType.冰, GetConsumeIceCount(), ref iceBurnCount);
         }
 
         GameEntry.Map.ChangeSky(CurRadius);
@@ -171,16 +168,5 @@ public sealed class Bonfire : BuildBase
         }
 
         (IsPlaying, IsStoping) = (burns, !burns);
-    }
-
-    // The table's rate is by the minute; dividing it by 60 and back must not lose a whole unit.
-    private static int MinuteOf(float perSecond) => (int)(60 * perSecond + 1e-3f);
-
-    private void Burn(ResourcesType fuel, float amount, ref float burnt)
-    {
-        burnt += amount;
-        var whole = (int)burnt;
-        burnt -= whole;
-        if (whole != 0) UseResource(fuel, whole, false);
     }
 }

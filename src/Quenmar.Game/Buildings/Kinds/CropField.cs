@@ -48,12 +48,19 @@ public abstract class CropField(ResourcesType output, HeroID specialist = HeroID
         var seconds = GetCurWorkTime(index);
         if (seconds == 0) return;
 
-        var third = (GetWorkTime(index) - RipeSeconds) / 3;
-        var stage = seconds >= 3 * third ? 4 : seconds >= 2 * third ? 3 : seconds >= third ? 2 : Bare;
+        var growth = Growth(seconds, GetWorkTime(index));
+        var stage = growth == 0 ? Bare : growth + 1;
         if (stage == CurPlantLevel[index]) return;
 
         CurPlantLevel[index] = stage;
         plantModles[index].InitPlants(stage == Bare ? PlantModles.Nothing : CropOf(index) + stage);
+    }
+
+    /// <summary>How far a crop has come after some seconds of its cycle, from 0 to 3 for ripe.</summary>
+    internal static int Growth(float seconds, float cycle)
+    {
+        var third = (cycle - RipeSeconds) / 3;
+        return seconds >= 3 * third ? 3 : seconds >= 2 * third ? 2 : seconds >= third ? 1 : 0;
     }
 
     /// <summary>The name of the plot's crop, to which the stage is added.</summary>

@@ -1,7 +1,7 @@
 namespace Quenmar;
 
 /// <summary>The hunting camp, whose food comes by the catch instead of by the cycle.</summary>
-public sealed class HuntingCamp() : Producer(ResourcesType.食物, HeroID.高级猎手)
+public class HuntingCamp() : Producer(ResourcesType.食物, HeroID.高级猎手)
 {
     /// <summary>A hunter brings in their prey.</summary>
     public void AddFood(int npcID) => Deliver(Yield(npcID), npcID);

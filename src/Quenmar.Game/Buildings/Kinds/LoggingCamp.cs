@@ -1,7 +1,7 @@
 namespace Quenmar;
 
 /// <summary>The lumber camp, whose store is the colony's wood.</summary>
-public sealed class LoggingCamp() : GatheringCamp(ResourcesType.木材)
+public class LoggingCamp() : GatheringCamp(ResourcesType.木材)
 {
     private const string SawdustEffect = "TX_Pr_NianTu";
 

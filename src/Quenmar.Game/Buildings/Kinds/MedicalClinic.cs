@@ -3,10 +3,13 @@ using System.Collections;
 namespace Quenmar;
 
 /// <summary>The clinic, where each doctor inside cures one patient in every treatment cycle.</summary>
-public sealed class MedicalClinic : BuildBase
+public class MedicalClinic : BuildBase
 {
     /// <summary>The slot whose saved seconds are the progress of the treatment.</summary>
     private const int TreatmentSlot = 1;
+
+    /// <summary>Whether a discharged patient is also rid of the illness.</summary>
+    protected virtual bool Cures => true;
 
     public override void Init(int HouseID, BuildingID b_ID)
     {
@@ -39,9 +42,7 @@ public sealed class MedicalClinic : BuildBase
                 continue;
             }
 
-            var illTime = UserData.IllTime + id;
-            Save.SetBool(UserData.IsIll + id, false);
-            Save.SetFloat(illTime, Math.Max(0, Save.GetFloat(illTime, 0) - b_Data.ProvideValue));
+            if (Cures) Cure(id);
             GameEntry.AI.CreateNpc(id, record.houseKey, GetItPoint_Interaction().Position, true);
         }
     }
@@ -84,6 +85,13 @@ public sealed class MedicalClinic : BuildBase
 
     /// <summary>Doctors stay at their post until dusk, hungry or not.</summary>
     public bool CanOutToEat(int npcID) => false;
+
+    private void Cure(int id)
+    {
+        var illTime = UserData.IllTime + id;
+        Save.SetBool(UserData.IsIll + id, false);
+        Save.SetFloat(illTime, Math.Max(0, Save.GetFloat(illTime, 0) - b_Data.ProvideValue));
+    }
 
     private bool TryGetDoctor(int id, string operation, out RecordNPC_S record)
     {

@@ -1,7 +1,8 @@
 namespace Quenmar;
 
 /// <summary>A converter that pays for a cycle at the first moment that its slot may work.</summary>
-public abstract class ProcessingStation(ResourcesType input, ResourcesType output) : Converter(input, output)
+public abstract class ProcessingStation(ResourcesType input, ResourcesType output, HeroID specialist = HeroID.None)
+    : Converter(input, output, specialist)
 {
     /// <summary>What one portion gives to the survivor who has it.</summary>
     public float ProvideHunger => Attribute(AttributeResType.提供);

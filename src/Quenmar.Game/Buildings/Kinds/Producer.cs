@@ -5,6 +5,7 @@ namespace Quenmar;
 /// <param name="specialist">The hero who raises the output of their own slot.</param>
 public abstract class Producer(ResourcesType output, HeroID specialist = HeroID.None) : BuildBase
 {
+    protected ResourcesType Output => output;
     protected bool IsStoreFull => IsFullRes(output);
 
     /// <summary>Whether a finished cycle shows its output over the building.</summary>
@@ -38,6 +39,12 @@ public abstract class Producer(ResourcesType output, HeroID specialist = HeroID.
         if (output == ResourcesType.食物) GameEntry.Data.AddFood(amount);
         else AddResource(output, amount, true);
 
-        if (worker != 0 && ShowsOutput) tip.ShowNpcRes((int)output - 1, amount);
+        ShowOutput((int)output - 1, amount, worker);
+    }
+
+    /// <summary>Pops the delivered amount up over the building, unless the slot was empty.</summary>
+    protected virtual void ShowOutput(int icon, int amount, int worker)
+    {
+        if (worker != 0 && ShowsOutput) tip.ShowNpcRes(icon, amount);
     }
 }

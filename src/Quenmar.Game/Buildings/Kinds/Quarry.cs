@@ -1,7 +1,7 @@
 namespace Quenmar;
 
 /// <summary>The quarry, which stores the stone that its workers break.</summary>
-public sealed class Quarry() : GatheringCamp(ResourcesType.石矿)
+public class Quarry() : GatheringCamp(ResourcesType.石矿)
 {
     protected override string AttackedEffect => "TX_Pr_QuarryAttacked";
 

@@ -3,36 +3,17 @@ using System.Collections;
 namespace Quenmar;
 
 /// <summary>A building that shoots at raiders while an invasion runs and an operator stands in it.</summary>
-public abstract partial class DefenceTower : BuildBase
+public abstract partial class DefenceTower : MannedTower
 {
-    protected const string FinishEffect = "TX_Pr_BuildingFinish";
-
     private static readonly Wait QuietPoll = new(0.5f);
 
     private Routine? _firing;
-    private double _shotSoundEnds;
 
     /// <summary>Whether the idle pose has been struck since the last shot.</summary>
     private bool IsPlayIdle;
 
-    /// <summary>The parts that turn to the target.</summary>
-    public List<Node> heads = [];
-
     /// <summary>The muzzle.</summary>
     public Node shootParent = null!;
-
-    /// <summary>The name of the shot's sound.</summary>
-    public string clip = "";
-
-    protected float defenseRange => b_Data.DefenseRange;
-
-    /// <summary>The radius of a blast.</summary>
-    protected float attackRange => b_Data.AttackRange;
-
-    protected float attackValue => GameEntry.Build.GetAttributeValue_1(HouseID, AttributeResType.攻击力, false);
-
-    /// <summary>The seconds between shots, as the panel shows them: with upgrades and the sharpshooter.</summary>
-    protected float attackSpeed => GameEntry.Build.GetAttributeValue_1(HouseID, AttributeResType.攻击速度, false);
 
     /// <summary>The name by which the turning parts are found; null when the template lists them.</summary>
     protected virtual string? HeadName => "Modle";
@@ -68,8 +49,6 @@ public abstract partial class DefenceTower : BuildBase
         ShowFigures(false);
     }
 
-    protected virtual Enemy? FindTarget() => GameEntry.AI.GetEnemy(Node.Position, defenseRange, containHunt: true);
-
     /// <summary>The operator's motion and the wind-up, up to the moment at which the shot leaves.</summary>
     protected abstract IEnumerator WindUp();
 
@@ -80,15 +59,6 @@ public abstract partial class DefenceTower : BuildBase
 
     /// <summary>The heading to which a turning part returns after the fight.</summary>
     protected virtual float RestYaw(Node head) => -90f;
-
-    /// <summary>Plays the shot's sound, unless the last one is still ringing.</summary>
-    protected void PlayShotSound(bool always = false)
-    {
-        if (!always && World.Clock.RealTime < _shotSoundEnds)
-            return;
-        _shotSoundEnds = World.Clock.RealTime + (World.Assets.Load<SoundClip>(clip)?.Seconds ?? 0f);
-        World.Audio.PlaySoundAt(clip, Node.Position);
-    }
 
     private IEnumerator IDoAttack()
     {
@@ -113,15 +83,6 @@ public abstract partial class DefenceTower : BuildBase
             yield return CoroutineManager.Staggered(attackSpeed);
             EndVolley();
         }
-    }
-
-    private void Aim(Vector3 point)
-    {
-        Vector3 direction = (point - Node.Position).Flat();
-        if (direction.Length() < 1e-5f)
-            return;
-        foreach (Node head in heads)
-            head.Rotation = Maths.LookRotation(direction);
     }
 
     private void GoQuiet()

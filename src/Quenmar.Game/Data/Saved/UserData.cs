@@ -16,6 +16,7 @@ public static class UserData
     public const string WorkerNum = nameof(WorkerNum);
     public const string ResearcherNum = nameof(ResearcherNum);
     public const string TaskID = nameof(TaskID);
+    public const string GamePlayTimes = nameof(GamePlayTimes);
     public const string TaskStateID = nameof(TaskStateID);
     public const string GuideID = nameof(GuideID);
     public const string HasRate = nameof(HasRate);

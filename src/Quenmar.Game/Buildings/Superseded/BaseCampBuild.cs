@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>A plain building, from before the train was the camp's base.</summary>
+public sealed class BaseCampBuild : BuildBase;

@@ -1,0 +1,4 @@
+namespace Quenmar;
+
+/// <summary>The earlier form of the <see cref="SoldierCamp"/>.</summary>
+public sealed class SoldierBuild : BuildBase;

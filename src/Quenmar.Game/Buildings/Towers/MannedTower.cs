@@ -1,0 +1,100 @@
+namespace Quenmar;
+
+/// <summary>What every tower has, however it fires: an operator who stays inside until night, its figures, and heads that aim.</summary>
+public abstract class MannedTower : BuildBase
+{
+    protected const string FinishEffect = "TX_Pr_BuildingFinish";
+
+    private double _shotSoundEnds;
+
+    /// <summary>The parts that turn to the target.</summary>
+    public List<Node> heads = [];
+
+    /// <summary>The figures that stand for the operator, each with a child for every look.</summary>
+    public Animator[] animator_Npc = [];
+
+    /// <summary>The name of the shot's sound.</summary>
+    public string clip = "";
+
+    protected float defenseRange => b_Data.DefenseRange;
+
+    /// <summary>The radius of a blast.</summary>
+    protected float attackRange => b_Data.AttackRange;
+
+    protected float attackValue => GameEntry.Build.GetAttributeValue_1(HouseID, AttributeResType.攻击力, false);
+
+    /// <summary>The seconds between shots, as the panel shows them: with upgrades and the sharpshooter.</summary>
+    protected float attackSpeed => GameEntry.Build.GetAttributeValue_1(HouseID, AttributeResType.攻击速度, false);
+
+    protected bool HasOperator => GetCurWorkNpc.Count > 0;
+    protected bool OperatorIsHero => HasOperator && b_Data.CanBeHero && GameEntry.AI.IsHero(GetCurWorkNpc[0]);
+
+    /// <summary>What the log calls the release at nightfall.</summary>
+    protected virtual string NightfallName => nameof(ChangeDay);
+
+    public override void DoWork(NPC npc)
+    {
+        base.DoWork(npc);
+        ShowOperator();
+    }
+
+    /// <summary>Sends the operators home at nightfall.</summary>
+    public override void ChangeDay(bool day)
+    {
+        if (day)
+            return;
+        foreach (int id in GetCurWorkNpc.ToArray())
+        {
+            if (RecordNPC.GetRecord(id, out RecordNPC_S record))
+                LetOut(record);
+            else
+                Log.Error($"ShootBuild=>{NightfallLogName} HouseID;{HouseID},NPCID:{id} 发生错误");
+        }
+        RecordRoomNpc_Work.RemoveAll(HouseID);
+    }
+
+    public override void UnAssignNpc(int id)
+    {
+        // Somebody who is on the way here, or has died, is not inside.
+        if (!GetCurWorkNpc.Contains(id))
+            return;
+        RemoveNPC_Work(id);
+        if (!RecordNPC.GetRecord(id, out RecordNPC_S record))
+            ReportUnknownOperator($"ShootBuild=>UnAssignNpc HouseID;{HouseID},NPCID:{id} 发生错误");
+        else if (record.curID == b_ID)
+            LetOut(record);
+    }
+
+    protected virtual void ReportUnknownOperator(string message) => Log.Error(message);
+
+    /// <summary>Brings the figures into line with who is inside.</summary>
+    protected abstract void ShowOperator();
+
+    protected virtual void LetOut(RecordNPC_S record) => PutBackOnMap(record);
+
+    protected virtual Enemy? FindTarget() => GameEntry.AI.GetEnemy(Node.Position, defenseRange, containHunt: true);
+
+    protected void ShowFigures(bool shown)
+    {
+        foreach (Animator figure in animator_Npc)
+            figure.Node.SetActive(shown);
+    }
+
+    /// <summary>Plays the shot's sound, unless the last one is still ringing.</summary>
+    protected void PlayShotSound(bool always = false)
+    {
+        if (!always && World.Clock.RealTime < _shotSoundEnds)
+            return;
+        _shotSoundEnds = World.Clock.RealTime + (World.Assets.Load<SoundClip>(clip)?.Seconds ?? 0f);
+        World.Audio.PlaySoundAt(clip, Node.Position);
+    }
+
+    protected void Aim(Vector3 point)
+    {
+        Vector3 direction = (point - Node.Position).Flat();
+        if (direction.Length() < 1e-5f)
+            return;
+        foreach (Node head in heads)
+            head.Rotation = Maths.LookRotation(direction);
+    }
+}
