@@ -42,6 +42,7 @@ public static class MapScene
         scene.AddChild(nameof(MapManager)).Add(new MapManager
         {
             daylight = air,
+            bezierSmoother = scene.AddChild(nameof(BezierSmoother)).Add<BezierSmoother>(),
             dayColor = Daylight.Sun,
             nightColor = Daylight.Moon,
             dayDir = Daylight.SunAngles,

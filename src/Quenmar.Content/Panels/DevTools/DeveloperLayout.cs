@@ -14,9 +14,10 @@ internal static class DeveloperLayout
     {
         // A column leaves out what is hidden in it, so a closed panel is never laid out.
         assets.AddLayout<UIGM>(gm => Screen(
-            Console(gm), FrameRate(gm),
+            Console(gm),
             gm.btnGM = new Button { Alpha = 0f, OnClick = gm.ShowGMPanel }.Sized(128, 80).At(Anchors.TopRight, -16, -128),
-            Column(gm.objGMPanel = Frame(gm).Hidden()).At(Anchors.Bottom, 0, Theme.SmallGap)));
+            Column(gm.objGMPanel = Frame(gm).Hidden()).At(Anchors.Bottom, 0, Theme.SmallGap),
+            FrameRate(gm)));
         HarnessLayout.Register(assets);
     }
 
@@ -73,12 +74,14 @@ internal static class DeveloperLayout
     private static Widget FrameRate(UIGM gm)
     {
         gm.frameRate = Scripted<FrameRateDisplay>(display =>
-            Screen(display.label = Value(TextStyle.Title).At(Anchors.Bottom, 0, 200).Hidden()));
+            Screen(display.label = Value(TextStyle.Light with { Size = 35, Outline = 0.16f }).At(Anchors.Bottom, 0, 146).Hidden()));
         return (Widget)gm.frameRate.Node;
     }
 
-    private static Widget Console(UIGM gm) => (Widget)Scripted<LogConsole>(console => Column(
-        gm.objLogTool = console.window = ScrollList(Column(console.text = Value(LogLine).Left()), ConsoleHeight)
-            .Sized(CardWidth, null).Solid().Set(list => list.Sprite = Theme.ToastBox).Padded(Theme.WideGap, Theme.Gap).Hidden())
-        .At(Anchors.Top, 0, -128).Set(column => column.Fill = Axes.None)).Node;
+    private static Widget Console(UIGM gm) => (Widget)Scripted<LogConsole>(console =>
+    {
+        console.window = ScrollList(Column(console.text = Value(LogLine).Left())).Padded(0).Set(list => list.Sprite = null);
+        gm.objLogTool = Boxed(Theme.ToastBox, console.window).Sized(CardWidth, ConsoleHeight).Solid().Hidden();
+        return Column(gm.objLogTool).At(Anchors.Top, 0, -128).Set(column => column.Fill = Axes.None);
+    }).Node;
 }

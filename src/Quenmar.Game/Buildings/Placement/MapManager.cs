@@ -16,6 +16,9 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
 
     public AnimatorClipLengthMultiMap? clipLengthMap;
 
+    /// <summary>Shows a rounded line on the map for whoever asks it to.</summary>
+    public BezierSmoother? bezierSmoother;
+
     /// <summary>Whether the pointer went down on the preview or the flag, and is dragging it.</summary>
     public bool isDownOn;
 

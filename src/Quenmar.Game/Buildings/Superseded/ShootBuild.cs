@@ -12,7 +12,7 @@ public sealed class ShootBuild : MannedTower
 
     private Routine? _firing;
 
-    protected override string NightfallName => "DoHunger";
+    protected override string NightfallLogName => "DoHunger";
 
     public override void Init(int HouseID, BuildingID b_ID)
     {

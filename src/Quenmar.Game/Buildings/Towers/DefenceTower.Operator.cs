@@ -13,9 +13,6 @@ public abstract partial class DefenceTower
     /// <summary>Whether the top level's model has its floor one unit higher.</summary>
     protected virtual bool StandsHigherAtTopLevel => false;
 
-    /// <summary>The name under which a failed hand-over at nightfall is logged.</summary>
-    protected virtual string NightfallLogName => nameof(ChangeDay);
-
     public override void RefreshModel()
     {
         base.RefreshModel();

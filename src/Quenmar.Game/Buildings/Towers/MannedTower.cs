@@ -29,8 +29,8 @@ public abstract class MannedTower : BuildBase
     protected bool HasOperator => GetCurWorkNpc.Count > 0;
     protected bool OperatorIsHero => HasOperator && b_Data.CanBeHero && GameEntry.AI.IsHero(GetCurWorkNpc[0]);
 
-    /// <summary>What the log calls the release at nightfall.</summary>
-    protected virtual string NightfallName => nameof(ChangeDay);
+    /// <summary>The name under which a failed hand-over at nightfall is logged.</summary>
+    protected virtual string NightfallLogName => nameof(ChangeDay);
 
     public override void DoWork(NPC npc)
     {

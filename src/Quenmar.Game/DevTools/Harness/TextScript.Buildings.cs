@@ -137,7 +137,7 @@ public sealed partial class TextScript
         if (!GameEntry.AI.IsInComBat)
             return;
         GameEntry.AI.IsInComBat = false;
-        Send(EventID.FireFinish);
+        Send(EventID.FireFinish, GameEntry.AI.CurMonsterType);
         Tip("怪物离去，可以开始重建建筑");
     }
 

@@ -1,0 +1,156 @@
+using System.Reflection;
+
+namespace Quenmar.Tests;
+
+public sealed class HarnessTests : IDisposable
+{
+    private readonly TestGame _game = Battlefield.Peaceful();
+    private readonly TextScript _harness;
+
+    public HarnessTests()
+    {
+        UIGM.Reveal();
+        UIGM.Instance.ShowPage(harness: true);
+        _harness = UIGM.Instance.Node.GetInChildren<TextScript>()!;
+    }
+
+    private IEnumerable<string> ButtonNames => _harness.Sections.SelectMany(section => section.Buttons).Select(button => button.Method.Name);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryOperationHasAButton()
+    {
+        IEnumerable<string> operations = typeof(TextScript).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(method => !method.IsSpecialName && method.GetParameters().Length == 0).Select(method => method.Name);
+        Assert.Equal(operations.Order(), ButtonNames.Order());
+    }
+
+    [Fact]
+    public void AButtonWithNothingChosenChangesNothingAndSaysWhy()
+    {
+        const string NeedAChoice = """
+            DoBuild DoUnlockBuild DoMoveBuild DoDeleteBuild AssignNPC GetBonfireOrAttackRange GetCurRestNpc AddResourceToBuild
+            GetOrAddBuildProgress AddBuildLevel DoDestoryOrFixBuild DestoryBuild NPCDoBuildBuilding GetCurWorkRate AddWorkTime
+            GetCurResourceNum AddResource UseResource UseRes DoDeleteResource GetElementIsInit MakeNPCHungery MakeNPCDrinkCoffee
+            MakeNPCDrinkBeer MakeNPCIill DoScare CancelDoScare GetNpcInfo GetCurNpcInfo GetCurWorkNpc RemoveCurWorkNpc
+            DoFlashWhiteEffect SkinDoFlashWhiteEffect AddHeroCar AddAllHeroCar AnimaFly SetTestListInfo GetTestListInfo
+            """;
+        Assert.All(NeedAChoice.Split(), button => Assert.NotEmpty(Refusal(button)));
+        Assert.Empty(_game.World.Journal.MissingContent);
+        _game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData("ID", "2", "DoBuild", "破冰船建筑是唯一的，不能再建")]
+    [InlineData("ID", "1", "DoBuild", "篝火建筑是唯一的，不能再建")]
+    [InlineData("ID", "21", "DoBuild", "Train level 1 allows no more of this building")]
+    [InlineData("ID", "28", "DoBuild", "Not a valid value for ID: \"28\"")]
+    [InlineData("addResourceNum", "ten", "CreateNPC", "Not a valid value for addResourceNum: \"ten\"")]
+    [InlineData("npcIds", "1,x", "SetTestListInfo", "Not a valid value for npcIds: \"1,x\"")]
+    [InlineData("HouseID", "1", "DoDeleteBuild", "That can't be done with Bonfire")]
+    [InlineData("addResourceBuild", "3", "AddResourceToBuild", "当前建筑已经解锁")]
+    [InlineData("addResourceBuild", "3", "DoDestoryOrFixBuild", "请勾选 IsNeedRestart")]
+    public void ARefusalGivesItsReason(string field, string text, string button, string reason)
+    {
+        Type(field, text);
+        Assert.Equal(reason, Refusal(button));
+    }
+
+    [Fact]
+    public void ABuildingIsSuppliedFinishedUpgradedWreckedAndRepaired()
+    {
+        BuildBase site = _game.Site(BuildingID.餐厅);
+        Type("addResourceBuild", site.HouseID);
+        Type("HouseID", site.HouseID);
+        Type("addResourceNum", 1000);
+        Press("AddResourceToBuild");
+        Assert.False(site.IsNeedResource);
+
+        Press("DoUnlockBuild", "AddBuildLevel", "DoIcebreakerLvUp");
+        Assert.Equal((1, true, 2), (site.Level, site.IsNeedProcess, GameEntry.Build.Icebreaker.Level));
+
+        GameEntry.Build.DoFinishUpgrade(site.HouseID);
+        Flip("IsNeedRestart");
+        Press("DoDestoryOrFixBuild");
+        Flip("IsNeedRestart");
+        Press([.. Enumerable.Repeat("DoDestoryOrFixBuild", (site.HouseHP + 4) / 5)]);
+        Assert.True(site.IsDestroy && GameEntry.AI.IsInComBat);
+
+        Press("DoDestoryOrFixBuild");
+        Assert.Equal((5, false), (site.CurDestroyHP, GameEntry.AI.IsInComBat));
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void EveryButtonRunsOnAFilledPageWithoutAnException()
+    {
+        BuildBase restaurant = _game.Manned(BuildingID.餐厅);
+        _game.Arrive(2);
+        int cook = GameEntry.AI.GetNpcIDByHouseID(restaurant.HouseID)[0], idler = GameEntry.AI.NPCMap_List[^1].ID;
+        foreach (string field in (string[])["addResourceBuild", "curInfoHouseID", "curWorkBuild", "meshRenderer"])
+            Type(field, restaurant.HouseID);
+        foreach (string field in (string[])["ID", "HouseID", "resourcesType", "addResourceNum", "heroID", "AddCarNum", "ResType", "npcIds"])
+            Type(field, 3);
+        foreach (string field in (string[])["npc", "nPCAction", "skinnedMeshRenderer"])
+            Type(field, idler);
+        Type("NpcID", cook);
+        Type("elements", "0, 1");
+        Type("key", "Sample");
+        Flip("IsWork");
+        int trees = GameEntry.Build.resMap.Count;
+
+        foreach (string button in ButtonNames)
+        {
+            Press(button);
+            _game.Run(0.2f);
+            GameEntry.Map.CancelPlacement();
+        }
+        _game.Run(5);
+
+        Assert.Empty(_game.World.Journal.Errors.Where(error => error.Exception is not null).Select(error => error.ToString()));
+        Assert.Empty(_game.World.Journal.MissingContent);
+        Assert.Equal((trees - 2, 2, 2), (GameEntry.Build.resMap.Count, GameEntry.Level.CurLevel, GameEntry.Data.HomeLevel));
+        Assert.Equal([3], GameEntry.GameData.GetList<int>("Sample"));
+        Assert.False(RecordNPC.TryGetRecord(cook, out _));
+        Assert.All(GameEntry.Data.GetAllHeroData(), hero => Assert.True(hero.IsUnlock));
+    }
+
+    [Fact]
+    public void TheSpaceBarSendsTheTestUnitRoundTheTestPoints()
+    {
+        Assert.Null(_game.World.Root.GetInChildren<AI>());
+        Press("ToggleTestUnit");
+        AI unit = _game.World.Root.GetInChildren<AI>()!;
+        HashSet<int> reached = [];
+        for (int walk = 0; walk < 6; walk++)
+        {
+            _game.World.Input.KeyDown(Key.Space);
+            _game.World.Input.KeyUp(Key.Space);
+            _game.Run(10);
+            reached.Add(Enumerable.Range(0, 4).Single(point => Vector3.Distance(AI.TestPoint(point), unit.Node.Position) < 3));
+        }
+
+        Assert.True(reached.Count > 1);
+    }
+
+    private void Type(string field, object text) => ((TextField)_harness.Node.Descendant(field)!).Text = $"{text}";
+
+    private void Flip(string field) => ((Widget)_harness.Node.Descendant(field)!).Shown<Button>().Single().Click();
+
+    private void Press(params string[] buttons)
+    {
+        foreach (string button in buttons)
+            ((Button)_harness.Node.Descendant(button)!).Click();
+    }
+
+    /// <summary>Presses a button that must leave the save as it is, and gives the toast that it shows.</summary>
+    private string Refusal(string button)
+    {
+        GameEntry.Tips.ShowText("");
+        var before = _game.World.Store.Values.ToDictionary();
+        Press(button);
+        Assert.Equal(before, _game.World.Store.Values);
+        return GameEntry.Tips.LastKey!;
+    }
+}
