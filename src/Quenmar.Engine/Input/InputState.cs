@@ -10,6 +10,7 @@ public sealed class InputState
     private readonly World _world = World.Current;
     private readonly Queue<Event> _queue = new();
     private ulong _keysHeld;
+    private ulong _keysPressed;
     private bool? _overUi;
 
     public InputState() => _world.On(FramePhase.Input, Advance);
@@ -37,6 +38,9 @@ public sealed class InputState
 
     public bool IsKeyHeld(Key key) => (_keysHeld & Bit(key)) != 0;
 
+    /// <summary>Whether the key went down in this frame.</summary>
+    public bool IsKeyPressed(Key key) => (_keysPressed & Bit(key)) != 0;
+
     public void Move(Vector2 pixel) => _queue.Enqueue(new Event(Kind.Move, pixel));
 
     public void Press(Vector2 pixel) => _queue.Enqueue(new Event(Kind.Press, pixel));
@@ -62,7 +66,7 @@ public sealed class InputState
 
     private void Advance()
     {
-        (PointerPressed, PointerReleased, Wheel, _overUi) = (false, false, 0f, null);
+        (PointerPressed, PointerReleased, Wheel, _keysPressed, _overUi) = (false, false, 0f, 0, null);
         bool dragged = false;
         while (!PointerPressed && !PointerReleased && _queue.TryPeek(out Event next))
         {
@@ -97,6 +101,7 @@ public sealed class InputState
                 field.HandleKey(input.Key);
                 break;
             case Kind.KeyDown:
+                _keysPressed |= Bit(input.Key) & ~_keysHeld;
                 _keysHeld |= Bit(input.Key);
                 break;
             case Kind.KeyUp:
