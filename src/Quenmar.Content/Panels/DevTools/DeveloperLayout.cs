@@ -74,7 +74,7 @@ internal static class DeveloperLayout
     private static Widget FrameRate(UIGM gm)
     {
         gm.frameRate = Scripted<FrameRateDisplay>(display =>
-            Screen(display.label = Value(TextStyle.Light with { Size = 35, Outline = 0.16f }).At(Anchors.Bottom, 0, 146).Hidden()));
+            Screen(display.label = Value(TextStyle.Light with { Size = 35, Outline = 0.06f }).At(Anchors.Bottom, 0, 146).Hidden()));
         return (Widget)gm.frameRate.Node;
     }
 

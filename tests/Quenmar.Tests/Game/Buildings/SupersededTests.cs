@@ -88,7 +88,7 @@ public sealed class SupersededTests : IDisposable
         for (int second = 0; second < farm.GetWorkTime(0); second++)
         {
             farm.AddWorkTime(0, 1);
-            stages.Add(farm.plantModles[0].Children.SingleOrDefault(stage => stage.ActiveSelf)?.SiblingIndex ?? -1);
+            stages.Add(farm.plantModles[0].Children.ToList().FindIndex(stage => stage.ActiveSelf));
         }
 
         Assert.Equal([0, 1, 2, 3, -1], stages.Distinct());
