@@ -3,6 +3,10 @@ namespace Quenmar;
 public sealed partial class GuideManager
 {
     public const int GrantedWood = 20;
+
+    /// <summary>The name by which the hero guide finds the master builder in the camp.</summary>
+    public const string GuideHeroName = "GuideHero";
+
     private const float StandInLingers = 0.1f;
 
     /// <summary>Runs the <see cref="GuideAction"/> of this number.</summary>
@@ -18,6 +22,7 @@ public sealed partial class GuideManager
                 break;
             case GuideAction.CreateMasterBuilder:
                 GameEntry.AI.CreateHero(HeroID.建筑大师);
+                GameEntry.AI.GetHeroBuH_ID(HeroID.建筑大师)?.Node.Name = GuideHeroName;
                 break;
             case GuideAction.StartInvasion:
                 GameEntry.AI.ChangeCombatDay(true);

@@ -34,8 +34,7 @@ internal static class OpenChestLayout
     private static Widget Reveal(UIOpenChest panel)
     {
         panel.Titles = [.. Enumerable.Range(1, UIOpenChestData.GoldenLevel).Select(Title)];
-        panel.Chest = Chest(null, 640, 640, ChestModels.Opening).Named(UIOpenChest.ChestName).At(Anchors.Centre, 0, -ChestY + 100);
-        panel.Chest.LocalScale = new Vector3(1.55f);
+        panel.Chest = Chest(null, 992, 992, ChestModels.Opening).Named(UIOpenChest.ChestName).At(Anchors.Centre, 0, -ChestY + 100);
         return Screen(
             panel.BtnChest = new Button().Covering().With(panel.Titles).With(Stack(panel.Chest).At(Anchors.Centre, 0, ChestY)),
             panel.RewardOne = Goods(panel),

@@ -17,6 +17,7 @@ internal static class HeroGuide
         Say(Scout, "Guide_HeroChest"),
         OpenTheChest(),
         Do(GuideAction.CreateMasterBuilder),
+        Optional(Follow(GuideManager.GuideHeroName)),
         Say(MasterBuilder, "Guide_HeroHello", "Guide_HeroTrain"),
         Optional(LevelHimUp()),
         Say(MasterBuilder, "Guide_HeroDone"),
@@ -32,7 +33,8 @@ internal static class HeroGuide
         Point(nameof(UIOpenChest.BtCollect)),
         Repeat(Prizes, Steps(Pause(PrizeTime), Point(UIOpenChest.ChestName))),
         Settle(),
-        Press(nameof(UIOpenChest.BtGet)),
+        Point(nameof(UIOpenChest.BtGet)),
+        Settle(),
         Press(UIMall.CloseName));
 
     /// <summary>Has the player press something without dimming the prize.</summary>

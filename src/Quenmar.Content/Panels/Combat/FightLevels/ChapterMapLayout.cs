@@ -21,7 +21,7 @@ internal static class ChapterMapLayout
         Vector2[] stops = [.. land.Stops];
         (map.OccupationsColor, map.UnderOccupationsColork) = (Colour.Hex(0x7fd35a), Colour.Hex(0xffb52e));
         map.MapPlots = AtStops((_, _) => Picture("Img_gk_plot", ChapterLand.TileWidth));
-        map.Lines = AtStops((level, stop) => Line(level < stops.Length ? stops[level] - stop : new Vector2(200, 0)));
+        map.Lines = AtStops((level, stop) => level < stops.Length ? Line(stops[level] - stop) : TrailsEnd());
         map.Houses = AtStops((level, _) => Stack(House(level, passed: true), House(level, passed: false)));
         map.UnderOccupations = AtStops((level, _) => Stack(
             Picture("Img_avatar", 200).At(Anchors.Centre, 0, 64),
@@ -36,6 +36,8 @@ internal static class ChapterMapLayout
     }
 
     private static Widget Line(Vector2 way) => Stack(Stack(Steps(way, PassedStep, 24), Steps(way, LockedStep, 16)));
+
+    private static Widget TrailsEnd() => Stack(Stack());
 
     // The steps at either end would lie under the houses.
     private static Widget Steps(Vector2 way, BoxSprite step, float size) => Stack([..

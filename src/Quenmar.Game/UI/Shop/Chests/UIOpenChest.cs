@@ -13,7 +13,7 @@ public sealed partial class UIOpenChest : UIBase
     public const string ChestName = "OpeningChest";
 
     private const float SoundDelay = 0.3f;
-    private const float StepAsideTime = 0.3f;
+    private const float StepAsideTime = 0.3f, AsideScale = 0.645f;
     private const float FadeTime = 0.25f;
 
     /// <summary>The whole view of the reveal, and the one of the summary.</summary>
@@ -125,7 +125,7 @@ public sealed partial class UIOpenChest : UIBase
         IsFirstClicked = false;
         // The shut chest has the middle of the screen; now it makes room for the cards.
         Chest.TweenAnchoredPosition(Vector2.Zero, StepAsideTime);
-        Chest.TweenScale(1f, StepAsideTime);
+        Chest.TweenScale(AsideScale, StepAsideTime);
         Array.ForEach(Titles, title => title.SetActive(false));
     }
 
