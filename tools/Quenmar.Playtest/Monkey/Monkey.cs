@@ -38,6 +38,8 @@ public sealed partial class Monkey
 
     private World World => _session.World;
 
+    private IEnumerable<string> OpenPanels => World.UI.Panels.OpenPanels.Select(panel => panel.GetType().Name);
+
     /// <summary>Plays until it has made this many taps in all, or until the condition holds.</summary>
     public void Play(int taps, Func<bool>? until = null)
     {
@@ -70,13 +72,13 @@ public sealed partial class Monkey
         if (World.Clock.RealTime >= _nextCheck)
             Check();
         if (_trace is not null && _session.BrokenInvariants.Count > _faultsTold)
-            Trace($"fault {_faultsTold = _session.BrokenInvariants.Count}");
+            Trace($"fault {_faultsTold = _session.BrokenInvariants.Count}, with {string.Join(' ', OpenPanels)} open");
     }
 
     private void Check()
     {
         _nextCheck = World.Clock.RealTime + CheckInterval;
-        _panelsSeen.UnionWith(World.UI.Panels.OpenPanels.Select(panel => panel.GetType().Name));
+        _panelsSeen.UnionWith(OpenPanels);
         if (GameEntry.UI.GetUI<UIGuideMask>() is not null)
             _guidesSeen.Add(GameEntry.Guide.curGuidID);
         foreach (string problem in _watch.Problems())
