@@ -29,6 +29,8 @@ public sealed partial class Monkey
         ];
     }
 
+    public bool Relaunches { get; init; } = true;
+
     /// <summary>How often the pointer has gone down.</summary>
     public int Taps { get; private set; }
 
@@ -88,7 +90,7 @@ public sealed partial class Monkey
     private void Relaunch()
     {
         // A launch during the beginner guide is a new game, so it is left for later most times.
-        if (!GuideProgress.IsBeginnerFinished && !_random.Chance(0.2f))
+        if (!Relaunches || (!GuideProgress.IsBeginnerFinished && !_random.Chance(0.2f)))
             return;
         TimeSpan away = TimeSpan.FromHours(_random.Pick<double>([0, 0, 0, 0.2, 3, 30, -3]));
         Trace($"relaunch after {away}");
