@@ -26,7 +26,13 @@ internal sealed class ScreenWatch(World world)
         foreach (string over in _since.Keys.Except(now).ToArray())
             _since.Remove(over);
         return now.Where(state => !_since.TryAdd(state, world.Clock.RealTime) && world.Clock.RealTime - _since[state] > Moment)
-            .Concat(Estate.Problems());
+            .Concat(CoveredTarget());
+    }
+
+    private static IEnumerable<string> CoveredTarget()
+    {
+        if (UI.GetUI<UIFinger>()?.Data.Target is { } target && UI.AllPopUI is [.., { IsClosing: false } top] && !target.IsWithin(top.Node))
+            yield return $"{GameEntry.Guide.curGuidID} points at {target.Name}, which {top.GetType().Name} covers";
     }
 
     private IEnumerable<string> Suspicions()
@@ -39,7 +45,8 @@ internal sealed class ScreenWatch(World world)
                 yield return $"{GameEntry.Guide.curGuidID} points at {target.Name}, which isn't there";
         }
 
-        if (GameEntry.IsInGuide)
+        // Builders may complete a guide in mid-sentence, and the sentence then waits for its tap.
+        if (GameEntry.IsInGuide || UI.GetUI<UIDialog>() is not null)
             yield break;
         if (UI.GetUI<UIGuideMask>() is not null || UI.GetUI<UIFinger>() is not null)
             yield return $"{GameEntry.Guide.curGuidID} has ended, but still holds the screen";

@@ -25,7 +25,7 @@ public sealed partial class Monkey
             (30, TapTwoButtonsAtOnce), (110, () => Tap(Thing())), (20, () => DoubleTap(Thing())),
             (100, () => Tap(Anywhere())), (20, () => DoubleTap(Anywhere())),
             (50, () => Drag(Anywhere(), Anywhere())), (20, () => Drag(Button(), Anywhere())), (50, Carry), (20, Travel),
-            (40, TurnWheel), (10, UseKeyboard), (12, Linger), (2, LookAway), (2, Relaunch),
+            (40, TurnWheel), (10, UseKeyboard), (12, Linger), (2, LookAway), (2, Relaunch), (15, InterruptGuide),
         ];
     }
 
@@ -83,8 +83,14 @@ public sealed partial class Monkey
         _panelsSeen.UnionWith(OpenPanels);
         if (GameEntry.UI.GetUI<UIGuideMask>() is not null)
             _guidesSeen.Add(GameEntry.Guide.curGuidID);
-        foreach (string problem in _watch.Problems())
+        foreach (string problem in _watch.Problems().Concat(Estate.Problems()))
             _session.Note(problem);
+    }
+
+    private void InterruptGuide()
+    {
+        if (GameEntry.IsInGuide && GuideProgress.IsBeginnerFinished)
+            Relaunch();
     }
 
     private void Relaunch()
