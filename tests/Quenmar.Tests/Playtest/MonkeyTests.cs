@@ -10,11 +10,10 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(1, 540, 960)]
     [InlineData(2, 1280, 720)]
-    [InlineData(3, 540, 960)][InlineData(4, 1280, 720)][InlineData(5, 540, 960)][InlineData(6, 1280, 720)][InlineData(7, 540, 960)][InlineData(8, 1280, 720)] //X
     public void Stray_and_double_taps_derail_no_guide(long seed, int width, int height)
     {
         using var session = new Session(seed);
-        var (bot, monkey) = (new Bot(session, new PlayStyle()), new Monkey(session, seed, new StreamWriter($"/tmp/monkey/tr{seed}") { AutoFlush = true }) { Relaunches = false });
+        var (bot, monkey) = (new Bot(session, new PlayStyle()), new Monkey(session, seed) { Relaunches = false });
         HashSet<GuideID> pending = [.. Enum.GetValues<GuideID>()];
         session.World.On(FramePhase.Layout, () => pending.RemoveWhere(guide =>
         {
@@ -23,11 +22,12 @@ public sealed class MonkeyTests
                 session.Note($"{guide} ended before it had done its job");
             return hasEnded;
         }));
+        Goal nextGuide = Goal.Parse("all")! with { Lacking = () => GameEntry.IsInGuide || pending.Count == 0 ? null : "a guide" };
 
         while (pending.Count > 0)
         {
             session.World.ScreenSize = UiSystem.ReferenceSize;
-            Assert.Null(bot.PlayUntil(Goal.Parse("all")! with { Lacking = () => GameEntry.IsInGuide || pending.Count == 0 ? null : "a guide" }));
+            Assert.Null(bot.PlayUntil(nextGuide));
             session.World.ScreenSize = new Vector2(width, height);
             monkey.Play(monkey.Taps + MostTapsInAGuide, until: () => !GameEntry.IsInGuide);
             Assert.True(session.BrokenInvariants.Count == 0, string.Join('\n', session.BrokenInvariants));

@@ -15,14 +15,16 @@ public sealed class OldSaveTests
         using var session = new Session(seed: 1, folder.Path);
         (DataManager data, BuildManager build) = (GameEntry.Data, GameEntry.Build);
         Assert.Equal(SaveRecovery.None, session.World.Store.Recovery);
-        Console.WriteLine("FACTS " + (build.Icebreaker.Level, build.GetAllBuilds(true).Count, build.GetAllBuilds(true).Sum(building => building.Level))
-        + (GameEntry.AI.GetCurNpcCount(), GameEntry.AI.GetUnAssignCount())
-        + (data.Diamond, data.HomeLevel, GameEntry.AI.CurMonsterPassLevel, GameEntry.Level.CurLevel)
-        + (data.GetAllHeroData().Sum(hero => hero.CurLevel), data.GetAllResearchData().Sum(research => research.CurLevel), data.GetAllTaskData().Count(task => task.IsCompleted)));
+        List<BuildBase> buildings = build.GetAllBuilds(true);
+        Assert.Equal((6, 32, 89), (build.Icebreaker.Level, buildings.Count, buildings.Sum(building => building.Level)));
+        Assert.Equal((63, 19), (GameEntry.AI.GetCurNpcCount(), GameEntry.AI.GetUnAssignCount()));
+        Assert.Equal((330.0, 5, 48), (data.Diamond, data.HomeLevel, TasksClaimed()));
+        Assert.Equal((10, 72), (GameEntry.AI.CurMonsterPassLevel, GameEntry.Level.CurLevel));
+        Assert.Equal((74, 118), (data.GetAllHeroData().Sum(hero => hero.CurLevel), data.GetAllResearchData().Sum(row => row.CurLevel)));
         Assert.All(Enum.GetValues<GuideID>(), guide => Assert.True(GameEntry.Guide.IsGuideClear(guide)));
 
-        int claimed = TasksClaimed();
-        Assert.Null(new Bot(session, new PlayStyle()).PlayUntil(new Goal(Minutes: 120, () => TasksClaimed() >= claimed + 2 ? null : "two more tasks")));
+        var goal = new Goal(Minutes: 120, () => TasksClaimed() >= 50 ? null : "two more tasks");
+        Assert.Null(new Bot(session, new PlayStyle()).PlayUntil(goal));
         Assert.Empty(session.BrokenInvariants.Concat(session.MissingContent).Concat(Estate.Problems()));
     }
 
