@@ -27,7 +27,7 @@ RAIDERS = {MELEE: (1, 1, 1, 3, 1.2, 4.5), RANGED: (3, 0.7, 0.8, 12, 1.5, 4.5), A
 
 
 def raider_life(n):
-    return along(n, INVASIONS, 40, 1500, 1.35)
+    return along(n, INVASIONS, 40, 1500, 1.15)
 
 
 def beasts():

@@ -31,8 +31,9 @@ public sealed record Goal(int Minutes, Func<string?> Lacking)
 
     private static string? FirstRaid() => GameEntry.AI.CurMonsterPassLevel > 0 ? null : "a raid won";
 
-    private static string? Tasks() =>
-        GameEntry.Task.IsCompleteAllTask ? null : GameEntry.Task.GetFirstTaskData() is { } task ? $"\"{task.Description}\"" : "the stage chest";
+    private static string? Tasks() => GameEntry.Task.IsCompleteAllTask
+        ? null
+        : GameEntry.Task.GetFirstTaskData() is { } task ? $"\"{task.Description}\"" : "the stage chest";
 
     private static string? Kinds() =>
         GameEntry.Data.GetAllBuildingData().Find(row => Colony.Finished(row.B_ID).All(building => building.IsDestroy))?.EnglishName;

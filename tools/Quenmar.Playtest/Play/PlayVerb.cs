@@ -25,7 +25,11 @@ public static class PlayVerb
         };
         var seed = new Option<long>("--seed") { Description = "Decides the whole game.", DefaultValueFactory = _ => 1 };
         var folder = new Option<string?>("--save-dir") { Description = "Continues the save in this folder, or starts one there." };
-        var relaunch = new Option<int>("--relaunch-every") { Description = "Closes and restarts the game this often.", HelpName = "seconds" };
+        var relaunch = new Option<int>("--relaunch-every")
+        {
+            Description = "Closes and restarts the game this often, in real time.",
+            HelpName = "seconds",
+        };
         var holdSpeed = new Option<bool>("--hold-speed") { Description = "Holds the speed button whenever waiting, not only at night." };
         var trace = new Option<bool>("--trace") { Description = "Tells every move on the error stream." };
         var command = new Command("play", "Lets a bot play through pointer events.") { until, seed, folder, relaunch, holdSpeed, trace };
@@ -34,7 +38,8 @@ public static class PlayVerb
             try
             {
                 using var session = new Session(flags.GetValue(seed), flags.GetValue(folder));
-                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), flags.GetValue(trace) ? Console.Error : null);
+                TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
+                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves);
                 return Run(session, flags.GetRequiredValue(until)!, style);
             }
             catch (SaveFolderException failure)

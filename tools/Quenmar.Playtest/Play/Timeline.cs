@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quenmar.Playtest;
 
 /// <summary>Notes when the milestones of a run were passed, how the raids went, and how long the player had nothing to do.</summary>
@@ -40,7 +38,7 @@ public sealed class Timeline(Session session)
 
     public void Print(Report report)
     {
-        report.Print("timeline", string.Join(", ", _passed.Select(at => string.Create(CultureInfo.InvariantCulture, $"{at.Key} {at.Value:0.#}"))));
+        report.Print("timeline", string.Join(", ", _passed.Select(at => FormattableString.Invariant($"{at.Key} {at.Value:0.#}"))));
         if (_isNewGame)
             report.Check("longest_lull_in_first_hour_minutes", Math.Round(_longestLull / 60, 1), _longestLull < LongestLullAllowed);
         report.Print("raids_won", _raidsWon);

@@ -21,7 +21,7 @@ internal sealed class HeroChore(Hands hands, AdvertBudget adverts) : Chore
         if (Favourites.Where(CanTrain).MinBy(hero => hero.CurLevel) is { } pupil)
             return new Move($"train {pupil.ID} from level {pupil.CurLevel}", () => Train(pupil));
         if (GameEntry.IAP.DailyChestTime > 0)
-            return adverts.TryTake(AdsType.JL_OpenChest) ? new Move("open a free hero chest", () => Open<UINormalChest>(shop => shop.NormalChestBox)) : null;
+            return adverts.TryTake(AdsType.JL_OpenChest) ? new Move("open a free hero chest", OpenFreeChest) : null;
 
         // Mostly the cheap chest, with a dearer one now and then for its rarer cards.
         return (_bought % 8) switch
@@ -34,7 +34,8 @@ internal sealed class HeroChore(Hands hands, AdvertBudget adverts) : Chore
 
     private static bool IsAtLevelCap(HeroData hero) => hero.CurLevel >= hero.CurRank * HeroData.LevelsPerRank;
 
-    private static bool CanTrain(HeroData hero) => !hero.IsMaxLevel && (IsAtLevelCap(hero) ? hero.CanUpgrade_Rank : hero.CanUpgrade_Level);
+    private static bool CanTrain(HeroData hero) =>
+        !hero.IsMaxLevel && (IsAtLevelCap(hero) ? hero.CanUpgrade_Rank : hero.CanUpgrade_Level);
 
     private Move? Buy<T>(int price, Func<UIMall, Widget> tile) where T : ChestOffer =>
         GameEntry.Data.Diamond < price + Reserve ? null : new Move($"buy a hero chest for {price}", () =>
@@ -42,6 +43,8 @@ internal sealed class HeroChore(Hands hands, AdvertBudget adverts) : Chore
             _bought++;
             Open<T>(tile);
         });
+
+    private void OpenFreeChest() => Open<UINormalChest>(shop => shop.NormalChestBox);
 
     private void Open<T>(Func<UIMall, Widget> tile) where T : ChestOffer =>
         hands.Open<UIOpenChest>(hands.Open<T>(tile(hands.Open<UIMall>(Hands.Main.BtnShop))).BtnOpen);

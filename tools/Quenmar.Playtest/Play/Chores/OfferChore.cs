@@ -8,10 +8,11 @@ internal sealed class OfferChore(Hands hands, AdvertBudget adverts) : Chore
         UIMain main = Hands.Main;
         if (main.curAdType is not AdType.None and var offer && World.Current.UI.CanTap(main.BtnAds) && adverts.TryTake(offer))
             return new Move($"take the offer {offer}", TakeOffer, IsProgress: false);
-        return main.CurWorkEfficiencyTime <= UIMain.maxWorkEfficiencyTime - UIMain.addWorkEfficiencyTime && adverts.TryTake(AdsType.JL_Efficiency)
-            ? new Move("boost the gathering", () => hands.Tap(hands.Open<UIWorkEfficiency>(main.BtnWorkEfficiency).BtAddTime), IsProgress: false)
-            : null;
+        bool hasRoom = main.CurWorkEfficiencyTime <= UIMain.maxWorkEfficiencyTime - UIMain.addWorkEfficiencyTime;
+        return hasRoom && adverts.TryTake(AdsType.JL_Efficiency) ? new Move("boost the gathering", Boost, IsProgress: false) : null;
     }
+
+    private void Boost() => hands.Tap(hands.Open<UIWorkEfficiency>(Hands.Main.BtnWorkEfficiency).BtAddTime);
 
     private void TakeOffer()
     {

@@ -30,7 +30,8 @@ internal sealed class ResearchChore(Hands hands) : Chore
         // The player who is new to the game has been told of research by now.
         if (!GameEntry.Guide.IsGuideClear(GuideID.TechnologyGuidance))
             return null;
-        TaskData? task = GameEntry.Task.GetStateTaskDatas().Find(task => task is { Type: TaskData.ResearchLevelType, IsReady2Complete: false });
+        TaskData? task = GameEntry.Task.GetStateTaskDatas()
+            .Find(task => task is { Type: TaskData.ResearchLevelType, IsReady2Complete: false });
         if (task is not null && FirstStepTo(task.TargetResearch) is { } asked)
             return asked;
         List<ResearchData> useful = [.. Uses.Keys.Select(Row).Select(FirstStepTo).OfType<ResearchData>()];
@@ -41,7 +42,8 @@ internal sealed class ResearchChore(Hands hands) : Chore
 
     /// <summary>The research itself or its first locked prerequisite; null at its top level, or while the home level bars the way.</summary>
     private static ResearchData? FirstStepTo(ResearchData research) =>
-        research.ResearchConditions.Select(needed => GameEntry.Data.GetResearchData(needed.ID)!).FirstOrDefault(row => !row.IsUnlock) is { } locked
+        research.ResearchConditions.Select(needed => GameEntry.Data.GetResearchData(needed.ID)!)
+            .FirstOrDefault(row => !row.IsUnlock) is { } locked
             ? FirstStepTo(locked)
             : research.ReachCondition && !research.IsMaxLevel ? research : null;
 

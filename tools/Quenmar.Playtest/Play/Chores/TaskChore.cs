@@ -10,7 +10,8 @@ internal sealed class TaskChore(Hands hands) : Chore
             return new Move("raise the home level", () => hands.Tap(hands.Open<UIHomeLevel>(Hands.Main.BtnLevel).BtnUpgrade));
         if (tasks.IsCompleteAllTask || !Hands.Main.BtnTask.ActiveInScene)
             return null;
-        return tasks.GetFirstTaskData() is null || tasks.HasReady2CompleteTask ? new Move($"claim in stage {tasks.CurStateID}", Claim) : null;
+        bool isDue = tasks.GetFirstTaskData() is null || tasks.HasReady2CompleteTask;
+        return isDue ? new Move($"claim in stage {tasks.CurStateID}", Claim) : null;
     }
 
     private void Claim()

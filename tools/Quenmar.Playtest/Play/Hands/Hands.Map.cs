@@ -87,7 +87,8 @@ internal sealed partial class Hands
             }
 
             Vector2 step = Vector2.Clamp(offset, -2 * ClearReach, 2 * ClearReach);
-            Vector2 grip = FindPixel(ScreenCentre + step / 2, pixel => Touched(pixel)?.IsWithin(Map.flag?.Node ?? GameEntry.Build.tempRoot) != true);
+            Node carried = Map.flag?.Node ?? GameEntry.Build.tempRoot;
+            Vector2 grip = FindPixel(ScreenCentre + step / 2, pixel => Touched(pixel)?.IsWithin(carried) != true);
             Drag(grip, grip - step);
         }
 
@@ -113,7 +114,8 @@ internal sealed partial class Hands
 
     private Vector2 PixelOn(Node thing)
     {
-        Collider? shape = thing.GetAllInChildren<Collider>(includeInactive: false).Find(collider => TouchLayers.Contains(collider.Node.Layer));
+        Collider? shape = thing.GetAllInChildren<Collider>(includeInactive: false)
+            .Find(collider => TouchLayers.Contains(collider.Node.Layer));
         if (shape is null)
             throw new MishapException($"{thing.Name} can't be touched");
         return FindPixel(Pixel(shape.Node.ToWorld(shape.Centre)), pixel => Touched(pixel)?.IsWithin(thing) == true, thing.Name);

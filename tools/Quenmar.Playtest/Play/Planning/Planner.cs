@@ -37,7 +37,8 @@ internal static class Planner
     /// <summary>The next step towards each open task, in their order; after the last task, towards every kind standing.</summary>
     public static IEnumerable<Project> Goals() => GameEntry.Task.IsCompleteAllTask
         ? AllKinds.Where(kind => GameEntry.Build.GetBuildCount(kind) == 0).Select(Project.New).OfType<Project>()
-        : GameEntry.Task.GetStateTaskDatas().ToArray().Where(task => !task.IsReady2Complete).Select(StepFor).OfType<Project>().Select(Groundwork);
+        : GameEntry.Task.GetStateTaskDatas().ToArray().Where(task => !task.IsReady2Complete)
+            .Select(StepFor).OfType<Project>().Select(Groundwork);
 
     private static Project? StepFor(TaskData task)
     {
@@ -56,7 +57,8 @@ internal static class Planner
     {
         foreach ((ResourcesType type, int amount) in project.Costs)
         {
-            IEnumerable<BuildingID> stores = AllKinds.Where(kind => kind != 篝火 && GameEntry.Data.GetBuildingData(kind).StoreType == (int)type);
+            IEnumerable<BuildingID> stores =
+                AllKinds.Where(kind => kind != 篝火 && GameEntry.Data.GetBuildingData(kind).StoreType == (int)type);
             if (amount > Colony.Capacity(type) && Project.For(stores).FirstOrDefault() is { } store)
                 return store;
         }

@@ -32,16 +32,22 @@ internal sealed class Project
         : GameEntry.Build.CanDoUpgrade(Existing.HouseID);
 
     /// <summary>One more of a kind, if the train allows it and its ground is warm.</summary>
-    public static Project? New(BuildingID kind) => GameEntry.Build.IsFullCurBuildCount(kind) || !Siting.IsWithinReach(kind)
-        ? null
-        : new(GameEntry.Data.GetBuildingData(kind), null, GameEntry.Data.GetBuildingUnlockBuildData(kind, GameEntry.Build.GetBuildCount(kind)));
+    public static Project? New(BuildingID kind)
+    {
+        if (GameEntry.Build.IsFullCurBuildCount(kind) || !Siting.IsWithinReach(kind))
+            return null;
+        int count = GameEntry.Build.GetBuildCount(kind);
+        return new(GameEntry.Data.GetBuildingData(kind), null, GameEntry.Data.GetBuildingUnlockBuildData(kind, count));
+    }
 
     /// <summary>A building's next level, if it has one and nobody is at work on the building.</summary>
-    public static Project? Upgrade(BuildBase building) => building.IsNeedProcess || building.IsDestroy || GameEntry.Build.IsMaxLevel(building.HouseID)
-        ? null
-        : new(building.b_Data, building, GameEntry.Build.GetUpgradeBuildData(building.HouseID));
+    public static Project? Upgrade(BuildBase building) =>
+        building.IsNeedProcess || building.IsDestroy || GameEntry.Build.IsMaxLevel(building.HouseID)
+            ? null
+            : new(building.b_Data, building, GameEntry.Build.GetUpgradeBuildData(building.HouseID));
 
     /// <summary>Every way of having more of these kinds, cheapest first.</summary>
     public static IEnumerable<Project> For(params IEnumerable<BuildingID> kinds) =>
-        kinds.SelectMany(kind => Colony.Finished(kind).Select(Upgrade).Append(New(kind))).OfType<Project>().OrderBy(project => project.Effort);
+        kinds.SelectMany(kind => Colony.Finished(kind).Select(Upgrade).Append(New(kind)))
+            .OfType<Project>().OrderBy(project => project.Effort);
 }
