@@ -128,6 +128,6 @@ public sealed class Session : IDisposable
     private void NoteDeath(EventID id, object[] details)
     {
         if (id == EventID.NpcDead)
-            _deaths.Add($"survivor {details[0]} of {CauseOfDeath((int)details[1])} in minute {GameSeconds / 60:0}");
+            _deaths.Add($"{((int)details[0] > 0 ? $"survivor {details[0]}" : "a hero")} of {CauseOfDeath((int)details[1])} in minute {GameSeconds / 60:0}");
     }
 }
