@@ -14,8 +14,10 @@ internal static class LineBreaks
 
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\r' or '\n' or '\u3000' or ZeroWidthSpace;
 
-    public static bool Allowed(char before, char after)
+    /// <summary>Whether a line may start with the character at <paramref name="at"/>, which is not the text's first.</summary>
+    public static bool Allowed(string text, int at)
     {
+        char before = text[at - 1], after = text[at];
         if (IsSpace(after) || NeverStartsLine.Contains(after) || NeverEndsLine.Contains(before))
         {
             return false;
@@ -23,7 +25,8 @@ internal static class LineBreaks
 
         if (IsThai(before) && IsThai(after))
         {
-            return ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before);
+            // A text that marks its words with zero-width spaces is never broken inside one.
+            return (ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before)) && !text.Contains(ZeroWidthSpace);
         }
 
         return IsSpace(before) || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after);

@@ -75,5 +75,5 @@ internal static class TextShaper
     private static GlyphTraits TraitsAt(string plain, int at) =>
         GlyphTraits.GraphemeStart
         | (plain[at] == '\n' ? GlyphTraits.LineFeed : GlyphTraits.None)
-        | (at > 0 && LineBreaks.Allowed(plain[at - 1], plain[at]) ? GlyphTraits.BreakBefore : GlyphTraits.None);
+        | (at > 0 && LineBreaks.Allowed(plain, at) ? GlyphTraits.BreakBefore : GlyphTraits.None);
 }
