@@ -12,6 +12,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("many words wrap here", 3, false)]
     [InlineData("设置设置设置设置设置设置", 3, false)]
     [InlineData("เพื่อนเก่าไปโรงเรียนและเล่นเกม", 3, false)]
+    [InlineData("เขาไปเอง\u200bเราไปเอง\u200bเธอไปเอง\u200bใครไปเอง", 4, false)]
     [InlineData("Dampfschifffahrt", 2, true)]
     public void Text_wraps_where_its_script_allows_and_reports_a_cut_word(string text, int lines, bool clipped)
     {
