@@ -119,6 +119,16 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_opened_before_the_hero_guide_is_due_brings_its_hero_and_takes_its_place()
+    {
+        GameEntry.GameData.SetBool(GuideManager.ClearedKeys[GuideID.HeroGuidance], false);
+        GameEntry.UI.OpenUI<UIOpenChest>(UILevel.PopUI, UIOpenChestData.Rare)!.CloseNow();
+        Assert.Equal(HeroID.建筑大师, Assert.Single(GameEntry.AI.GetUnlockedHeros()).H_ID);
+        Assert.NotNull(GameEntry.AI.GetHeroBuH_ID(HeroID.建筑大师));
+        Assert.True(GameEntry.Guide.IsGuideClear(GuideID.HeroGuidance));
+    }
+
+    [Fact]
     public void The_guardian_switches_are_saved_and_the_search_follows_its_switch()
     {
         List<object> announced = [];
