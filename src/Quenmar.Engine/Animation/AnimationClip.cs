@@ -52,7 +52,7 @@ public sealed record AnimationClip
 
     private AnimationClip With(string part, Func<PartTrack, PartTrack> change)
     {
-        var track = Tracks.FirstOrDefault(t => t.Part == part);
+        PartTrack? track = Tracks.FirstOrDefault(t => t.Part == part);
         return this with
         {
             Tracks = track is null ? Tracks.Add(change(new PartTrack(part))) : Tracks.Replace(track, change(track)),

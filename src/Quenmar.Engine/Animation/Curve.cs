@@ -10,7 +10,7 @@ public sealed class Curve
     {
         if (keys.Length == 0)
             throw new ArgumentException("A curve needs a key.", nameof(keys));
-        for (var i = 1; i < keys.Length; i++)
+        for (int i = 1; i < keys.Length; i++)
         {
             if (keys[i].At <= keys[i - 1].At)
                 throw new ArgumentException("The keys of a curve must be in ascending order.", nameof(keys));
@@ -24,16 +24,16 @@ public sealed class Curve
     {
         if (at <= _keys[0].At)
             return _keys[0].Value;
-        for (var i = 1; i < _keys.Length; i++)
+        for (int i = 1; i < _keys.Length; i++)
         {
             if (at > _keys[i].At)
                 continue;
-            var (from, to) = (_keys[i - 1], _keys[i]);
-            var span = to.At - from.At;
-            var t = (at - from.At) / span;
+            (Keyframe from, Keyframe to) = (_keys[i - 1], _keys[i]);
+            float span = to.At - from.At;
+            float t = (at - from.At) / span;
             if (_slopes is null)
                 return Vector3.Lerp(from.Value, to.Value, t);
-            var rest = 1 - t;
+            float rest = 1 - t;
             return Vector3.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
                 + (_slopes[i - 1] * rest - _slopes[i] * t) * (span * t * rest);
         }
@@ -44,7 +44,7 @@ public sealed class Curve
     private static Vector3[] SlopesOf(Keyframe[] keys)
     {
         var slopes = new Vector3[keys.Length];
-        for (var i = 1; i < keys.Length - 1; i++)
+        for (int i = 1; i < keys.Length - 1; i++)
             slopes[i] = Between(Chord(i - 1), Chord(i));
 
         // A curve that ends where it began is a cycle, and passes through its seam without slowing down.

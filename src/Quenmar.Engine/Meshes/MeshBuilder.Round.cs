@@ -10,21 +10,21 @@ public sealed partial class MeshBuilder
         double x, double y, double z, ReadOnlySpan<(double Radius, double Y)> profile, Colour colour, int sides = 8,
         bool smooth = false)
     {
-        using var scope = At(x, y, z);
-        for (var ring = 1; ring < profile.Length; ring++)
+        using Scope scope = At(x, y, z);
+        for (int ring = 1; ring < profile.Length; ring++)
         {
-            for (var side = 0; side < sides; side++)
+            for (int side = 0; side < sides; side++)
             {
-                var (near, far) = (Spoke(side, sides), Spoke(side + 1, sides));
-                var first = vertices.Count;
-                var flat = ProfileNormal(profile, ring - 1, ring, Vector3.Normalize(near + far), MathF.Cos(MathF.PI / sides));
+                (Vector3 near, Vector3 far) = (Spoke(side, sides), Spoke(side + 1, sides));
+                int first = vertices.Count;
+                Vector3 flat = ProfileNormal(profile, ring - 1, ring, Vector3.Normalize(near + far), MathF.Cos(MathF.PI / sides));
                 ReadOnlySpan<(int Ring, Vector3 Spoke)> corners = [(ring - 1, near), (ring - 1, far), (ring, far), (ring, near)];
-                foreach (var (at, spoke) in corners)
+                foreach ((int at, Vector3 spoke) in corners)
                 {
-                    var (radius, height) = profile[at];
+                    (double radius, double height) = profile[at];
                     if (radius > 0 || spoke == near)
                     {
-                        var normal = smooth ? ProfileNormal(profile, at - 1, at + 1, spoke, 1) : flat;
+                        Vector3 normal = smooth ? ProfileNormal(profile, at - 1, at + 1, spoke, 1) : flat;
                         AddVertex(spoke * (float)radius + Vector3.UnitY * (float)height, normal, colour);
                     }
                 }
@@ -41,7 +41,7 @@ public sealed partial class MeshBuilder
         double x, double y, double z, double radius, double height, Colour colour, int sides = 8, double? topRadius = null,
         Colour? ends = null)
     {
-        var top = topRadius ?? radius;
+        double top = topRadius ?? radius;
         Lathe(x, y, z, [(radius, 0), (top, height)], colour, sides);
         Disc(x, y + height, z, top, ends ?? colour, sides);
         using (At(x, y, z))
@@ -58,7 +58,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Disc(double x, double y, double z, double radius, Colour colour, int sides = 8)
     {
         Span<Spot> corners = stackalloc Spot[sides];
-        for (var i = 0; i < sides; i++)
+        for (int i = 0; i < sides; i++)
         {
             corners[i] = new Vector3((float)x, (float)y, (float)z) + Spoke(i, sides) * (float)radius;
         }
@@ -70,7 +70,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Rod(
         Spot from, Spot to, double radius, Colour colour, int sides = 6, double? endRadius = null, Colour? ends = null)
     {
-        using (Along(from, to, out var length))
+        using (Along(from, to, out float length))
         {
             return Cylinder(0, 0, 0, radius, length, colour, sides, endRadius, ends);
         }
@@ -80,7 +80,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Ring(
         double x, double y, double z, double radius, double thickness, double height, Colour colour, int sides = 10)
     {
-        var inner = radius - thickness;
+        double inner = radius - thickness;
         return Lathe(x, y, z, [(inner, 0), (radius, 0), (radius, height), (inner, height), (inner, 0)], colour, sides);
     }
 
@@ -91,9 +91,9 @@ public sealed partial class MeshBuilder
         double x, double y, double z, double radiusX, double radiusY, double radiusZ, Colour colour, int sides = 8,
         bool smooth = false)
     {
-        var rings = Math.Max(2, (sides + 1) * 3 / 5);
+        int rings = Math.Max(2, (sides + 1) * 3 / 5);
         Span<(double, double)> profile = stackalloc (double, double)[rings + 1];
-        for (var i = 0; i <= rings; i++)
+        for (int i = 0; i <= rings; i++)
         {
             profile[i] = (i % rings == 0 ? 0 : Math.Sin(Math.PI * i / rings), -Math.Cos(Math.PI * i / rings));
         }
@@ -110,27 +110,27 @@ public sealed partial class MeshBuilder
         double x, double y, double z, double radiusX, double radiusY, double radiusZ, Colour colour, double roughness = 0.18,
         int sides = 6)
     {
-        var rings = Math.Max(3, sides / 2 + 1);
+        int rings = Math.Max(3, sides / 2 + 1);
         var centre = new Vector3((float)x, (float)y, (float)z);
         var radii = new Vector3((float)radiusX, (float)radiusY, (float)radiusZ);
         var points = new Spot[rings + 1, sides];
-        for (var ring = 0; ring <= rings; ring++)
+        for (int ring = 0; ring <= rings; ring++)
         {
-            var (across, up) = MathF.SinCos(MathF.PI * ring / rings);
-            for (var side = 0; side < sides; side++)
+            (float across, float up) = MathF.SinCos(MathF.PI * ring / rings);
+            for (int side = 0; side < sides; side++)
             {
-                var isPole = ring % rings == 0;
-                var direction = Spoke(side + ring * 0.5f, sides) * across - Vector3.UnitY * up * (isPole ? 0.9f : 1);
+                bool isPole = ring % rings == 0;
+                Vector3 direction = Spoke(side + ring * 0.5f, sides) * across - Vector3.UnitY * up * (isPole ? 0.9f : 1);
                 points[ring, side] = isPole && side > 0
                     ? points[ring, 0] : centre + direction * radii * (float)(1 + Jitter(roughness));
             }
         }
 
-        for (var ring = 0; ring < rings; ring++)
+        for (int ring = 0; ring < rings; ring++)
         {
-            for (var side = 0; side < sides; side++)
+            for (int side = 0; side < sides; side++)
             {
-                var next = (side + 1) % sides;
+                int next = (side + 1) % sides;
                 Face(Vary(colour, 0.03), points[ring, side], points[ring, next], points[ring + 1, side]);
                 Face(Vary(colour, 0.03), points[ring, next], points[ring + 1, next], points[ring + 1, side]);
             }
@@ -142,7 +142,7 @@ public sealed partial class MeshBuilder
     /// <summary>Half a step round, so that a flat side and not an edge faces the front.</summary>
     private static Vector3 Spoke(float index, int sides)
     {
-        var (sin, cos) = MathF.SinCos(MathF.Tau * (index + 0.5f) / sides);
+        (float sin, float cos) = MathF.SinCos(MathF.Tau * (index + 0.5f) / sides);
         return new Vector3(-sin, 0, -cos);
     }
 
@@ -154,7 +154,7 @@ public sealed partial class MeshBuilder
             return from < 0 ? -Vector3.UnitY : Vector3.UnitY;
         }
 
-        var (low, high) = (profile[Math.Max(from, 0)], profile[Math.Min(to, profile.Length - 1)]);
+        ((double Radius, double Y) low, (double Radius, double Y) high) = (profile[Math.Max(from, 0)], profile[Math.Min(to, profile.Length - 1)]);
         return outward * (float)(high.Y - low.Y) + Vector3.UnitY * (float)(low.Radius - high.Radius) * flatness;
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a part several times, evenly turned about the vertical axis.</summary>
     public MeshBuilder Around(int count, Action<int> part, double startYaw = 0)
     {
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
         {
             using (At(0, 0, 0, yaw: startYaw + 360.0 * i / count))
             {
@@ -82,14 +82,14 @@ public sealed partial class MeshBuilder
     /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>
     public MeshBuilder Face(Colour colour, params ReadOnlySpan<Spot> corners)
     {
-        var normal = AreaNormal(corners);
+        Vector3 normal = AreaNormal(corners);
         if (normal.LengthSquared() < SmallestArea)
         {
             return this;
         }
 
-        var first = vertices.Count;
-        foreach (var corner in corners)
+        int first = vertices.Count;
+        foreach (Spot corner in corners)
         {
             AddVertex(corner, normal, colour);
         }
@@ -111,14 +111,14 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a finished mesh under the current transform.</summary>
     public MeshBuilder Add(Mesh mesh)
     {
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
+        int first = vertices.Count;
+        foreach (Vertex vertex in mesh.Vertices)
         {
             AddVertex(vertex.Position, vertex.Normal, default);
             vertices[^1] = vertices[^1] with { Colour = vertex.Colour, Glow = vertex.Glow };
         }
 
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         }
@@ -142,8 +142,8 @@ public sealed partial class MeshBuilder
 
     private static Vector3 AreaNormal(ReadOnlySpan<Spot> corners)
     {
-        var sum = Vector3.Zero;
-        for (var i = 2; i < corners.Length; i++)
+        Vector3 sum = Vector3.Zero;
+        for (int i = 2; i < corners.Length; i++)
         {
             sum += Vector3.Cross(corners[i - 1].Value - corners[0].Value, corners[i].Value - corners[0].Value);
         }
@@ -168,22 +168,22 @@ public sealed partial class MeshBuilder
     {
         transform = matrix;
         mirrored = matrix.GetDeterminant() < 0;
-        normalTransform = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+        normalTransform = Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : matrix;
     }
 
     private void AddVertex(Vector3 position, Vector3 normal, Colour colour)
     {
         position = Vector3.Transform(position, transform);
         normal = Vector3.Normalize(Vector3.TransformNormal(normal, normalTransform));
-        var nearGround = Math.Clamp(1 - position.Y / GroundShadeHeight, 0, 1);
-        var upright = 1 - MathF.Max(0, normal.Y);
-        var shaded = colour.Shade(1 - GroundShade * nearGround * upright);
+        float nearGround = Math.Clamp(1 - position.Y / GroundShadeHeight, 0, 1);
+        float upright = 1 - MathF.Max(0, normal.Y);
+        Colour shaded = colour.Shade(1 - GroundShade * nearGround * upright);
         vertices.Add(new Vertex(position, normal, shaded.Pack(), MathF.Max(0, colour.A - 1)));
     }
 
     private void AddFan(int first, int count)
     {
-        for (var i = 2; i < count; i++)
+        for (int i = 2; i < count; i++)
         {
             AddTriangle(first, first + i - 1, first + i);
         }

@@ -5,8 +5,8 @@ internal static class Polygon
 {
     public static void MakeClockwise(List<Vector2> points)
     {
-        var turn = 0f;
-        for (var i = 2; i < points.Count; i++)
+        float turn = 0f;
+        for (int i = 2; i < points.Count; i++)
         {
             turn += Turn(points[0], points[i - 1], points[i]);
         }
@@ -23,7 +23,7 @@ internal static class Polygon
         var left = outline.ToList();
         for (int i = 0, tried = 0; left.Count >= 3 && tried < left.Count; i %= left.Count)
         {
-            var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+            (Vector2 a, Vector2 b, Vector2 c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
             if (Turn(a, b, c) <= 0 && !left.Exists(p => p != a && p != b && p != c && Covers(a, b, c, p)))
             {
                 yield return (a, b, c);

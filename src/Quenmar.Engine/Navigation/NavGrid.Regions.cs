@@ -11,7 +11,7 @@ public sealed partial class NavGrid
 
     private RegionMap RegionsOf(int graphMask)
     {
-        if (!_regions.TryGetValue(graphMask, out var map))
+        if (!_regions.TryGetValue(graphMask, out RegionMap? map))
             _regions[graphMask] = map = new RegionMap(_open.Length);
         if (map.Version != Version)
         {
@@ -24,11 +24,11 @@ public sealed partial class NavGrid
     {
         Array.Clear(map.Labels);
         int region = NoRegion, largestSize = 0;
-        for (var cell = 0; cell < _open.Length; cell++)
+        for (int cell = 0; cell < _open.Length; cell++)
         {
             if (map.Labels[cell] != NoRegion || !IsOpen(cell, graphMask))
                 continue;
-            var size = Flood(map.Labels, cell, ++region, graphMask);
+            int size = Flood(map.Labels, cell, ++region, graphMask);
             if (size > largestSize)
             {
                 largestSize = size;
@@ -41,9 +41,9 @@ public sealed partial class NavGrid
     /// <summary>Labels the region round a cell, a row's run at a time, and returns its size.</summary>
     private int Flood(int[] labels, int start, int region, int graphMask)
     {
-        var size = 0;
+        int size = 0;
         _seeds.Push(start);
-        while (_seeds.TryPop(out var cell))
+        while (_seeds.TryPop(out int cell))
         {
             if (labels[cell] != NoRegion)
                 continue;
@@ -70,22 +70,22 @@ public sealed partial class NavGrid
     /// <summary>The cell of a region nearest to a point, searched in growing square rings.</summary>
     private int NearestIn(int[] labels, int region, Vector3 point, int maxRings)
     {
-        var (centreZ, centreX) = Math.DivRem(CellAt(point), _width);
+        (int centreZ, int centreX) = Math.DivRem(CellAt(point), _width);
         var at = Vector2.Clamp(ToGrid(point), Vector2.One, new Vector2(_width - 1, _depth - 1));
-        var best = NoCell;
-        var bestDistance = float.MaxValue;
-        var rings = Math.Min(maxRings, Math.Max(_width, _depth));
-        for (var ring = 0; ring <= rings && (ring - 0.5f) * (ring - 0.5f) <= bestDistance; ring++)
+        int best = NoCell;
+        float bestDistance = float.MaxValue;
+        int rings = Math.Min(maxRings, Math.Max(_width, _depth));
+        for (int ring = 0; ring <= rings && (ring - 0.5f) * (ring - 0.5f) <= bestDistance; ring++)
         {
-            for (var z = Math.Max(1, centreZ - ring); z <= Math.Min(_depth - 2, centreZ + ring); z++)
+            for (int z = Math.Max(1, centreZ - ring); z <= Math.Min(_depth - 2, centreZ + ring); z++)
             {
-                var step = Math.Abs(z - centreZ) == ring ? 1 : 2 * ring;
-                for (var x = centreX - ring; x <= centreX + ring; x += step)
+                int step = Math.Abs(z - centreZ) == ring ? 1 : 2 * ring;
+                for (int x = centreX - ring; x <= centreX + ring; x += step)
                 {
-                    var label = x < 0 || x >= _width ? NoRegion : labels[(z * _width) + x];
+                    int label = x < 0 || x >= _width ? NoRegion : labels[(z * _width) + x];
                     if (label == NoRegion || (region != AnyRegion && label != region))
                         continue;
-                    var distance = Vector2.DistanceSquared(at, new Vector2(x + 0.5f, z + 0.5f));
+                    float distance = Vector2.DistanceSquared(at, new Vector2(x + 0.5f, z + 0.5f));
                     if (distance < bestDistance)
                         (best, bestDistance) = ((z * _width) + x, distance);
                 }

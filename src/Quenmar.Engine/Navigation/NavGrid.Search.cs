@@ -36,8 +36,8 @@ public sealed partial class NavGrid
             corners.Add(to);
             return true;
         }
-        var regions = RegionsOf(graphMask);
-        var start = CellAt(from);
+        RegionMap regions = RegionsOf(graphMask);
+        int start = CellAt(from);
         if (!IsWalkable(from, graphMask))
         {
             start = WayOut(regions, from);
@@ -45,13 +45,13 @@ public sealed partial class NavGrid
                 return false;
             corners.Add(CentreOf(start));
         }
-        var goal = NearestIn(regions.Labels, regions.Labels[start], to, int.MaxValue);
+        int goal = NearestIn(regions.Labels, regions.Labels[start], to, int.MaxValue);
         Search(start, goal, graphMask);
         _trail.Clear();
-        var standsOnGoal = goal == CellAt(to) && IsWalkable(to, graphMask);
+        bool standsOnGoal = goal == CellAt(to) && IsWalkable(to, graphMask);
         if (standsOnGoal)
             _trail.Add(to);
-        for (var cell = goal; cell != NoCell; cell = _cameFrom[cell])
+        for (int cell = goal; cell != NoCell; cell = _cameFrom[cell])
         {
             _trail.Add(CentreOf(cell));
         }
@@ -64,40 +64,40 @@ public sealed partial class NavGrid
     /// <summary>Prefers the open land to a nearer pocket between obstacles, in which the walker would be trapped.</summary>
     private int WayOut(RegionMap regions, Vector3 from)
     {
-        var cell = NearestIn(regions.Labels, regions.Mainland, from, WayOutRings);
+        int cell = NearestIn(regions.Labels, regions.Mainland, from, WayOutRings);
         return cell != NoCell ? cell : NearestIn(regions.Labels, AnyRegion, from, int.MaxValue);
     }
 
     /// <summary>Links the goal back to the start through <see cref="_cameFrom"/>; both lie in one region.</summary>
     private void Search(int start, int goal, int graphMask)
     {
-        var met = 2 * ++_search;
-        var (goalZ, goalX) = Math.DivRem(goal, _width);
+        int met = 2 * ++_search;
+        (int goalZ, int goalX) = Math.DivRem(goal, _width);
         _frontier.Clear();
         _frontier.Enqueue(start, 0);
         (_cost[start], _cameFrom[start], _visit[start]) = (0, NoCell, met);
-        while (_frontier.TryDequeue(out var cell, out _) && cell != goal)
+        while (_frontier.TryDequeue(out int cell, out _) && cell != goal)
         {
             if (_visit[cell] > met)
                 continue;
             _visit[cell] = met + 1;
-            var (z, x) = Math.DivRem(cell, _width);
-            for (var dz = -1; dz <= 1; dz++)
+            (int z, int x) = Math.DivRem(cell, _width);
+            for (int dz = -1; dz <= 1; dz++)
             {
-                for (var dx = -1; dx <= 1; dx++)
+                for (int dx = -1; dx <= 1; dx++)
                 {
                     // A diagonal step needs both cells beside it, or it would cut the corner of a wall.
-                    var next = cell + (dz * _width) + dx;
+                    int next = cell + (dz * _width) + dx;
                     if (_visit[next] > met || !IsOpen(next, graphMask)
                         || !IsOpen(cell + dx, graphMask) || !IsOpen(next - dx, graphMask))
                     {
                         continue;
                     }
-                    var cost = _cost[cell] + (dx != 0 && dz != 0 ? Diagonal : 1);
+                    float cost = _cost[cell] + (dx != 0 && dz != 0 ? Diagonal : 1);
                     if (_visit[next] < met || cost < _cost[next])
                     {
                         (_cost[next], _cameFrom[next], _visit[next]) = (cost, cell, met);
-                        var left = new Vector2(goalX - x - dx, goalZ - z - dz).Length();
+                        float left = new Vector2(goalX - x - dx, goalZ - z - dz).Length();
                         _frontier.Enqueue(next, cost + (Greed * left));
                     }
                 }
@@ -108,14 +108,14 @@ public sealed partial class NavGrid
     /// <summary>Appends the corners of the trail, which runs from the goal back to the start, that can't be skipped.</summary>
     private void Smooth(List<Vector3> corners, int graphMask)
     {
-        var first = corners.Count;
-        for (var i = _trail.Count - 1; i > 0; i--)
+        int first = corners.Count;
+        for (int i = _trail.Count - 1; i > 0; i--)
         {
             if (!IsClear(corners[^1], _trail[i - 1], graphMask))
                 corners.Add(_trail[i]);
         }
         corners.Add(_trail[0]);
-        for (var i = first; i < corners.Count - 1; i++)
+        for (int i = first; i < corners.Count - 1; i++)
         {
             if (IsClear(corners[i - 1], corners[i + 1], graphMask))
                 corners.RemoveAt(i--);

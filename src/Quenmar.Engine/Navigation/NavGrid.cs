@@ -28,7 +28,7 @@ public sealed partial class NavGrid
         _depth = (int)MathF.Ceiling((max.Y - min.Y) / cellSize) + 2;
         _graphs = new byte[_width * _depth];
         _blockers = new short[_graphs.Length];
-        for (var z = 1; z < _depth - 1; z++)
+        for (int z = 1; z < _depth - 1; z++)
             _graphs.AsSpan((z * _width) + 1, _width - 2).Fill(AllGraphs);
         _open = [.. _graphs];
         _cost = new float[_graphs.Length];
@@ -45,11 +45,11 @@ public sealed partial class NavGrid
     /// <summary>Says for each point of the ground which graphs it belongs to; 0 is water or a cliff.</summary>
     public void SetTerrain(Func<Vector3, int> graphsAt)
     {
-        for (var z = 1; z < _depth - 1; z++)
+        for (int z = 1; z < _depth - 1; z++)
         {
-            for (var x = 1; x < _width - 1; x++)
+            for (int x = 1; x < _width - 1; x++)
             {
-                var cell = (z * _width) + x;
+                int cell = (z * _width) + x;
                 _graphs[cell] = (byte)graphsAt(CentreOf(cell));
                 Refresh(cell);
             }
@@ -64,7 +64,7 @@ public sealed partial class NavGrid
 
     public bool IsWalkable(Vector3 point, int graphMask = AllGraphs)
     {
-        var at = ToGrid(point);
+        Vector2 at = ToGrid(point);
         return at.X >= 0 && at.Y >= 0 && at.X < _width && at.Y < _depth && IsOpen(((int)at.Y * _width) + (int)at.X, graphMask);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class NavGrid
     /// <summary>Finds the centre of the walkable cell nearest to a point; false when nothing is walkable.</summary>
     public bool TryGetNearestWalkable(Vector3 point, out Vector3 nearest, int graphMask = AllGraphs)
     {
-        var cell = NearestIn(RegionsOf(graphMask).Labels, AnyRegion, point, int.MaxValue);
+        int cell = NearestIn(RegionsOf(graphMask).Labels, AnyRegion, point, int.MaxValue);
         nearest = cell == NoCell ? point : CentreOf(cell);
         return cell != NoCell;
     }
@@ -91,9 +91,9 @@ public sealed partial class NavGrid
 
         // How much of the line lies between two cell borders on each axis, and how much before the next border.
         float perX = 1 / MathF.Abs(b.X - a.X), perZ = 1 / MathF.Abs(b.Y - a.Y);
-        var nextX = (stepX > 0 ? x + 1 - a.X : a.X - x) * perX;
-        var nextZ = (stepZ > 0 ? z + 1 - a.Y : a.Y - z) * perZ;
-        var cell = (z * _width) + x;
+        float nextX = (stepX > 0 ? x + 1 - a.X : a.X - x) * perX;
+        float nextZ = (stepZ > 0 ? z + 1 - a.Y : a.Y - z) * perZ;
+        int cell = (z * _width) + x;
         while (leftX + leftZ > 0)
         {
             if (leftZ == 0 || (leftX > 0 && nextX < nextZ))
@@ -118,11 +118,11 @@ public sealed partial class NavGrid
     {
         var extent = new Vector3(shape.Extent, 0, shape.Extent);
         int first = CellAt(shape.Centre - extent), last = CellAt(shape.Centre + extent);
-        for (var z = first / _width; z <= last / _width; z++)
+        for (int z = first / _width; z <= last / _width; z++)
         {
-            for (var x = first % _width; x <= last % _width; x++)
+            for (int x = first % _width; x <= last % _width; x++)
             {
-                var cell = (z * _width) + x;
+                int cell = (z * _width) + x;
                 if (shape.Contains(CentreOf(cell)))
                 {
                     _blockers[cell] += change;
@@ -141,13 +141,13 @@ public sealed partial class NavGrid
 
     private int CellAt(Vector3 point)
     {
-        var at = ToGrid(point);
+        Vector2 at = ToGrid(point);
         return (Math.Clamp((int)at.Y, 1, _depth - 2) * _width) + Math.Clamp((int)at.X, 1, _width - 2);
     }
 
     private Vector3 CentreOf(int cell)
     {
-        var (z, x) = Math.DivRem(cell, _width);
+        (int z, int x) = Math.DivRem(cell, _width);
         return new Vector3(_origin.X + ((x + 0.5f) * _cellSize), 0, _origin.Y + ((z + 0.5f) * _cellSize));
     }
 }

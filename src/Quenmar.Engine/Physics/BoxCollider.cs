@@ -10,12 +10,13 @@ public sealed class BoxCollider : Collider
     private protected override float? Entry(Vector3 origin, Vector3 step)
     {
         float enter = float.NegativeInfinity, leave = float.PositiveInfinity;
-        for (var axis = 0; axis < 3; axis++)
+        for (int axis = 0; axis < 3; axis++)
         {
-            var half = Size[axis] / 2;
+            float half = Size[axis] / 2;
             if (step[axis] == 0)
             {
-                if (MathF.Abs(origin[axis]) > half) return null;
+                if (MathF.Abs(origin[axis]) > half)
+                    return null;
                 continue;
             }
 

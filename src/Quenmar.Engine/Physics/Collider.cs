@@ -16,10 +16,10 @@ public abstract class Collider : Listed<Collider>
     internal List<Collider> Inside { get; } = [];
 
     public bool Contains(Vector3 point) =>
-        Matrix4x4.Invert(Node.WorldMatrix, out var toLocal) && Holds(Vector3.Transform(point, toLocal) - Centre);
+        Matrix4x4.Invert(Node.WorldMatrix, out Matrix4x4 toLocal) && Holds(Vector3.Transform(point, toLocal) - Centre);
 
     /// <summary>How far along the ray it enters the shape; null when it misses or starts inside.</summary>
-    public float? Intersect(Ray ray) => Matrix4x4.Invert(Node.WorldMatrix, out var toLocal)
+    public float? Intersect(Ray ray) => Matrix4x4.Invert(Node.WorldMatrix, out Matrix4x4 toLocal)
         ? Entry(Vector3.Transform(ray.Origin, toLocal) - Centre, Vector3.TransformNormal(ray.Direction, toLocal))
         : null;
 

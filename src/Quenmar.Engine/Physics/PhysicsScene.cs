@@ -15,7 +15,7 @@ public sealed class PhysicsScene
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.MaxValue, int layerMask = AllLayers)
     {
         hit = default;
-        foreach (var collider in _world.Live<Collider>())
+        foreach (Collider collider in _world.Live<Collider>())
         {
             if (Cast(ray, collider, layerMask) is { } found && found.Distance <= maxDistance)
             {
@@ -30,9 +30,10 @@ public sealed class PhysicsScene
     public bool RaycastAll(Ray ray, List<RaycastHit> hits, int layerMask = AllLayers)
     {
         hits.Clear();
-        foreach (var collider in _world.Live<Collider>())
+        foreach (Collider collider in _world.Live<Collider>())
         {
-            if (Cast(ray, collider, layerMask) is { } found) hits.Add(found);
+            if (Cast(ray, collider, layerMask) is { } found)
+                hits.Add(found);
         }
 
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -53,7 +54,7 @@ public sealed class PhysicsScene
 
     private static void Announce(Collider detector, Collider volume)
     {
-        foreach (var listener in detector.Node.Components.OfType<ITriggerListener>().ToList())
+        foreach (ITriggerListener? listener in detector.Node.Components.OfType<ITriggerListener>().ToList())
         {
             Log.Guard(() => listener.OnTriggerEnter(volume));
         }
@@ -61,10 +62,10 @@ public sealed class PhysicsScene
 
     private void DetectTriggers()
     {
-        foreach (var detector in _detectors)
+        foreach (Collider detector in _detectors)
         {
-            var centre = detector.Node.ToWorld(detector.Centre);
-            foreach (var volume in _volumes)
+            Vector3 centre = detector.Node.ToWorld(detector.Centre);
+            foreach (Collider volume in _volumes)
             {
                 if (volume == detector || !volume.Contains(centre))
                 {

@@ -9,11 +9,12 @@ public sealed class SphereCollider : Collider
 
     private protected override float? Entry(Vector3 origin, Vector3 step)
     {
-        var nearest = -Vector3.Dot(origin, step) / step.LengthSquared();
-        var depthSquared = Radius * Radius - (origin + step * nearest).LengthSquared();
-        if (depthSquared < 0) return null;
+        float nearest = -Vector3.Dot(origin, step) / step.LengthSquared();
+        float depthSquared = Radius * Radius - (origin + step * nearest).LengthSquared();
+        if (depthSquared < 0)
+            return null;
 
-        var enter = nearest - MathF.Sqrt(depthSquared / step.LengthSquared());
+        float enter = nearest - MathF.Sqrt(depthSquared / step.LengthSquared());
         return enter >= 0 ? enter : null;
     }
 }

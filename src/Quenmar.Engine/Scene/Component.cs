@@ -29,7 +29,11 @@ public abstract class Component
     public bool Enabled
     {
         get => _enabled;
-        set { _enabled = value; Refresh(); }
+        set
+        {
+            _enabled = value;
+            Refresh();
+        }
     }
 
     /// <summary>Whether it is enabled on a node that is active in the scene.</summary>

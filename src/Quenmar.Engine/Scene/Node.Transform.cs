@@ -11,19 +11,31 @@ public partial class Node
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; InvalidateTransform(); }
+        set
+        {
+            _localPosition = value;
+            InvalidateTransform();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = value; InvalidateTransform(); }
+        set
+        {
+            _localRotation = value;
+            InvalidateTransform();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; InvalidateTransform(); }
+        set
+        {
+            _localScale = value;
+            InvalidateTransform();
+        }
     }
 
     public Vector3 LocalEulerAngles

@@ -1,3 +1,4 @@
+using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -26,7 +27,7 @@ internal sealed class FontFace
 
     public bool Covers(ReadOnlySpan<char> grapheme)
     {
-        foreach (var rune in grapheme.EnumerateRunes())
+        foreach (Rune rune in grapheme.EnumerateRunes())
         {
             if (!Shaper.TryGetNominalGlyph(rune.Value, out _))
             {

@@ -26,7 +26,7 @@ internal sealed class FontSet
 
     public ShapedText Shape(string markup, CjkStyle style)
     {
-        if (_shaped.TryGetValue((markup, style), out var text))
+        if (_shaped.TryGetValue((markup, style), out ShapedText? text))
         {
             return text;
         }

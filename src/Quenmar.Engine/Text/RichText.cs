@@ -19,7 +19,7 @@ internal static class RichText
         var plain = new StringBuilder();
         var colours = new List<Colour?>();
         var open = new Stack<Colour>();
-        for (var rest = markup.AsSpan(); !rest.IsEmpty;)
+        for (ReadOnlySpan<char> rest = markup.AsSpan(); !rest.IsEmpty;)
         {
             if (rest.StartsWith(OpenTag) && rest.IndexOf('>') is > 0 and var end && ParseColour(rest[OpenTag.Length..end]) is { } colour)
             {

@@ -17,17 +17,17 @@ internal sealed class ShapedText(Glyph[] glyphs, int characters)
     public bool Wrap(float maxWidth, List<TextLine> lines)
     {
         lines.Clear();
-        var wordsWhole = true;
-        for (var start = 0; start < Glyphs.Length;)
+        bool wordsWhole = true;
+        for (int start = 0; start < Glyphs.Length;)
         {
-            var (end, next) = FindLineEnd(start, maxWidth + Slack, ref wordsWhole);
+            (int end, int next) = FindLineEnd(start, maxWidth + Slack, ref wordsWhole);
             while (end > start && Glyphs[end - 1].Is(GlyphTraits.Space))
             {
                 end--;
             }
 
-            var width = 0f;
-            for (var i = start; i < end; i++)
+            float width = 0f;
+            for (int i = start; i < end; i++)
             {
                 width += Glyphs[i].Advance;
             }
@@ -42,10 +42,10 @@ internal sealed class ShapedText(Glyph[] glyphs, int characters)
     private (int End, int Next) FindLineEnd(int start, float maxWidth, ref bool wordsWhole)
     {
         int lastBreak = start, lastGrapheme = start;
-        var width = 0f;
-        for (var i = start; i < Glyphs.Length; i++)
+        float width = 0f;
+        for (int i = start; i < Glyphs.Length; i++)
         {
-            ref readonly var glyph = ref Glyphs[i];
+            ref readonly Glyph glyph = ref Glyphs[i];
             if (glyph.Is(GlyphTraits.LineFeed))
             {
                 return (i, i + 1);
@@ -57,7 +57,7 @@ internal sealed class ShapedText(Glyph[] glyphs, int characters)
             if (width > maxWidth && !glyph.Is(GlyphTraits.Space) && lastGrapheme > start)
             {
                 wordsWhole &= lastBreak > start;
-                var end = lastBreak > start ? lastBreak : lastGrapheme;
+                int end = lastBreak > start ? lastBreak : lastGrapheme;
                 return (end, end);
             }
         }

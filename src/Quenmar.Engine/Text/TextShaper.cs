@@ -8,15 +8,15 @@ internal static class TextShaper
 {
     public static ShapedText Shape(string markup, FontFace[] fonts)
     {
-        var (plain, colours) = RichText.Parse(markup);
+        (string? plain, Colour?[]? colours) = RichText.Parse(markup);
         var glyphs = new List<Glyph>(plain.Length);
         using var buffer = new Buffer();
         FontFace? runFont = null;
-        var runStart = 0;
-        for (var at = 0; at < plain.Length;)
+        int runStart = 0;
+        for (int at = 0; at < plain.Length;)
         {
-            var grapheme = plain.AsSpan(at, StringInfo.GetNextTextElementLength(plain.AsSpan(at)));
-            var font = FontFor(grapheme, fonts);
+            ReadOnlySpan<char> grapheme = plain.AsSpan(at, StringInfo.GetNextTextElementLength(plain.AsSpan(at)));
+            FontFace font = FontFor(grapheme, fonts);
             if (font != runFont)
             {
                 ShapeRun(at);
@@ -40,20 +40,20 @@ internal static class TextShaper
             buffer.AddUtf16(plain, runStart, end - runStart);
             buffer.GuessSegmentProperties();
             runFont.Shaper.Shape(buffer);
-            var infos = buffer.GetGlyphInfoSpan();
-            var positions = buffer.GetGlyphPositionSpan();
-            var em = 1f / runFont.UnitsPerEm;
-            for (var i = 0; i < infos.Length; i++)
+            ReadOnlySpan<HarfBuzzSharp.GlyphInfo> infos = buffer.GetGlyphInfoSpan();
+            ReadOnlySpan<HarfBuzzSharp.GlyphPosition> positions = buffer.GetGlyphPositionSpan();
+            float em = 1f / runFont.UnitsPerEm;
+            for (int i = 0; i < infos.Length; i++)
             {
-                var character = (int)infos[i].Cluster;
-                var traits = i > 0 && infos[i - 1].Cluster == character ? GlyphTraits.None : TraitsAt(plain, character);
+                int character = (int)infos[i].Cluster;
+                GlyphTraits traits = i > 0 && infos[i - 1].Cluster == character ? GlyphTraits.None : TraitsAt(plain, character);
                 if (LineBreaks.IsSpace(plain[character]))
                 {
                     traits |= GlyphTraits.Space;
                 }
 
-                var advance = plain[character] is '\r' or '\n' or LineBreaks.ZeroWidthSpace ? 0 : positions[i].XAdvance * em;
-                var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * em;
+                float advance = plain[character] is '\r' or '\n' or LineBreaks.ZeroWidthSpace ? 0 : positions[i].XAdvance * em;
+                Vector2 offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * em;
                 glyphs.Add(new Glyph(runFont, (ushort)infos[i].Codepoint, advance, offset, character, colours?[character], traits));
             }
         }
@@ -61,7 +61,7 @@ internal static class TextShaper
 
     private static FontFace FontFor(ReadOnlySpan<char> grapheme, FontFace[] fonts)
     {
-        foreach (var font in fonts)
+        foreach (FontFace font in fonts)
         {
             if (font.Covers(grapheme))
             {

@@ -38,7 +38,9 @@ public sealed class Routine
         (_lastFrame, _wakeTime, _awaited) = (clock.Frame, 0, null);
         try
         {
-            while (IsRunning && !RunToYield(_steps!, clock)) { }
+            while (IsRunning && !RunToYield(_steps!, clock))
+            {
+            }
         }
         catch (Exception exception)
         {

@@ -72,19 +72,43 @@ public abstract class Tween
         }
     }
 
-    public Tween WithEase(Ease ease) { Curve = ease; return this; }
+    public Tween WithEase(Ease ease)
+    {
+        Curve = ease;
+        return this;
+    }
 
-    public Tween WithDelay(float seconds) { _delay = seconds; return this; }
+    public Tween WithDelay(float seconds)
+    {
+        _delay = seconds;
+        return this;
+    }
 
-    public Tween WithLoops(int loops, LoopType type = LoopType.Restart) { (_loops, _loopType) = (loops, type); return this; }
+    public Tween WithLoops(int loops, LoopType type = LoopType.Restart)
+    {
+        (_loops, _loopType) = (loops, type);
+        return this;
+    }
 
-    public Tween WithTarget(object target) { Target = target; return this; }
+    public Tween WithTarget(object target)
+    {
+        Target = target;
+        return this;
+    }
 
     /// <summary>Runs at the same pace whatever the game speed.</summary>
-    public Tween OnRealTime() { _realTime = true; return this; }
+    public Tween OnRealTime()
+    {
+        _realTime = true;
+        return this;
+    }
 
     /// <summary>Adds something to do when the last loop ends.</summary>
-    public Tween OnComplete(Action? callback) { _onComplete += callback; return this; }
+    public Tween OnComplete(Action? callback)
+    {
+        _onComplete += callback;
+        return this;
+    }
 
     /// <summary>Stops it where it stands, without its completion.</summary>
     public void Kill() => _ended = true;

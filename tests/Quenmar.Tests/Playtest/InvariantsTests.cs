@@ -34,7 +34,7 @@ public sealed class InvariantsTests : IDisposable
     [InlineData("is idle at")]
     [InlineData("is idle in bed by day")]
     [InlineData("error logged")]
-    public void AFaultInTheColonyIsNoticed(string finding)
+    public void A_fault_in_the_colony_is_noticed(string finding)
     {
         BuildBase tent = GameEntry.Build.GetBuildsByB_ID(帐篷, false)[0];
         switch (finding)
@@ -53,13 +53,13 @@ public sealed class InvariantsTests : IDisposable
     }
 
     [Fact]
-    public void AGuideThatWaitsForWhatNeverComesIsNoticed() => AssertStuckAt(nameof(WaitTrue), new WaitTrue { Key = "Never" });
+    public void A_guide_that_waits_for_what_never_comes_is_noticed() => AssertStuckAt(nameof(WaitTrue), new WaitTrue { Key = "Never" });
 
     [Fact]
-    public void AGuideThatEndsWithoutLettingGoIsNoticed() => AssertStuckAt("no step", Pause(1));
+    public void A_guide_that_ends_without_letting_go_is_noticed() => AssertStuckAt("no step", Pause(1));
 
     [Fact]
-    public void APointerIsTheGuidesFaultOnlyWhileItCannotBeTapped()
+    public void A_pointer_is_the_guides_fault_only_while_it_cannot_be_tapped()
     {
         StartGuide(new ShowUIFinger
         {

@@ -60,9 +60,10 @@ public abstract partial class BuildBase
     public ResourcesType GetCurNeedResourcesType(bool relly)
     {
         // The beginner's lumber camp is built before there is any wood to carry.
-        var isFree = b_ID == BuildingID.伐木场 && !GuideProgress.IsBeginnerFinished;
-        var missing = isFree ? ResourcesType.None : FirstShort(true);
-        if (missing != ResourcesType.None) return relly ? missing : FirstShort(false);
+        bool isFree = b_ID == BuildingID.伐木场 && !GuideProgress.IsBeginnerFinished;
+        ResourcesType missing = isFree ? ResourcesType.None : FirstShort(true);
+        if (missing != ResourcesType.None)
+            return relly ? missing : FirstShort(false);
 
         if (IsNeedResource)
         {
@@ -76,11 +77,12 @@ public abstract partial class BuildBase
     /// <summary>How much of a resource the site still lacks, and the share that it has.</summary>
     public void GetCurNeedResourcesTypeCountAndRate(ResourcesType type, out int count, out float rate)
     {
-        foreach (var cost in SiteCosts)
+        foreach (BuildData cost in SiteCosts)
         {
-            if (cost.ID != (int)type) continue;
+            if (cost.ID != (int)type)
+                continue;
 
-            var delivered = GetUnlockCount(true, type);
+            int delivered = GetUnlockCount(true, type);
             (count, rate) = (cost.Target - delivered, (float)delivered / cost.Target);
             return;
         }
@@ -93,7 +95,7 @@ public abstract partial class BuildBase
     public List<(ResourcesType Type, int Target, bool Done)> GetBuildProcess()
     {
         curBuildProcess.Clear();
-        foreach (var cost in SiteCosts)
+        foreach (BuildData cost in SiteCosts)
         {
             var type = (ResourcesType)cost.ID;
             curBuildProcess.Add((type, cost.Target, GetUnlockCount(true, type) >= cost.Target));
@@ -105,8 +107,8 @@ public abstract partial class BuildBase
     /// <summary>The delivered share of all the site's resources.</summary>
     public float GetBuildProcessRate()
     {
-        var costs = SiteCosts;
-        var needed = costs.Sum(cost => cost.Target);
+        List<BuildData> costs = SiteCosts;
+        int needed = costs.Sum(cost => cost.Target);
         return needed == 0 ? 1 : (float)costs.Sum(cost => GetUnlockCount(true, (ResourcesType)cost.ID)) / needed;
     }
 
@@ -125,23 +127,29 @@ public abstract partial class BuildBase
     {
         Save.SetInt(Keys.Delivered(type), GetUnlockCount(true, type) + value);
         GetCurNeedResourcesType(true);
-        if (IsNeedProcess) UpdateShowUnlockOrUpgrade();
+        if (IsNeedProcess)
+            UpdateShowUnlockOrUpgrade();
     }
 
     /// <summary>A builder's stroke.</summary>
     public void AddBuildProcess(int value)
     {
-        if (IsNeedResource || !IsNeedProcess) return;
+        if (IsNeedResource || !IsNeedProcess)
+            return;
 
-        if (HasBuilder) CurUnlockOrUpgradeHouseHp -= value;
-        if (CurUnlockOrUpgradeHouseHp > 0) UpdateShowUnlockOrUpgrade();
-        else Finish();
+        if (HasBuilder)
+            CurUnlockOrUpgradeHouseHp -= value;
+        if (CurUnlockOrUpgradeHouseHp > 0)
+            UpdateShowUnlockOrUpgrade();
+        else
+            Finish();
     }
 
     /// <summary>Pays for the work that is left, if there is any and the diamonds cover it, and finishes at once.</summary>
     public void UnlockOrUpgradeFinishByDiamond()
     {
-        if (!IsNeedProcess || !CanFinishByDiamond) return;
+        if (!IsNeedProcess || !CanFinishByDiamond)
+            return;
 
         GameEntry.Data.UseDiamond(CurFinishDiamond);
         Finish();
@@ -162,14 +170,16 @@ public abstract partial class BuildBase
     /// <summary>A builder leaves, having been given a job or having died.</summary>
     public void AssignOrDead(int id)
     {
-        if (CurBuildEmployee.Remove(id)) UpdateShowUnlockOrUpgrade();
+        if (CurBuildEmployee.Remove(id))
+            UpdateShowUnlockOrUpgrade();
     }
 
     /// <summary>Frees the places of builders who left without a notice: called back to a job, or lost with a deleted building.</summary>
     public void DropAbsentBuilders()
     {
-        var left = CurBuildEmployee.RemoveAll(id => !RecordNPC.TryGetRecord(id, out var record) || record.houseKey != 0);
-        if (left > 0) UpdateShowUnlockOrUpgrade();
+        int left = CurBuildEmployee.RemoveAll(id => !RecordNPC.TryGetRecord(id, out RecordNPC_S record) || record.houseKey != 0);
+        if (left > 0)
+            UpdateShowUnlockOrUpgrade();
     }
 
     /// <summary>The next of the build points, so that builders spread round the site.</summary>
@@ -184,16 +194,16 @@ public abstract partial class BuildBase
             return;
         }
 
-        var hasBuilder = HasBuilder;
+        bool hasBuilder = HasBuilder;
         tip.ShowHouseNoEmployees(!hasBuilder);
-        var missing = hasBuilder && IsNeedResource ? GetCurNeedResourcesType(true) : ResourcesType.None;
+        ResourcesType missing = hasBuilder && IsNeedResource ? GetCurNeedResourcesType(true) : ResourcesType.None;
         if (missing == ResourcesType.None)
         {
             tip.ShowUnlockOrUpgrade(GetBuildTimeRate(), 0, HeadTips_Build.ProgressIcon, isComplete: !hasBuilder || IsDestroy);
         }
         else if (HeadTips_Build.DeliveryIcon(missing) is { } icon)
         {
-            GetCurNeedResourcesTypeCountAndRate(missing, out var count, out var rate);
+            GetCurNeedResourcesTypeCountAndRate(missing, out int count, out float rate);
             tip.ShowUnlockOrUpgrade(rate, count, icon, isComplete: false);
         }
     }
@@ -223,9 +233,10 @@ public abstract partial class BuildBase
 
     private ResourcesType FirstShort(bool really)
     {
-        foreach (var cost in SiteCosts)
+        foreach (BuildData cost in SiteCosts)
         {
-            if (GetUnlockCount(really, (ResourcesType)cost.ID) < cost.Target) return (ResourcesType)cost.ID;
+            if (GetUnlockCount(really, (ResourcesType)cost.ID) < cost.Target)
+                return (ResourcesType)cost.ID;
         }
 
         return ResourcesType.None;
@@ -233,17 +244,24 @@ public abstract partial class BuildBase
 
     private void ResumeConstruction()
     {
-        if (IsNeedResource && SiteCosts.Count == 0) IsNeedResource = false;
-        if (IsDestroy) StartFire();
-        if (IsDestroy || IsNeedProcess) CallBuilders(true);
-        if (!IsUnlock) GameEntry.Event.Send(EventID.BuildUnlock, HouseID, true);
-        if (IsNeedProcess) UpdateShowUnlockOrUpgrade();
+        if (IsNeedResource && SiteCosts.Count == 0)
+            IsNeedResource = false;
+        if (IsDestroy)
+            StartFire();
+        if (IsDestroy || IsNeedProcess)
+            CallBuilders(true);
+        if (!IsUnlock)
+            GameEntry.Event.Send(EventID.BuildUnlock, HouseID, true);
+        if (IsNeedProcess)
+            UpdateShowUnlockOrUpgrade();
     }
 
     private void Finish()
     {
-        if (IsUnlock) GameEntry.Build.DoFinishUpgrade(HouseID);
-        else GameEntry.Build.DoUnlock(HouseID);
+        if (IsUnlock)
+            GameEntry.Build.DoFinishUpgrade(HouseID);
+        else
+            GameEntry.Build.DoUnlock(HouseID);
     }
 
     private void EndConstruction()
@@ -263,7 +281,8 @@ public abstract partial class BuildBase
         CurBuildEmployee.Clear();
         HideConstructionTip();
         CallBuilders(false);
-        if (IsDestroy || IsNeedProcess) CallBuilders(true);
+        if (IsDestroy || IsNeedProcess)
+            CallBuilders(true);
     }
 
     private void HideConstructionTip()

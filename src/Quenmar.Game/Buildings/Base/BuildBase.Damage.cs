@@ -49,7 +49,8 @@ public abstract partial class BuildBase
     /// <summary>A fight begins: a standing building is at full strength.</summary>
     public virtual void FireStart()
     {
-        if (!IsDestroy) CurDestroyHP = HouseHP;
+        if (!IsDestroy)
+            CurDestroyHP = HouseHP;
     }
 
     /// <summary>The fight is over.</summary>
@@ -64,7 +65,8 @@ public abstract partial class BuildBase
     /// <summary>A raider's hit. One on a site or a wreck only tells the raiders that there is nothing to break here.</summary>
     public void DoHurt(float value)
     {
-        if (!GameEntry.AI.IsInComBat) return;
+        if (!GameEntry.AI.IsInComBat)
+            return;
 
         if (!IsStanding)
         {
@@ -74,17 +76,20 @@ public abstract partial class BuildBase
         }
 
         CurDestroyHP = Math.Max(0, CurDestroyHP - value);
-        if (CurDestroyHP > 0) ShowHit();
-        else Fall();
+        if (CurDestroyHP > 0)
+            ShowHit();
+        else
+            Fall();
     }
 
     /// <summary>A repair stroke.</summary>
     public void DoFix(float value)
     {
         CurDestroyHP = Math.Min(HouseHP, CurDestroyHP + value);
-        var whole = CurDestroyHP >= HouseHP;
+        bool whole = CurDestroyHP >= HouseHP;
         tip.ShowDestroyHp(CurDestroyHPRate, fixComplete: whole);
-        if (!whole || !IsDestroy) return;
+        if (!whole || !IsDestroy)
+            return;
 
         IsDestroy = false;
         DismissBuilders();
@@ -98,9 +103,9 @@ public abstract partial class BuildBase
     /// <summary>Gives the former staff their workplace back, unless they have found another.</summary>
     public void ReCallNpcBack()
     {
-        foreach (var id in BeforeDestroyedNpcs)
+        foreach (int id in BeforeDestroyedNpcs)
         {
-            if (!RecordNPC.TryGetRecord(id, out var record))
+            if (!RecordNPC.TryGetRecord(id, out RecordNPC_S record))
             {
                 Log.Warning($"召回Npc失败 原因：不存在该Npc NpcID：{id} Npc建筑BuildID：0 当前建筑BuildID：{HouseID}");
             }
@@ -126,7 +131,8 @@ public abstract partial class BuildBase
         if (!IsDoAnima)
         {
             IsDoAnima = true;
-            if (GetObjLv is { } model) GameEntry.Map.DoFlashWhiteEffect(FlashWhiteEffectColor, OrignalEffectColor, model);
+            if (GetObjLv is { } model)
+                GameEntry.Map.DoFlashWhiteEffect(FlashWhiteEffectColor, OrignalEffectColor, model);
             BounceToFullSize(Node, new Vector3(1, 0.8f, 1), 0.4f).OnComplete(() => IsDoAnima = false);
         }
 
@@ -155,12 +161,14 @@ public abstract partial class BuildBase
 
     private void LoseRaidIfBonfire()
     {
-        if (b_ID == BuildingID.篝火) GameEntry.Event.Send(EventID.ShowFireResult, MonsterType.Fails);
+        if (b_ID == BuildingID.篝火)
+            GameEntry.Event.Send(EventID.ShowFireResult, MonsterType.Fails);
     }
 
     private void StopAttackedEffect()
     {
-        if (_playingAttack is not null) effects.StopVFX(_playingAttack);
+        if (_playingAttack is not null)
+            effects.StopVFX(_playingAttack);
         _playingAttack = null;
     }
 

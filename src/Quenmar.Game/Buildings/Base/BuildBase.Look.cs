@@ -63,7 +63,7 @@ public abstract partial class BuildBase
     /// <summary>Shows one node of a list and hides the others; an index outside the list hides them all.</summary>
     public static void ShowOnly(IReadOnlyList<Node> nodes, int index)
     {
-        for (var i = 0; i < nodes.Count; i++)
+        for (int i = 0; i < nodes.Count; i++)
         {
             nodes[i].SetActive(i == index);
         }
@@ -82,7 +82,8 @@ public abstract partial class BuildBase
         canReceiveEvent = false;
         Init();
         tip.Node.SetActive(false);
-        if (HeadTipsRoot?.Children.ElementAtOrDefault(level) is { } top) build_Tips.Node.Position = top.Position;
+        if (HeadTipsRoot?.Children.ElementAtOrDefault(level) is { } top)
+            build_Tips.Node.Position = top.Position;
         build_Tips.Node.SetActive(true);
         ShowOnly(ObjLvs, level);
         ShowParts(true);
@@ -99,7 +100,7 @@ public abstract partial class BuildBase
         {
             meshRenderers = [.. ObjLvs[level].GetAllInChildren<MeshView>()];
             meshRendererValues = [.. meshRenderers.Select(view => view.Brightness)];
-            foreach (var view in meshRenderers)
+            foreach (MeshView view in meshRenderers)
             {
                 Pulse(Tween.Value(view, view.Brightness, PreviewGlow, 1.5f, brightness => view.Brightness = brightness));
             }
@@ -115,7 +116,8 @@ public abstract partial class BuildBase
         {
             wall.KillTweens();
             wall.SetActive(IsNeedProcess);
-            if (IsNeedProcess) BounceToFullSize(wall, new Vector3(1, 1, 0), 0.5f);
+            if (IsNeedProcess)
+                BounceToFullSize(wall, new Vector3(1, 1, 0), 0.5f);
         }
 
         PutAtTipPose(tip);
@@ -127,13 +129,15 @@ public abstract partial class BuildBase
     /// <summary>Shows or hides the ring of the building's range.</summary>
     public void ChangeCircle(bool value)
     {
-        if (circle_1 is null || circle_2 is null) return;
+        if (circle_1 is null || circle_2 is null)
+            return;
 
         circle_1.SetActive(false);
         circle_2.SetActive(value);
-        if (!value) return;
+        if (!value)
+            return;
 
-        var range = b_ID == BuildingID.篝火 ? GameEntry.Build.CurOxygenRange(true) : b_Data.DefenseRange;
+        float range = b_ID == BuildingID.篝火 ? GameEntry.Build.CurOxygenRange(true) : b_Data.DefenseRange;
         circle_1.LocalScale = new Vector3(range);
         circle_2.LocalScale = new Vector3(range - 1);
         circle_1.Position = circle_2.Position with { Y = 0.01f };
@@ -143,11 +147,12 @@ public abstract partial class BuildBase
     /// <summary>Switches the pulsing highlight of a selected building.</summary>
     public virtual void OnSelect(bool value)
     {
-        foreach (var (i, view) in meshRenderer.Index())
+        foreach ((int i, MeshView? view) in meshRenderer.Index())
         {
             Tween.KillAll(view);
             view.Tint = value ? matGreenLight : i < matSelf.Length ? matSelf[i] : Colour.White;
-            if (!value) continue;
+            if (!value)
+                continue;
 
             Tween.Value(view, matGreenLight.A, SelectedAlpha, 1, alpha => view.Tint = matGreenLight.WithAlpha(alpha))
                 .WithLoops(Tween.Forever, LoopType.Yoyo);
@@ -157,19 +162,22 @@ public abstract partial class BuildBase
     /// <summary>Lets taps reach the building, or pass through it.</summary>
     public void SetTappable(bool tappable)
     {
-        if (Node.Descendant(LayerName)?.Get<Collider>() is { } collider) collider.Enabled = tappable;
+        if (Node.Descendant(LayerName)?.Get<Collider>() is { } collider)
+            collider.Enabled = tappable;
     }
 
     /// <summary>Plays the effect of this name and the present level, once the building is finished.</summary>
     protected void PlayLevelEffect(string stem)
     {
-        if (IsUnlock) effects.PlayVFX(stem + Level);
+        if (IsUnlock)
+            effects.PlayVFX(stem + Level);
     }
 
     /// <summary>Moves a tip to its place over the present level's model.</summary>
     protected void PutAtTipPose(HeadTips_Build headTip)
     {
-        if (HeadTipsRoot?.Children.ElementAtOrDefault(Level - 1) is { } pose) headTip.Node.Position = pose.Position;
+        if (HeadTipsRoot?.Children.ElementAtOrDefault(Level - 1) is { } pose)
+            headTip.Node.Position = pose.Position;
     }
 
     private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
@@ -187,7 +195,8 @@ public abstract partial class BuildBase
     {
         _templateLook ??= [.. Below(objParent).Select(part => (part, part.ActiveSelf))];
         effects ??= new Effects(Node);
-        if (ObjLvs.Count == 0) ObjLvs.AddRange(objParent.Children.Where(child => child.Name.Contains("LV") || child.Name.Contains("Lv")));
+        if (ObjLvs.Count == 0)
+            ObjLvs.AddRange(objParent.Children.Where(child => child.Name.Contains("LV") || child.Name.Contains("Lv")));
 
         build_Tips ??= Node.GetInChildren<Build_SetUp>()!;
         tip ??= Node.GetInChildren<HeadTips_Build>()!;
@@ -216,15 +225,17 @@ public abstract partial class BuildBase
             ground.Position = ground.Position with { Y = FoundationHeight };
         }
 
-        if (HeadTipsRoot is null) Log.Error($"{b_ID}No Have HeadTipsPoses");
-        else if (HeadTipsRoot.Children is [var lowest, ..]) tip.Node.Position = lowest.Position;
+        if (HeadTipsRoot is null)
+            Log.Error($"{b_ID}No Have HeadTipsPoses");
+        else if (HeadTipsRoot.Children is [var lowest, ..])
+            tip.Node.Position = lowest.Position;
 
         _ani?.Play();
     }
 
     private void ShowParts(bool shown)
     {
-        foreach (var part in parts)
+        foreach (Node part in parts)
         {
             part.SetActive(shown);
         }
@@ -232,7 +243,7 @@ public abstract partial class BuildBase
 
     private void EndPreviewGlow()
     {
-        foreach (var (view, brightness) in meshRenderers.Zip(meshRendererValues))
+        foreach ((MeshView? view, float brightness) in meshRenderers.Zip(meshRendererValues))
         {
             Tween.KillAll(view);
             view.Brightness = brightness;
@@ -247,7 +258,7 @@ public abstract partial class BuildBase
         tweener_Build?.Kill();
         tweener_Build = null;
         EndPreviewGlow();
-        foreach (var (part, shown) in _templateLook ?? [])
+        foreach ((Node? part, bool shown) in _templateLook ?? [])
         {
             part.SetActive(shown);
         }

@@ -85,7 +85,8 @@ public abstract partial class BuildBase
     /// <summary>The building's door.</summary>
     public virtual Node GetItPoint_Interaction()
     {
-        if (ItPoints_Interaction.Count > 0) return ItPoints_Interaction[0];
+        if (ItPoints_Interaction.Count > 0)
+            return ItPoints_Interaction[0];
 
         Log.Error($"BuildBase=>GetItPoint_Interaction 发生错误 B_ID:{b_ID}");
         return Node;
@@ -96,7 +97,8 @@ public abstract partial class BuildBase
     /// <summary>The next of the interaction points, so that visitors spread over them.</summary>
     public Node GetItPoint_Interaction_Sequence()
     {
-        if (ItPoints_Interaction.Count > 0) return ItPoints_Interaction[index_Point++ % ItPoints_Interaction.Count];
+        if (ItPoints_Interaction.Count > 0)
+            return ItPoints_Interaction[index_Point++ % ItPoints_Interaction.Count];
 
         Log.Error("BuildBase=>GetItPoint_Interaction 发生错误");
         return Node;
@@ -111,10 +113,13 @@ public abstract partial class BuildBase
             return InteractionUnLimit || TakeFreePoint(InteractionLevelLimit ? GetMaxWorkNpcCount : int.MaxValue, out index);
         }
 
-        if (ItPoints_ID.Count + GetCurInteractionNpc.Count >= GetMaxInteractionNpcCount) return false;
+        if (ItPoints_ID.Count + GetCurInteractionNpc.Count >= GetMaxInteractionNpcCount)
+            return false;
 
-        if (ItPoints_ID.Contains(npcID)) Log.Error($"BuildBase=>CanIt_Interaction 发生错误，NPCID:{npcID},HouseID:{HouseID}");
-        else ItPoints_ID.Add(npcID);
+        if (ItPoints_ID.Contains(npcID))
+            Log.Error($"BuildBase=>CanIt_Interaction 发生错误，NPCID:{npcID},HouseID:{HouseID}");
+        else
+            ItPoints_ID.Add(npcID);
         return true;
     }
 
@@ -123,7 +128,8 @@ public abstract partial class BuildBase
     {
         if (!IsRoomInteraction)
         {
-            if (!InteractionUnLimit) FreePoint(index);
+            if (!InteractionUnLimit)
+                FreePoint(index);
         }
         else if (!ItPoints_ID.Remove(npcID))
         {
@@ -135,13 +141,15 @@ public abstract partial class BuildBase
     protected bool TakeFreePoint(int limit, out int index)
     {
         index = Array.IndexOf(ItState_Interaction, false, 0, Math.Clamp(limit, 0, ItState_Interaction.Length));
-        if (index >= 0) ItState_Interaction[index] = true;
+        if (index >= 0)
+            ItState_Interaction[index] = true;
         return index >= 0;
     }
 
     protected void FreePoint(int index)
     {
-        if (IsIndexOf(ItState_Interaction, index, "ExitItPoint_Build")) ItState_Interaction[index] = false;
+        if (IsIndexOf(ItState_Interaction, index, "ExitItPoint_Build"))
+            ItState_Interaction[index] = false;
     }
 
     /// <summary>Puts a survivor who is inside back on the map, where they went in.</summary>

@@ -60,12 +60,14 @@ public abstract partial class BuildBase
     /// <summary>The reserved amount, after dropping the reservations of survivors who have left the map.</summary>
     public int CurBorrowCount(ResourcesType type)
     {
-        var reservations = CheckBorrowType(type);
-        var sum = 0;
-        foreach (var (npcID, amount) in reservations)
+        Dictionary<int, int> reservations = CheckBorrowType(type);
+        int sum = 0;
+        foreach ((int npcID, int amount) in reservations)
         {
-            if (npcID == MasterBuilderID || GameEntry.AI.GetNPCByID(npcID) is not null) sum += amount;
-            else reservations.Remove(npcID);
+            if (npcID == MasterBuilderID || GameEntry.AI.GetNPCByID(npcID) is not null)
+                sum += amount;
+            else
+                reservations.Remove(npcID);
         }
 
         return sum;
@@ -74,27 +76,33 @@ public abstract partial class BuildBase
     /// <summary>Gives up a survivor's reservation.</summary>
     public void DoReturnRes(int npcID)
     {
-        foreach (var (_, reservations) in resBorrowByNpc)
+        foreach ((ResourcesType _, Dictionary<int, int>? reservations) in resBorrowByNpc)
         {
-            if (reservations.Remove(npcID)) return;
+            if (reservations.Remove(npcID))
+                return;
         }
     }
 
     /// <summary>The reservations of one resource.</summary>
     public Dictionary<int, int> CheckBorrowType(ResourcesType type)
     {
-        if (!resBorrowByNpc.TryGetValue(type, out var reservations)) resBorrowByNpc[type] = reservations = [];
+        if (!resBorrowByNpc.TryGetValue(type, out Dictionary<int, int>? reservations))
+            resBorrowByNpc[type] = reservations = [];
         return reservations;
     }
 
     /// <summary>Shows whether the store is full or a worker waits for input. Asking that may pay for a cycle.</summary>
     public virtual void UpdateResTip()
     {
-        if (!canReceiveEvent || b_ID == BuildingID.篝火 || !BuildManager.HasStore(b_ID)) return;
+        if (!canReceiveEvent || b_ID == BuildingID.篝火 || !BuildManager.HasStore(b_ID))
+            return;
 
-        if (IsUnlock && IsFullRes((ResourcesType)b_Data.StoreType)) tip.ShowResState(HeadTips_Build.StoreFullIcon);
-        else if (MissingInputIcon != HeadTips_Build.NoIcon && CountStalledSlots(atMost: 1) > 0) tip.ShowResState(MissingInputIcon);
-        else tip.ShowResState(HeadTips_Build.NoIcon);
+        if (IsUnlock && IsFullRes((ResourcesType)b_Data.StoreType))
+            tip.ShowResState(HeadTips_Build.StoreFullIcon);
+        else if (MissingInputIcon != HeadTips_Build.NoIcon && CountStalledSlots(atMost: 1) > 0)
+            tip.ShowResState(MissingInputIcon);
+        else
+            tip.ShowResState(HeadTips_Build.NoIcon);
     }
 
     private void SetStock(ResourcesType type, int stock, bool needSendEvent)
@@ -102,6 +110,7 @@ public abstract partial class BuildBase
         Save.SetInt(Keys.Stock(type), stock);
         UpdateResTip();
         RefreshResModle();
-        if (needSendEvent) GameEntry.Event.Send(EventID.RefreshResData);
+        if (needSendEvent)
+            GameEntry.Event.Send(EventID.RefreshResData);
     }
 }

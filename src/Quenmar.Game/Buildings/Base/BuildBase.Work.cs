@@ -20,9 +20,10 @@ public abstract partial class BuildBase
     {
         get
         {
-            for (var slot = 0; slot < ItState_Work_R.Length; slot++)
+            for (int slot = 0; slot < ItState_Work_R.Length; slot++)
             {
-                if (ItState_Work_R[slot] && IsSupplied(slot)) return true;
+                if (ItState_Work_R[slot] && IsSupplied(slot))
+                    return true;
             }
 
             return false;
@@ -39,7 +40,8 @@ public abstract partial class BuildBase
     /// <summary>Claims again the slot that a survivor held before a break or a restart.</summary>
     public void GetItPoint_Work(int npc_id, int index, out Vector3 pos)
     {
-        if (ItState_Work[index]) Log.Error("BuildBase=> GetItPoint_Work 发生错误");
+        if (ItState_Work[index])
+            Log.Error("BuildBase=> GetItPoint_Work 发生错误");
         pos = Reserve(index, npc_id);
     }
 
@@ -48,13 +50,15 @@ public abstract partial class BuildBase
     /// <summary>The slot's worker has arrived.</summary>
     public virtual void EnterItPoint_Work(int index)
     {
-        if (IsIndexOf(ItState_Work_R, index, nameof(EnterItPoint_Work))) ItState_Work_R[index] = true;
+        if (IsIndexOf(ItState_Work_R, index, nameof(EnterItPoint_Work)))
+            ItState_Work_R[index] = true;
     }
 
     /// <summary>Frees the slot.</summary>
     public virtual void ExitItPoint_Work(int index)
     {
-        if (!IsIndexOf(ItState_Work, index, nameof(ExitItPoint_Work))) return;
+        if (!IsIndexOf(ItState_Work, index, nameof(ExitItPoint_Work)))
+            return;
 
         ItState_Work[index] = false;
         ItState_Work_R[index] = false;
@@ -69,17 +73,19 @@ public abstract partial class BuildBase
     /// <summary>Adds seconds of work to a slot's cycle; those beyond its end are dropped.</summary>
     public virtual void AddWorkTime(int workIndex, int value)
     {
-        var seconds = GetCurWorkTime(workIndex) + value;
+        float seconds = GetCurWorkTime(workIndex) + value;
         Save.SetFloat(Keys.WorkTime(workIndex), seconds);
-        if (seconds >= GetWorkTime(workIndex)) FinishWork(workIndex);
+        if (seconds >= GetWorkTime(workIndex))
+            FinishWork(workIndex);
     }
 
     /// <summary>Adds one second for every worker who has arrived and may work.</summary>
     public virtual void AddWorkTime()
     {
-        for (var slot = 0; slot < ItState_Work_R.Length; slot++)
+        for (int slot = 0; slot < ItState_Work_R.Length; slot++)
         {
-            if (ItState_Work_R[slot] && CanAddWorkTime(slot)) AddWorkTime(slot, 1);
+            if (ItState_Work_R[slot] && CanAddWorkTime(slot))
+                AddWorkTime(slot, 1);
         }
     }
 
@@ -109,7 +115,8 @@ public abstract partial class BuildBase
 
     protected static Node? PointAt(IReadOnlyList<Node> points, int index)
     {
-        if (index >= 0 && index < points.Count) return points[index];
+        if (index >= 0 && index < points.Count)
+            return points[index];
 
         Log.Error($"BuildBase=>GetItPoint_Interaction 发生错误 index:{index}");
         return null;
@@ -120,7 +127,8 @@ public abstract partial class BuildBase
 
     private static bool IsIndexOf(bool[] states, int index, string operation)
     {
-        if (index >= 0 && index < states.Length) return true;
+        if (index >= 0 && index < states.Length)
+            return true;
 
         Log.Error($"BuildBase=>{operation},{index}：数值超出索引");
         return false;
@@ -135,10 +143,11 @@ public abstract partial class BuildBase
 
     private int CountStalledSlots(int atMost)
     {
-        var stalled = 0;
-        for (var slot = 0; slot < ItState_Work_R.Length && stalled < atMost; slot++)
+        int stalled = 0;
+        for (int slot = 0; slot < ItState_Work_R.Length && stalled < atMost; slot++)
         {
-            if (ItState_Work_R[slot] && !CanAddWorkTime(slot)) stalled++;
+            if (ItState_Work_R[slot] && !CanAddWorkTime(slot))
+                stalled++;
         }
 
         return stalled;

@@ -50,7 +50,8 @@ public abstract partial class BuildBase : PoolObj
 
     public override void DoEvent(EventID eventID, object[] param)
     {
-        if (!canReceiveEvent) return;
+        if (!canReceiveEvent)
+            return;
 
         switch (eventID)
         {
@@ -82,7 +83,8 @@ public abstract partial class BuildBase : PoolObj
         ItPoints_ID.Clear();
         Timer.CancelByHashValue(GetHashCode());
         tip.OnRecycle();
-        if (!IsUnlock) GameEntry.Event.Send(EventID.BuildUnlock, HouseID, false);
+        if (!IsUnlock)
+            GameEntry.Event.Send(EventID.BuildUnlock, HouseID, false);
         RemoveAllNpc();
         GameEntry.Audio.PlaySound(Sounds.Destroyed);
     }
@@ -110,9 +112,12 @@ public abstract partial class BuildBase : PoolObj
     /// <summary>Opens the panel that a tap on this building leads to.</summary>
     public void OpenPanel()
     {
-        if (b_ID == BuildingID.火车) GameEntry.UI.OpenUI<UITrain>(UILevel.PopUI);
-        else if (IsUnlock) OpenBuildingPanel();
-        else GameEntry.UI.OpenUI<UIBuildingUnlock>(UILevel.PopUI, new UIBuildingUnlockData { HouseID = HouseID });
+        if (b_ID == BuildingID.火车)
+            GameEntry.UI.OpenUI<UITrain>(UILevel.PopUI);
+        else if (IsUnlock)
+            OpenBuildingPanel();
+        else
+            GameEntry.UI.OpenUI<UIBuildingUnlock>(UILevel.PopUI, new UIBuildingUnlockData { HouseID = HouseID });
     }
 
     // The guide's pointer steps call these by name.
@@ -135,6 +140,7 @@ public abstract partial class BuildBase : PoolObj
         AssignOrDead(deadNpcID);
         RemoveNPC_Interaction(deadNpcID);
         RemoveNPC_Work(deadNpcID);
-        if (b_ID is BuildingID.餐厅 or BuildingID.酿酒屋 or BuildingID.咖啡炉) DoReturnRes(deadNpcID);
+        if (b_ID is BuildingID.餐厅 or BuildingID.酿酒屋 or BuildingID.咖啡炉)
+            DoReturnRes(deadNpcID);
     }
 }

@@ -25,8 +25,8 @@ public sealed class BezierPath : Component
 
     protected override void OnAwake()
     {
-        var (p0, p1, p2, p3) = (_nodes[0].Position, _nodes[1].Position, _nodes[2].Position, _nodes[3].Position);
-        for (var i = 0; i < Samples; i++)
+        (Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) = (_nodes[0].Position, _nodes[1].Position, _nodes[2].Position, _nodes[3].Position);
+        for (int i = 0; i < Samples; i++)
         {
             float t = (float)i / Samples, u = 1 - t;
             _path[i] = u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
@@ -34,8 +34,8 @@ public sealed class BezierPath : Component
 
         Name = Node.Name;
         if (Name.Split('_') is [_, var first, var second, ..]
-            && int.TryParse(first, CultureInfo.InvariantCulture, out var index)
-            && int.TryParse(second, CultureInfo.InvariantCulture, out var order))
+            && int.TryParse(first, CultureInfo.InvariantCulture, out int index)
+            && int.TryParse(second, CultureInfo.InvariantCulture, out int order))
         {
             (Index, Order) = (index, order);
         }

@@ -28,12 +28,12 @@ public sealed class BezierSmoother : Component
         SetEnable(true);
         finalPoints.Clear();
         finalPoints.Add(controlPoints[0]);
-        for (var i = 1; i < controlPoints.Count - 1; i++)
+        for (int i = 1; i < controlPoints.Count - 1; i++)
         {
-            var corner = controlPoints[i];
-            var start = AdjustMidPoint((controlPoints[i - 1] + corner) / 2, corner);
-            var end = AdjustMidPoint((corner + controlPoints[i + 1]) / 2, corner);
-            for (var step = 0; step < segmentsPerCurve; step++)
+            Vector3 corner = controlPoints[i];
+            Vector3 start = AdjustMidPoint((controlPoints[i - 1] + corner) / 2, corner);
+            Vector3 end = AdjustMidPoint((corner + controlPoints[i + 1]) / 2, corner);
+            for (int step = 0; step < segmentsPerCurve; step++)
             {
                 finalPoints.Add(CalculateQuadraticBezier(start, corner, end, (float)step / segmentsPerCurve));
             }

@@ -75,24 +75,26 @@ public abstract class BedBuild : BuildBase
     {
         beastCount.Remove(beastHash);
         tip.ShowGhost(false);
-        if (!GameEntry.Time.IsDay) effects.PlayVFX(SleepEffect);
+        if (!GameEntry.Time.IsDay)
+            effects.PlayVFX(SleepEffect);
     }
 
     /// <summary>Whether a worker's record says that they are in a bed, while no bed lists them.</summary>
     private static bool IsLostInBed(int id) =>
-        RecordNPC.TryGetRecord(id, out var record)
+        RecordNPC.TryGetRecord(id, out RecordNPC_S record)
         && record is { houseKey: not 0, curID: BuildingID.帐篷 or BuildingID.房屋 }
         && !RecordRoomNpc_Interaction.HasContain(id, record.InteractionID);
 
     private IEnumerator IChangeDay()
     {
         IsAllExit = false;
-        foreach (var id in GetCurInteractionNpc.ToArray())
+        foreach (int id in GetCurInteractionNpc.ToArray())
         {
             // Called out meanwhile, by a new job or by another release.
-            if (!GetCurInteractionNpc.Contains(id)) continue;
+            if (!GetCurInteractionNpc.Contains(id))
+                continue;
 
-            if (!RecordNPC.GetRecord(id, out var record))
+            if (!RecordNPC.GetRecord(id, out RecordNPC_S record))
             {
                 GameEntry.AI.SpecialRemoveNpc(id);
             }
@@ -103,7 +105,8 @@ public abstract class BedBuild : BuildBase
                 yield return CoroutineManager.GetWaitSecStaggered(ReleaseGap);
             }
 
-            if (GameEntry.AI is { IsInComBat: false, IsNpcComeOut: true } && IsLostInBed(id)) GameEntry.AI.SpecialRemoveNpc(id);
+            if (GameEntry.AI is { IsInComBat: false, IsNpcComeOut: true } && IsLostInBed(id))
+                GameEntry.AI.SpecialRemoveNpc(id);
             yield return null;
         }
 

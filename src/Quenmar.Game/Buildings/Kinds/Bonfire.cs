@@ -89,27 +89,31 @@ public sealed class Bonfire : BuildBase
         burnCount = iceBurnCount = 0;
         CoroutineKeyOne ??= GameEntry.Co.GenerateUniqueKey("co");
         GameEntry.Co.RunCoroutine(StartBurnRes(), CoroutineKeyOne, false, nameof(Bonfire), null);
-        if (!GuideProgress.IsBeginnerFinished) LackTime = NewGameLackTime;
+        if (!GuideProgress.IsBeginnerFinished)
+            LackTime = NewGameLackTime;
     }
 
     public override void RefreshModel()
     {
         base.RefreshModel();
-        if (!IsUnlock) return;
+        if (!IsUnlock)
+            return;
 
         BonfireRange.LocalScale = new Vector3(CurRealRadius);
         PutAtTipPose(tipsIceCube);
         PutAtTipPose(tipsWood);
 
         // Each level has a flame of its own.
-        if (!IsPlaying) return;
+        if (!IsPlaying)
+            return;
         effects.StopVFX(FlameEffect + (Level - 1));
         PlayLevelEffect(FlameEffect);
     }
 
     public override void UpdateResTip()
     {
-        if (!canReceiveEvent) return;
+        if (!canReceiveEvent)
+            return;
 
         GameEntry.Event.Send(EventID.RefreshBonfireResInfo, IsLackResOxy, IsLackWood ? WoodCode : IsLackIceCube ? IceCode : NothingCode);
         tipsWood.ShowInfoProgress(IsLackWood ? (float)Wood / BurnMin : 1);
@@ -128,7 +132,8 @@ public sealed class Bonfire : BuildBase
         {
             yield return CoroutineManager.Staggered(1);
             BurnRes();
-            if (counter++ % 2 == 0) StartChangeVFX();
+            if (counter++ % 2 == 0)
+                StartChangeVFX();
         }
     }
 
@@ -138,14 +143,16 @@ public sealed class Bonfire : BuildBase
         if (IsTempRes)
         {
             LackTime++;
-            if (IsRadiusZero) return;
+            if (IsRadiusZero)
+                return;
             IsRadiusZero = CurRadius <= 0;
         }
         else
         {
             LackTime = 0;
             IsRadiusZero = false;
-            if (GuideProgress.IsBeginnerFinished) Burning.Tick(this, ResourcesType.木材, GetConsumeCount(), ref burnCount);
+            if (GuideProgress.IsBeginnerFinished)
+                Burning.Tick(this, ResourcesType.木材, GetConsumeCount(), ref burnCount);
             Burning.Tick(this, ResourcesType.冰, GetConsumeIceCount(), ref iceBurnCount);
         }
 
@@ -155,7 +162,7 @@ public sealed class Bonfire : BuildBase
     /// <summary>Brings the flame and the moving parts into line with whether the fire burns.</summary>
     public void StartChangeVFX()
     {
-        var burns = !IsTempRes && !IsDestroy;
+        bool burns = !IsTempRes && !IsDestroy;
         if (burns && !IsPlaying)
         {
             selfRotators.ForEach(rotator => rotator.StartRotate());

@@ -16,8 +16,9 @@ internal static class Burning
     public static void Tick(BuildBase fire, ResourcesType fuel, float perSecond, ref float burnt)
     {
         burnt += perSecond * (GameEntry.Time.IsDay ? 1 : NightFactor);
-        var whole = (int)burnt;
+        int whole = (int)burnt;
         burnt -= whole;
-        if (whole != 0) fire.UseResource(fuel, whole, false);
+        if (whole != 0)
+            fire.UseResource(fuel, whole, false);
     }
 }

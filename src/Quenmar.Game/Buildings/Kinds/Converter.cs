@@ -20,11 +20,14 @@ public abstract class Converter(ResourcesType input, ResourcesType output, HeroI
     /// <summary>Pays for the slot's cycle unless that is done, and tells whether the slot may work.</summary>
     protected bool TryPay(int slot)
     {
-        if (IsStoreFull) return false;
-        if (IsPayAddWork(slot)) return true;
+        if (IsStoreFull)
+            return false;
+        if (IsPayAddWork(slot))
+            return true;
 
-        var cost = Cost(ItWork_ID[slot]);
-        if (GameEntry.Build.GetResCount(input) < cost) return false;
+        int cost = Cost(ItWork_ID[slot]);
+        if (GameEntry.Build.GetResCount(input) < cost)
+            return false;
 
         SetPayAddWork(slot, true);
         GameEntry.Build.UseRes(input, cost);

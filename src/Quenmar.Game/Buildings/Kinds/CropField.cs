@@ -21,7 +21,7 @@ public abstract class CropField(ResourcesType output, HeroID specialist = HeroID
     {
         base.Init(HouseID, b_ID);
         CurPlantLevel = [.. plantModles.Select(_ => Unknown)];
-        for (var plot = 0; plot < plantModles.Length; plot++)
+        for (int plot = 0; plot < plantModles.Length; plot++)
         {
             RefreshPlantModle(plot);
         }
@@ -36,7 +36,7 @@ public abstract class CropField(ResourcesType output, HeroID specialist = HeroID
     public override void OnRecycle()
     {
         base.OnRecycle();
-        foreach (var plot in plantModles)
+        foreach (PlantModles plot in plantModles)
         {
             plot.InitPlants(PlantModles.Nothing);
         }
@@ -45,12 +45,14 @@ public abstract class CropField(ResourcesType output, HeroID specialist = HeroID
     /// <summary>Shows the stage that the slot's work has reached. A ripe crop stays until the next cycle's first second.</summary>
     public void RefreshPlantModle(int index)
     {
-        var seconds = GetCurWorkTime(index);
-        if (seconds == 0) return;
+        float seconds = GetCurWorkTime(index);
+        if (seconds == 0)
+            return;
 
-        var growth = Growth(seconds, GetWorkTime(index));
-        var stage = growth == 0 ? Bare : growth + 1;
-        if (stage == CurPlantLevel[index]) return;
+        int growth = Growth(seconds, GetWorkTime(index));
+        int stage = growth == 0 ? Bare : growth + 1;
+        if (stage == CurPlantLevel[index])
+            return;
 
         CurPlantLevel[index] = stage;
         plantModles[index].InitPlants(stage == Bare ? PlantModles.Nothing : CropOf(index) + stage);
@@ -59,7 +61,7 @@ public abstract class CropField(ResourcesType output, HeroID specialist = HeroID
     /// <summary>How far a crop has come after some seconds of its cycle, from 0 to 3 for ripe.</summary>
     internal static int Growth(float seconds, float cycle)
     {
-        var third = (cycle - RipeSeconds) / 3;
+        float third = (cycle - RipeSeconds) / 3;
         return seconds >= 3 * third ? 3 : seconds >= 2 * third ? 2 : seconds >= third ? 1 : 0;
     }
 

@@ -14,7 +14,8 @@ public sealed class Farmland() : CropField(ResourcesType.食物, HeroID.果蔬�
     public override void Init(int HouseID, BuildingID b_ID)
     {
         base.Init(HouseID, b_ID);
-        if (CurPlantName == PlantModles.Nothing) CreatePlant();
+        if (CurPlantName == PlantModles.Nothing)
+            CreatePlant();
     }
 
     protected override string CropOf(int plot) => CurPlantName;

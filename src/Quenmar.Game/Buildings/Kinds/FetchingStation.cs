@@ -11,7 +11,7 @@ public abstract class FetchingStation(ResourcesType input, ResourcesType output,
     /// <summary>Pays for the slot's cycle and gives the store to fetch from; null when the slot can't work.</summary>
     public BuildBase? SetCanAddWork(int index)
     {
-        var stores = GameEntry.Build.GetBuildsByResType(Input);
+        IReadOnlyList<BuildBase> stores = GameEntry.Build.GetBuildsByResType(Input);
         return stores.Count > 0 && TryPay(index) ? World.Random.Pick(stores) : null;
     }
 
@@ -36,7 +36,7 @@ public abstract class FetchingStation(ResourcesType input, ResourcesType output,
             return AnimatorClipLengthMultiMap.NeutralLength;
         }
 
-        var length = lengths.GetLength(machine, state);
+        float length = lengths.GetLength(machine, state);
         Log.Info($"{state}时长{length}");
         return length;
     }
@@ -44,8 +44,10 @@ public abstract class FetchingStation(ResourcesType input, ResourcesType output,
     /// <summary>Shows or hides one slot's prop among a group's children.</summary>
     protected static void ShowProp(Node group, int slot, bool shown)
     {
-        if (slot >= 0 && slot < group.Children.Count) group.Children[slot].SetActive(shown);
-        else Log.Error($"LimberMill SetMutoState Error {slot}");
+        if (slot >= 0 && slot < group.Children.Count)
+            group.Children[slot].SetActive(shown);
+        else
+            Log.Error($"LimberMill SetMutoState Error {slot}");
     }
 
     protected void After(float seconds, Action then) => StartRoutine(AnimCallBack(seconds, then));

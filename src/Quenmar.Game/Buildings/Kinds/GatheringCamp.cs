@@ -24,6 +24,7 @@ public abstract class GatheringCamp(ResourcesType gathered) : BuildBase
     /// <summary>Replaces the events of the camp's work clip, if it is the one named.</summary>
     protected void SetClipEvents(string clipName, params ClipEvent[] events)
     {
-        if (_ani?.Clip is { } clip && clip.Name == clipName) _ani.Clip = clip.WithEvents(events);
+        if (_ani?.Clip is { } clip && clip.Name == clipName)
+            _ani.Clip = clip.WithEvents(events);
     }
 }

@@ -9,9 +9,12 @@ public class HuntingCamp() : Producer(ResourcesType.食物, HeroID.高级猎手)
     /// <summary>Puts the first survivor who is recorded as working inside back on the map.</summary>
     public void CreateNpc()
     {
-        if (!RecordRoomNpc_Work.TryRemoveFirst(HouseID, out var id)) return;
+        if (!RecordRoomNpc_Work.TryRemoveFirst(HouseID, out int id))
+            return;
 
-        if (RecordNPC.GetRecord(id, out var record)) GameEntry.AI.CreateNpc(id, record.houseKey, GetItPoint_Interaction().Position, true);
-        else Log.Error("HuntBuild=> FinishWork 发生错误");
+        if (RecordNPC.GetRecord(id, out RecordNPC_S record))
+            GameEntry.AI.CreateNpc(id, record.houseKey, GetItPoint_Interaction().Position, true);
+        else
+            Log.Error("HuntBuild=> FinishWork 发生错误");
     }
 }

@@ -22,13 +22,15 @@ public sealed class IceMaker() : ProcessingStation(ResourcesType.水, ResourcesT
     {
         base.RefreshModel();
         ShowOnly(BuildingLvs, Level - 1);
-        foreach (var (slot, belt) in renderers.Index())
+        foreach ((int slot, Node? belt) in renderers.Index())
         {
             belt.SetActive(IsUnlock && slot < GetMaxWorkNpcCount);
         }
 
-        if (Level >= 1) Animators = [.. BuildingLvs[Level - 1].GetAllInChildren<Animator>()];
-        if (!Save.GetBool(GuideProgress.FirstIceArrived, false)) AddResource(ResourcesType.冰, SeedIce, true);
+        if (Level >= 1)
+            Animators = [.. BuildingLvs[Level - 1].GetAllInChildren<Animator>()];
+        if (!Save.GetBool(GuideProgress.FirstIceArrived, false))
+            AddResource(ResourcesType.冰, SeedIce, true);
     }
 
     /// <summary>The name of the present level's stroke.</summary>
@@ -43,7 +45,7 @@ public sealed class IceMaker() : ProcessingStation(ResourcesType.水, ResourcesT
     public void PlayAnima(int index)
     {
         Animators[index].Restart(GetCurAnimaName());
-        var belt = renderers[index];
+        Node belt = renderers[index];
         belt.KillTweens();
         belt.LocalPosition = Vector3.Zero;
         belt.TweenLocalMove(beltRun, 1);

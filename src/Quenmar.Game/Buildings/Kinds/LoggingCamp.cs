@@ -16,7 +16,8 @@ public class LoggingCamp() : GatheringCamp(ResourcesType.木材)
     public override void Init(int HouseID, BuildingID b_ID)
     {
         base.Init(HouseID, b_ID);
-        if (IsUnlock) effects.PlayVFX(SawdustEffect);
+        if (IsUnlock)
+            effects.PlayVFX(SawdustEffect);
     }
 
     public override void FinishUnlock()
@@ -28,11 +29,12 @@ public class LoggingCamp() : GatheringCamp(ResourcesType.木材)
     public override void RefreshResModle()
     {
         ShowOnly(MutoObj, Level - 1);
-        if (Level < 1) return;
+        if (Level < 1)
+            return;
 
-        var lastPile = GetCurResRate(ResourcesType.木材) switch { > 0.8f => 4, > 0.6f => 3, > 0.4f => 2, > 0 => 1, _ => 0 };
-        var piles = MutoObj[Level - 1].Children;
-        for (var pile = 0; pile < piles.Count; pile++)
+        int lastPile = GetCurResRate(ResourcesType.木材) switch { > 0.8f => 4, > 0.6f => 3, > 0.4f => 2, > 0 => 1, _ => 0 };
+        IReadOnlyList<Node> piles = MutoObj[Level - 1].Children;
+        for (int pile = 0; pile < piles.Count; pile++)
         {
             piles[pile].SetActive(pile <= lastPile);
         }

@@ -48,8 +48,8 @@ public sealed class LumberMill() : FetchingStation(ResourcesType.木材, Resourc
     public override void RefreshModel()
     {
         base.RefreshModel();
-        var isTop = GameEntry.Build.IsMaxLevel(HouseID);
-        foreach (var saw in Animators)
+        bool isTop = GameEntry.Build.IsMaxLevel(HouseID);
+        foreach (Animator saw in Animators)
         {
             saw.Node.SetActive(!isTop && saw == Saw);
         }
@@ -77,18 +77,20 @@ public sealed class LumberMill() : FetchingStation(ResourcesType.木材, Resourc
     /// <summary>Runs one log through the saw, and at the top level along the conveyor after it.</summary>
     public void PlayOneceAnima(int WorkIndex)
     {
-        if (Saw is not { } saw) return;
+        if (Saw is not { } saw)
+            return;
 
-        var level = Level;
-        var state = "Sawmill" + level;
+        int level = Level;
+        string state = "Sawmill" + level;
         saw.Restart(state);
         IsLv5WaitMoto[WorkIndex] = false;
-        var log = saw.Node.Children[level == 4 ? 2 : 1];
+        Node log = saw.Node.Children[level == 4 ? 2 : 1];
         log.SetActive(true);
         After(GetAnimatorLength(state), () =>
         {
             log.SetActive(false);
-            if (Level == ConveyorLevel) RunConveyor(WorkIndex);
+            if (Level == ConveyorLevel)
+                RunConveyor(WorkIndex);
         });
     }
 
@@ -107,7 +109,7 @@ public sealed class LumberMill() : FetchingStation(ResourcesType.木材, Resourc
 
     private void RunConveyor(int slot)
     {
-        var log = MuToLv5s[slot];
+        Animator log = MuToLv5s[slot];
         log.Node.SetActive(true);
         log.Restart(ConveyorState);
         After(LengthOf(log, ConveyorState) - ConveyorLead[slot], () =>

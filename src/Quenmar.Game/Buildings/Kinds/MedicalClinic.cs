@@ -34,15 +34,16 @@ public class MedicalClinic : BuildBase
     public override void FinishWork(int workIndex)
     {
         base.FinishWork(workIndex);
-        for (var doctors = GetCurWorkNpc.Count; doctors > 0 && RecordRoomNpc_Interaction.TryRemoveFirst(HouseID, out var id); doctors--)
+        for (int doctors = GetCurWorkNpc.Count; doctors > 0 && RecordRoomNpc_Interaction.TryRemoveFirst(HouseID, out int id); doctors--)
         {
-            if (!RecordNPC.GetRecord(id, out var record))
+            if (!RecordNPC.GetRecord(id, out RecordNPC_S record))
             {
                 Log.Error("HospitalBuild=> FinishWork 发生错误");
                 continue;
             }
 
-            if (Cures) Cure(id);
+            if (Cures)
+                Cure(id);
             GameEntry.AI.CreateNpc(id, record.houseKey, GetItPoint_Interaction().Position, true);
         }
     }
@@ -50,19 +51,21 @@ public class MedicalClinic : BuildBase
     /// <summary>At dusk the doctors come out; the patients stay.</summary>
     public override void ChangeDay(bool day)
     {
-        if (day) return;
+        if (day)
+            return;
 
-        var doctors = GetCurWorkNpc.ToArray();
+        int[] doctors = GetCurWorkNpc.ToArray();
         RecordRoomNpc_Work.RemoveAll(HouseID);
-        foreach (var id in doctors)
+        foreach (int id in doctors)
         {
-            if (TryGetDoctor(id, "DoHunger", out var record)) PutBackOnMap(record);
+            if (TryGetDoctor(id, "DoHunger", out RecordNPC_S record))
+                PutBackOnMap(record);
         }
     }
 
     public override void UnAssignNpc(int id)
     {
-        if (RemoveNPC_Work(id) && TryGetDoctor(id, nameof(UnAssignNpc), out var record) && record.curID == BuildingID.医务所)
+        if (RemoveNPC_Work(id) && TryGetDoctor(id, nameof(UnAssignNpc), out RecordNPC_S record) && record.curID == BuildingID.医务所)
         {
             PutBackOnMap(record);
         }
@@ -70,9 +73,10 @@ public class MedicalClinic : BuildBase
 
     public override void DoNpcState()
     {
-        foreach (var id in GetCurWorkNpc)
+        foreach (int id in GetCurWorkNpc)
         {
-            if (TryGetDoctor(id, "DoHunger", out _)) GameEntry.AI.IsHunger(id);
+            if (TryGetDoctor(id, "DoHunger", out _))
+                GameEntry.AI.IsHunger(id);
         }
     }
 
@@ -88,14 +92,15 @@ public class MedicalClinic : BuildBase
 
     private void Cure(int id)
     {
-        var illTime = UserData.IllTime + id;
+        string illTime = UserData.IllTime + id;
         Save.SetBool(UserData.IsIll + id, false);
         Save.SetFloat(illTime, Math.Max(0, Save.GetFloat(illTime, 0) - b_Data.ProvideValue));
     }
 
     private bool TryGetDoctor(int id, string operation, out RecordNPC_S record)
     {
-        if (RecordNPC.GetRecord(id, out record)) return true;
+        if (RecordNPC.GetRecord(id, out record))
+            return true;
 
         Log.Error($"HospitalBuild=>{operation} HouseID;{HouseID},NPCID:{id} 发生错误");
         return false;

@@ -14,8 +14,8 @@ public abstract class Producer(ResourcesType output, HeroID specialist = HeroID.
     public override void FinishWork(int workIndex)
     {
         base.FinishWork(workIndex);
-        var worker = ItWork_ID[workIndex];
-        var amount = Yield(worker);
+        int worker = ItWork_ID[workIndex];
+        int amount = Yield(worker);
         OnCycleEnd(workIndex);
         Deliver(amount, worker);
     }
@@ -36,8 +36,10 @@ public abstract class Producer(ResourcesType output, HeroID specialist = HeroID.
 
     protected void Deliver(int amount, int worker)
     {
-        if (output == ResourcesType.食物) GameEntry.Data.AddFood(amount);
-        else AddResource(output, amount, true);
+        if (output == ResourcesType.食物)
+            GameEntry.Data.AddFood(amount);
+        else
+            AddResource(output, amount, true);
 
         ShowOutput((int)output - 1, amount, worker);
     }
@@ -45,6 +47,7 @@ public abstract class Producer(ResourcesType output, HeroID specialist = HeroID.
     /// <summary>Pops the delivered amount up over the building, unless the slot was empty.</summary>
     protected virtual void ShowOutput(int icon, int amount, int worker)
     {
-        if (worker != 0 && ShowsOutput) tip.ShowNpcRes(icon, amount);
+        if (worker != 0 && ShowsOutput)
+            tip.ShowNpcRes(icon, amount);
     }
 }

@@ -7,7 +7,8 @@ public class Quarry() : GatheringCamp(ResourcesType.石矿)
 
     public override void RefreshResModle()
     {
-        if (Level >= 2) PlayLevelEffect("TX_Pr_Quarry");
+        if (Level >= 2)
+            PlayLevelEffect("TX_Pr_Quarry");
     }
 
     public void AddEvent() => SetClipEvents("An_jinshuwajueji", new(0, "ShowMetal", 1), new(4.4f, "HideMetal", 2));

@@ -34,9 +34,11 @@ public sealed class SmeltingHouse() : FetchingStation(ResourcesType.铁矿, Reso
     {
         base.RefreshModel();
         ShowOnly(Modles, Level - 1);
-        if (Modles.Length < Level) Modles.FirstOrDefault()?.Parent?.SetActive(false);
+        if (Modles.Length < Level)
+            Modles.FirstOrDefault()?.Parent?.SetActive(false);
         PlayLevelEffect("TX_Pr_SmeltingFire");
-        if (Level <= LastLevelWithFurnace) PlayLevelEffect("TX_Pr_YLWLV");
+        if (Level <= LastLevelWithFurnace)
+            PlayLevelEffect("TX_Pr_YLWLV");
     }
 
     public override void ExitItPoint_Work(int index)
@@ -64,7 +66,8 @@ public sealed class SmeltingHouse() : FetchingStation(ResourcesType.铁矿, Reso
     /// <summary>Smelts once; the upper levels have no furnace to watch and are done at once.</summary>
     public void PlayOnceAnima()
     {
-        if (Level == 0 || IsPlaying) return;
+        if (Level == 0 || IsPlaying)
+            return;
         if (Level > LastLevelWithFurnace)
         {
             EndSmelt();
@@ -74,8 +77,8 @@ public sealed class SmeltingHouse() : FetchingStation(ResourcesType.铁矿, Reso
         IsLv5WaitIorn = false;
         IsPlaying = true;
         animator.Restart(SmeltState);
-        var length = GetAnimatorLength(SmeltState);
-        var pouring = "TX_Pr_LiquidIron" + Level;
+        float length = GetAnimatorLength(SmeltState);
+        string pouring = "TX_Pr_LiquidIron" + Level;
         tweener?.Kill();
         tweener = this.Delay2Do(length / 2, () => effects.PlayVFX(pouring));
         After(length, () =>

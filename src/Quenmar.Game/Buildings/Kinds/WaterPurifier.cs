@@ -9,12 +9,12 @@ public sealed class WaterPurifier() : Producer(ResourcesType.水)
     public override void RefreshModel()
     {
         base.RefreshModel();
-        var make = Level < 3 ? 1 : Level < 5 ? 2 : 3;
-        for (var slot = 0; slot < Animators.Length; slot++)
+        int make = Level < 3 ? 1 : Level < 5 ? 2 : 3;
+        for (int slot = 0; slot < Animators.Length; slot++)
         {
-            var pump = Animators[slot].Node;
+            Node pump = Animators[slot].Node;
             pump.SetActive(IsUnlock && slot < GetMaxWorkNpcCount);
-            for (var child = 1; child < pump.Children.Count; child++)
+            for (int child = 1; child < pump.Children.Count; child++)
             {
                 pump.Children[child].SetActive(child == make);
             }

@@ -15,13 +15,14 @@ public sealed class Winery() : ProcessingStation(ResourcesType.小麦, Resources
     public override void RefreshModel()
     {
         base.RefreshModel();
-        foreach (var press in Animators)
+        foreach (Animator press in Animators)
         {
             press.Restart(GetCurAnimaName());
         }
 
         ShowOnly(BuildingLvs, Level - 1);
-        if (Level >= 1) Animators = [.. BuildingLvs[Level - 1].GetAllInChildren<Animator>()];
+        if (Level >= 1)
+            Animators = [.. BuildingLvs[Level - 1].GetAllInChildren<Animator>()];
         PlayLevelEffect("TX_Pr_Winery");
     }
 

@@ -119,8 +119,8 @@ internal readonly struct BuildFigures(BuildBase build, bool isOne)
             return each;
         }
 
-        var sum = 0f;
-        foreach (var worker in Staff)
+        float sum = 0f;
+        foreach (int worker in Staff)
         {
             sum += GameEntry.AI.IsHero(worker) ? each * (1 + Hero(hero)) : each;
         }
@@ -130,10 +130,10 @@ internal readonly struct BuildFigures(BuildBase build, bool isOne)
 
     private float LoadsPerMinute(ResourcesType resource, int pointsPerLoad)
     {
-        var sum = 0f;
-        foreach (var worker in Staff)
+        float sum = 0f;
+        foreach (int worker in Staff)
         {
-            var loads = GameEntry.AI.GetHackResAbility(resource, worker) * SecondsPerMinute / pointsPerLoad;
+            float loads = GameEntry.AI.GetHackResAbility(resource, worker) * SecondsPerMinute / pointsPerLoad;
             sum += GameEntry.AI.IsHero(worker) ? 2 * loads : loads;
         }
 

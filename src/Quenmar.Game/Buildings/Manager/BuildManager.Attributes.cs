@@ -36,7 +36,7 @@ public sealed partial class BuildManager
     /// <summary>A figure as the building panel shows it.</summary>
     public string GetAttributeText(int houseID, AttributeResType type)
     {
-        var value = GetAttributeValue_1(houseID, type);
+        float value = GetAttributeValue_1(houseID, type);
         return (type, GetBuildByHouseID(houseID, false)?.b_ID) switch
         {
             (AttributeResType.消耗 or AttributeResType.篝火消耗冰块, BuildingID.篝火) => PerMinuteText(value * 60),

@@ -18,19 +18,20 @@ public sealed partial class BuildManager
     /// <summary>Brings a technology chest every two minutes; one that was left lying jumps to a new spot.</summary>
     public IEnumerator ICreateBox_Technology()
     {
-        var secondsLeft = TechChestSeconds;
+        int secondsLeft = TechChestSeconds;
         while (true)
         {
             yield return CoroutineManager.GetWaitSecStaggered(1);
-            var taught = GuideProgress.IsClear(GuideID.NightGuidance) || GuideProgress.IsClear(GuideID.TechnologyGuidance);
-            if (!taught || --secondsLeft > 0) continue;
+            bool taught = GuideProgress.IsClear(GuideID.NightGuidance) || GuideProgress.IsClear(GuideID.TechnologyGuidance);
+            if (!taught || --secondsLeft > 0)
+                continue;
 
             secondsLeft = TechChestSeconds;
             if (box_Technology is null)
             {
                 CreateBox_Technology(false);
             }
-            else if (GetSetUpPosRandom(out var spot))
+            else if (GetSetUpPosRandom(out Vector3 spot))
             {
                 box_Technology.JumpTo(spot);
             }
@@ -40,11 +41,12 @@ public sealed partial class BuildManager
     /// <summary>Brings a supply chest a minute after the last was taken, once a quarry has been built.</summary>
     public IEnumerator ICreateBox_Res()
     {
-        var secondsLeft = SupplyChestSeconds;
+        int secondsLeft = SupplyChestSeconds;
         while (true)
         {
             yield return CoroutineManager.GetWaitSecStaggered(1);
-            if (!Save.GetBool(GuideProgress.QuarryFinished, false)) continue;
+            if (!Save.GetBool(GuideProgress.QuarryFinished, false))
+                continue;
 
             if (box_Res is not null)
             {
@@ -61,7 +63,8 @@ public sealed partial class BuildManager
     /// <param name="isGuide">Whether a guide asks for it; the chest is the same.</param>
     public SupplyBox? CreateBox_Technology(bool isGuide)
     {
-        if (!GuideProgress.IsClear(GuideID.NightGuidance) || !GetSetUpPosRandom(out var spot)) return null;
+        if (!GuideProgress.IsClear(GuideID.NightGuidance) || !GetSetUpPosRandom(out Vector3 spot))
+            return null;
 
         box_Technology = PlaceChest(TechChestName, BoxType.TechnologyType, spot);
         GameEntry.Guide.IsCreateTechTreasureChest = true;
@@ -69,11 +72,12 @@ public sealed partial class BuildManager
     }
 
     public SupplyBox? CreateBox_Res() =>
-        GetSetUpPosRandom(out var spot) ? box_Res = PlaceChest(SupplyBox.Pool, BoxType.ResType, spot) : null;
+        GetSetUpPosRandom(out Vector3 spot) ? box_Res = PlaceChest(SupplyBox.Pool, BoxType.ResType, spot) : null;
 
     public void CreateDefenseBox(InvadeType type)
     {
-        if (!GetSetUpPosRandom(out var spot)) spot = GameEntry.Point.FindNode(RewardChestPoint)!.Node.Position;
+        if (!GetSetUpPosRandom(out Vector3 spot))
+            spot = GameEntry.Point.FindNode(RewardChestPoint)!.Node.Position;
 
         PlaceChest(RewardChestName, type == InvadeType.Police ? BoxType.DefensePolice : BoxType.DefenseHunter, spot);
     }
@@ -98,15 +102,17 @@ public sealed partial class BuildManager
     /// <summary>A chest's reward was taken: removes the chest.</summary>
     public void ClickBox(SupplyBox box)
     {
-        if (box.type == BoxType.TechnologyType) box_Technology = null;
-        if (box.type == BoxType.ResType) box_Res = null;
+        if (box.type == BoxType.TechnologyType)
+            box_Technology = null;
+        if (box.type == BoxType.ResType)
+            box_Res = null;
         box.RecycleSelf();
     }
 
     // Named on every take, so that a reused chest never answers to the name of its last use.
     private static SupplyBox PlaceChest(string name, BoxType type, Vector3 spot)
     {
-        var chest = GameEntry.Pool.CreateObj<SupplyBox>(SupplyBox.Pool);
+        SupplyBox chest = GameEntry.Pool.CreateObj<SupplyBox>(SupplyBox.Pool);
         chest.Node.Name = name;
         chest.Node.Position = spot;
         chest.Init(type);

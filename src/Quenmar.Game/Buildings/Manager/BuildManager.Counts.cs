@@ -13,10 +13,10 @@ public sealed partial class BuildManager
     {
         get
         {
-            var sum = 0;
-            foreach (var build in buildMap_List[Finished])
+            int sum = 0;
+            foreach (BuildBase build in buildMap_List[Finished])
             {
-                var perLevel = build.b_ID == BuildingID.火车 ? PrestigePerTrainLevel : PrestigePerLevel;
+                int perLevel = build.b_ID == BuildingID.火车 ? PrestigePerTrainLevel : PrestigePerLevel;
                 sum += PrestigePerLevel + (build.Level - 1) * perLevel;
             }
 
@@ -26,7 +26,7 @@ public sealed partial class BuildManager
 
     public HouseKeys KeysOf(int houseID)
     {
-        if (!_houseKeys.TryGetValue(houseID, out var keys))
+        if (!_houseKeys.TryGetValue(houseID, out HouseKeys? keys))
         {
             _houseKeys[houseID] = keys = new HouseKeys(houseID);
         }
@@ -75,7 +75,7 @@ public sealed partial class BuildManager
     /// <summary>How many buildings of the kind stand, sites included. A unique kind that can't be placed always counts 1.</summary>
     public int GetBuildCount(BuildingID b_ID)
     {
-        var placeable = b_ID is BuildingID.狩猎营地 or BuildingID.渔场 or BuildingID.酿酒屋
+        bool placeable = b_ID is BuildingID.狩猎营地 or BuildingID.渔场 or BuildingID.酿酒屋
             or BuildingID.咖啡炉 or BuildingID.净水器 or BuildingID.制冰器;
         return IsOnlyBuild(b_ID) && !placeable ? 1 : GetBuildsByB_ID(b_ID, true).Count;
     }
@@ -90,7 +90,7 @@ public sealed partial class BuildManager
     /// <summary>The train level that first allows the kind.</summary>
     public int CurLimitLevel(BuildingID b_ID)
     {
-        var level = Row(b_ID).UnlockCount.FindIndex(count => count != 0) + 1;
+        int level = Row(b_ID).UnlockCount.FindIndex(count => count != 0) + 1;
         if (level == 0)
         {
             Log.Error($"BuildManager=>CurLimitLevel 发生错误，可能是配置表那边出问题了,BuildingID:{b_ID}");
@@ -128,7 +128,7 @@ public sealed partial class BuildManager
 
     private bool CanPay(List<BuildData> costs)
     {
-        foreach (var cost in costs)
+        foreach (BuildData cost in costs)
         {
             if (GetResCount(cost.ID) < cost.Target)
             {

@@ -16,7 +16,8 @@ public sealed partial class BuildManager
     {
         if (!value)
         {
-            if (!buildEmployeeID.Remove(id)) Log.Warning("BuildManager=>ChangeEmployeeID 发生错误，删除不存在的ID ");
+            if (!buildEmployeeID.Remove(id))
+                Log.Warning("BuildManager=>ChangeEmployeeID 发生错误，删除不存在的ID ");
         }
         else if (buildEmployeeID.Contains(id))
         {
@@ -40,7 +41,7 @@ public sealed partial class BuildManager
     /// <summary>Calls builders for each waiting house that has room for more. A wreck waits until the fight is over.</summary>
     public void SendNpcCall()
     {
-        for (var i = 0; i < buildEmployeeID.Count; i++)
+        for (int i = 0; i < buildEmployeeID.Count; i++)
         {
             if (GetBuildByHouseID(buildEmployeeID[i], false) is not { } build)
             {
@@ -58,7 +59,8 @@ public sealed partial class BuildManager
 
     public void SendBuildAddWork()
     {
-        if (GameEntry.Time.IsDay) GameEntry.Event.Send(EventID.BuildAddWork);
+        if (GameEntry.Time.IsDay)
+            GameEntry.Event.Send(EventID.BuildAddWork);
     }
 
     private void InitEvent() =>

@@ -60,10 +60,10 @@ public sealed partial class BuildManager
     /// <summary>Takes or frees the footprint whose lower-left cell is given, as far as it lies on the grid.</summary>
     public void ChangeCell(bool value, Vector3 pos, Footprint size)
     {
-        var (left, bottom) = IndexOf(pos);
-        for (var x = left; x < left + size.Width; x++)
+        (int left, int bottom) = IndexOf(pos);
+        for (int x = left; x < left + size.Width; x++)
         {
-            for (var z = bottom; z < bottom + size.Depth; z++)
+            for (int z = bottom; z < bottom + size.Depth; z++)
             {
                 SetCell(x, z, value);
             }
@@ -73,10 +73,10 @@ public sealed partial class BuildManager
     /// <summary>Whether the whole footprint lies on the grid and is free.</summary>
     public bool IsEmptyCell(Vector3 pos, Footprint size)
     {
-        var (left, bottom) = IndexOf(pos);
-        for (var x = left; x < left + size.Width; x++)
+        (int left, int bottom) = IndexOf(pos);
+        for (int x = left; x < left + size.Width; x++)
         {
-            for (var z = bottom; z < bottom + size.Depth; z++)
+            for (int z = bottom; z < bottom + size.Depth; z++)
             {
                 if (!IsOnGrid(x, z) || cells[x, z])
                 {
@@ -93,7 +93,7 @@ public sealed partial class BuildManager
 
     public void ChangeResStateWhenIsFisheryMove(bool state)
     {
-        foreach (var obstacle in FisheryGridObstacle)
+        foreach (GridObstacle obstacle in FisheryGridObstacle)
         {
             obstacle.ChangCellResUseState(state);
         }
@@ -113,7 +113,7 @@ public sealed partial class BuildManager
 
     private void InitGridObstacles()
     {
-        foreach (var obstacle in gridObstacleRoot.GetAllInChildren<GridObstacle>())
+        foreach (GridObstacle obstacle in gridObstacleRoot.GetAllInChildren<GridObstacle>())
         {
             obstacle.Init();
             if (obstacle.Node.ActiveSelf)

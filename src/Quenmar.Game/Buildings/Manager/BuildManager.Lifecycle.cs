@@ -19,7 +19,7 @@ public sealed partial class BuildManager
     {
         get
         {
-            var houseID = Save.GetInt(UserData.BuildID, 1);
+            int houseID = Save.GetInt(UserData.BuildID, 1);
             Save.SetInt(UserData.BuildID, houseID + 1);
             return houseID;
         }
@@ -34,7 +34,7 @@ public sealed partial class BuildManager
 
     public BuildBase PutBuild(int rotateIndex, Vector3 housePos, Vector3 startPos, Vector3 centrePos, Footprint size, BuildingID b_ID)
     {
-        var houseID = GetBuildID;
+        int houseID = GetBuildID;
         RecordBuild.AddRecord(houseID, rotateIndex, b_ID, centrePos);
         return CreateBuild(housePos, startPos, size, houseID, rotateIndex, b_ID);
     }
@@ -43,8 +43,8 @@ public sealed partial class BuildManager
     public BuildBase CreateBuild(Vector3 housePos, Vector3 startPos, Footprint size, int houseID, int rotateIndex, BuildingID b_ID)
     {
         ChangeCell(true, startPos, size);
-        var row = Row(b_ID);
-        var build = GameEntry.Pool.CreateObj<BuildBase>(row.PrefabName, buildRoot);
+        BuildingData row = Row(b_ID);
+        BuildBase build = GameEntry.Pool.CreateObj<BuildBase>(row.PrefabName, buildRoot);
         build.Place(housePos, rotateIndex);
 
         if (BuildBase.StandsFinishedAtOnce(b_ID) && !IsUnlock(houseID))
@@ -69,7 +69,7 @@ public sealed partial class BuildManager
 
     public void UpgradeLevel(int HouseID)
     {
-        var level = CurLevel(HouseID) + 1;
+        int level = CurLevel(HouseID) + 1;
         Save.SetInt(KeysOf(HouseID).Level, level);
         if (GetBuildByHouseID(HouseID, false) is { b_Data.EnglishName: var name })
         {
@@ -84,7 +84,8 @@ public sealed partial class BuildManager
     /// <summary>Ends the first construction.</summary>
     public void DoUnlock(int HouseID)
     {
-        if (GetBuildByHouseID(HouseID) is not { IsUnlock: false } build) return;
+        if (GetBuildByHouseID(HouseID) is not { IsUnlock: false } build)
+            return;
 
         UpgradeLevel(HouseID);
         GameEntry.Audio.PlaySound(Sounds.BuildingFinish);
@@ -100,7 +101,8 @@ public sealed partial class BuildManager
     /// <summary>Pays for the next level and calls builders for it.</summary>
     public void DoUpgrade(int HouseID)
     {
-        if (GetBuildByHouseID(HouseID) is not { } build) return;
+        if (GetBuildByHouseID(HouseID) is not { } build)
+            return;
         if (build.IsNeedProcess || IsMaxLevel(HouseID) || !CanDoUpgrade(HouseID))
         {
             Log.Error("BuildManager=>DoUpgrade 发生错误");
@@ -110,7 +112,7 @@ public sealed partial class BuildManager
         GameEntry.Audio.PlaySound(Sounds.StarBuilding);
 
         // A copy, since each payment refreshes open panels, whose queries refill the shared list.
-        foreach (var cost in GetUpgradeBuildData(HouseID).ToArray())
+        foreach (BuildData cost in GetUpgradeBuildData(HouseID).ToArray())
         {
             UseRes((ResourcesType)cost.ID, cost.Target);
         }
@@ -121,7 +123,8 @@ public sealed partial class BuildManager
 
     public void DoFinishUpgrade(int HouseID)
     {
-        if (GetBuildByHouseID(HouseID) is not { } build) return;
+        if (GetBuildByHouseID(HouseID) is not { } build)
+            return;
 
         GameEntry.Audio.PlaySound(Sounds.BuildingFinish);
         UpgradeLevel(HouseID);
@@ -133,7 +136,8 @@ public sealed partial class BuildManager
     /// <summary>The instant-finish button.</summary>
     public void DoFinishByDiamond(BuildBase build)
     {
-        if (!build.IsNeedProcess) return;
+        if (!build.IsNeedProcess)
+            return;
         if (!build.CanFinishByDiamond)
         {
             GameEntry.Tips.UnDiamond();
@@ -147,7 +151,8 @@ public sealed partial class BuildManager
     /// <summary>Sets a building down at its new place. Its old cells were freed when the move began.</summary>
     public void MoveBuild(int houseID, int rotateIndex, Vector3 newWorldPos, Footprint size)
     {
-        if (GetBuildByHouseID(houseID) is not { } build) return;
+        if (GetBuildByHouseID(houseID) is not { } build)
+            return;
 
         ChangeCell(true, GetStartByWorld(newWorldPos, size), size);
         build.Place(newWorldPos.Flat(), rotateIndex);
@@ -171,7 +176,8 @@ public sealed partial class BuildManager
 
     public void DeleteBuild(int HouseID)
     {
-        if (GetBuildByHouseID(HouseID) is not { } build) return;
+        if (GetBuildByHouseID(HouseID) is not { } build)
+            return;
 
         ChangeCellsOf(build, false);
         RecordBuild.RemoveRecord(HouseID);
@@ -190,7 +196,8 @@ public sealed partial class BuildManager
     /// <summary>Takes or frees the cells on which a building is recorded as standing.</summary>
     public void ChangeCellsOf(BuildBase build, bool taken)
     {
-        if (!RecordBuild.GetRecord(build.HouseID, out var record)) return;
+        if (!RecordBuild.GetRecord(build.HouseID, out RecordBuild_S record))
+            return;
 
         var size = Footprint.Of(build.b_Data, record.rotateIndex);
         ChangeCell(taken, GetStartByCentre(record.cellPos, size), size);
@@ -203,7 +210,7 @@ public sealed partial class BuildManager
 
     public void UpdateDigging()
     {
-        for (var site = 0; site < diggings.Length; site++)
+        for (int site = 0; site < diggings.Length; site++)
         {
             diggings[site].SetActive(!HasMine(DigSites[site], Finished));
         }
@@ -215,7 +222,8 @@ public sealed partial class BuildManager
     /// <summary>Makes the resource that a kind stores for the colony known to the player.</summary>
     public void DiscoverStoredResource(BuildingData kind)
     {
-        if (kind.B_ID != BuildingID.篝火 && kind.StoreType != 0) DoActivateRes((ResourcesType)kind.StoreType);
+        if (kind.B_ID != BuildingID.篝火 && kind.StoreType != 0)
+            DoActivateRes((ResourcesType)kind.StoreType);
     }
 
     public IEnumerator ISendBuildLimit()
@@ -229,7 +237,7 @@ public sealed partial class BuildManager
 
     private void ReserveDigSites()
     {
-        foreach (var site in DigSites)
+        foreach (Vector3 site in DigSites)
         {
             ChangeCell(true, site, DigSiteSize);
         }
@@ -244,10 +252,10 @@ public sealed partial class BuildManager
             return;
         }
 
-        foreach (var record in RecordBuild.Instance.records.ToArray())
+        foreach (RecordBuild_S record in RecordBuild.Instance.records.ToArray())
         {
             var size = Footprint.Of(Row(record.b_ID), record.rotateIndex);
-            var housePos = GetWorldByCentre(record.cellPos, size);
+            Vector3 housePos = GetWorldByCentre(record.cellPos, size);
             CreateBuild(housePos, GetStartByWorld(housePos, size), size, record.key, record.rotateIndex, record.b_ID);
         }
 
@@ -256,9 +264,9 @@ public sealed partial class BuildManager
 
     private void PutDefaultBuildings()
     {
-        foreach (var row in GameEntry.Data.GetAllBuildingData().Where(row => row.DefaultUnlockNum != 0))
+        foreach (BuildingData? row in GameEntry.Data.GetAllBuildingData().Where(row => row.DefaultUnlockNum != 0))
         {
-            foreach (var position in row.DefaultPosition)
+            foreach (Vector3Data position in row.DefaultPosition)
             {
                 PutBuild(0, position.GetCentrePos(), row.B_ID);
             }

@@ -33,12 +33,13 @@ public sealed partial class BuildManager
         InitNodes(stoneRoot, stoneRes, ResourcesType.石矿);
         InitGridObstacles();
 
-        foreach (var element in treeRes.Concat(stoneRes))
+        foreach (ResourceElement? element in treeRes.Concat(stoneRes))
         {
-            if (!resMap.TryAdd(element.occupyPos, element)) element.Node.Position = element.Node.Position with { Y = OutOfSightHeight };
+            if (!resMap.TryAdd(element.occupyPos, element))
+                element.Node.Position = element.Node.Position with { Y = OutOfSightHeight };
         }
 
-        foreach (var element in resMap.Values)
+        foreach (ResourceElement element in resMap.Values)
         {
             element.CanFind = !IsInside(element);
         }
@@ -57,13 +58,15 @@ public sealed partial class BuildManager
         }
 
         ResourceElement? nearest = null;
-        var least = float.MaxValue;
-        foreach (var element in NodesOf(type))
+        float least = float.MaxValue;
+        foreach (ResourceElement element in NodesOf(type))
         {
-            if (!element.CanFind || element.mine) continue;
+            if (!element.CanFind || element.mine)
+                continue;
 
-            var distance = Vector3.DistanceSquared(element.Node.Position, position);
-            if (distance < least && !IsInside(element)) (nearest, least) = (element, distance);
+            float distance = Vector3.DistanceSquared(element.Node.Position, position);
+            if (distance < least && !IsInside(element))
+                (nearest, least) = (element, distance);
         }
 
         return nearest;
@@ -79,7 +82,7 @@ public sealed partial class BuildManager
         }
 
         resMap.Remove(element.occupyPos);
-        foreach (var (step, _) in Sides)
+        foreach ((Vector3 step, BlockType _) in Sides)
         {
             resMap.GetValueOrDefault(element.occupyPos + step)?.SetCanFind(true);
         }
@@ -93,9 +96,10 @@ public sealed partial class BuildManager
     /// <summary>The first open side of a cell (east, west, north, south), or -1.</summary>
     public int GetElementIt(Vector3 pos, BlockType type)
     {
-        for (var side = 0; side < Sides.Length; side++)
+        for (int side = 0; side < Sides.Length; side++)
         {
-            if (type != Sides[side].ClosedBy && !resMap.ContainsKey(pos + Sides[side].Step)) return side;
+            if (type != Sides[side].ClosedBy && !resMap.ContainsKey(pos + Sides[side].Step))
+                return side;
         }
 
         return -1;
@@ -103,10 +107,11 @@ public sealed partial class BuildManager
 
     private static void InitNodes(Node root, List<ResourceElement> standing, ResourcesType type)
     {
-        foreach (var (id, element) in root.GetAllInChildren<ResourceElement>().Index())
+        foreach ((int id, ResourceElement? element) in root.GetAllInChildren<ResourceElement>().Index())
         {
             element.Init(id, type);
-            if (element.Node.ActiveSelf) standing.Add(element);
+            if (element.Node.ActiveSelf)
+                standing.Add(element);
         }
     }
 

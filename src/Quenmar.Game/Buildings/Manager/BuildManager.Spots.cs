@@ -35,14 +35,14 @@ public sealed partial class BuildManager
         int n, int offsetX, int offsetY, int detectMinX, int detectMaxX, int detectMinY, int detectMaxY)
     {
         n |= 1;
-        var half = n / 2;
+        int half = n / 2;
         var found = new List<(int X, int Z)>();
-        var (x, z) = (offsetX + half, offsetY + half);
-        var stepsLeft = n * n;
-        for (var leg = 0; stepsLeft > 0; leg++)
+        (int x, int z) = (offsetX + half, offsetY + half);
+        int stepsLeft = n * n;
+        for (int leg = 0; stepsLeft > 0; leg++)
         {
-            var direction = SpiralDirections[leg % SpiralDirections.Length];
-            for (var step = 0; step <= leg / 2 && stepsLeft > 0; step++, stepsLeft--)
+            (int X, int Z) direction = SpiralDirections[leg % SpiralDirections.Length];
+            for (int step = 0; step <= leg / 2 && stepsLeft > 0; step++, stepsLeft--)
             {
                 if (x >= detectMinX && x <= detectMaxX && z >= detectMinY && z <= detectMaxY)
                 {
@@ -65,7 +65,7 @@ public sealed partial class BuildManager
             return true;
         }
 
-        var candidates = TraversedCoords.Select(cell => new Vector3(cell.X, 0, cell.Z));
+        IEnumerable<Vector3> candidates = TraversedCoords.Select(cell => new Vector3(cell.X, 0, cell.Z));
         if (GuideProgress.IsGuideTower(b_ID))
         {
             candidates = GuideTowerStarts.Concat(candidates);
@@ -79,9 +79,9 @@ public sealed partial class BuildManager
     /// <summary>Picks a random point of a free cell within the bonfire's warmth.</summary>
     public bool GetSetUpPosRandom(out Vector3 pos)
     {
-        var reach = Bonfire.CurRealRadius / 2;
+        float reach = Bonfire.CurRealRadius / 2;
         var spots = new List<Vector3>(ChestSpotChoices);
-        foreach (var (x, z) in TraversedCoordShuffles)
+        foreach ((int x, int z) in TraversedCoordShuffles)
         {
             var cell = new Vector3(x, 0, z);
             if (!IsEmptyCell(cell, Footprint.OneCell))
@@ -89,7 +89,7 @@ public sealed partial class BuildManager
                 continue;
             }
 
-            var spot = Cell2World(cell) + new Vector3(World.Random.Range(0, cellSize), 0, World.Random.Range(0, cellSize));
+            Vector3 spot = Cell2World(cell) + new Vector3(World.Random.Range(0, cellSize), 0, World.Random.Range(0, cellSize));
             if (Vector3.Distance(Bonfire.Node.Position, spot) <= reach)
             {
                 spots.Add(spot);
@@ -113,7 +113,7 @@ public sealed partial class BuildManager
 
     private void InitSpiral()
     {
-        var bonfire = Row(BuildingID.篝火).DefaultPosition[0];
+        Vector3Data bonfire = Row(BuildingID.篝火).DefaultPosition[0];
         TraversedCoords = SpiralTraverse(
             n: 120, (int)bonfire.x, (int)bonfire.z, detectMinX: 42, detectMaxX: 120, detectMinY: 30, detectMaxY: 90);
         traversedCoordShuffles = [.. TraversedCoords];

@@ -20,8 +20,8 @@ public sealed partial class BuildManager
             return GetFoodCount();
         }
 
-        var sum = 0;
-        foreach (var store in StoresOf(type))
+        int sum = 0;
+        foreach (BuildBase store in StoresOf(type))
         {
             sum += store.GetResourcesCount(type);
         }
@@ -57,9 +57,9 @@ public sealed partial class BuildManager
             return;
         }
 
-        foreach (var store in StoresOf(type))
+        foreach (BuildBase store in StoresOf(type))
         {
-            var stock = store.GetResourcesCount(type);
+            int stock = store.GetResourcesCount(type);
             store.UseResource(type, Math.Min(stock, consumeCount), true);
             if (consumeCount < stock)
             {
@@ -79,9 +79,9 @@ public sealed partial class BuildManager
             return;
         }
 
-        foreach (var store in StoresOf(type))
+        foreach (BuildBase store in StoresOf(type))
         {
-            var room = store.Remian2FullCount(type);
+            int room = store.Remian2FullCount(type);
             store.AddResource(type, Math.Min(room, count), true);
             if (count < room)
             {
@@ -97,7 +97,7 @@ public sealed partial class BuildManager
     /// <summary>For developers: fills every store of the resource.</summary>
     public void AddRes(ResourcesType type)
     {
-        foreach (var store in StoresOf(type))
+        foreach (BuildBase store in StoresOf(type))
         {
             store.AddResource(type, DeveloperFill, false);
         }
@@ -110,10 +110,10 @@ public sealed partial class BuildManager
     public BuildBase? GetBuildByResType(ResourcesType type, Vector3 pos)
     {
         BuildBase? nearest = null;
-        var least = float.MaxValue;
-        foreach (var store in StoresOf(type))
+        float least = float.MaxValue;
+        foreach (BuildBase store in StoresOf(type))
         {
-            var distance = Vector3.DistanceSquared(store.Node.Position, pos);
+            float distance = Vector3.DistanceSquared(store.Node.Position, pos);
             if (distance < least && !store.IsLackRes(type, false) && !store.IsDestroy)
             {
                 (nearest, least) = (store, distance);

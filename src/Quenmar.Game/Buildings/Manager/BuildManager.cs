@@ -71,7 +71,7 @@ public sealed partial class BuildManager : Manager<BuildManager>
 
     public BuildBase? GetBuildByHouseID(int HouseID, bool logE = true)
     {
-        if (!buildMap.TryGetValue(HouseID, out var build) && logE && HouseID != 0)
+        if (!buildMap.TryGetValue(HouseID, out BuildBase? build) && logE && HouseID != 0)
         {
             Log.Error($"BuildManager:FindBuildByHouseID 找不到相应HouseID为【{HouseID}】的建筑");
         }
@@ -135,7 +135,7 @@ public sealed partial class BuildManager : Manager<BuildManager>
     public void RemoveBuild(BuildBase build)
     {
         buildMap.Remove(build.HouseID);
-        foreach (var list in buildMap_List.Concat(bedBuilds).Concat(treeBuilds))
+        foreach (List<BuildBase>? list in buildMap_List.Concat(bedBuilds).Concat(treeBuilds))
         {
             list.Remove(build);
         }

@@ -10,7 +10,7 @@ public readonly record struct Footprint(int Width, int Depth)
     /// <summary>The footprint of a kind after the given number of quarter turns.</summary>
     public static Footprint Of(BuildingData kind, int rotateIndex = 0)
     {
-        var space = kind.NewSpace;
+        List<int> space = kind.NewSpace;
         var size = new Footprint(space[0], space[1]);
         return int.IsOddInteger(rotateIndex) ? size.Swapped : size;
     }

@@ -22,7 +22,8 @@ public static class GuideProgress
     /// <summary>Moves on the guides that wait for a building of this kind to be finished.</summary>
     internal static void OnBuilt(BuildingID kind)
     {
-        if (!IsBeginnerFinished && BeginnerFlag(kind) is { } flag) GameEntry.GameData.SetBool(flag, true);
+        if (!IsBeginnerFinished && BeginnerFlag(kind) is { } flag)
+            GameEntry.GameData.SetBool(flag, true);
 
         switch (kind)
         {
@@ -48,7 +49,8 @@ public static class GuideProgress
 
     private static void Complete(GuideID id)
     {
-        if (IsPending(id)) GameEntry.Guide.CompleteGuide(id);
+        if (IsPending(id))
+            GameEntry.Guide.CompleteGuide(id);
     }
 
     private static string? BeginnerFlag(BuildingID kind) => kind switch

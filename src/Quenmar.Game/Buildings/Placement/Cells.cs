@@ -35,10 +35,11 @@ public sealed class Cells : PoolObj
     {
         curSize = size;
         InMove = false;
-        if (sprites is not null) return;
+        if (sprites is not null)
+            return;
 
         sprites = new MeshView[Side, Side];
-        foreach (var (i, child) in parent.Children.Index())
+        foreach ((int i, Node? child) in parent.Children.Index())
         {
             sprites[i / Side, Side - 1 - i % Side] = child.Get<MeshView>()!;
         }
@@ -48,12 +49,12 @@ public sealed class Cells : PoolObj
     public void UpdateCell(Vector3 startPos)
     {
         Node.Position = startPos * BuildManager.cellSize + OriginOffset;
-        for (var row = 0; row < Side; row++)
+        for (int row = 0; row < Side; row++)
         {
-            for (var column = 0; column < Side; column++)
+            for (int column = 0; column < Side; column++)
             {
                 var cell = new Vector3(column, 0, row);
-                var sprite = sprites![row, column];
+                MeshView sprite = sprites![row, column];
                 sprite.Node.SetActive(InMove || IsHouseCell(cell));
                 sprite.Tint = IsHouseCell(cell)
                     ? GameEntry.Map.canSet ? setColor_House : unSetColor_House

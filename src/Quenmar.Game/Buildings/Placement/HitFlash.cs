@@ -11,14 +11,15 @@ public sealed class HitFlash : Component
     /// <summary>Flashes afresh. Outlines are off meanwhile, so that the flash has a clean edge.</summary>
     public void Play(Colour flash, Colour rest, float fromPower, float toPower, float seconds)
     {
-        if (_fade is not null) End();
+        if (_fade is not null)
+            End();
         if (_views is null)
         {
             _views = Node.GetAllInChildren<MeshView>();
             _outlines = new Colour[_views.Count];
         }
 
-        for (var i = 0; i < _views.Count; i++)
+        for (int i = 0; i < _views.Count; i++)
         {
             (_outlines[i], _views[i].Outline) = (_views[i].Outline, Colour.Clear);
         }
@@ -32,7 +33,7 @@ public sealed class HitFlash : Component
 
     private void Lay(Colour colour)
     {
-        foreach (var view in _views!)
+        foreach (MeshView view in _views!)
         {
             view.Flash = colour;
         }
@@ -43,9 +44,10 @@ public sealed class HitFlash : Component
         _fade?.Kill();
         _fade = null;
         Lay(_rest);
-        for (var i = 0; i < _views!.Count; i++)
+        for (int i = 0; i < _views!.Count; i++)
         {
-            if (_views[i].Outline == Colour.Clear) _views[i].Outline = _outlines[i];
+            if (_views[i].Outline == Colour.Clear)
+                _views[i].Outline = _outlines[i];
         }
     }
 }

@@ -12,10 +12,12 @@ public sealed partial class MapManager
     /// <summary>One step of a drag: the preview or the flag goes to the cell under the pointer.</summary>
     public void SetPositon()
     {
-        if (!GetHitPoint(out var hitPoint)) return;
+        if (!GetHitPoint(out Vector3 hitPoint))
+            return;
 
         flag?.Node.Position = GetWorldPos(hitPoint);
-        if (curBuild is null) return;
+        if (curBuild is null)
+            return;
 
         curBuild.Node.Position = GetWorldPos(hitPoint) with { Y = curBuild.Node.Position.Y };
         if (GetStartPos() != startPos)
@@ -34,11 +36,12 @@ public sealed partial class MapManager
 
     private void Turn(int newIndex)
     {
-        if (curBuild is null) return;
+        if (curBuild is null)
+            return;
 
         rotateIndex = newIndex;
         curSize = curSize.Swapped;
-        var leavesGrid = int.IsOddInteger(curSize.Width + curSize.Depth);
+        bool leavesGrid = int.IsOddInteger(curSize.Width + curSize.Depth);
         curBuild.Place(curBuild.Node.Position + (leavesGrid ? Build.GetRotateOffset(rotateIndex) : Vector3.Zero), rotateIndex);
         TestSpot();
         DrawCells(inMove: false);
@@ -58,7 +61,8 @@ public sealed partial class MapManager
 
     private void DrawCells(bool inMove)
     {
-        if (cells is null) return;
+        if (cells is null)
+            return;
 
         (cells.curSize, cells.InMove) = (curSize, inMove);
         cells.UpdateCell(startPos);
@@ -66,7 +70,8 @@ public sealed partial class MapManager
 
     private void PlayMoveSound()
     {
-        if (isPlaySound) return;
+        if (isPlaySound)
+            return;
 
         isPlaySound = true;
         GameEntry.Audio.PlaySound(Sounds.Move);
@@ -88,14 +93,17 @@ public sealed partial class MapManager
 
     private void EndDrag()
     {
-        if (_dragLockedCamera) this.Delay2Do(TouchReturnDelay, ReturnCameraTouch);
+        if (_dragLockedCamera)
+            this.Delay2Do(TouchReturnDelay, ReturnCameraTouch);
         isDownOn = _dragLockedCamera = false;
         DrawCells(inMove: false);
     }
 
     private void ReturnCameraTouch()
     {
-        if (isDownOn) _dragLockedCamera = true;
-        else if (GameEntry.UI.IsMapInFront) GameEntry.Camera.EnableCameraTouch(true);
+        if (isDownOn)
+            _dragLockedCamera = true;
+        else if (GameEntry.UI.IsMapInFront)
+            GameEntry.Camera.EnableCameraTouch(true);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class MapManager
     /// <summary>Changes to the look of day or night; at once when <paramref name="Init"/>.</summary>
     public void ChangeDay(bool isDay, bool Init)
     {
-        var seconds = Init ? StartUpDuskSeconds : DuskSeconds;
+        float seconds = Init ? StartUpDuskSeconds : DuskSeconds;
         daylight.Node.KillTweens();
         Tween.To(daylight.Node, () => daylight.SunColour, colour => daylight.SunColour = colour, isDay ? dayColor : nightColor, seconds)
             .WithEase(Ease.Linear);
@@ -45,8 +45,9 @@ public sealed partial class MapManager
     /// <summary>Moves the edge of the haze, and of the green ground, to suit a bonfire of this range.</summary>
     public void ChangeSky(float radius)
     {
-        var sight = radius * SightShare;
-        if (sight == _sightRadius) return;
+        float sight = radius * SightShare;
+        if (sight == _sightRadius)
+            return;
 
         _sightRadius = sight;
         dissolveTweener?.Kill();

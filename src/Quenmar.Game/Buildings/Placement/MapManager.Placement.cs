@@ -48,14 +48,15 @@ public sealed partial class MapManager
     public void EnableBuild(BuildingID b_ID, int houseID = 0)
     {
         CancelPlacement();
-        SetBuild(b_ID, houseID, 0, Build.GetSetUpPos(b_ID, out var start) ? start : Vector3.Zero, BuildType.Build, 0);
+        SetBuild(b_ID, houseID, 0, Build.GetSetUpPos(b_ID, out Vector3 start) ? start : Vector3.Zero, BuildType.Build, 0);
     }
 
     /// <summary>Starts moving a building, which stays where it is until the move is confirmed.</summary>
     public void EnableMove(BuildBase buildBase)
     {
         CancelPlacement();
-        if (!RecordBuild.GetRecord(buildBase.HouseID, out var record)) return;
+        if (!RecordBuild.GetRecord(buildBase.HouseID, out RecordBuild_S record))
+            return;
 
         originPos = buildBase.Node.Position;
         Build.ChangeCellsOf(buildBase, false);
@@ -75,7 +76,7 @@ public sealed partial class MapManager
     /// <summary>Opens a preview: of a new building at a lower-left cell, or of a moved one at its position.</summary>
     public void SetBuild(BuildingID b_ID, int level, int houseID, Vector3 pos, BuildType buildType, int rotateIndex)
     {
-        var row = GameEntry.Data.GetBuildingData(b_ID);
+        BuildingData row = GameEntry.Data.GetBuildingData(b_ID);
         (curHouseID, curB_ID, curBuildType, this.rotateIndex) = (houseID, b_ID, buildType, rotateIndex);
         curSize = Footprint.Of(row, rotateIndex);
         if (buildType == BuildType.Build)
@@ -100,19 +101,22 @@ public sealed partial class MapManager
     /// <summary>Confirms the preview.</summary>
     public void DoYes()
     {
-        if (curBuild is null) return;
+        if (curBuild is null)
+            return;
 
         SetPlacing(false);
-        var position = curBuild.Node.Position.Flat();
+        Vector3 position = curBuild.Node.Position.Flat();
         if (curBuildType == BuildType.Move)
         {
             Build.MoveBuild(curHouseID, rotateIndex, position, curSize);
         }
         else
         {
-            var build = Build.PutBuild(rotateIndex, Build.GetCentreByWorld(position), curB_ID);
-            if (GameEntry.buildUnlock) Build.DoUnlock(build.HouseID);
-            else GameEntry.Audio.PlaySound(Sounds.StarBuilding);
+            BuildBase build = Build.PutBuild(rotateIndex, Build.GetCentreByWorld(position), curB_ID);
+            if (GameEntry.buildUnlock)
+                Build.DoUnlock(build.HouseID);
+            else
+                GameEntry.Audio.PlaySound(Sounds.StarBuilding);
         }
 
         DoCancleBuild();
@@ -127,7 +131,8 @@ public sealed partial class MapManager
             return;
         }
 
-        if (curBuildType == BuildType.Move && Build.GetBuildByHouseID(curHouseID) is { } moved) Build.ChangeCellsOf(moved, true);
+        if (curBuildType == BuildType.Move && Build.GetBuildByHouseID(curHouseID) is { } moved)
+            Build.ChangeCellsOf(moved, true);
         SetPlacing(false);
         DoCancleBuild();
     }
@@ -135,7 +140,8 @@ public sealed partial class MapManager
     /// <summary>Cancels whatever is being placed, if anything is.</summary>
     public void CancelPlacement()
     {
-        if (flag is not null) DoCancleFlag();
+        if (flag is not null)
+            DoCancleFlag();
 
         // Through the preview's widget, which gives a fishery's shore back.
         curBuild?.build_Tips.DoCancle();
@@ -144,7 +150,8 @@ public sealed partial class MapManager
     /// <summary>Confirms the flag.</summary>
     public void DoFlag()
     {
-        if (flag is not null) Build.GetBuildByHouseID(curHouseID)?.SetFlag(flag.Node.Position);
+        if (flag is not null)
+            Build.GetBuildByHouseID(curHouseID)?.SetFlag(flag.Node.Position);
         DoCancleFlag();
     }
 
@@ -192,7 +199,7 @@ public sealed partial class MapManager
     private static void SetPlacing(bool placing)
     {
         GameEntry.UI.GetUI<UIMain>()?.BtnBuild.SetActive(!placing);
-        foreach (var build in Build.GetAllBuilds(true))
+        foreach (BuildBase build in Build.GetAllBuilds(true))
         {
             build.SetTappable(!placing);
         }
@@ -200,7 +207,8 @@ public sealed partial class MapManager
 
     private void OnCameraArrived()
     {
-        if (curBuild is null && flag is null) return;
+        if (curBuild is null && flag is null)
+            return;
 
         GameEntry.Camera.EnableAutoMove(true);
         IsBuild = true;

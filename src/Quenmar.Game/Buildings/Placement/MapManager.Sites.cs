@@ -23,6 +23,7 @@ public sealed partial class MapManager
     {
         fisheryMarks.SetActive(curB_ID == BuildingID.渔场);
         digSiteMark.SetActive(curB_ID == BuildingID.铁矿场);
-        if (digSiteMark.ActiveSelf) digSiteMark.Position = GetWorldPosBy_Start(OwnDigSite, curSize);
+        if (digSiteMark.ActiveSelf)
+            digSiteMark.Position = GetWorldPosBy_Start(OwnDigSite, curSize);
     }
 }

@@ -41,17 +41,21 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
 
     public void Update()
     {
-        var input = World.Input;
-        if (isDownOn) HoldCameraStill();
-        if (isDownOn && IsBuild) SetPositon();
-        if (input.PointerPressed && !input.IsPointerOverUi) OnPress();
-        if (input.PointerReleased) OnRelease();
+        InputState input = World.Input;
+        if (isDownOn)
+            HoldCameraStill();
+        if (isDownOn && IsBuild)
+            SetPositon();
+        if (input.PointerPressed && !input.IsPointerOverUi)
+            OnPress();
+        if (input.PointerReleased)
+            OnRelease();
     }
 
     /// <summary>The point of the ground under the pointer.</summary>
     public bool GetHitPoint(out Vector3 hitPoint)
     {
-        var found = World.Physics.Raycast(PointerRay, out var hit, GroundRayLength, Layers.Mask(Layers.Ground));
+        bool found = World.Physics.Raycast(PointerRay, out RaycastHit hit, GroundRayLength, Layers.Mask(Layers.Ground));
         hitPoint = found ? (hit.Point + handOffset).Flat() : Vector3.Zero;
         return found;
     }
@@ -77,7 +81,7 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
             return;
         }
 
-        foreach (var entry in clipLengthMap.controllers)
+        foreach (AnimatorClipLengthMultiMap.ControllerMap entry in clipLengthMap.controllers)
         {
             Log.Info($"AnimatorClipLengthMultiMap 内部包含状态: {entry}");
         }
@@ -85,18 +89,20 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
 
     private static void Tap(BuildBase build, Vector3 cameraOffset)
     {
-        if (build.b_Data.ClickedAudioSource != "") GameEntry.Audio.PlaySound(build.b_Data.ClickedAudioSource);
+        if (build.b_Data.ClickedAudioSource != "")
+            GameEntry.Audio.PlaySound(build.b_Data.ClickedAudioSource);
         if (build.IsDestroy)
         {
             GameEntry.Tips.ShowTips("建筑已经被摧毁掉");
             return;
         }
 
-        var houseID = build.HouseID;
+        int houseID = build.HouseID;
         GameEntry.Camera.Move2Pos(build.Node.Position + cameraOffset, OpenCameraSize, () =>
         {
             // Something else may have taken the screen while the camera was on its way.
-            if (GameEntry.UI.IsMapInFront) GameEntry.Build.GetBuildByHouseID(houseID, false)?.OpenPanel();
+            if (GameEntry.UI.IsMapInFront)
+                GameEntry.Build.GetBuildByHouseID(houseID, false)?.OpenPanel();
         });
     }
 
@@ -116,26 +122,33 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
         else if (!Hits(Layers.Beast))
         {
             _isHitLevel = Hits(Layers.FightLevel);
-            if (!_isHitLevel && Hits(Layers.Building) && _hits[0].Collider.Node.Get<LayerBase>() is { } pressed) PressBuilding(pressed);
+            if (!_isHitLevel && Hits(Layers.Building) && _hits[0].Collider.Node.Get<LayerBase>() is { } pressed)
+                PressBuilding(pressed);
         }
     }
 
     private void PressBuilding(LayerBase pressed)
     {
-        if (curBuild is null && flag is null) _curSelect = pressed;
-        else if (pressed.build == curBuild) BeginDrag();
+        if (curBuild is null && flag is null)
+            _curSelect = pressed;
+        else if (pressed.build == curBuild)
+            BeginDrag();
     }
 
     private void OnRelease()
     {
         EndDrag();
-        var isTap = Vector3.Distance(ProjectedPointer, _clickPos) <= TapSlack;
-        var (building, chest, isLevel) = (_curSelect, _curSelectBox, _isHitLevel);
+        bool isTap = Vector3.Distance(ProjectedPointer, _clickPos) <= TapSlack;
+        (LayerBase? building, SupplyBox? chest, bool isLevel) = (_curSelect, _curSelectBox, _isHitLevel);
         (_curSelect, _curSelectBox, _isHitLevel, _clickPos) = (null, null, false, Vector3.Zero);
-        if (!isTap || GameEntry.IsInGuide) return;
+        if (!isTap || GameEntry.IsInGuide)
+            return;
 
-        if (building is { IsLive: true }) Tap(building.build, buildOpenOffset);
-        if (chest is { IsLive: true }) GameEntry.Build.CollectMapBox(chest);
-        if (isLevel) OpenFightLevel();
+        if (building is { IsLive: true })
+            Tap(building.build, buildOpenOffset);
+        if (chest is { IsLive: true })
+            GameEntry.Build.CollectMapBox(chest);
+        if (isLevel)
+            OpenFightLevel();
     }
 }

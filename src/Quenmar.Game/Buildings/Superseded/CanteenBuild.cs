@@ -8,7 +8,8 @@ public sealed class CanteenBuild() : ProcessingStation(ResourcesType.食物, Res
     public override void Init(int HouseID, BuildingID b_ID)
     {
         base.Init(HouseID, b_ID);
-        if (IsUnlock) effects.PlayVFX(SteamEffect);
+        if (IsUnlock)
+            effects.PlayVFX(SteamEffect);
     }
 
     public override void FinishUnlock()

@@ -20,8 +20,8 @@ internal static class EarlierLook
 
     private static int PileCount(Node? piles, float fill, int parts)
     {
-        var all = piles?.Children.Count ?? 0;
-        var steps = fill > 0 ? 1 : 0;
+        int all = piles?.Children.Count ?? 0;
+        int steps = fill > 0 ? 1 : 0;
         while (steps < Tenths && fill >= (float)Math.Max(steps, 1) / Tenths)
         {
             steps++;
@@ -32,7 +32,7 @@ internal static class EarlierLook
 
     private static void ShowFirst(Node? piles, int count)
     {
-        for (var i = 0; i < piles?.Children.Count; i++)
+        for (int i = 0; i < piles?.Children.Count; i++)
         {
             piles.Children[i].SetActive(i < count);
         }

@@ -50,15 +50,18 @@ public sealed class OxygenBuild : BuildBase
     public void BurnRes()
     {
         LackTime = IsTempRes ? LackTime + 1 : 0;
-        if (!IsTempRes) Burning.Tick(this, ResourcesType.木材, GetConsumeCount(), ref burnCount);
+        if (!IsTempRes)
+            Burning.Tick(this, ResourcesType.木材, GetConsumeCount(), ref burnCount);
         GameEntry.Map.ChangeSky(CurRadius);
     }
 
     private void CheckEffect()
     {
-        var runs = !IsTempRes && !IsDestroy;
-        if (runs && !_showsEffect) effects.PlayVFX(RunningEffect, contain: true);
-        if (!runs) effects.StopVFX(RunningEffect, contain: true);
+        bool runs = !IsTempRes && !IsDestroy;
+        if (runs && !_showsEffect)
+            effects.PlayVFX(RunningEffect, contain: true);
+        if (!runs)
+            effects.StopVFX(RunningEffect, contain: true);
         _showsEffect = runs;
     }
 }

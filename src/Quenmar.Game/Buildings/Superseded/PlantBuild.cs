@@ -9,7 +9,7 @@ public sealed class PlantBuild() : Producer(ResourcesType.食物, HeroID.果蔬�
     public override void Init(int HouseID, BuildingID b_ID)
     {
         base.Init(HouseID, b_ID);
-        for (var slot = 0; slot < plantModles.Length; slot++)
+        for (int slot = 0; slot < plantModles.Length; slot++)
         {
             RefreshPlantModle(slot);
         }
@@ -27,7 +27,7 @@ public sealed class PlantBuild() : Producer(ResourcesType.食物, HeroID.果蔬�
 
     private void RefreshPlantModle(int slot)
     {
-        var seconds = GetCurWorkTime(slot);
+        float seconds = GetCurWorkTime(slot);
         ShowOnly(plantModles[slot].Children, seconds > 0 ? CropField.Growth(seconds, GetWorkTime(slot)) : -1);
     }
 }

@@ -12,10 +12,10 @@ public sealed class PlantModles : Component
     /// <summary>Shows the models whose names contain this one.</summary>
     public void InitPlants(string name)
     {
-        foreach (var plant in Plants)
+        foreach (Node plant in Plants)
         {
             plant.SetActive(name != Nothing);
-            for (var i = 1; i < plant.Children.Count; i++)
+            for (int i = 1; i < plant.Children.Count; i++)
             {
                 plant.Children[i].SetActive(plant.Children[i].Name.Contains(name));
             }

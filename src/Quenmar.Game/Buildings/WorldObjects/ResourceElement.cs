@@ -71,7 +71,8 @@ public sealed class ResourceElement : Component
 
         modles = [.. LvsRoot.Children.Take(Stages)];
         RefreshModle();
-        if (Node.ActiveSelf) GameEntry.Build.ChangeCell_Res(true, occupyPos);
+        if (Node.ActiveSelf)
+            GameEntry.Build.ChangeCell_Res(true, occupyPos);
     }
 
     /// <summary>Shows the stage for the loads that are left.</summary>
@@ -99,14 +100,17 @@ public sealed class ResourceElement : Component
     public void FinishHack()
     {
         CurHackCount++;
-        if (IsDestroy) CollectSelf();
-        else RefreshModle();
+        if (IsDestroy)
+            CollectSelf();
+        else
+            RefreshModle();
     }
 
     /// <summary>Takes it off the map.</summary>
     public void CollectSelf()
     {
-        if (IsMine) GameEntry.Build.DoHasPath2RareMetal(Node.Position.X > 0 ? 1 : 0);
+        if (IsMine)
+            GameEntry.Build.DoHasPath2RareMetal(Node.Position.X > 0 ? 1 : 0);
         GameEntry.Build.CollectResourceElement(type, this);
         Node.SetActive(false);
     }
@@ -120,7 +124,7 @@ public sealed class ResourceElement : Component
     /// <summary>The point to which a gatherer walks: beside its first open side.</summary>
     public Vector3 GetVector()
     {
-        var side = GameEntry.Build.GetElementIt(occupyPos, blockType);
+        int side = GameEntry.Build.GetElementIt(occupyPos, blockType);
         return side < 0 ? Node.Position : Node.Position + BuildManager.Sides[side].Step * (BuildManager.cellSize + distance);
     }
 
@@ -130,7 +134,7 @@ public sealed class ResourceElement : Component
         Node.KillTweens();
         Tween.Value(Node, 0, 1, ShakeSeconds, done =>
         {
-            var swing = ShakeStrength / 4 * (1 - done) * MathF.Sin(done * ShakeSeconds * ShakesPerSecond * MathF.PI);
+            float swing = ShakeStrength / 4 * (1 - done) * MathF.Sin(done * ShakeSeconds * ShakesPerSecond * MathF.PI);
             Node.LocalScale = _restScale * new Vector3(1 + swing, 1 - swing, 1 + swing);
         }).WithEase(Ease.Linear);
     }

@@ -21,9 +21,10 @@ public abstract class ResourceToken : PoolObj
     protected void Load(ResourcesType type, int amount, string symbol)
     {
         (index, count, Symbol) = (0, amount, symbol);
-        for (var i = 0; i < Shown.Count; i++)
+        for (int i = 0; i < Shown.Count; i++)
         {
-            if (Shown[i] == type) index = i;
+            if (Shown[i] == type)
+                index = i;
         }
 
         BuildBase.ShowOnly(imgRes, -1);

@@ -27,7 +27,8 @@ public sealed class SupplyBox : PoolObj
         this.type = type;
         BuildBase.ShowOnly(box, (int)type);
         StartRoutine(StartLoopMove());
-        if (type is BoxType.DefensePolice or BoxType.DefenseHunter) monsterData = GameEntry.AI.PreMonsterDara;
+        if (type is BoxType.DefensePolice or BoxType.DefenseHunter)
+            monsterData = GameEntry.AI.PreMonsterDara;
     }
 
     /// <summary>Vanishes and appears afresh at another spot.</summary>
@@ -53,7 +54,8 @@ public sealed class SupplyBox : PoolObj
     /// <summary>Opens the chest's panel for a guide, as a tap would.</summary>
     public void GuideCollectMapBox()
     {
-        if (Node.ActiveInScene) GameEntry.Build.CollectMapBox(this);
+        if (Node.ActiveInScene)
+            GameEntry.Build.CollectMapBox(this);
     }
 
     public override void OnRecycle()

@@ -29,7 +29,7 @@ public sealed class ThrowRes3D : ResourceToken
     private void Throw()
     {
         BuildBase.ShowOnly(imgRes, index);
-        var landing = endPos with { Y = LandingHeight };
+        Vector3 landing = endPos with { Y = LandingHeight };
         Tween.Value(Node, 0, 1, FlightSeconds, t =>
                 Node.Position = Vector3.Lerp(startPos, landing, t) + Vector3.UnitY * (JumpHeight * 4 * t * (1 - t)))
             .WithEase(Ease.Linear)

@@ -25,8 +25,8 @@ public sealed class Tombstone : PoolObj
 
     public IEnumerator DropThenRecycle(Vector3 targetPos)
     {
-        var start = Node.Position;
-        for (var elapsed = 0f; elapsed < dropDuration;)
+        Vector3 start = Node.Position;
+        for (float elapsed = 0f; elapsed < dropDuration;)
         {
             elapsed += World.Clock.DeltaTime;
             Node.Position = Vector3.Lerp(start, targetPos, Maths.Clamp01(elapsed / dropDuration));

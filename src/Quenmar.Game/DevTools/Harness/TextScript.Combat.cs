@@ -17,7 +17,7 @@ public sealed partial class TextScript
     /// <summary>Brings one more avatar, where the raiders come in.</summary>
     public void CreatePlayer()
     {
-        var avatar = GameEntry.Pool.CreateObj<Player>(nameof(Player));
+        Player avatar = GameEntry.Pool.CreateObj<Player>(nameof(Player));
         avatar.Node.Position = MapPoints.RaiderEntry(1);
         avatar.Init(GameEntry.Data.GetPlayerLevelData((PlayerLevelID)GameEntry.AI.CurPlayerLevel));
     }

@@ -63,7 +63,7 @@ public sealed partial class Util
         {
             int index = i;
             ResPerfab icon = TakeIcon(assetName);
-            var flight = new Sequence(icon.Node)
+            Sequence flight = new Sequence(icon.Node)
                 .Append(Burst(icon.Node, new Vector2(400f, 300f), 0.6f))
                 .Wait(index * FlightGap)
                 .Append(icon.Node.TweenLocalMove(destination, 1f).WithEase(Ease.InBack))

@@ -2,7 +2,7 @@ using Quenmar.Content;
 
 namespace Quenmar.Tests;
 
-public class BuildingDesignTests
+public sealed class BuildingDesignTests
 {
     private const int BuildPoints = 5, TriangleBudget = 6000;
 

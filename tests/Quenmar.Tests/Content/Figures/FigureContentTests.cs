@@ -13,7 +13,7 @@ public sealed class FigureContentTests : IDisposable
     [InlineData("Beast")]
     [InlineData("Player")]
     [InlineData("Enemy_1")]
-    public void EveryClipOfAUnitFindsItsParts(string template) => Assert.Empty(
+    public void Every_clip_of_a_unit_finds_its_parts(string template) => Assert.Empty(
         from animator in GameContent.Assets.Build(template)!.GetAllInChildren<Animator>()
         from clip in animator.Controller!.Clips
         from track in clip.Tracks
@@ -21,7 +21,7 @@ public sealed class FigureContentTests : IDisposable
         select $"{clip.Name}: {track.Part}");
 
     [Fact]
-    public void ASurvivorWearsTheLookThatIsOnAndAJobsLookOverAPlainOne()
+    public void A_survivor_wears_the_look_that_is_on_and_a_jobs_look_over_a_plain_one()
     {
         var model = new SurvivorModel();
         model.PlainLooks[1].SetActive(true);
@@ -32,7 +32,7 @@ public sealed class FigureContentTests : IDisposable
     }
 
     [Fact]
-    public void AFightFigureShowsOnlyTheFighterOfItsStateAndMovesIt()
+    public void A_fight_figure_shows_only_the_fighter_of_its_state_and_moves_it()
     {
         Node figure = _world.Instantiate(FigureModel.Fighter)!;
         foreach (string fighter in new[] { "Hero_1", "Wolf", "Hero_1" })

@@ -9,7 +9,7 @@ public sealed class MapSceneTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheMapIsLaidOutForTheTablesBonfireAndTrain()
+    public void The_map_is_laid_out_for_the_tables_bonfire_and_train()
     {
         BuildManager build = GameEntry.Build;
         Assert.Equal(Geography.Bonfire.OnGround(), build.Bonfire.Node.Position);
@@ -53,7 +53,7 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheWheelZoomsEvenWhileTheIdleHintShows()
+    public void The_wheel_zooms_even_while_the_idle_hint_shows()
     {
         _game.RunUntil(() => GameEntry.UI.GetUI<UIInGameFinger>() is not null);
         float size = GameEntry.Camera.Camera.Size;

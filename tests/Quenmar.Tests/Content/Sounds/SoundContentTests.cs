@@ -7,7 +7,7 @@ public sealed class SoundContentTests
     private static readonly string[] Loops = [Sounds.BGM, Sounds.InvasionStart, Sounds.ReadyAttack, Sounds.Attack];
 
     [Fact]
-    public void EverySoundThatTheRulesNameExists() => Assert.All(
+    public void Every_sound_that_the_rules_name_exists() => Assert.All(
         typeof(Sounds).GetFields().Select(field => (string)field.GetRawConstantValue()!),
         name => Assert.True(GameContent.Assets.Has<SoundClip>(name), name));
 

@@ -21,7 +21,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void PosesFromRestAndOnlyForDrawing()
+    public void Poses_from_rest_and_only_for_drawing()
     {
         _animator.Play("Lift");
         _world.Run(1);
@@ -35,7 +35,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void PlayKeepsAStateRestartRewindsItAndSpeedAppliesFromNowOn()
+    public void Play_keeps_a_state_restart_rewinds_it_and_speed_applies_from_now_on()
     {
         _animator.Play("Lift");
         _world.Run(0.5f);
@@ -52,7 +52,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void EveryEventFiresInOrderOnALongFrameUntilTheStateIsLeft()
+    public void Every_event_fires_in_order_on_a_long_frame_until_the_state_is_left()
     {
         List<string> heard = [];
         _animator.Fired += notice => heard.Add(notice.Name);
@@ -65,7 +65,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ASmoothCurveMeetsItsKeysAndNeverOvershoots()
+    public void A_smooth_curve_meets_its_keys_and_never_overshoots()
     {
         var curve = new Curve([(0, 0, 0, 0), (0.1f, 9, 0, 0), (0.8f, 10, 0, 0), (1, 0, 0, 0)], smooth: true);
         Assert.Equal(9, curve.Sample(0.1f).X, 0.001);

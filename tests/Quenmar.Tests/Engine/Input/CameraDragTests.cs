@@ -30,7 +30,7 @@ public sealed class CameraDragTests : IDisposable
     }
 
     [Fact]
-    public void ADragThatBeganWhileSwitchedOffMovesNothing()
+    public void A_drag_that_began_while_switched_off_moves_nothing()
     {
         _drag.Enabled = false;
         Drag();
@@ -43,7 +43,7 @@ public sealed class CameraDragTests : IDisposable
     [Theory]
     [InlineData(30f, 20f)]
     [InlineData(-30f, 70f)]
-    public void TheWheelZoomsOnThePointerWithinItsRange(float notches, float size)
+    public void The_wheel_zooms_on_the_pointer_within_its_range(float notches, float size)
     {
         Vector3 pointedAt = GroundAt(From);
         _world.Input.Move(From);

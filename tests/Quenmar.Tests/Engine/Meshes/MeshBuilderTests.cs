@@ -1,6 +1,6 @@
 namespace Quenmar.Tests;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Colour Paint = new(0.5f, 0.5f, 0.5f);
 
@@ -26,14 +26,14 @@ public class MeshBuilderTests
     {
         Mesh mesh = MeshBuilder.Lazy(b =>
         {
-            using var at = b.At(5, 6, 7, yaw: 20, pitch: 30, roll: 40);
+            using MeshBuilder.Scope at = b.At(5, 6, 7, yaw: 20, pitch: 30, roll: 40);
             Solids[name].Model(b);
         }).Value;
 
         double volume = 0;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            (Vertex a, Vertex b, Vertex c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
             Vector3 facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             volume += Vector3.Dot(a.Position, facing) / 6;
             Assert.Equal(1, Vector3.Dot(Vector3.Normalize(facing), a.Normal), tolerance: 1e-3);

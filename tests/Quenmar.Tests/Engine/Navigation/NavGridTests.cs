@@ -1,12 +1,12 @@
 namespace Quenmar.Tests;
 
-public class NavGridTests
+public sealed class NavGridTests
 {
     private readonly NavGrid _grid = new(new Vector2(-50, -50), new Vector2(50, 50));
     private readonly List<Vector3> _path = [];
 
     [Fact]
-    public void APathGoesRoundAWallInAFewLegsAndStraightOnceTheWallIsGone()
+    public void A_path_goes_round_a_wall_in_a_few_legs_and_straight_once_the_wall_is_gone()
     {
         var wall = NavShape.Box(Vector3.Zero, 4, 40);
         _grid.Block(wall);
@@ -35,7 +35,7 @@ public class NavGridTests
     }
 
     [Fact]
-    public void AWalkerWhoWasBuiltOverLeavesForTheOpenLandNotForANearerPocket()
+    public void A_walker_who_was_built_over_leaves_for_the_open_land_not_for_a_nearer_pocket()
     {
         _grid.SetTerrain(point => point.Length() is > 2 and < 12 ? 0 : NavGrid.AllGraphs);
         _grid.FindPath(At(3, 0), At(-40, 0), NavGrid.AllGraphs, _path);
@@ -44,7 +44,7 @@ public class NavGridTests
     }
 
     [Fact]
-    public void APathKeepsToItsGraphs()
+    public void A_path_keeps_to_its_graphs()
     {
         _grid.SetTerrain(point => MathF.Abs(point.X) < 5 ? NavGrid.MaskOf(1) : NavGrid.MaskOf(0));
 
@@ -56,7 +56,7 @@ public class NavGridTests
     }
 
     [Fact]
-    public void NoPathThroughAThicketTouchesAnObstacle()
+    public void No_path_through_a_thicket_touches_an_obstacle()
     {
         var random = new Random(7);
         Vector3 Anywhere() => At((random.NextSingle() * 100) - 50, (random.NextSingle() * 100) - 50);
@@ -64,14 +64,14 @@ public class NavGridTests
         shapes.ForEach(shape => _grid.Block(shape));
 
         // Cells are blocked by their centres, so a path may graze an obstacle's outer half cell.
-        var cores = shapes.ConvertAll(shape => shape with { Size = shape.Size - new Vector2(1.1f) });
-        for (var walk = 0; walk < 100; walk++)
+        List<NavShape> cores = shapes.ConvertAll(shape => shape with { Size = shape.Size - new Vector2(1.1f) });
+        for (int walk = 0; walk < 100; walk++)
         {
-            _grid.TryGetNearestWalkable(Anywhere(), out var from);
-            _grid.TryGetNearestWalkable(Anywhere(), out var to);
+            _grid.TryGetNearestWalkable(Anywhere(), out Vector3 from);
+            _grid.TryGetNearestWalkable(Anywhere(), out Vector3 to);
             _grid.FindPath(from, to, NavGrid.AllGraphs, _path);
 
-            var steps = _path.Zip(_path.Skip(1)).SelectMany(leg => Enumerable.Range(0, 40).Select(
+            IEnumerable<Vector3> steps = _path.Zip(_path.Skip(1)).SelectMany(leg => Enumerable.Range(0, 40).Select(
                 step => Vector3.Lerp(leg.First, leg.Second, step / 40f)));
             Assert.DoesNotContain(steps, step => cores.Exists(core => core.Contains(step)));
         }

@@ -12,7 +12,7 @@ public sealed class PathFollowerTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void AWalkerKeepsItsSpeedFacesItsWayAndStopsOnTheTarget()
+    public void A_walker_keeps_its_speed_faces_its_way_and_stops_on_the_target()
     {
         _walker.WalkTo(Goal);
         _world.Run(4);
@@ -28,7 +28,7 @@ public sealed class PathFollowerTests : IDisposable
     [Theory]
     [InlineData(0f, true)]
     [InlineData(0.2f, false)]
-    public void AWalkerGoesRoundAnObstacleThatIsMovedIntoItsWayUnlessItIsLifted(float height, bool detours)
+    public void A_walker_goes_round_an_obstacle_that_is_moved_into_its_way_unless_it_is_lifted(float height, bool detours)
     {
         Node house = _world.Root.AddChild("House", new Vector3(0, 0, 60));
         house.EulerAngles = new Vector3(0, 90, 0);

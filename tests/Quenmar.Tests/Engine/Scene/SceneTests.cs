@@ -50,8 +50,17 @@ public sealed class SceneTests
         using var world = new World();
         Probe probe = world.Root.AddChild("unit").Add(new Probe("unit", []));
         int ticks = 0;
-        IEnumerator Second() { yield return new Wait(1f); }
-        IEnumerator Count() { for (; ; ) { ticks++; yield return Second(); } }
+        IEnumerator Second()
+        {
+            yield return new Wait(1f);
+        }
+        IEnumerator Count()
+        {
+            for (; ; )
+            {
+                ticks++;
+                yield return Second(); }
+        }
 
         probe.StartRoutine(Count());
         Assert.Equal(1, ticks);

@@ -27,7 +27,7 @@ public sealed class KilledProcessTests
     /// <returns>The last frame that the process is known to have finished.</returns>
     private static async Task<int> PlayAndKill(string folder, TimeSpan life)
     {
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(FrameWriter).Assembly.Location, folder])
+        using Process child = Process.Start(new ProcessStartInfo("dotnet", [typeof(FrameWriter).Assembly.Location, folder])
         {
             RedirectStandardOutput = true,
         })!;

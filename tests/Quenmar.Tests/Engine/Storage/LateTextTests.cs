@@ -1,9 +1,9 @@
 namespace Quenmar.Tests;
 
-public class LateTextTests
+public sealed class LateTextTests
 {
     [Fact]
-    public void OnlyTheLastOfSeveralLateTextsIsMadeAndItReachesTheFileWithinASecond()
+    public void Only_the_last_of_several_late_texts_is_made_and_it_reaches_the_file_within_a_second()
     {
         using var folder = new TempFolder();
         var store = new PreferenceStore(new SqliteSaveFile(folder.Path));

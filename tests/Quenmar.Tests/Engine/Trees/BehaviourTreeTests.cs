@@ -1,4 +1,3 @@
-using Quenmar.Engine;
 using static Quenmar.Engine.TreeKit;
 
 namespace Quenmar.Tests;
@@ -11,7 +10,7 @@ public sealed class BehaviourTreeTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void AHigherBranchTakesOverAndItsConditionIsAskedOnce()
+    public void A_higher_branch_takes_over_and_its_condition_is_asked_once()
     {
         bool night = false, hungry = false;
         int asked = 0;
@@ -34,7 +33,7 @@ public sealed class BehaviourTreeTests : IDisposable
     [Theory]
     [InlineData(Abort.Self, "+sleep -sleep +work")]
     [InlineData(Abort.None, "+sleep")]
-    public void OnlyASelfAbortingBranchEndsWithItsCondition(Abort abort, string expected)
+    public void Only_a_self_aborting_branch_ends_with_its_condition(Abort abort, string expected)
     {
         bool night = true;
         Run(() => Priority(When(new Ask(() => night), abort, Job("sleep")), Job("work")));
@@ -46,7 +45,7 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
-    public void ATaskThatParksItsUnitEndsTheTickAndTheTreeRestartsWhenItComesBack()
+    public void A_task_that_parks_its_unit_ends_the_tick_and_the_tree_restarts_when_it_comes_back()
     {
         BehaviourTree tree = Run(() => Steps(Job("walk", busy: false), new Park(), Job("never")));
         Assert.Equal(["+walk", "-walk"], _trace);
@@ -58,7 +57,7 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
-    public void AFailureAfterRepeatedPausesEndsTheTree()
+    public void A_failure_after_repeated_pauses_ends_the_tree()
     {
         BehaviourTree tree = Run(() => Steps(Repeat(2, Pause(1)), new Ask(() => false), Job("hum")));
         _world.Run(1.5f);

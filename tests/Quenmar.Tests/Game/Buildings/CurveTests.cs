@@ -9,7 +9,7 @@ public sealed class CurveTests : IDisposable
     [Theory]
     [InlineData("Path_3_12", 3, 12, 0)]
     [InlineData("Path_3", 0, 0, 1)]
-    public void APathSamplesItsCurveAndReadsItsName(string name, int index, int order, int errors)
+    public void A_path_samples_its_curve_and_reads_its_name(string name, int index, int order, int errors)
     {
         Vector3[] corners = [new(0, 0, 0), new(0, 0, 8), new(8, 0, 8), new(8, 0, 0)];
         BezierPath path = _world.Root.AddChild(name).Add(new BezierPath { _nodes = [.. corners.Select(at => _world.Root.AddChild("", at))] });
@@ -23,7 +23,7 @@ public sealed class CurveTests : IDisposable
     [InlineData(0f, 4f, 7f, 1f)]
     [InlineData(0.5f, 6f, 7.5f, 0.5f)]
     [InlineData(7f, 8f, 8f, 0f)]
-    public void ACornerIsRoundedFromAsFarOutAsTheDistanceSays(float distance, float startX, float middleX, float middleZ)
+    public void A_corner_is_rounded_from_as_far_out_as_the_distance_says(float distance, float startX, float middleX, float middleZ)
     {
         BezierSmoother smoother = _world.Root.AddChild("Line").Add(new BezierSmoother { distance = distance });
         smoother.Init();

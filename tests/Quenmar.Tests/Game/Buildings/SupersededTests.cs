@@ -21,7 +21,7 @@ public sealed class SupersededTests : IDisposable
     [InlineData(typeof(RareMetalBuild), BuildingID.铁矿场, ResourcesType.None, ResourcesType.铁矿, true)]
     [InlineData(typeof(PlantBuild), BuildingID.农场, ResourcesType.None, ResourcesType.食物, false)]
     [InlineData(typeof(ResearchBuild), BuildingID.渔场, ResourcesType.None, ResourcesType.食物, false)]
-    public void ACyclePaysOnceAndDeliversOverTheWorker(Type component, BuildingID kind, ResourcesType input, ResourcesType output, bool wholeStaff)
+    public void A_cycle_pays_once_and_delivers_over_the_worker(Type component, BuildingID kind, ResourcesType input, ResourcesType output, bool wholeStaff)
     {
         if (input is ResourcesType.木材 or ResourcesType.铁矿)
             _game.Built(input == ResourcesType.木材 ? BuildingID.伐木场 : BuildingID.铁矿场);
@@ -52,7 +52,7 @@ public sealed class SupersededTests : IDisposable
     [InlineData(typeof(MetalBuild), BuildingID.采石场, new[] { 1, 2, 4, 8, 18, 20 })]
     [InlineData(typeof(ClayProcessBuild), BuildingID.锯木屋, new[] { 0, 4, 8, 16, 20, 20 })]
     [InlineData(typeof(RareMetalBuild), BuildingID.铁矿场, new[] { 0, 4, 8, 16, 20, 20 })]
-    public void ThePilesFollowTheStore(Type component, BuildingID kind, int[] expected)
+    public void The_piles_follow_the_store(Type component, BuildingID kind, int[] expected)
     {
         BuildBase building = Built(component, kind);
         var stock = (ResourcesType)building.b_Data.StoreType;
@@ -70,7 +70,7 @@ public sealed class SupersededTests : IDisposable
     [Theory]
     [InlineData(typeof(ClayBuild), BuildingID.伐木场, ResourcesType.木材, "ShowClay")]
     [InlineData(typeof(MetalBuild), BuildingID.采石场, ResourcesType.石矿, "HideMetal")]
-    public void AGathererFillsTheCamp(Type component, BuildingID kind, ResourcesType gathered, string clipEvent)
+    public void A_gatherer_fills_the_camp(Type component, BuildingID kind, ResourcesType gathered, string clipEvent)
     {
         BuildBase camp = Built(component, kind);
         _game.Arrive(1, camp);
@@ -81,7 +81,7 @@ public sealed class SupersededTests : IDisposable
     }
 
     [Fact]
-    public void ACropGrowsThroughItsFourStagesAndIsGoneAtTheHarvest()
+    public void A_crop_grows_through_its_four_stages_and_is_gone_at_the_harvest()
     {
         var farm = (PlantBuild)Built(typeof(PlantBuild), BuildingID.农场);
         List<int> stages = [];
@@ -97,7 +97,7 @@ public sealed class SupersededTests : IDisposable
     [Theory]
     [InlineData(typeof(BaseCampBuild), BuildingID.守卫营地, typeof(GuardAction))]
     [InlineData(typeof(SoldierBuild), BuildingID.士兵营地, typeof(SoldierAction))]
-    public void APlainCampEmploysItsKindsWorkers(Type component, BuildingID kind, Type job)
+    public void A_plain_camp_employs_its_kinds_workers(Type component, BuildingID kind, Type job)
     {
         _game.Arrive(1, Built(component, kind));
         _game.Run(20);
@@ -107,7 +107,7 @@ public sealed class SupersededTests : IDisposable
     }
 
     [Fact]
-    public void TheHuntingCampCountsACatchAndLetsOutWhoeverWasInside()
+    public void The_hunting_camp_counts_a_catch_and_lets_out_whoever_was_inside()
     {
         var camp = (HuntBuild)Built(typeof(HuntBuild), BuildingID.狩猎营地);
         _game.Arrive(2, camp);
@@ -123,7 +123,7 @@ public sealed class SupersededTests : IDisposable
     }
 
     [Fact]
-    public void TheHospitalDischargesOnePatientForEachDoctorWhoGoesHomeAtDusk()
+    public void The_hospital_discharges_one_patient_for_each_doctor_who_goes_home_at_dusk()
     {
         BuildBase hospital = Built(typeof(HospitalBuild), BuildingID.医务所, level: 3);
         _game.Arrive(1, hospital);
@@ -139,7 +139,7 @@ public sealed class SupersededTests : IDisposable
     }
 
     [Fact]
-    public void TheOxygenMachineBurnsWoodWhileItHasPlanksAndLosesRangeWithout()
+    public void The_oxygen_machine_burns_wood_while_it_has_planks_and_loses_range_without()
     {
         var machine = (OxygenBuild)Built(typeof(OxygenBuild), BuildingID.篝火);
         ParticleEmitter effect = machine.Node.Descendant("TX_Pr_OxygenMachine1")!.GetInChildren<ParticleEmitter>()!;
@@ -160,7 +160,7 @@ public sealed class SupersededTests : IDisposable
     [InlineData(BuildingID.机枪塔, nameof(GongnuBullet))]
     [InlineData(BuildingID.火塔, nameof(PaotaBullet))]
     [InlineData(BuildingID.炮塔, null)]
-    public void TheOneTowerClassAimsAndFiresItsKindsShot(BuildingID kind, string? shot)
+    public void The_one_tower_class_aims_and_fires_its_kinds_shot(BuildingID kind, string? shot)
     {
         Battlefield.BanishAvatar();
         var tower = (ShootBuild)Built(typeof(ShootBuild), kind);

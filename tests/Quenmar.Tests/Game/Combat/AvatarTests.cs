@@ -12,7 +12,7 @@ public sealed class AvatarTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ATapOnTheGroundSendsItThereAlongADottedLineAndATapOnABuildingDoesNot()
+    public void A_tap_on_the_ground_sends_it_there_along_a_dotted_line_and_a_tap_on_a_building_does_not()
     {
         _game.Tap(_game.PixelOf(GameEntry.Build.Bonfire.Node.Position));
         Assert.Equal(0, Dots);
@@ -29,7 +29,7 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
-    public void ItHuntsRaidersByDayAndBeastsByNightAndHealsAfterwards()
+    public void It_hunts_raiders_by_day_and_beasts_by_night_and_heals_afterwards()
     {
         Enemy raider = LoneRaider(new Vector3(0, 0, 0), attack: 10);
         _game.RunUntil(() => raider.IsDead);
@@ -45,7 +45,7 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
-    public void ItDiesOnceItsKillerMarchesOnAndItsCountdownSurvivesARelaunch()
+    public void It_dies_once_its_killer_marches_on_and_its_countdown_survives_a_relaunch()
     {
         List<object[]> deaths = Listen(EventID.AIDead);
         Enemy raider = LoneRaider(MapPoints.RaiderEntry(1), life: 100_000, speed: 5, attack: 120);

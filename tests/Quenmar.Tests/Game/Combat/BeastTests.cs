@@ -13,7 +13,7 @@ public sealed class BeastTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TapsDoNothingByDayAndKillANightBeastForItsMeat()
+    public void Taps_do_nothing_by_day_and_kill_a_night_beast_for_its_meat()
     {
         AI.CreateBeast();
         TapOn(AI.Beasts[0]);
@@ -35,7 +35,7 @@ public sealed class BeastTests : IDisposable
     }
 
     [Fact]
-    public void NightBringsABeastForEachTentWhichRaidsABedAndLeavesAtDawn()
+    public void Night_brings_a_beast_for_each_tent_which_raids_a_bed_and_leaves_at_dawn()
     {
         BedBuild[] tents = [.. GameEntry.Build.GetAllBuilds(false).OfType<BedBuild>()];
         GameEntry.Time.ChangeDay(isDay: false, Init: false);
@@ -54,7 +54,7 @@ public sealed class BeastTests : IDisposable
     }
 
     [Fact]
-    public void ByDayThreeBeastsAreSureAndFiveAreTheMost()
+    public void By_day_three_beasts_are_sure_and_five_are_the_most()
     {
         for (int attempt = 0; attempt < 3; attempt++)
             AI.CreateBeast();

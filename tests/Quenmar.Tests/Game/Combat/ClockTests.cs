@@ -11,7 +11,7 @@ public sealed class ClockTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void DaysAndNightsAlternateAndEverySecondDawnBringsARaid()
+    public void Days_and_nights_alternate_and_every_second_dawn_brings_a_raid()
     {
         List<object[]> switches = Listen(EventID.SetNight), raids = Listen(EventID.StartMonstersAttack);
         _game.Run(236);
@@ -32,7 +32,7 @@ public sealed class ClockTests : IDisposable
     [InlineData(true, 235, MonsterType.Attack)]
     [InlineData(true, 200, MonsterType.None)]
     [InlineData(false, 17, MonsterType.None)]
-    public void ARelaunchResumesThePhaseAndAnnouncesOnlyARaidThatStillFitsTheDay(bool isDay, int seconds, MonsterType phase)
+    public void A_relaunch_resumes_the_phase_and_announces_only_a_raid_that_still_fits_the_day(bool isDay, int seconds, MonsterType phase)
     {
         Time.ChangeDay(isDay, Init: true);
         (Time.CurTime, GameEntry.AI.CurMonsterType) = (seconds, MonsterType.None);
@@ -43,7 +43,7 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
-    public void TheDayStandsStillUntilTheFirstRaidsGuideIsDone()
+    public void The_day_stands_still_until_the_first_raids_guide_is_done()
     {
         _game.World.Store.SetInt(UserData.GuideID + GuideID.IntrusionGuidance_1, 0);
         int seconds = Time.CurTime;
@@ -55,7 +55,7 @@ public sealed class ClockTests : IDisposable
     [Theory]
     [InlineData(600, false)]
     [InlineData(601, true)]
-    public void OnlyAnAbsenceOfMoreThanTenMinutesIsOffered(int away, bool offered)
+    public void Only_an_absence_of_more_than_ten_minutes_is_offered(int away, bool offered)
     {
         GameEntry.OffLine.OffLineTime = TimeTool.NowTime2Double() - away - 0.5;
         GameEntry.OffLine.LateInit();
@@ -67,7 +67,7 @@ public sealed class ClockTests : IDisposable
     [InlineData(-7200, -7200)]
     [InlineData(601, 601)]
     [InlineData(259_200, 28_800)]
-    public void AnAbsenceCountsForEightHoursAtMostAndTheHeartbeatEndsIt(int away, int counted)
+    public void An_absence_counts_for_eight_hours_at_most_and_the_heartbeat_ends_it(int away, int counted)
     {
         GameEntry.OffLine.OffLineTime = TimeTool.NowTime2Double() - away - Math.Sign(away) * 0.5;
         Assert.Equal((counted, away), ((int)GameEntry.OffLine.OffLineTime, GameEntry.OffLine.OffLineTimeReally));

@@ -18,7 +18,7 @@ public sealed class FighterTests : IDisposable
     [InlineData(BuildingID.守卫营地, HeroID.None, true)]
     [InlineData(BuildingID.守卫营地, HeroID.铁卫, true)]
     [InlineData(BuildingID.士兵营地, HeroID.None, false)]
-    public void ACampsFighterKillsOneRaiderAfterAnotherAndOnlyGuardsAreFoughtBack(BuildingID camp, HeroID hero, bool foughtBack)
+    public void A_camps_fighter_kills_one_raider_after_another_and_only_guards_are_fought_back(BuildingID camp, HeroID hero, bool foughtBack)
     {
         if (hero != HeroID.None)
             GameEntry.Data.GetHeroData(hero).CurLevel = 1;
@@ -34,7 +34,7 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
-    public void OneRaiderIsOneGuardsAffairAndMarchesOnOverHisBody()
+    public void One_raider_is_one_guards_affair_and_marches_on_over_his_body()
     {
         BuildBase camp = _game.Manned(BuildingID.守卫营地, level: 5);
         _game.Arrive(1, camp);
@@ -49,7 +49,7 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
-    public void TheWarriorWaitsAtHisPostUntilARaiderComesNear()
+    public void The_warrior_waits_at_his_post_until_a_raider_comes_near()
     {
         GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
         AI.CreateHero(HeroID.金甲勇士);
@@ -65,7 +65,7 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
-    public void AHunterKillsBeastsAndBringsACatchHomeForEachOfTheCampsHuntingTimes()
+    public void A_hunter_kills_beasts_and_brings_a_catch_home_for_each_of_the_camps_hunting_times()
     {
         BuildBase camp = _game.Built(BuildingID.狩猎营地, level: 5);
         float huntTime = GameEntry.Build.GetAttributeValue_1(camp.HouseID, AttributeResType.时间, true);

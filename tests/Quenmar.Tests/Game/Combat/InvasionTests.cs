@@ -14,7 +14,7 @@ public sealed class InvasionTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void OneTowerWinsTheFirstRaidAtAnySpeedAndItsChestPaysOnce(float speed)
+    public void One_tower_wins_the_first_raid_at_any_speed_and_its_chest_pays_once(float speed)
     {
         BanishAvatar();
         _game.Manned(BuildingID.枪塔);
@@ -40,7 +40,7 @@ public sealed class InvasionTests : IDisposable
     }
 
     [Fact]
-    public void WhenTimeRunsOutEveryRaiderLeavesEvenTheOneThatFightsTheAvatar()
+    public void When_time_runs_out_every_raider_leaves_even_the_one_that_fights_the_avatar()
     {
         AI.CurPoliceLevel = 40;
         AI.MonsterAttcking();
@@ -56,7 +56,7 @@ public sealed class InvasionTests : IDisposable
     }
 
     [Fact]
-    public void AnUndefendedRaidRunsOutOfTime()
+    public void An_undefended_raid_runs_out_of_time()
     {
         BanishAvatar();
         _game.Raise(GameEntry.Build.Bonfire, 5);
@@ -69,7 +69,7 @@ public sealed class InvasionTests : IDisposable
     }
 
     [Fact]
-    public void RaidersWreckTheCampThenTheBonfireAndLeaveAndTheColonyRecovers()
+    public void Raiders_wreck_the_camp_then_the_bonfire_and_leave_and_the_colony_recovers()
     {
         BanishAvatar();
         BuildBase camp = _game.Manned(BuildingID.伐木场);
@@ -87,7 +87,7 @@ public sealed class InvasionTests : IDisposable
     }
 
     [Fact]
-    public void ARaiderWhoComesAfterItsCampHasFallenAttacksTheBonfire()
+    public void A_raider_who_comes_after_its_camp_has_fallen_attacks_the_bonfire()
     {
         BanishAvatar();
         BuildBase camp = _game.Built(BuildingID.伐木场);
@@ -103,7 +103,7 @@ public sealed class InvasionTests : IDisposable
     [InlineData(3, new[] { 5f, 10f }, 90)]
     [InlineData(3, new[] { 12f }, 93)]
     [InlineData(1, new[] { 12f }, 88)]
-    public void OnlyAnArmouredRaidersArmourTakesHits(int template, float[] hits, float left)
+    public void Only_an_armoured_raiders_armour_takes_hits(int template, float[] hits, float left)
     {
         Enemy raider = LoneRaider(Vector3.Zero, template);
         foreach (float hit in hits)
@@ -113,7 +113,7 @@ public sealed class InvasionTests : IDisposable
     }
 
     [Fact]
-    public void ARangedRaiderFiresFromItsRange()
+    public void A_ranged_raider_fires_from_its_range()
     {
         BanishAvatar();
         Enemy raider = LoneRaider(MapPoints.RaiderEntry(1), template: 2, speed: 5);
@@ -124,7 +124,7 @@ public sealed class InvasionTests : IDisposable
     }
 
     [Fact]
-    public void ThePoliceLevelStopsAtHalfTheTableAndTheHuntersAtItsEnd()
+    public void The_police_level_stops_at_half_the_table_and_the_hunters_at_its_end()
     {
         (AI.CurPoliceLevel, AI.CurHuntLevel) = (50, 100);
         AI.PassInvade();

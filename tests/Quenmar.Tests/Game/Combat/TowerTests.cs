@@ -17,7 +17,7 @@ public sealed class TowerTests : IDisposable
     [InlineData(BuildingID.机枪塔, nameof(GongnuBullet), false)]
     [InlineData(BuildingID.炮塔, nameof(PaotaBullet), true)]
     [InlineData(BuildingID.火塔, nameof(IncendiaryFlask), true)]
-    public void EachTowerFiresItsOwnShotWhichLandsEvenOnLongFrames(BuildingID kind, string shot, bool blasts)
+    public void Each_tower_fires_its_own_shot_which_lands_even_on_long_frames(BuildingID kind, string shot, bool blasts)
     {
         BuildBase tower = _game.Manned(kind);
         Enemy target = LoneRaider(West(tower, 30), life: Sturdy), bystander = LoneRaider(West(tower, 34), life: Sturdy);
@@ -37,7 +37,7 @@ public sealed class TowerTests : IDisposable
     [InlineData(BuildingID.枪塔, 0.6f, 0, false)]
     [InlineData(BuildingID.炮塔, 0.9f, 25, true)]
     [InlineData(BuildingID.炮塔, 0.3f, 35, false)]
-    public void ATowerReachesHalfItsRangeAllRoundAndTheCannonAllOfItToTheWest(BuildingID kind, float share, float offWest, bool hit)
+    public void A_tower_reaches_half_its_range_all_round_and_the_cannon_all_of_it_to_the_west(BuildingID kind, float share, float offWest, bool hit)
     {
         BuildBase tower = _game.Manned(kind);
         Vector3 offset = Vector3.Transform(-Vector3.UnitX * tower.b_Data.DefenseRange * share, Maths.Euler(0, offWest, 0));
@@ -48,7 +48,7 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
-    public void TheSharpshooterFiresAtTheIntervalThatTheTowersPanelShows()
+    public void The_sharpshooter_fires_at_the_interval_that_the_towers_panel_shows()
     {
         HeroData sharpshooter = GameEntry.Data.GetHeroData(HeroID.神枪手);
         sharpshooter.CurLevel = sharpshooter.PromotedAttributes.Count;
@@ -64,7 +64,7 @@ public sealed class TowerTests : IDisposable
     }
 
     [Fact]
-    public void TheOperatorStaysInsideAcrossARelaunchGoesToBedAtDuskAndIsBackNextDay()
+    public void The_operator_stays_inside_across_a_relaunch_goes_to_bed_at_dusk_and_is_back_next_day()
     {
         int house = _game.Manned(BuildingID.枪塔).HouseID;
         _game.Relaunch();

@@ -9,7 +9,7 @@ public sealed class DeveloperPanelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void NothingOfItShowsUntilTheMusicGestureWhichLeavesAnInvisibleButtonBehind()
+    public void Nothing_of_it_shows_until_the_music_gesture_which_leaves_an_invisible_button_behind()
     {
         GameEntry.UI.OpenUI<UISetting>();
         UISetting settings = _game.Panel<UISetting>();
@@ -31,7 +31,7 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
-    public void EachInputSetsItsOwnCurrency()
+    public void Each_input_sets_its_own_currency()
     {
         DataManager data = GameEntry.Data;
         data.Diamond = 900;
@@ -46,7 +46,7 @@ public sealed class DeveloperPanelTests : IDisposable
     [InlineData("lots", "2.5", "0")]
     [InlineData("NaN", "1e3", "999")]
     [InlineData("1e999", "99999999999", "five")]
-    public void BadInputChangesNothingAndSaysWhy(string money, string whole, string task)
+    public void Bad_input_changes_nothing_and_says_why(string money, string whole, string task)
     {
         Panel.Diamond.Text = Panel.TechPoint.Text = Panel.ExperienceStone.Text = Panel.Cigar.Text = whole;
         (Panel.Money.Text, Panel.TaskID.Text) = (money, task);
@@ -58,7 +58,7 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
-    public void TheTaskPositionMovesForwardsAndBack()
+    public void The_task_position_moves_forwards_and_back()
     {
         foreach (int number in (int[])[40, 5])
         {
@@ -70,7 +70,7 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
-    public void PlayTimeFollowsTheGameSpeedAndTheFrameRateDoesNot()
+    public void Play_time_follows_the_game_speed_and_the_frame_rate_does_not()
     {
         int before = Panel.GamePlayTimes;
         Panel.speed.Value = 3;
@@ -81,7 +81,7 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
-    public void HidingTheInterfaceSparesThePanelThatBringsItBack()
+    public void Hiding_the_interface_spares_the_panel_that_brings_it_back()
     {
         Panel.OnShowUIClick();
         _game.Run(0.1f);
@@ -93,7 +93,7 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
-    public void ErasingLeavesAnEmptySaveAndQuits()
+    public void Erasing_leaves_an_empty_save_and_quits()
     {
         _game.Arrive(3);
         Panel.ClearData();

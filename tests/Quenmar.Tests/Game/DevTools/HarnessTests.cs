@@ -19,7 +19,7 @@ public sealed class HarnessTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryOperationHasAButton()
+    public void Every_operation_has_a_button()
     {
         IEnumerable<string> operations = typeof(TextScript).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
             .Where(method => !method.IsSpecialName && method.GetParameters().Length == 0).Select(method => method.Name);
@@ -27,7 +27,7 @@ public sealed class HarnessTests : IDisposable
     }
 
     [Fact]
-    public void AButtonWithNothingChosenChangesNothingAndSaysWhy()
+    public void A_button_with_nothing_chosen_changes_nothing_and_says_why()
     {
         const string NeedAChoice = """
             DoBuild DoUnlockBuild DoMoveBuild DoDeleteBuild AssignNPC GetBonfireOrAttackRange GetCurRestNpc AddResourceToBuild
@@ -51,14 +51,14 @@ public sealed class HarnessTests : IDisposable
     [InlineData("HouseID", "1", "DoDeleteBuild", "That can't be done with Bonfire")]
     [InlineData("addResourceBuild", "3", "AddResourceToBuild", "当前建筑已经解锁")]
     [InlineData("addResourceBuild", "3", "DoDestoryOrFixBuild", "请勾选 IsNeedRestart")]
-    public void ARefusalGivesItsReason(string field, string text, string button, string reason)
+    public void A_refusal_gives_its_reason(string field, string text, string button, string reason)
     {
         Type(field, text);
         Assert.Equal(reason, Refusal(button));
     }
 
     [Fact]
-    public void ABuildingIsSuppliedFinishedUpgradedWreckedAndRepaired()
+    public void A_building_is_supplied_finished_upgraded_wrecked_and_repaired()
     {
         BuildBase site = _game.Site(BuildingID.餐厅);
         Type("addResourceBuild", site.HouseID);
@@ -83,7 +83,7 @@ public sealed class HarnessTests : IDisposable
     }
 
     [Fact]
-    public void EveryButtonRunsOnAFilledPageWithoutAnException()
+    public void Every_button_runs_on_a_filled_page_without_an_exception()
     {
         BuildBase restaurant = _game.Manned(BuildingID.餐厅);
         _game.Arrive(2);
@@ -117,7 +117,7 @@ public sealed class HarnessTests : IDisposable
     }
 
     [Fact]
-    public void TheSpaceBarSendsTheTestUnitRoundTheTestPoints()
+    public void The_space_bar_sends_the_test_unit_round_the_test_points()
     {
         Assert.Null(_game.World.Root.GetInChildren<AI>());
         Press("ToggleTestUnit");

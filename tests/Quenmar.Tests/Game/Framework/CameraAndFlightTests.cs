@@ -11,7 +11,7 @@ public sealed class CameraAndFlightTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ALaterMoveCancelsTheEarlierAndRunsOnRealTimeAtTheCamerasOwnHeight()
+    public void A_later_move_cancels_the_earlier_and_runs_on_real_time_at_the_cameras_own_height()
     {
         _game.World.Clock.TimeScale = 0;
         List<int> reached = [];
@@ -30,7 +30,7 @@ public sealed class CameraAndFlightTests : IDisposable
     }
 
     [Fact]
-    public void LettingGoOfAFollowedNodeLeavesTheZoomAndTheLock()
+    public void Letting_go_of_a_followed_node_leaves_the_zoom_and_the_lock()
     {
         Node target = _game.World.Root.AddChild("Target", new Vector3(5, 3, 5));
         Rig.FollowObj(target, new Vector3(1, 7, 2), size: 25);
@@ -45,7 +45,7 @@ public sealed class CameraAndFlightTests : IDisposable
     [Theory]
     [InlineData(0, 0)]
     [InlineData(6, 1)]
-    public void AFlightLandsOnceWhereItsTargetWasAtTheLaunch(int icons, int landings)
+    public void A_flight_lands_once_where_its_target_was_at_the_launch(int icons, int landings)
     {
         Widget target = _game.World.UI.Root.AddChild(new Widget { AnchoredPosition = new Vector2(300, 700) });
         (int landed, int pulses) = (0, 0);
@@ -63,7 +63,7 @@ public sealed class CameraAndFlightTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 4)]
-    public void TheWideFlightLandsOnceAndLingersOnlyToBounce(bool bounces, int lingering)
+    public void The_wide_flight_lands_once_and_lingers_only_to_bounce(bool bounces, int lingering)
     {
         int landed = 0;
         GameEntry.Util.DoRewardAnim(nameof(ResPerfab), _game.World.UI.Root, () => landed++, bounces, 4);

@@ -7,7 +7,7 @@ public sealed class SceneEffectTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void LikeMeshesAreDrawnInBatchesWithoutThoseThatAreHiddenOrGone()
+    public void Like_meshes_are_drawn_in_batches_without_those_that_are_hidden_or_gone()
     {
         Lazy<Mesh> rock = MeshBuilder.Lazy(b => b.Box(0, 0, 0, 1, 1, 1, Colour.White));
         Node root = _world.Root.AddChild("Rocks");
@@ -25,7 +25,7 @@ public sealed class SceneEffectTests : IDisposable
     }
 
     [Fact]
-    public void AMarkerBlinksOnWhileItsOwnBlinkHidesItAndOthersAppearInTurn()
+    public void A_marker_blinks_on_while_its_own_blink_hides_it_and_others_appear_in_turn()
     {
         Node marker = On(new TipAnimation { type = TipAnimationType.glitter }).Node, late = _world.Root.AddChild("Late");
         On(new DelayedActivator { delayedObjects = [new(null, 0), new(late, 1)] });
@@ -40,7 +40,7 @@ public sealed class SceneEffectTests : IDisposable
     }
 
     [Fact]
-    public void ADropThatIsInterruptedStartsAgainAndStillEndsInItsPlace()
+    public void A_drop_that_is_interrupted_starts_again_and_still_ends_in_its_place()
     {
         var place = new Vector3(3, 1, 4);
         Node crate = _world.Root.AddChild("Crate", place).Add<ScaleAndFall>().Node;
@@ -53,7 +53,7 @@ public sealed class SceneEffectTests : IDisposable
     }
 
     [Fact]
-    public void ADotAndAGhostThatAreShownAgainAndAgainDoNotDrift()
+    public void A_dot_and_a_ghost_that_are_shown_again_and_again_do_not_drift()
     {
         Widget dot = _world.UI.Root.AddChild(new Widget { AnchoredPosition = new Vector2(5, 5) });
         dot.Add(new RedDotAnimator { restoreOnDisable = false });
@@ -71,7 +71,7 @@ public sealed class SceneEffectTests : IDisposable
     }
 
     [Fact]
-    public void AFollowerKeepsToItsBonesHeightOrGivesUpWithAnError()
+    public void A_follower_keeps_to_its_bones_height_or_gives_up_with_an_error()
     {
         Figure figure = _world.UI.Root.AddChild(new Figure { AnchoredPosition = new Vector2(40, 20) });
         figure.Show(new Node("Model").AddChild("Head", new Vector3(9, 2, 0)).Parent);
@@ -85,7 +85,7 @@ public sealed class SceneEffectTests : IDisposable
     }
 
     [Fact]
-    public void ABubbleBouncesAboutWithinItsParent()
+    public void A_bubble_bounces_about_within_its_parent()
     {
         Widget room = _world.UI.Root.AddChild(new Widget { Width = 400, Height = 300 });
         Button bubble = room.AddChild(new Button { Width = 100, Height = 100 });

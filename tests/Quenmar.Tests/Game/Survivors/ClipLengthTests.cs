@@ -20,7 +20,7 @@ public sealed class ClipLengthTests
     [InlineData("override", "GuardAttack", 1, 3)]
     [InlineData("namesake", "Salute", 1, 7)]
     [InlineData("unlisted", "Saw", 1, 4)]
-    public void AnswersTheLengthAtThePlaybackSpeed(string kind, string state, float speed, float expected)
+    public void Answers_the_length_at_the_playback_speed(string kind, string state, float speed, float expected)
     {
         using var world = new World();
         AnimatorController controller = kind switch

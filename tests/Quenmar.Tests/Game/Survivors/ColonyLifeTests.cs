@@ -28,7 +28,7 @@ public sealed class ColonyLifeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void InFiveDaysEveryResourceIsMadeAndNobodyDies()
+    public void In_five_days_every_resource_is_made_and_nobody_dies()
     {
         var ledger = new ProductionLedger();
         BuildBase site = Site(帐篷);
@@ -47,7 +47,7 @@ public sealed class ColonyLifeTests : IDisposable
     // Stokers and hunters move goods outside any cycle, so they are dismissed and the test feeds the fire.
     // It also keeps the stores from overflowing, where output is lost.
     [Fact]
-    public void ForFiveDaysTheStocksAgreeWithTheCyclesThatRan()
+    public void For_five_days_the_stocks_agree_with_the_cycles_that_ran()
     {
         Colony.DestroyBuild(Build.Bonfire.HouseID);
         Colony.DestroyBuild(Build.GetBuildsByB_ID(狩猎营地, false)[0].HouseID);
@@ -73,7 +73,7 @@ public sealed class ColonyLifeTests : IDisposable
     }
 
     [Fact]
-    public void TheBooksAgreeWhateverHappensToWorkplacesAndAcrossRelaunches()
+    public void The_books_agree_whatever_happens_to_workplaces_and_across_relaunches()
     {
         var random = new SeededRandom(7);
         for (int step = 1; step <= 160; step++)
@@ -93,7 +93,7 @@ public sealed class ColonyLifeTests : IDisposable
     [Theory]
     [InlineData(餐厅, DeathCause.Hunger)]
     [InlineData(篝火, DeathCause.Illness)]
-    public void WithoutCooksOrStokersPeopleDie(BuildingID abandoned, int cause)
+    public void Without_cooks_or_stokers_people_die(BuildingID abandoned, int cause)
     {
         foreach (BuildBase building in Build.GetBuildsByB_ID(abandoned, false))
             Colony.DestroyBuild(building.HouseID);
@@ -105,7 +105,7 @@ public sealed class ColonyLifeTests : IDisposable
     }
 
     [Fact]
-    public void ThoseWhoseBedsAreDeletedLeaveAndTheRestSleepSafely()
+    public void Those_whose_beds_are_deleted_leave_and_the_rest_sleep_safely()
     {
         _game.Run(30);
         foreach (BuildBase house in Build.GetBuildsByB_ID(房屋, false).Skip(1).ToArray())

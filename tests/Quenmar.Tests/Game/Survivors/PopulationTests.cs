@@ -1,4 +1,3 @@
-using Quenmar.Playtest;
 using static Quenmar.BuildingID;
 using static Quenmar.Playtest.PreparedColony;
 
@@ -14,7 +13,7 @@ public sealed class PopulationTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ASearchBringsOneAtOnceAndOneEveryThirtySecondsAlsoAcrossARelaunch()
+    public void A_search_brings_one_at_once_and_one_every_thirty_seconds_also_across_a_relaunch()
     {
         Colony.DoSuppot();
         Assert.Equal(240, Colony.SupportRemainTime);
@@ -31,7 +30,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void AnOverfullColonyGetsNobodyAndWhoeverFindsNoBedIsLost()
+    public void An_overfull_colony_gets_nobody_and_whoever_finds_no_bed_is_lost()
     {
         Hire(null, 8);
         int extra = Colony.NPCID++;
@@ -47,7 +46,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void SleepersAreHiredBeforeThoseOnTheMap()
+    public void Sleepers_are_hired_before_those_on_the_map()
     {
         BuildBase camp = Put(伐木场);
         Hire(null);
@@ -60,7 +59,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void SurvivorsHiredBeforeTheirTurnToReappearAreNeitherLostNorDoubled()
+    public void Survivors_hired_before_their_turn_to_reappear_are_neither_lost_nor_doubled()
     {
         for (int houses = 0; houses < 3; houses++)
             Put(房屋, 5);
@@ -77,7 +76,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void AWreckThatWasStaffedAnewTakesNoFormerWorkerBack()
+    public void A_wreck_that_was_staffed_anew_takes_no_former_worker_back()
     {
         BuildBase tower = Put(枪塔);
         Hire(null, 2);
@@ -89,7 +88,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void AHerosRoleGoesToOneWorkerAndIsFreedWithTheJob()
+    public void A_heros_role_goes_to_one_worker_and_is_freed_with_the_job()
     {
         GameEntry.Data.GetHeroData(HeroID.伐木专家).AddCard(1);
         Hire(Put(伐木场), 2);
@@ -104,7 +103,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void TheRoleOfAHeroWhoLeftWithADeletedTentPassesOn()
+    public void The_role_of_a_hero_who_left_with_a_deleted_tent_passes_on()
     {
         GameEntry.Data.GetHeroData(HeroID.伐木专家).AddCard(1);
         Hire(Put(伐木场), 2);
@@ -119,7 +118,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void TheMasterBuilderRaisesABuildingAlone()
+    public void The_master_builder_raises_a_building_alone()
     {
         Put(伐木场).AddResource(ResourcesType.木材, 100, true);
         Summon(HeroID.建筑大师);
@@ -132,7 +131,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void TheHealerPreventsHerShareOfIllnessesAndPausesAfterEach()
+    public void The_healer_prevents_her_share_of_illnesses_and_pauses_after_each()
     {
         const int Rolls = 300;
         HeroData healer = Summon(HeroID.神医);
@@ -169,7 +168,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void ACardGoesToAHeroWhoCanUseItAndOnlyTheLowestRarityFallsBack()
+    public void A_card_goes_to_a_hero_who_can_use_it_and_only_the_lowest_rarity_falls_back()
     {
         Flourish(level: 5);
         List<HeroData> common = Colony.GetHeroDatasByRarity(1), rare = Colony.GetHeroDatasByRarity(2);
@@ -187,7 +186,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void TheSecondInCommandRelievesTheTwoLeastWeary()
+    public void The_second_in_command_relieves_the_two_least_weary()
     {
         float kept = 1 - Summon(HeroID.二当家).CurValue;
         Hire(null, 3);
@@ -201,7 +200,7 @@ public sealed class PopulationTests : IDisposable
     }
 
     [Fact]
-    public void TheSageAddsAShareToAProducersStock()
+    public void The_sage_adds_a_share_to_a_producers_stock()
     {
         BuildBase camp = Put(伐木场, 5);
         camp.AddResource(ResourcesType.木材, 100, true);

@@ -1,4 +1,3 @@
-using Quenmar.Playtest;
 using static Quenmar.Playtest.PreparedColony;
 
 namespace Quenmar.Tests;
@@ -10,7 +9,7 @@ public sealed class SurvivorPanelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheOverviewMovesAWorkerBetweenBuildings()
+    public void The_overview_moves_a_worker_between_buildings()
     {
         BuildBase camp = Put(BuildingID.伐木场);
         Hire(camp);
@@ -27,7 +26,7 @@ public sealed class SurvivorPanelTests : IDisposable
     }
 
     [Fact]
-    public void ATooltipClosesAtTheNextPress()
+    public void A_tooltip_closes_at_the_next_press()
     {
         UIMemberState panel = Open<UIMemberState>();
         _game.Tap(panel.BtnAttributeDetails);
@@ -42,7 +41,7 @@ public sealed class SurvivorPanelTests : IDisposable
     [Theory]
     [InlineData(7, true)]
     [InlineData(8, false)]
-    public void ASearchStartsOnlyWithAFreeBed(int survivors, bool starts)
+    public void A_search_starts_only_with_a_free_bed(int survivors, bool starts)
     {
         Hire(null, survivors);
 
@@ -54,7 +53,7 @@ public sealed class SurvivorPanelTests : IDisposable
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void MedicalCareSufficesWhileAtMostHalfAreIll(int ill, bool suffices)
+    public void Medical_care_suffices_while_at_most_half_are_ill(int ill, bool suffices)
     {
         Hire(null, 4);
         GameEntry.AI.NPCMap_List[..ill].ForEach(npc => npc.IsIll = true);
@@ -63,7 +62,7 @@ public sealed class SurvivorPanelTests : IDisposable
     }
 
     [Fact]
-    public void EachDeathIsReportedOnce()
+    public void Each_death_is_reported_once()
     {
         RecordDie.AddRecord(DeathCause.Hunger);
 

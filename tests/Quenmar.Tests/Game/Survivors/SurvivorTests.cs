@@ -19,7 +19,7 @@ public sealed class SurvivorTests : IDisposable
     [InlineData(0, 129, 100, 100, 0, DeathCause.Heat)]
     [InlineData(0, 0, 0, 100, 120, DeathCause.Despair)]
     [InlineData(0, 0, 0, 0, 120, DeathCause.Illness)]
-    public void ADeathIsCountedOnceUnderItsFirstCause(float hunger, float weary, float heat, float mood, float illness, int cause)
+    public void A_death_is_counted_once_under_its_first_cause(float hunger, float weary, float heat, float mood, float illness, int cause)
     {
         NPC npc = Hired(null);
         (npc.CurHungerValue, npc.CurWearyValue, npc.BodyTemperatureValue, npc.MoodValue, npc.CurIllValue) = (hunger, weary, heat, mood, illness);
@@ -36,7 +36,7 @@ public sealed class SurvivorTests : IDisposable
     [InlineData(餐厅, false)]
     [InlineData(酿酒屋, true)]
     [InlineData(咖啡炉, true)]
-    public void ANeedIsMetWithOneServing(BuildingID kind, bool employed)
+    public void A_need_is_met_with_one_serving(BuildingID kind, bool employed)
     {
         BuildBase counter = Put(kind);
         var serving = (ResourcesType)counter.b_Data.StoreType;
@@ -53,7 +53,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void NightfallDuringAMealCostsNeitherTheBedNorTheMeal()
+    public void Nightfall_during_a_meal_costs_neither_the_bed_nor_the_meal()
     {
         BuildBase restaurant = Put(餐厅);
         restaurant.AddResource(ResourcesType.食品, 3, true);
@@ -69,7 +69,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void DawnOnTheWayToBedSendsTheWorkerBackToWork()
+    public void Dawn_on_the_way_to_bed_sends_the_worker_back_to_work()
     {
         BuildBase purifier = Put(净水器);
         Hired(purifier);
@@ -84,7 +84,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void AnIllSurvivorIsCuredAndGoesBackToWork()
+    public void An_ill_survivor_is_cured_and_goes_back_to_work()
     {
         Hired(Put(医务所));
         BuildBase purifier = Put(净水器);
@@ -99,7 +99,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoQuickSwitchesTheLaterWinsAndNeedsTickOnlyOnce()
+    public void Of_two_quick_switches_the_later_wins_and_needs_tick_only_once()
     {
         BuildBase kitchen = Put(餐厅), purifier = Put(净水器);
         NPC npc = Hired(kitchen);
@@ -113,7 +113,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void AWineryUpgradeMakesNoWineWhileTheWinemakerIsAway()
+    public void A_winery_upgrade_makes_no_wine_while_the_winemaker_is_away()
     {
         BuildBase winery = Put(酿酒屋);
         Put(麦田).AddResource(ResourcesType.小麦, 20, true);
@@ -135,7 +135,7 @@ public sealed class SurvivorTests : IDisposable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(5)]
-    public void TheSawyerAndTheSmithFinishCyclesAtEveryLayout(int level)
+    public void The_sawyer_and_the_smith_finish_cycles_at_every_layout(int level)
     {
         Put(伐木场, 5).AddResource(ResourcesType.木材, 200, true);
         Put(铁矿场, 5).AddResource(ResourcesType.铁矿, 200, true);
@@ -150,7 +150,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void AWorkerGetsItsSavedSlotBackAfterARelaunch()
+    public void A_worker_gets_its_saved_slot_back_after_a_relaunch()
     {
         BuildBase farm = Put(农场);
         NPC first = Hired(farm);
@@ -164,7 +164,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void ABuilderFellsTreesWhenNoStoreHasWoodAndFreesItsTreeAndPlaceWhenHired()
+    public void A_builder_fells_trees_when_no_store_has_wood_and_frees_its_tree_and_place_when_hired()
     {
         BuildBase site = Site(帐篷);
         NPC builder = Hired(null);
@@ -179,7 +179,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void AWrecksStaffRepairItAndGoBackToWork()
+    public void A_wrecks_staff_repair_it_and_go_back_to_work()
     {
         BuildBase camp = Put(伐木场);
         NPC npc = Hired(camp);
@@ -196,7 +196,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void TheSearchForAStrollEndsWhenAllTheLanesAreBuiltOver()
+    public void The_search_for_a_stroll_ends_when_all_the_lanes_are_built_over()
     {
         Node block = _game.World.Root.AddChild("Block");
         block.Add(new NavObstacle { Size = new Vector2(80) });
@@ -208,7 +208,7 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
-    public void ASwingIsWeakerAtNightAndWhenHungry()
+    public void A_swing_is_weaker_at_night_and_when_hungry()
     {
         NPC npc = Hired(null);
         Assert.Equal(10, Colony.GetHackResAbility(ResourcesType.木材, npc.ID));

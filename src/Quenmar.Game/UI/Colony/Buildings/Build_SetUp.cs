@@ -50,21 +50,26 @@ public sealed class Build_SetUp : Component, IUpdate
     /// <summary>Rotates; a flag can't turn, so there it cancels.</summary>
     public void DoRaote()
     {
-        if (flag) Map.DoCancleFlag();
-        else Map.DoLeftRotation();
+        if (flag)
+            Map.DoCancleFlag();
+        else
+            Map.DoLeftRotation();
     }
 
     protected override void OnEnable()
     {
         GameEntry.Camera.LookAtCamera(Node);
-        if (!flag) StartRoutine(FreeShoreForPreview());
-        if (!GuideProgress.IsBeginnerFinished || GameEntry.IsInGuide) Node.Child(YesName)?.Name = GuideYesName;
+        if (!flag)
+            StartRoutine(FreeShoreForPreview());
+        if (!GuideProgress.IsBeginnerFinished || GameEntry.IsInGuide)
+            Node.Child(YesName)?.Name = GuideYesName;
     }
 
     /// <summary>The shore is kept free of everything but a fishery.</summary>
     private static void SetShoreTaken(bool taken)
     {
-        if (Map.curB_ID == BuildingID.渔场) GameEntry.Build.ChangeResStateWhenIsFisheryMove(taken);
+        if (Map.curB_ID == BuildingID.渔场)
+            GameEntry.Build.ChangeResStateWhenIsFisheryMove(taken);
     }
 
     private static IEnumerator FreeShoreForPreview()

@@ -8,9 +8,9 @@ public static class BuildingTexts
     /// <summary>The picture of a name that ends in a number, with this much added to the number.</summary>
     public static Sprite? Picture(string icon, int offset = 0)
     {
-        var prefix = icon.TrimEnd([.. "0123456789"]);
-        var number = int.Parse(icon[prefix.Length..]) + offset;
-        var atlas = number >= FirstOfSecondAtlas ? AtlasType.BuildIconAtlas2 : AtlasType.BuildIconAtlas;
+        string prefix = icon.TrimEnd([.. "0123456789"]);
+        int number = int.Parse(icon[prefix.Length..]) + offset;
+        AtlasType atlas = number >= FirstOfSecondAtlas ? AtlasType.BuildIconAtlas2 : AtlasType.BuildIconAtlas;
         return GameEntry.Atlas.LoadSprite(atlas, prefix + number);
     }
 

@@ -6,7 +6,7 @@ public sealed class PooledRows<T> : List<T> where T : PoolObj
     /// <summary>Takes a row and appends it to the list and to a parent.</summary>
     public T Take(Node parent)
     {
-        var row = GameEntry.Pool.CreateObj<T>(typeof(T).Name, parent);
+        T row = GameEntry.Pool.CreateObj<T>(typeof(T).Name, parent);
         Add(row);
         return row;
     }

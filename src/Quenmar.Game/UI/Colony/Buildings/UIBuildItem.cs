@@ -9,7 +9,7 @@ public sealed class UIBuildItem : PoolObj
 
     public void Init(BuildingID b_ID, bool isNew, int num)
     {
-        var row = GameEntry.Data.GetBuildingData(b_ID);
+        BuildingData row = GameEntry.Data.GetBuildingData(b_ID);
         texNum.Text = isNew ? "新".AsLocalization() : "+" + num.int2String();
         imgIcon.Sprite = BuildingTexts.Picture(row.Icon);
         imgSmallIcon.Sprite = BuildingTexts.Icon(row.SmallIcon);

@@ -24,19 +24,22 @@ public sealed partial class UIBuilding
         else if (GameEntry.AI.GetUnAssignCount() > 0)
         {
             GameEntry.AI.AssignNPC(houseID);
-            if (!GuideProgress.IsBeginnerFinished) CloseSoon();
+            if (!GuideProgress.IsBeginnerFinished)
+                CloseSoon();
         }
         else
         {
             GameEntry.Tips.ShowTips("当前已经没有未分配人员");
-            if (GameEntry.UI.GetUI<UIMain>() is { } main) Close(() => UIInGameFinger.PointAt(main.BtnSearch));
+            if (GameEntry.UI.GetUI<UIMain>() is { } main)
+                Close(() => UIInGameFinger.PointAt(main.BtnSearch));
         }
     }
 
     private void OnBtnReduceClicked()
     {
         GameEntry.AI.UnAssignNPCByHouseID(houseID);
-        if (!GuideProgress.IsBeginnerFinished) CloseSoon();
+        if (!GuideProgress.IsBeginnerFinished)
+            CloseSoon();
     }
 
     private void OnBtnMoveClicked()
@@ -54,7 +57,9 @@ public sealed partial class UIBuilding
 
     private void OnBtnDelClicked()
     {
-        if (_build is BedBuild && Build.bedBuilds[BuildManager.Finished].Count == 1) GameEntry.Tips.ShowTips("不能删除最后一个休息室");
-        else GameEntry.UI.OpenUI<UIBuildingDelete>(UILevel.PopUI, new UIBuildingDeleteData { HouseID = houseID });
+        if (_build is BedBuild && Build.bedBuilds[BuildManager.Finished].Count == 1)
+            GameEntry.Tips.ShowTips("不能删除最后一个休息室");
+        else
+            GameEntry.UI.OpenUI<UIBuildingDelete>(UILevel.PopUI, new UIBuildingDeleteData { HouseID = houseID });
     }
 }

@@ -54,7 +54,8 @@ public sealed partial class UIBuilding : BuildingSheet
         switch (eventID)
         {
             case EventID.RefreshResData:
-                if (Upgrade.IsLive) Upgrade.RefreshRequirements();
+                if (Upgrade.IsLive)
+                    Upgrade.RefreshRequirements();
                 RefreshStorage();
                 break;
             case EventID.BuildUpgrade when (int)param[0] == houseID:
@@ -73,7 +74,8 @@ public sealed partial class UIBuilding : BuildingSheet
     protected override void OnOpen(PanelData? data)
     {
         base.OnOpen(data);
-        if (houseID != 0) ShowRange(false);
+        if (houseID != 0)
+            ShowRange(false);
         houseID = ((UIBuildingData)data!).HouseID;
         _build = Build.GetBuildByHouseID(houseID)!;
         Upgrade.Bind(_build, () => GameEntry.Tips.ShowTips("当前的材料不足，无法升级"));
@@ -115,18 +117,19 @@ public sealed partial class UIBuilding : BuildingSheet
 
     private void RefreshAttributes()
     {
-        foreach (var group in AttributeBg.Children.Skip(1))
+        foreach (Node? group in AttributeBg.Children.Skip(1))
         {
             group.SetActive(group.Name.Contains(b_Data.EnglishName));
-            if (group.ActiveSelf) group.GetAllInChildren<UIAttributeItem>().ForEach(item => item.Refresh(houseID));
+            if (group.ActiveSelf)
+                group.GetAllInChildren<UIAttributeItem>().ForEach(item => item.Refresh(houseID));
         }
     }
 
     private void RefreshWorkers()
     {
-        var (slots, workers) = (_build.GetMaxWorkNpcCount, Workers);
+        (int slots, int workers) = (_build.GetMaxWorkNpcCount, Workers);
         SurvivorsItems.Recycle();
-        for (var slot = 0; slot < slots; slot++)
+        for (int slot = 0; slot < slots; slot++)
         {
             SurvivorsItems.Take(SurvivorContent).Init(taken: slot < workers);
         }
@@ -138,7 +141,7 @@ public sealed partial class UIBuilding : BuildingSheet
 
     private void RefreshBuildingState()
     {
-        var isTop = Build.IsMaxLevel(houseID);
+        bool isTop = Build.IsMaxLevel(houseID);
         MaxLevelBg.SetActive(isTop);
         UpgradeBg.Node.SetActive(!isTop && !IsBonfire);
         UpgradeBonfireBg.Node.SetActive(!isTop && IsBonfire);
@@ -151,14 +154,14 @@ public sealed partial class UIBuilding : BuildingSheet
 
         if (IsBonfire)
         {
-            var metres = "米".AsLocalization();
+            string metres = "米".AsLocalization();
             txtCurDistance.Text = $"{b_Data.OxygenRange[_build.Level - 1]}{metres}";
             txtNextDistance.Text = $"{b_Data.OxygenRange[_build.Level]}{metres}";
         }
 
         Upgrade.Refresh();
-        var gains = GameEntry.Data.GetNextBuildingAttribute(houseID);
-        foreach (var (i, gain) in gains.Index())
+        List<BuildData> gains = GameEntry.Data.GetNextBuildingAttribute(houseID);
+        foreach ((int i, BuildData? gain) in gains.Index())
         {
             items_Promote.Take(IsBonfire ? BonfirePromotes : Promotes).Init((PropertyType)gain.ID, gain.Target, i < gains.Count - 1);
         }
@@ -168,7 +171,8 @@ public sealed partial class UIBuilding : BuildingSheet
     {
         var stored = (ResourcesType)b_Data.StoreType;
         StorageBg.SetActive(stored != ResourcesType.None && _build.b_ID is not (BuildingID.篝火 or BuildingID.火车 or BuildingID.狩猎营地));
-        if (!StorageBg.ActiveSelf) return;
+        if (!StorageBg.ActiveSelf)
+            return;
 
         txtStorageNum.Text = $"{_build.GetResourcesCount(stored)}/{Build.GetMaxStoreCount(houseID)}";
         StorageIcon.Sprite = BuildingTexts.Icon(stored);

@@ -10,7 +10,7 @@ public sealed class UIBuildingDelete : UIPopup
     protected override void OnOpen(PanelData? data)
     {
         base.OnOpen(data);
-        var build = GameEntry.Build.GetBuildByHouseID(((UIBuildingDeleteData)data!).HouseID)!;
+        BuildBase build = GameEntry.Build.GetBuildByHouseID(((UIBuildingDeleteData)data!).HouseID)!;
         txtBuildingName.Text = build.b_Data.Name.AsLocalization();
         txtBuildingLv.Text = $"Lv.{build.Level}";
         BuildingIcon.Sprite = BuildingTexts.Picture(build);
@@ -20,7 +20,8 @@ public sealed class UIBuildingDelete : UIPopup
 
     private void OnBtnYesClicked(int houseID)
     {
-        if (!TryClaim()) return;
+        if (!TryClaim())
+            return;
 
         GameEntry.UI.CloseUI<UIBuilding>();
         GameEntry.Event.Send(EventID.BuildDelete, houseID);

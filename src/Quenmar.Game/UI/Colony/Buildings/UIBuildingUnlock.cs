@@ -32,7 +32,8 @@ public sealed class UIBuildingUnlock : BuildingSheet
 
     public override void DoEvent(EventID eventID, object[] param)
     {
-        if (eventID != EventID.BuildUnlock || (int)param[0] != houseID || (bool)param[1]) return;
+        if (eventID != EventID.BuildUnlock || (int)param[0] != houseID || (bool)param[1])
+            return;
 
         IECoroutine?.Stop();
         Close();
@@ -42,7 +43,8 @@ public sealed class UIBuildingUnlock : BuildingSheet
     {
         base.OnOpen(data);
         houseID = ((UIBuildingUnlockData)data!).HouseID;
-        if (FindSite("RrfreshUI") is not { } site) return;
+        if (FindSite("RrfreshUI") is not { } site)
+            return;
 
         txtBuildingName.Text = site.b_Data.Name.AsLocalization();
         txtBuildingLv.Text = $"Lv.{site.Level}";
@@ -58,8 +60,9 @@ public sealed class UIBuildingUnlock : BuildingSheet
 
     private BuildBase? FindSite(string operation)
     {
-        var site = Build.GetBuildByHouseID(houseID, false);
-        if (site is null) Log.Error($"UIBuildingUnlockData=>{operation} 发生错误");
+        BuildBase? site = Build.GetBuildByHouseID(houseID, false);
+        if (site is null)
+            Log.Error($"UIBuildingUnlockData=>{operation} 发生错误");
         return site;
     }
 
@@ -79,7 +82,7 @@ public sealed class UIBuildingUnlock : BuildingSheet
 
     private void RefreshState(BuildBase site)
     {
-        var delivering = site.IsNeedResource;
+        bool delivering = site.IsNeedResource;
         BtnDel.SetActive(delivering);
         Progress.Parent!.SetActive(delivering);
         imgFinishProgress.Parent!.SetActive(!delivering);
@@ -100,13 +103,14 @@ public sealed class UIBuildingUnlock : BuildingSheet
 
     private void RefreshResources(BuildBase site)
     {
-        var deliveries = site.GetBuildProcess();
-        foreach (var (i, slot) in imgResArray.Index())
+        List<(ResourcesType Type, int Target, bool Done)> deliveries = site.GetBuildProcess();
+        foreach ((int i, Widget? slot) in imgResArray.Index())
         {
             slot.SetActive(i < deliveries.Count);
-            if (!slot.ActiveSelf) continue;
+            if (!slot.ActiveSelf)
+                continue;
 
-            var done = deliveries[i].Done || !site.IsNeedResource;
+            bool done = deliveries[i].Done || !site.IsNeedResource;
             slot.Children[WaitingMark].SetActive(!done);
             slot.Children[DeliveredMark].SetActive(done);
             slot.Children[DeliveredTick].SetActive(done);
@@ -116,10 +120,13 @@ public sealed class UIBuildingUnlock : BuildingSheet
 
     private void DoSpeedUp()
     {
-        if (FindSite(nameof(DoSpeedUp)) is not { } site) return;
+        if (FindSite(nameof(DoSpeedUp)) is not { } site)
+            return;
 
-        if (site.CanFinishByDiamond) site.UnlockOrUpgradeFinishByDiamond();
-        else RefuseSpeedUp();
+        if (site.CanFinishByDiamond)
+            site.UnlockOrUpgradeFinishByDiamond();
+        else
+            RefuseSpeedUp();
     }
 
     private void DoDelete()

@@ -61,7 +61,8 @@ public sealed class UIConstruction : BuildingSheet
 
     private static void LookAtTrain() => GameEntry.Map.LookAtSite(Train.Node.Position, () =>
     {
-        if (GameEntry.UI.GetAllPopUICount() > 0) GameEntry.Camera.EnableCameraTouch(false);
+        if (GameEntry.UI.GetAllPopUICount() > 0)
+            GameEntry.Camera.EnableCameraTouch(false);
     });
 
     private void RefreshUI()
@@ -71,9 +72,9 @@ public sealed class UIConstruction : BuildingSheet
         txtIcebreakerDes.Text = Train.b_Data.Des.AsLocalization();
         IcebreakerIcon.Sprite = BuildingTexts.Picture(Train);
 
-        var upgrading = Train.IsNeedProcess;
-        var ready = !upgrading && !Build.IsMaxLevel(Train.HouseID);
-        var esteemed = Build.CanDoUpgrade_Prestige(Train.HouseID);
+        bool upgrading = Train.IsNeedProcess;
+        bool ready = !upgrading && !Build.IsMaxLevel(Train.HouseID);
+        bool esteemed = Build.CanDoUpgrade_Prestige(Train.HouseID);
         rtResParent.SetActive(ready);
         BtnUpIcebreaker.SetActive(ready && esteemed);
         BtnNoEnoughPrestige.SetActive(ready && !esteemed);
@@ -82,19 +83,20 @@ public sealed class UIConstruction : BuildingSheet
         txtPrestige.Text = GameEntry.Data.CurPrestige.ToString();
 
         items_Res.Recycle();
-        foreach (var cost in Build.GetUpgradeBuildData(Train.HouseID))
+        foreach (BuildData cost in Build.GetUpgradeBuildData(Train.HouseID))
         {
             items_Res.Take(rtResParent).Init_1((ResourcesType)cost.ID, Build.GetResCount(cost.ID), cost.Target);
         }
 
         IECoroutineKeyOne?.Stop();
-        if (upgrading) IECoroutineKeyOne = StartRoutine(CalculateTime());
+        if (upgrading)
+            IECoroutineKeyOne = StartRoutine(CalculateTime());
     }
 
     private void RefreshItemUI()
     {
         items.Recycle();
-        foreach (var kind in PlaceableKinds.Select(row => row.B_ID).OrderBy(SortOrder))
+        foreach (BuildingID kind in PlaceableKinds.Select(row => row.B_ID).OrderBy(SortOrder))
         {
             items.Take(BuildsContent).Init(kind);
         }

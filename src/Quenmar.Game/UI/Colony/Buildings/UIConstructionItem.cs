@@ -31,7 +31,7 @@ public sealed class UIConstructionItem : PoolObj
     public void Init(BuildingID b_ID)
     {
         this.b_ID = b_ID;
-        var row = GameEntry.Data.GetBuildingData(b_ID);
+        BuildingData row = GameEntry.Data.GetBuildingData(b_ID);
         txtBuildName.Text = row.Name.AsLocalization();
         txtBuildDes.Text = row.Des.AsLocalization();
         BuildIcon.Sprite = BuildingTexts.Picture(row.Icon);
@@ -43,7 +43,8 @@ public sealed class UIConstructionItem : PoolObj
 
     public override void DoEvent(EventID eventID, object[] param)
     {
-        if (eventID == EventID.RefreshResData) RefreshUI();
+        if (eventID == EventID.RefreshResData)
+            RefreshUI();
     }
 
     public override void OnRecycle()
@@ -73,13 +74,13 @@ public sealed class UIConstructionItem : PoolObj
 
     private void RefreshUI()
     {
-        var (count, cap) = (Build.GetBuildCount(b_ID), Build.GetBuildCurMaxCount(b_ID));
-        var isComplete = Build.IsFullBuildCount(b_ID);
-        var hasRoom = !isComplete && count < cap;
-        var isLocked = !isComplete && cap == 0;
+        (int count, int cap) = (Build.GetBuildCount(b_ID), Build.GetBuildCurMaxCount(b_ID));
+        bool isComplete = Build.IsFullBuildCount(b_ID);
+        bool hasRoom = !isComplete && count < cap;
+        bool isLocked = !isComplete && cap == 0;
 
         // Without a lumber camp there is no wood to pay for one.
-        var affordable = Build.CanDoUnlock(b_ID) || (b_ID == BuildingID.伐木场 && Build.GetBuildsByResType(ResourcesType.木材).Count == 0);
+        bool affordable = Build.CanDoUnlock(b_ID) || (b_ID == BuildingID.伐木场 && Build.GetBuildsByResType(ResourcesType.木材).Count == 0);
 
         txtBuildCount.Text = $"<color=#ff634e>{count}</color>/{Math.Max(cap, 1)}";
         BuildIcon.Grey = !hasRoom;
@@ -88,13 +89,15 @@ public sealed class UIConstructionItem : PoolObj
         txtLimitDes.SetActive(!hasRoom && !isLocked);
         txtLimitDes.Text = "已达到上限".AsLocalization();
         txtUnlockNeed.SetActive(isLocked);
-        if (isLocked) txtUnlockNeed.Text = "火车Lv.** 解锁".AsLocalization().Replace("**", Build.CurLimitLevel(b_ID).ToString());
+        if (isLocked)
+            txtUnlockNeed.Text = "火车Lv.** 解锁".AsLocalization().Replace("**", Build.CurLimitLevel(b_ID).ToString());
 
         items.Recycle();
         rtResParent.SetActive(hasRoom);
-        if (!hasRoom) return;
+        if (!hasRoom)
+            return;
 
-        foreach (var cost in GameEntry.Data.GetBuildingUnlockBuildData(b_ID, count))
+        foreach (BuildData cost in GameEntry.Data.GetBuildingUnlockBuildData(b_ID, count))
         {
             items.Take(rtResParent).Init_2((ResourcesType)cost.ID, Build.GetResCount(cost.ID), cost.Target);
         }

@@ -36,8 +36,10 @@ public sealed class UITrain : BuildingSheet
 
     public override void DoEvent(EventID eventID, object[] param)
     {
-        if (eventID == EventID.BuildUpgrade && (int)param[0] == rocketHouseID) RefreshUI();
-        if (eventID == EventID.RefreshResData && !isMaxLevel) Upgrade.RefreshRequirements();
+        if (eventID == EventID.BuildUpgrade && (int)param[0] == rocketHouseID)
+            RefreshUI();
+        if (eventID == EventID.RefreshResData && !isMaxLevel)
+            Upgrade.RefreshRequirements();
     }
 
     protected override void OnOpen(PanelData? data)
@@ -63,20 +65,24 @@ public sealed class UITrain : BuildingSheet
         TrainIcon.Sprite = BuildingTexts.Picture(build);
         items_Build.Recycle();
         Upgrade.Node.SetActive(!isMaxLevel);
-        if (isMaxLevel) return;
+        if (isMaxLevel)
+            return;
 
         Upgrade.Refresh();
         txtNeedPrestige.Text = txtNeedPrestigeGray.Text = CurNeedPrestige.ToString();
-        foreach (var row in UIConstruction.PlaceableKinds)
+        foreach (BuildingData row in UIConstruction.PlaceableKinds)
         {
-            var (now, next) = (row.UnlockCount[rocketLevel - 1], row.UnlockCount[rocketLevel]);
-            if (next != now) items_Build.Take(BuildsContent).Init(row.B_ID, isNew: now == 0, next - now);
+            (int now, int next) = (row.UnlockCount[rocketLevel - 1], row.UnlockCount[rocketLevel]);
+            if (next != now)
+                items_Build.Take(BuildsContent).Init(row.B_ID, isNew: now == 0, next - now);
         }
     }
 
     private void Refuse()
     {
-        if (!EnoughPrestige) GameEntry.Tips.ShowTips("当前的声望等级不够");
-        if (!EnoughRes) GameEntry.Tips.ShowTips("当前的资源不够");
+        if (!EnoughPrestige)
+            GameEntry.Tips.ShowTips("当前的声望等级不够");
+        if (!EnoughRes)
+            GameEntry.Tips.ShowTips("当前的资源不够");
     }
 }

@@ -51,14 +51,15 @@ public sealed class UpgradeBlock : Component
     /// <summary>Compares the costs with the colony's stock again.</summary>
     public void RefreshRequirements()
     {
-        if (_build.IsNeedProcess) return;
+        if (_build.IsNeedProcess)
+            return;
 
-        var affordable = GameEntry.Build.CanDoUpgrade(_build.HouseID);
+        bool affordable = GameEntry.Build.CanDoUpgrade(_build.HouseID);
         BtnUpgrade.SetActive(affordable);
         BtnUpgradeGray.SetActive(!affordable);
         items_Resource.Recycle();
-        var costs = GameEntry.Build.GetUpgradeBuildData(_build.HouseID);
-        foreach (var (i, cost) in costs.Index())
+        List<BuildData> costs = GameEntry.Build.GetUpgradeBuildData(_build.HouseID);
+        foreach ((int i, BuildData? cost) in costs.Index())
         {
             items_Resource.Take(ResourceParent)
                 .Init((ResourcesType)cost.ID, GameEntry.Build.GetResCount(cost.ID), cost.Target, i < costs.Count - 1);

@@ -20,21 +20,25 @@ public abstract class HeadTips : EventBehaviour
     protected static void ShowBar(Image fill, float rate, bool shown)
     {
         Show(fill, shown);
-        if (shown) fill.FillAmount = rate;
+        if (shown)
+            fill.FillAmount = rate;
     }
 
     protected static void ShowIcon(Node group, int index)
     {
         group.SetActive(index != NoIcon);
-        if (index != NoIcon) BuildBase.ShowOnly(group.Children, index);
+        if (index != NoIcon)
+            BuildBase.ShowOnly(group.Children, index);
     }
 
     /// <summary>Shows a bar until a while after the last call, or hides it now.</summary>
     protected void ShowBarFor(float seconds, string timer, Image fill, float rate, bool hideNow)
     {
         ShowBar(fill, rate, !hideNow);
-        if (hideNow) CancelTimer(timer);
-        else HideAfter(seconds, timer, fill.Parent!);
+        if (hideNow)
+            CancelTimer(timer);
+        else
+            HideAfter(seconds, timer, fill.Parent!);
     }
 
     protected void HideAfter(float seconds, string timer, Node element) =>
@@ -47,7 +51,7 @@ public abstract class HeadTips : EventBehaviour
     {
         _NpcRes.KillTweens();
         _NpcRes.SetActive(true);
-        for (var i = 0; i < _NpcRes.Children.Count - 1; i++)
+        for (int i = 0; i < _NpcRes.Children.Count - 1; i++)
         {
             _NpcRes.Children[i].SetActive(i == icon);
         }

@@ -66,7 +66,8 @@ public sealed class HeadTips_Build : HeadTips
     public void ShowUnlockOrUpgrade(float rate, int curCount, int index, bool isComplete)
     {
         ShowBar(_imgUnlockOrUpgrade_F, rate, !isComplete);
-        if (isComplete) return;
+        if (isComplete)
+            return;
 
         _txtUnlockOrUpgrade.Text = index == ProgressIcon ? BuildingTexts.Percent(rate) : curCount.int2String();
         BuildBase.ShowOnly(_imgUnlockOrUpgrade_F.Children, index);
@@ -78,10 +79,11 @@ public sealed class HeadTips_Build : HeadTips
     public void OnHouseNoEmployeesClicked()
     {
         HouseNoEmployeesTweener?.Kill();
-        var row = GameEntry.UI.OpenUI<UIMemberState>(UILevel.PopUI)?.GetOneMemberStateBuildingItem();
+        MemberStateBuildingItem? row = GameEntry.UI.OpenUI<UIMemberState>(UILevel.PopUI)?.GetOneMemberStateBuildingItem();
         HouseNoEmployeesTweener = this.Delay2Do(PointerDelay, () =>
         {
-            if (row is { IsLive: true }) UIInGameFinger.PointAt(row.btnReduce);
+            if (row is { IsLive: true })
+                UIInGameFinger.PointAt(row.btnReduce);
         });
     }
 

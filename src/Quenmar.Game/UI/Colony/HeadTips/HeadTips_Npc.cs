@@ -45,10 +45,11 @@ public sealed class HeadTips_Npc : HeadTips, ILateUpdate
     /// <summary>The unit turns as it walks, so its tips turn back to the camera in every frame that shows one.</summary>
     public void LateUpdate()
     {
-        var elements = Node.Children;
-        for (var i = 0; i < elements.Count; i++)
+        IReadOnlyList<Node> elements = Node.Children;
+        for (int i = 0; i < elements.Count; i++)
         {
-            if (!elements[i].ActiveSelf) continue;
+            if (!elements[i].ActiveSelf)
+                continue;
 
             GameEntry.Camera.LookAtCamera(Node);
             return;
@@ -62,8 +63,10 @@ public sealed class HeadTips_Npc : HeadTips, ILateUpdate
     public void ShowNpcState(int index)
     {
         ShowIcon(_NpcState, index);
-        if (index == NoIcon) CancelTimer(StateTimer);
-        else if (index != LastingState) HideAfter(World.Random.Range(0.5f, 0.8f), StateTimer, _NpcState);
+        if (index == NoIcon)
+            CancelTimer(StateTimer);
+        else if (index != LastingState)
+            HideAfter(World.Random.Range(0.5f, 0.8f), StateTimer, _NpcState);
     }
 
     /// <summary>Says one of the lines about a need, and calls back when the bubble goes.</summary>
@@ -71,7 +74,8 @@ public sealed class HeadTips_Npc : HeadTips, ILateUpdate
     {
         ShowNpcStateTweener?.Kill();
         _NpcStateDes.SetActive(index != NoIcon);
-        if (index == NoIcon) return;
+        if (index == NoIcon)
+            return;
 
         _txtNpcStateDes.Text = (WordFor(index) + World.Random.Range(0, LinesPerWord)).AsLocalization();
         ShowNpcStateTweener = this.Delay2Do(SpeechSeconds, () =>
@@ -111,7 +115,8 @@ public sealed class HeadTips_Npc : HeadTips, ILateUpdate
     public void ShowHeroName(string name)
     {
         Show(_txtHeroName, name != "");
-        if (name != "") _txtHeroName.Text = name;
+        if (name != "")
+            _txtHeroName.Text = name;
     }
 
     /// <summary>Pays the player, and shows the amount rising and fading.</summary>
@@ -145,8 +150,9 @@ public sealed class HeadTips_Npc : HeadTips, ILateUpdate
 
     private static string WordFor(int need)
     {
-        var word = need switch { 0 => "Hungry", 3 => "Weary", 5 => "UnHappy", 6 => "Hot", _ => null };
-        if (word is null) Log.Error("ShowText Error");
+        string? word = need switch { 0 => "Hungry", 3 => "Weary", 5 => "UnHappy", 6 => "Hot", _ => null };
+        if (word is null)
+            Log.Error("ShowText Error");
         return word ?? "Hello";
     }
 

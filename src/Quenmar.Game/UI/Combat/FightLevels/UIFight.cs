@@ -109,7 +109,7 @@ public sealed partial class UIFight : UIBase
 
     private static FightSenceNpcItem PlaceFigure(Image frame, string figureName, float attack, int index, int bar)
     {
-        var figure = GameEntry.Pool.CreateObj<FightSenceNpcItem>(nameof(FightSenceNpcItem), frame);
+        FightSenceNpcItem figure = GameEntry.Pool.CreateObj<FightSenceNpcItem>(nameof(FightSenceNpcItem), frame);
         figure.Init(figureName, attack, index, bar);
         return figure;
     }

@@ -23,7 +23,7 @@ public sealed class UISupplyCreate : MapBoxPopup
     private void Grant()
     {
         // In decimal, so that a float's rounding can't drop a unit.
-        var traderBonus = (decimal)GameEntry.Data.GetHeroData(HeroID.贸易大师).CurValue;
+        decimal traderBonus = (decimal)GameEntry.Data.GetHeroData(HeroID.贸易大师).CurValue;
         Collect((int)awardType, (int)((1 + traderBonus) * count));
     }
 }

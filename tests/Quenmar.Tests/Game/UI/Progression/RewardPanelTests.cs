@@ -85,7 +85,7 @@ public sealed class RewardPanelTests : IDisposable
         Assert.False(chest.IsParked);
 
         chest.GuideCollectMapBox();
-        var panel = _game.Panel<UIResearchTechnologicalPoints>();
+        UIResearchTechnologicalPoints panel = _game.Panel<UIResearchTechnologicalPoints>();
         _game.DoubleTap(advert ? panel.BtnAdsClaim : panel.BtnGet);
         _game.Run(3);
 
@@ -123,7 +123,7 @@ public sealed class RewardPanelTests : IDisposable
             _game.RunUntil(() => Main.curAdType != AdType.None);
             Assert.Equal((expected, 0), (Main.curAdType, Main.SpeedUpRemainTime));
             Main.BtnAds.OnClick!();
-            var panel = _game.Panel<UISpeedup>();
+            UISpeedup panel = _game.Panel<UISpeedup>();
             _game.DoubleTap(take ? panel.BtnGet : panel.btnClose!);
         }
 
@@ -173,7 +173,7 @@ public sealed class RewardPanelTests : IDisposable
         int net = (int)build.GetProduceCount(ResourcesType.石矿) - (int)build.GetConsumeCount(ResourcesType.石矿);
         _game.Relaunch(TimeSpan.FromHours(hours));
         WatchRewards();
-        var panel = _game.Panel<UIOfflineTime>();
+        UIOfflineTime panel = _game.Panel<UIOfflineTime>();
         Assert.Equal($"You were away for {hours} h 0 min", panel.txtDes.Text);
         int listed = panel.items.Count;
 
