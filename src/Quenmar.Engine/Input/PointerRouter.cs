@@ -26,6 +26,8 @@ internal sealed class PointerRouter(UiSystem ui)
             Nearest(ui.HitTest(pixel), static widget => widget.TakesDrags)?.OnWheel(input.Wheel);
     }
 
+    public void CancelPress() => LetGo()?.OnPointerUp();
+
     private static Widget? Nearest(Widget? widget, Func<Widget, bool> matches)
     {
         while (widget is not null && !matches(widget))
@@ -50,7 +52,7 @@ internal sealed class PointerRouter(UiSystem ui)
         if (_dragged is { ActiveInScene: true } && (_dragging || HasWandered(pixel)))
         {
             _dragging = true;
-            LetGo()?.OnPointerUp();
+            CancelPress();
             _dragged.OnDrag((pixel - _lastPixel) / ui.Scale, pixel);
             _lastPixel = pixel;
         }

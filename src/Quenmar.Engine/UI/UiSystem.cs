@@ -82,6 +82,9 @@ public sealed class UiSystem
         widget.ActiveInScene && new Rect(0, 0, _world.ScreenSize.X, _world.ScreenSize.Y).Contains(widget.ScreenPosition)
         && HitTest(widget.ScreenPosition)?.IsWithin(widget) == true;
 
+    /// <summary>Lets go of the widget that the pointer holds down, so that the release is no click.</summary>
+    public void CancelPress() => Pointer.CancelPress();
+
     /// <summary>Replaces the list's quads by this frame's, back to front.</summary>
     public void Draw(DrawList list)
     {

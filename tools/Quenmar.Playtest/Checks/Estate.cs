@@ -5,10 +5,14 @@ public static class Estate
 {
     private static BuildManager Build => GameEntry.Build;
 
-    /// <summary>One line for each thing that a relaunch must leave as it is.</summary>
+    /// <summary>One line for each thing that has been achieved, and that a relaunch must not take away.</summary>
     public static string[] Describe() =>
     [
-        .. Build.GetAllBuilds(true).Select(building => $"{Name(building)} of level {building.Level} at {building.Node.Position.Flat():0}"),
+        .. Build.GetAllBuilds(true).Select(building => $"{Name(building)} at {building.Node.Position.Flat():0}"),
+        .. Build.GetAllBuilds(true).SelectMany(building => Levels(Name(building), building.Level)),
+        .. GameEntry.Data.GetAllHeroData().SelectMany(hero => Levels($"hero {hero.ID}", hero.CurLevel)),
+        .. GameEntry.Data.GetAllResearchData().SelectMany(research => Levels($"research {research.ID}", research.CurLevel)),
+        .. GameEntry.Data.GetAllTaskData().Where(task => task.IsCompleted).Select(task => task.ID),
     ];
 
     public static IEnumerable<string> Problems()
@@ -43,6 +47,8 @@ public static class Estate
                from z in Enumerable.Range(0, size.Depth)
                select Vector3.Round(start + new Vector3(x, 0, z));
     }
+
+    private static IEnumerable<string> Levels(string what, int level) => Enumerable.Range(1, level).Select(n => $"level {n} of {what}");
 
     private static string Name(BuildBase building) => $"{building.GetType().Name} {building.HouseID}";
 }

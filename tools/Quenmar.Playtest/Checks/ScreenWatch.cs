@@ -37,6 +37,9 @@ internal sealed class ScreenWatch(World world)
 
     private IEnumerable<string> Suspicions()
     {
+        // The developer's switches change the speed, and the panel covers whatever is there.
+        if (UIGM.Instance.EnableGM)
+            yield break;
         if (UI.GetUI<UIFinger>() is { btnFinger.ActiveInScene: true } pointer)
         {
             if (!world.UI.CanTap(pointer.btnFinger))

@@ -37,6 +37,15 @@ public sealed partial class Monkey
             Tap(pixel);
     }
 
+    private void RevealDeveloperPanel()
+    {
+        if (!IsDeveloper || GameEntry.UI.GetUI<UISetting>() is not { } settings || !World.UI.CanTap(settings.btnClose!))
+            return;
+        Vector2 musicSwitch = (settings.btnMusicOn.ActiveSelf ? settings.btnMusicOn : settings.btnMusicOff).ScreenPosition;
+        for (int taps = 0; taps <= UISetting.DeveloperTapThreshold; taps++)
+            Tap(musicSwitch);
+    }
+
     /// <summary>The second tap is aimed before the first has had its effect.</summary>
     private void TapTwoButtonsAtOnce()
     {

@@ -26,10 +26,14 @@ public sealed partial class Monkey
             (100, () => Tap(Anywhere())), (20, () => DoubleTap(Anywhere())),
             (50, () => Drag(Anywhere(), Anywhere())), (20, () => Drag(Button(), Anywhere())), (50, Carry), (20, Travel),
             (40, TurnWheel), (10, UseKeyboard), (12, Linger), (2, LookAway), (2, Relaunch), (15, InterruptGuide),
+            (100, RevealDeveloperPanel),
         ];
     }
 
     public bool Relaunches { get; init; } = true;
+
+    /// <summary>Whether it goes for the developer panel, which may bend any rule. If not, it relaunches on stumbling into it.</summary>
+    public bool IsDeveloper { get; init; }
 
     /// <summary>How often the pointer has gone down.</summary>
     public int Taps { get; private set; }
@@ -50,6 +54,8 @@ public sealed partial class Monkey
             PickWeighted(_gestures, gesture => gesture.Weight).Make();
             // Often the next gesture comes while the last one's animation still plays.
             Wait(_random.Chance(0.4f) ? 0f : _random.Range(0f, 0.8f));
+            if (World.Platform.QuitWanted || (UIGM.Instance.EnableGM && !IsDeveloper))
+                Restart(TimeSpan.Zero);
         }
     }
 
@@ -62,7 +68,7 @@ public sealed partial class Monkey
     /// <summary>Plays the queued events, and then lets real seconds pass.</summary>
     private void Wait(float seconds)
     {
-        while (!World.Input.IsIdle)
+        while (!World.Input.IsIdle && !World.Platform.QuitWanted)
             Step();
         for (float left = seconds; left >= Session.Frame; left -= Session.Frame)
             Step();
@@ -70,8 +76,11 @@ public sealed partial class Monkey
 
     private void Step()
     {
+        // The game has quit, so what is left of the gesture goes nowhere.
+        if (World.Platform.QuitWanted)
+            return;
         _session.Step();
-        if (World.Clock.RealTime >= _nextCheck)
+        if (World.Clock.RealTime >= _nextCheck && !World.Platform.QuitWanted)
             Check();
         if (_trace is not null && _session.BrokenInvariants.Count > _faultsTold)
             Trace($"fault {_faultsTold = _session.BrokenInvariants.Count}, with {string.Join(' ', OpenPanels)} open");
@@ -81,6 +90,8 @@ public sealed partial class Monkey
     {
         _nextCheck = World.Clock.RealTime + CheckInterval;
         _panelsSeen.UnionWith(OpenPanels);
+        if (UIGM.Instance.objGMPanel.ActiveSelf)
+            _panelsSeen.Add(nameof(UIGM));
         if (GameEntry.UI.GetUI<UIGuideMask>() is not null)
             _guidesSeen.Add(GameEntry.Guide.curGuidID);
         foreach (string problem in _watch.Problems().Concat(Estate.Problems()))
@@ -99,12 +110,17 @@ public sealed partial class Monkey
         if (!Relaunches || (!GuideProgress.IsBeginnerFinished && !_random.Chance(0.2f)))
             return;
         TimeSpan away = TimeSpan.FromHours(_random.Pick<double>([0, 0, 0, 0.2, 3, 30, -3]));
-        Trace($"relaunch after {away}");
         string[]? before = GuideProgress.IsBeginnerFinished ? Estate.Describe() : null;
+        Restart(away);
+        foreach (string lost in before?.Except(Estate.Describe()) ?? [])
+            _session.Note($"a relaunch lost {lost}");
+    }
+
+    private void Restart(TimeSpan away)
+    {
+        Trace($"relaunch after {away}");
         _session.Relaunch(away);
         (_watch, _nextCheck) = (new ScreenWatch(World), 0);
-        foreach (string lost in before?.Except(Estate.Describe()) ?? [])
-            _session.Note($"a relaunch changed {lost}");
     }
 
     private void Trace(string what) => _trace?.WriteLine($"{Taps} at {World.Clock.Time:0.00} s: {what}");

@@ -12,14 +12,18 @@ public static class MonkeyVerb
         var seed = new Option<long>("--seed") { Description = "Decides the game and the input.", DefaultValueFactory = _ => 1 };
         var folder = new Option<string?>("--save-dir") { Description = "Starts from the save in this folder, and leaves it as it is." };
         var trace = new Option<bool>("--trace") { Description = "Tells every gesture and every fault on the error stream." };
+        var developer = new Option<bool>("--developer") { Description = "Uses the developer panel too. Only exceptions count then." };
         Option<Vector2?> size = CommonOptions.Size();
-        var command = new Command("monkey", "Taps, drags and relaunches at random.") { taps, seed, folder, size, trace };
+        var command = new Command("monkey", "Taps, drags and relaunches at random.") { taps, seed, folder, size, developer, trace };
         command.SetAction(flags =>
         {
             try
             {
                 using var session = new Session(flags.GetValue(seed), CopyOfSave(flags.GetValue(folder)), flags.GetValue(size));
-                var monkey = new Monkey(session, flags.GetValue(seed), flags.GetValue(trace) ? Console.Error : null);
+                var monkey = new Monkey(session, flags.GetValue(seed), flags.GetValue(trace) ? Console.Error : null)
+                {
+                    IsDeveloper = flags.GetValue(developer),
+                };
                 monkey.Play(flags.GetValue(taps));
                 return Tell(session, monkey);
             }
@@ -51,7 +55,10 @@ public static class MonkeyVerb
         report.Print("buttons_pressed", monkey.ButtonsPressed);
         report.Print("panels_seen", string.Join(' ', monkey.PanelsSeen));
         report.Print("guides_seen", string.Join(' ', monkey.GuidesSeen));
-        session.Check(report);
+        if (monkey.IsDeveloper)
+            report.CheckNone("exceptions", [.. session.BrokenInvariants.Where(problem => problem.Contains(nameof(Exception)))]);
+        else
+            session.Check(report);
         report.Print("state_hash", session.StateHash);
         return report.ExitCode;
     }

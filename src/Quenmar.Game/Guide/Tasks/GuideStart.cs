@@ -9,6 +9,8 @@ public sealed class GuideStart : ActionTask
     {
         GameEntry.Guide.TriggerGuide(GuideID);
         GameEntry.UI.OpenUI<UIGuideMask>(UILevel.Overlay);
+        // A button that is down already would open its panel underneath the guide.
+        Tree.World.UI.CancelPress();
         GameEntry.SDK.SendEvent("guide_start", new() { ["guideName"] = GuideID.ToString() });
     }
 }

@@ -47,16 +47,19 @@ public sealed class WaywardPlayerTests
         AssertFree(game, GuideID.BeginnerGuidance);
     }
 
-    [Fact]
-    public void A_press_on_a_building_that_outlasts_the_start_of_a_guide_opens_nothing_under_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_a_building_or_a_button_that_outlasts_the_start_of_a_guide_opens_nothing_under_it(bool onButton)
     {
         using TestGame game = Pending(GuideID.FlagGuidance);
         GameEntry.Camera.Node.Position = GameEntry.Build.Icebreaker.Node.Position;
-        game.World.Input.Press(game.World.ScreenSize / 2f);
+        Vector2 pixel = onButton ? game.Panel<UIMain>().BtnBuild.ScreenPosition : game.World.ScreenSize / 2f;
+        game.World.Input.Press(pixel);
         game.Run(0.1f);
         GameEntry.Guide.IsStartFlageGuidance = true;
         game.Panel<UIGuideMask>();
-        game.World.Input.Release(game.World.ScreenSize / 2f);
+        game.World.Input.Release(pixel);
         game.Run(2);
 
         Assert.Empty(GameEntry.UI.AllPopUI);
