@@ -5,8 +5,11 @@ namespace Quenmar.Content;
 // What every building has besides its own design: the site, the wreck, and what the player taps.
 internal sealed partial class BuildingFrame
 {
-    /// <summary>Seen from above, the back of a deep building rises on the screen, so its tips float higher.</summary>
-    private const double TipClearancePerDepth = 0.25;
+    /// <summary>Seen from above, the back of a deep building rises on the screen, so the placement buttons float higher.</summary>
+    private const double ClearancePerDepth = 0.25;
+
+    /// <summary>Tips overlap their own roof a little: any higher, and they seem to belong to the building behind.</summary>
+    private const double TipHeightShare = 0.85;
 
     private const double ClickInset = 1.5;
 
@@ -60,7 +63,8 @@ internal sealed partial class BuildingFrame
         _building.meshRenderer = [.. _levels.Select(level => level.Children[0].Get<MeshView>()!)];
         _building.matGreenLight = Selection;
         _building.tip = Attach(HeadTipsLayout.ForBuilding());
-        Root.AddChild(PlacementLayout.Widget(flag: false)).LocalPosition = TipPlace(1);
+        Root.AddChild(PlacementLayout.Widget(flag: false)).LocalPosition =
+            Vector3.UnitY * (float)(_design.Height(1) + _design.Depth * ClearancePerDepth);
         _controls?.Invoke();
     }
 
@@ -74,7 +78,7 @@ internal sealed partial class BuildingFrame
         return tips.Get<HeadTips_Build>()!;
     }
 
-    private Vector3 TipPlace(int level) => Vector3.UnitY * (float)(_design.Height(level) + _design.Depth * TipClearancePerDepth);
+    private Vector3 TipPlace(int level) => Vector3.UnitY * (float)(_design.Height(level) * TipHeightShare);
 
     private void AddWreck(double width, double depth)
     {

@@ -98,9 +98,13 @@ internal sealed partial class BuildingFrame
     /// <summary>A place for a visitor: a door, a seat, a spot by the stock. The first is the main one.</summary>
     public void Stand(double x, double z, double yaw) => _building.ItPoints_Interaction.Add(Point("Stand", x, z, yaw));
 
+    /// <summary>Has walkers go round a piece of furniture, which is counted as thin so that they can still step up to it.</summary>
+    public void Furniture(double x, double z, double length = 0) => Solid(x, z, length, 0, radius: 0.4);
+
     /// <summary>Four places for guests round a small table.</summary>
     public void Counter(double x, double z)
     {
+        Furniture(x, z, 1);
         Stand(x - 1.1, z - 1.8, North);
         Stand(x + 1.1, z - 1.8, North);
         Stand(x - 2.1, z + 0.2, East);

@@ -13,6 +13,14 @@ internal static class Chests
     private static readonly (Lazy<Mesh> Body, Lazy<Mesh> Lid)[] Looks =
         [Look(Timber, Iron), Look(RoofTeal, Steel), Look(RoofBlue, Brass), Look(RoofRed, Brass)];
 
+    /// <summary>What spills out of a chest in its picture.</summary>
+    private static readonly Lazy<Mesh> Hoard = MeshBuilder.Lazy(b =>
+    {
+        using var at = b.At(0, Height - 0.1, -0.15, yaw: 10);
+        b.Sack(0.75, -0.3, 0.1, 0.75);
+        b.Blocks(-0.55, 0.1, -0.1, 3, Brass, (0.55, 0.3, 0.9));
+    });
+
     private static readonly AnimatorController Hop = new("SupplyBox", new AnimationClip("Empty", 1),
         new AnimationClip("An_baoxiang", 0.633f, loop: false)
             .Move(Body, (0.15f, 0, 0, 0), (0.5f, 0, 1.3f, 0), (0.85f, 0, 0, 0))
@@ -50,7 +58,10 @@ internal static class Chests
     public static ModelSprite Picture(string name, BoxType type) => new(name, new Vector2(400), () =>
     {
         var root = new Node();
-        Chest(root, Looks[(int)type].Body, Looks[(int)type].Lid).Child(Lid)!.LocalEulerAngles = new Vector3(35, 0, 0);
+        Chest(root, Looks[(int)type].Body, Looks[(int)type].Lid).Child(Lid)!.LocalEulerAngles = new Vector3(50, 0, 0);
+        root.AddMesh("Hoard", Hoard);
+        foreach (MeshView view in root.GetAllInChildren<MeshView>())
+            view.Outline = Theme.Outline;
         return root;
     })
     { Pitch = 22 };

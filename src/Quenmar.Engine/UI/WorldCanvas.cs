@@ -17,6 +17,9 @@ public class WorldCanvas : Widget
     /// <summary>Whether it lies over the other canvases of the scene, however near they are.</summary>
     public bool InFront { get; set; }
 
+    /// <summary>The camera size below which it grows no further on the screen; 0 to grow with the scene at any distance.</summary>
+    public float NearestSize { get; init; }
+
     internal Matrix3x2 ToScreen { get; private set; }
     internal float Depth { get; private set; }
 
@@ -32,7 +35,8 @@ public class WorldCanvas : Widget
         Vector3 origin = camera.WorldToScreen(Position);
         Vector3 right = camera.WorldToScreen(ToWorld(Vector3.UnitX * Reach)) - origin;
         Vector3 up = camera.WorldToScreen(ToWorld(Vector3.UnitY * Reach)) - origin;
-        ToScreen = new Matrix3x2(right.X / Reach, right.Y / Reach, up.X / Reach, up.Y / Reach, origin.X, origin.Y);
+        float span = Reach * MathF.Max(NearestSize / camera.Size, 1f);
+        ToScreen = new Matrix3x2(right.X / span, right.Y / span, up.X / span, up.Y / span, origin.X, origin.Y);
         Depth = InFront ? float.MinValue : origin.Z;
         float reach = PixelsPerUnit * Reach;
         return reach > 0f && new Rect(-reach, -reach, World.ScreenSize.X + 2 * reach, World.ScreenSize.Y + 2 * reach).Contains(origin.XY());

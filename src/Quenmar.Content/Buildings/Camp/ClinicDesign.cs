@@ -32,6 +32,7 @@ internal sealed class ClinicDesign() : BuildingDesign<MedicalClinic>(3, 3, heigh
     protected override void Fit(BuildingFrame f, MedicalClinic clinic)
     {
         f.Solid(0, 1.4, 8.6, 6);
+        f.Furniture(-3.6, -4, 2);
         f.Stand(0, -4.2, BuildingFrame.North);
         f.WorkAlongFront();
     }

@@ -12,13 +12,19 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
 
     protected override void Ground(MeshBuilder b) => b.Railway(-16, 16);
 
-    protected override void Model(MeshBuilder b, int level)
+    /// <summary>The engine and its cars, without what stands beside the track.</summary>
+    public static void RollingStock(MeshBuilder b, int level)
     {
         Colour paint = level switch { 1 => Clay, < 4 => RoofBlue, < 9 => RoofTeal, _ => Pine.Shade(0.85) };
         Colour trim = level switch { 1 => Ore, < 4 => Steel, < 7 => Copper, _ => Brass };
         Engine(b, level, paint, trim);
         Tender(b, level, paint, trim);
         Carriage(b, level, trim);
+    }
+
+    protected override void Model(MeshBuilder b, int level)
+    {
+        RollingStock(b, level);
         if (level == 1)
         {
             b.Lathe(-13.6, 0, -0.4, [(3.6, 0), (2.2, 1), (0.8, 1.6), (0, 1.7)], Sand, 10, smooth: true);

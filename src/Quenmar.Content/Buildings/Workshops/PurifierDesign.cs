@@ -63,6 +63,7 @@ internal sealed class PurifierDesign() : BuildingDesign<WaterPurifier>(3, 3, hei
     /// <summary>The first child is always shown; of the other three the rules show the one for the level.</summary>
     private static Animator HandPump(BuildingFrame f, double x, int slot)
     {
+        f.Furniture(x, PumpZ - 0.3);
         f.Work(x, PumpZ + 2.1, BuildingFrame.South);
         Node pump = f.Model.AddChild("Pump", new Vector3((float)x, 0, (float)PumpZ));
         f.Part(pump, "Pail", default, b => b.Vat(0, 0, -1.2, 0.65, 0.8, Timber, Lake));

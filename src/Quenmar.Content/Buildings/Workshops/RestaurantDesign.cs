@@ -31,10 +31,13 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
     protected override void Fit(BuildingFrame f, Cateen restaurant)
     {
         f.Solid(-3, 2.8, 7.6, 3.4);
+        f.Furniture(-1.6, KitchenZ, 3.6);
+        f.Furniture(-5.4, -4.8, 1.2);
         foreach (double x in (ReadOnlySpan<double>)[-0.3, PotX, -6.2])
             f.Work(x, KitchenZ + 1.8, BuildingFrame.South);
         foreach (double z in (ReadOnlySpan<double>)[-3.7, 1.7])
         {
+            f.Furniture(TableX, z, 3.4);
             f.Stand(TableX - 1.1, z + 1.7, BuildingFrame.South);
             f.Stand(TableX + 1.2, z + 1.7, BuildingFrame.South);
             f.Stand(TableX - 1.1, z - 1.7, BuildingFrame.North);

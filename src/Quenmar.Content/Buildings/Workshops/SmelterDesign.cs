@@ -61,6 +61,7 @@ internal sealed class SmelterDesign() : BuildingDesign<SmeltingHouse>(4, 4, heig
         smelter.tiekKuaiShow = f.Model.AddChild("MouldBlocks");
         foreach (double x in Anvils)
         {
+            f.Furniture(x, AnvilZ);
             f.Work(x, AnvilZ + 1.8, BuildingFrame.South);
             f.Part(smelter.tieKuai, "HotIron", (x, AnvilTop, AnvilZ), HotIron).SetActive(false);
         }

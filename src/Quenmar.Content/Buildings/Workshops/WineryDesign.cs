@@ -64,7 +64,11 @@ internal sealed class WineryDesign() : BuildingDesign<Winery>(4, 3, heights: [6.
         f.Solid(0, 3, 13, 3.4);
         f.Counter(6, -1.6);
         foreach (double x in Vats)
+        {
+            f.Solid(x, VatZ, 0, 0, radius: 0.9);
             f.Work(x, StandZ, BuildingFrame.South);
+        }
+
         winery.RealWorkPos = f.PerLevel((_, _) =>
         {
             Node stands = f.Model.AddChild("Stands");

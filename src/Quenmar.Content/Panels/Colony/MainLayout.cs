@@ -74,11 +74,11 @@ internal static partial class MainLayout
         main.TaskProgressInfo = Notice(
             main.txtTaskDes = Value(TextStyle.Body with { Size = 34, Lines = 2 }).Left().Sized(null, 76),
             Bar(main.TaskProgress = BarFill(Tone.Go), main.txtTaskprogressNum = Value(TextStyle.Caption), 40)
-        ).Spaced(4).Padded(new Insets(96, 12, 28, 26)).Sized(600, null).Set(box => box.Margin = new Insets(64, 0, 0, 0)),
-        main.TaskPlate = new Image { Sprite = Theme.PlateBox }.Sized(144, 144).Anchored(Anchors.Left).With(
-            Icon("Icon_task", 104).At(Anchors.Centre, 0, 6),
+        ).Spaced(4).Padded(new Insets(128, 12, 28, 26)).Sized(664, null).Set(box => box.Margin = new Insets(48, 0, 0, 0)),
+        main.TaskPlate = new Image { Sprite = Theme.PlateBox }.Sized(164, 164).Anchored(Anchors.Left).With(
+            Icon("Icon_task", 116).At(Anchors.Centre, 0, 6),
             main.TaskTips = RedDot().At(Anchors.TopRight, -4, 0),
-            main.TaskIsCompelete = new Image { Sprite = Tone.Go.RoundBox }.Sized(72, 72).At(Anchors.TopRight, 10, 14).Moving(Motions.Pulse)
+            main.TaskIsCompelete = new Image { Sprite = Tone.Go.RoundBox }.Sized(72, 72).At(Anchors.TopRight, 4, 14).Moving(Motions.Pulse)
                 .With(Icon("Ui_check", 42).At(Anchors.Centre, 0, 4)),
             main.Tx_TaskGet = Sparkles()),
         main.TaskCompleted = Tag(Tone.Go, Text("任务完成", TextStyle.Light)).At(Anchors.TopRight, -24, 60).Moving(Motions.Bob).Hidden()

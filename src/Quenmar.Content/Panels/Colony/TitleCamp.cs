@@ -11,16 +11,21 @@ internal static class TitleCamp
     /// <summary>The train before the band made camp, for the opening narration.</summary>
     public static readonly ModelSprite LoneTrain = Photograph("Img_title_train", 1, BuildLoneTrain);
 
-    private const float TrackZ = 17, TrackYaw = 10, PersonScale = 1.25f;
+    /// <summary>How much the track rises in the pictures for each unit to the right.</summary>
+    public static readonly float TrackSlope = -MathF.Tan(float.DegreesToRadians(TrackYaw)) * MathF.Sin(float.DegreesToRadians(Pitch));
+
+    private const float Pitch = 14, TrackZ = 17, TrackYaw = 10, PersonScale = 1.25f;
 
     private static readonly Lazy<Mesh> Track = MeshBuilder.Lazy(b => b.Railway(-64, 64));
+
+    private static readonly Lazy<Mesh> Runaway = MeshBuilder.Lazy(b => TrainDesign.RollingStock(b, level: 1));
 
     private static readonly Lazy<Mesh> Shadow = MeshBuilder.Lazy(b => b.Disc(0, 0.02, 0, 1.4, Colour.Hex(0xb9743f), sides: 14));
 
     private static ModelSprite Photograph(string name, int screensWide, Func<Node> model) => new(name, new Vector2(1400 * screensWide, 1000), model)
     {
         Yaw = 0,
-        Pitch = 14,
+        Pitch = Pitch,
         Focus = new Bounds(new Vector3(-21 * screensWide, 0, -12), new Vector3(21 * screensWide, 17, 12)),
     };
 
@@ -34,7 +39,7 @@ internal static class TitleCamp
     private static Node BuildLoneTrain()
     {
         var land = new Node("Train");
-        Stand(land, 0, TrackZ, TrackYaw).AddChild(Building(BuildingID.火车, 1));
+        Stand(land, 0, TrackZ, TrackYaw).Add(new MeshView(Runaway));
         return land;
     }
 

@@ -4,6 +4,7 @@ namespace Quenmar;
 public sealed class UIDialog : UIBase, IUpdate
 {
     public const string PortraitStem = "Img_xsyd_lh";
+    private const string NameStem = "Guide_Speaker";
     private const float ForewordTime = 6f;
     private const float SlideTime = 0.4f;
     private const float PortraitShownX = -248f;
@@ -25,6 +26,7 @@ public sealed class UIDialog : UIBase, IUpdate
     /// <summary>The speech bubble.</summary>
     public Widget ShowTxtImage { get; set; } = null!;
 
+    public Label txtName { get; set; } = null!;
     public Label txtMsg { get; set; } = null!;
     public Widget PanelForeword { get; set; } = null!;
     public Label txtForeword { get; set; } = null!;
@@ -66,8 +68,10 @@ public sealed class UIDialog : UIBase, IUpdate
     {
         PanelForeword.SetActive(index == 0);
         PanelMsg.SetActive(index != 0);
-        if (index != 0)
-            ai.SetIcon(AtlasType.GuideAtlas, PortraitStem + index);
+        if (index == 0)
+            return;
+        ai.SetIcon(AtlasType.GuideAtlas, PortraitStem + index);
+        txtName.Text = (NameStem + index).AsLocalization();
     }
 
     private void Slide(float portraitX, float bubbleScale, Action? then) => new Sequence(this)

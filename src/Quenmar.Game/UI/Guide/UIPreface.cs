@@ -5,6 +5,8 @@ namespace Quenmar;
 /// <summary>The opening narration: two timed lines, after which it closes by itself.</summary>
 public sealed class UIPreface : UIBase
 {
+    private const float FadeInTime = 0.4f;
+
     private static readonly (string Key, float Seconds)[] Script = [("", 2.5f), ("Guide_101", 3.5f), ("", 3f), ("Guide_116", 4f), ("", 3.5f)];
 
     public Image Mask { get; set; } = null!;
@@ -18,6 +20,8 @@ public sealed class UIPreface : UIBase
         foreach ((string key, float seconds) in Script)
         {
             txtDes.Text = key.AsLocalization();
+            txtDes.Alpha = 0f;
+            txtDes.TweenAlpha(1f, FadeInTime);
             yield return CoroutineManager.GetWaitSecStaggered(seconds);
         }
         CloseNow();

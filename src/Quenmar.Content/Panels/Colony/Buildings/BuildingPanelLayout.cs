@@ -44,8 +44,8 @@ internal static class BuildingPanelLayout
 
     private static Widget Workers(UIBuilding panel) => panel.SurvivorBg = CardRow(
         panel.BtnReduceSurvivor = RoundButton(Tone.Danger, "Ui_minus"),
-        panel.SurvivorContent = Centred().Spaced(Theme.SmallGap).Wide(),
-        panel.BtnAddSurvivor = RoundButton(Tone.Go, "Ui_plus")).Spaced(Theme.SmallGap).Wide();
+        Column(Text("工位_", TextStyle.Note).Lines(1), panel.SurvivorContent = Centred().Spaced(Theme.SmallGap)).Spaced(0).Wide(),
+        panel.BtnAddSurvivor = RoundButton(Tone.Go, "Ui_plus")).Spaced(Theme.SmallGap).Padded(new Insets(20, 6, 20, 18)).Wide();
 
     private static Widget Storage(UIBuilding panel) => panel.StorageBg =
         BuildingKit.Stock(panel.txtStorage = Text("存储", TextStyle.Note), panel.StorageIcon = Icon(), panel.txtStorageNum = Value())

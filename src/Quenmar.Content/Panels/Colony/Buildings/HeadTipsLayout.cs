@@ -8,6 +8,9 @@ public static class HeadTipsLayout
     /// <summary>How much the kit's widgets are enlarged, to read well at the camera's usual distance.</summary>
     private const float BuildingZoom = 3.2f, UnitZoom = 2.6f;
 
+    /// <summary>A player who zooms in closer than this wants to see the people, so the tips stop growing.</summary>
+    private const float NearestSize = 42f;
+
     private const float SupplyBarGap = 64f;
 
     /// <summary>The height of a unit's tips above its feet, in world units.</summary>
@@ -20,7 +23,7 @@ public static class HeadTipsLayout
     public static Node Supply(ResourcesType fuel) => BuildingTips(fuel, fuel == ResourcesType.冰 ? 2 : 1);
 
     /// <summary>The tips over a survivor, hero, beast, raider or the avatar.</summary>
-    public static Node ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(nameof(HeadTips_Npc), UnitZoom, UnitHeight).With(
+    public static Node ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(nameof(HeadTips_Npc), UnitZoom, UnitHeight, NearestSize).With(
         Over(UnitZoom, 0, Meter(tips._imgNpcHP_F = BarFill(Tone.Danger), 96, 24)),
         Over(UnitZoom, 0, Meter(tips._imgNightAnimalProgress_F = BarFill(Tone.Epic), 128, 28)),
         Over(UnitZoom, 24, Meter(tips._imgArmorHp1_F = BarFill(Tone.Muted), 96, 24).With(tips._imgArmorHp2_F = BarFill(Tone.Premium))),
@@ -41,18 +44,25 @@ public static class HeadTipsLayout
         Output(tips, UnitZoom))).Node;
 
     /// <summary>A canvas without size that stands in the scene; what it shows floats around its origin.</summary>
-    internal static WorldCanvas Canvas(string name, float zoom, float height = 0) =>
-        new() { Name = name, Enlargement = zoom, Width = 0, Height = 0, LocalPosition = new Vector3(0, height, 0) };
+    internal static WorldCanvas Canvas(string name, float zoom, float height = 0, float nearestSize = 0) => new()
+    {
+        Name = name,
+        Enlargement = zoom,
+        NearestSize = nearestSize,
+        Width = 0,
+        Height = 0,
+        LocalPosition = new Vector3(0, height, 0),
+    };
 
     private static Node BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips =>
-        Canvas(nameof(HeadTips_Build), BuildingZoom).With(
+        Canvas(nameof(HeadTips_Build), BuildingZoom, 0, NearestSize).With(
             Over(BuildingZoom, -48, Meter(tips._imgDestroy_F = BarFill(Tone.Danger), 180, 32)),
             Over(BuildingZoom, 0, ConstructionBar(tips)),
             Over(BuildingZoom, 0, Signed(Meter(tips._imgIll_F = BarFill(Tone.Premium), 160, 36), "Img_zytc_jk")),
             Over(BuildingZoom, tier * SupplyBarGap - 16, SupplyBar(tips, fuel)),
-            tips._ResState = Over(BuildingZoom, 48, StoreStates()),
+            tips._ResState = Over(BuildingZoom, 32, StoreStates()),
             tips.Ghost = Over(BuildingZoom, 16, Icon("Icon_ghost", 104).Moving(Motions.Bob)),
-            tips.NoEmployees = Over(BuildingZoom, 46, PlateButton("Icon_person", size: 104)
+            tips.NoEmployees = Over(BuildingZoom, 30, PlateButton("Icon_person", size: 104)
                 .With(Mark())
                 .Moving(Motions.Pulse)
                 .Set(button => (button.AnimType, button.OnClick) = (AnimType.None, tips.OnHouseNoEmployeesClicked))),

@@ -37,7 +37,8 @@ internal static class ColonyReportLayouts
     private static Widget Search(UISearchForSurvivors panel)
     {
         Figure scout = Model(null, 300, 340);
-        scout.Show(FigureModel.Person(SurvivorLooks.Plain[0].Name, "Search"));
+        scout.Show(FigureModel.Person(HeroLooks.Scout.Name, "Search"));
+        scout.Yaw = 200;
         return Popup(panel, "搜寻幸存者",
             Row(
                 Framed(scout, Tone.Advert),
