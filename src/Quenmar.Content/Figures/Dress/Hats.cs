@@ -9,7 +9,8 @@ internal static class Hats
     {
         Brim(b, brim, curl: 0.3, felt);
         b.Lathe(0, 0, 0, [(0.72, 0.2), (0.62, 0.66), (0.42, 0.76), (0, 0.6)], felt, sides: 10);
-        Band(b, 0.76, 0.22, band);
+        using (b.At(0, 0.1, 0))
+            Band(b, 0.76, 0.2, band);
     });
 
     public static Action<MeshBuilder> StrawHat(Colour band) => Worn(b =>

@@ -68,7 +68,7 @@ internal static partial class MainLayout
         PlateButton("Icon_fast", Value(Clock, $"×{SpeedUpBtn.HeldSpeed}"), 112).Named(nameof(SpeedUpBtn))
             .Set(button => button.ClipName = "").Carrying(new SpeedUpBtn()),
         main.BtnDataStatistics = PlateButton("Icon_statistics", size: 112)
-    ).Spaced(Theme.WideGap).At(Anchors.BottomLeft, Edge, 240);
+    ).Spaced(Theme.WideGap).At(Anchors.BottomLeft, Edge, 232);
 
     private static Widget TaskBox(UIMain main) => main.BtnTask = Tappable(
         main.TaskProgressInfo = Notice(
@@ -81,7 +81,7 @@ internal static partial class MainLayout
             main.TaskIsCompelete = new Image { Sprite = Tone.Go.RoundBox }.Sized(72, 72).At(Anchors.TopRight, 4, 14).Moving(Motions.Pulse)
                 .With(Icon("Ui_check", 42).At(Anchors.Centre, 0, 4)),
             main.Tx_TaskGet = Sparkles()),
-        main.TaskCompleted = Tag(Tone.Go, Text("任务完成", TextStyle.Light)).At(Anchors.TopRight, -24, 60).Moving(Motions.Bob).Hidden()
+        main.TaskCompleted = Tag(Tone.Go, Text("任务完成", TextStyle.Light)).At(Anchors.TopLeft, 272, 56).Moving(Motions.Bob).Hidden()
     ).At(Anchors.BottomLeft, Edge, 40).Set(button => button.AnimType = AnimType.None);
 
     private static Widget Bubble(UIMain main)

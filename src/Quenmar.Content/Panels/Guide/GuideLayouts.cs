@@ -35,9 +35,9 @@ internal static class GuideLayouts
     private static Widget Dialogue(UIDialog panel) => panel.Dialog = Screen(
         panel.PanelForeword = Dimmer(0.85f).With(panel.txtForeword = Value(Narration).Sized(BubbleWidth - 80, null)),
         panel.PanelMsg = Dimmer(0.12f).With(
-            panel.ai = Picture(null).At(Anchors.Bottom, -1000, 150),
+            panel.ai = Picture(null).At(Anchors.Bottom, -1000, 180),
             panel.ShowTxtImage = Boxed(Theme.PanelBox,
-                    panel.txtMsg = Value(Speech).Left().Set(text => text.MinHeight = 176),
+                    panel.txtMsg = Value(Speech).Left().Set(text => text.MinHeight = 208),
                     NamePlate(panel.txtName = Value(TextStyle.ButtonLabel)),
                     Icon("Ui_next", 48).Tinted(Theme.Frame).At(Anchors.BottomRight, -32, 36).Moving(Motions.Pulse))
                 .Padded(new Insets(56, 64, 88, 48)).Sized(BubbleWidth, null).At(Anchors.Bottom, 0, Theme.Gap)

@@ -11,7 +11,7 @@ internal static class PrefaceLayout
     private const float TrackY = -330f, RunIn = 1150f;
     private const int Puffs = 9;
 
-    private static readonly Vector2 Funnel = new(-386, 372);
+    private static readonly Vector2 Funnel = new(-372, 140);
     private static readonly BoxSprite Puff = new(nameof(Puff), Colour.Hex(0xfff3e0)) { Shade = Colour.Hex(0xf3bfa4), Radius = 999 };
 
     public static void Register(AssetLibrary assets) => assets.AddLayout<UIPreface>(Film);
