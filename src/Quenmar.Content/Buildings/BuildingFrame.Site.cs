@@ -20,8 +20,8 @@ internal sealed partial class BuildingFrame
     /// <summary>The builders' places, the scaffolding, and the effects of completion and ruin.</summary>
     public void AddSiteWorks()
     {
-        var (width, depth) = (_design.Width, _design.Depth);
-        var (side, front) = (width / 2 - 0.3, 0.3 - depth / 2);
+        (double width, double depth) = (_design.Width, _design.Depth);
+        (double side, double front) = (width / 2 - 0.3, 0.3 - depth / 2);
         _building.ItPoints_Build =
         [
             Point("Build", -side, front * 0.35, East),
@@ -51,7 +51,7 @@ internal sealed partial class BuildingFrame
     public void AddControls()
     {
         Node poses = Root.AddChild(BuildBase.TipPosesName);
-        foreach (var (level, _) in EachLevel())
+        foreach ((int level, Node _) in EachLevel())
             poses.AddChild("Pose", TipPlace(level));
 
         Vector3 size = (Spot)(_design.Width - ClickInset, _design.Height(1) * 0.75, _design.Depth - ClickInset);

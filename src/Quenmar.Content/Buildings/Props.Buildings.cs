@@ -11,7 +11,7 @@ public static partial class Props
     /// <summary>A crew's quarters, about 5.5 square: canvas at level 1, then planks, logs, stone and a second storey.</summary>
     public static void Lodge(this MeshBuilder b, int level, double x, double z, Colour accent)
     {
-        using var at = b.At(x, 0, z);
+        using MeshBuilder.Scope at = b.At(x, 0, z);
         double ridge = LodgeHeight(level), eaves = ridge - 2.1;
         if (level == 1)
         {
@@ -19,7 +19,7 @@ public static partial class Props
             return;
         }
 
-        var (kind, wall) = level switch
+        (Walling kind, Colour wall) = level switch
         {
             2 => (Walling.Planks, Timber),
             3 => (Walling.Logs, Timber),
@@ -46,7 +46,7 @@ public static partial class Props
     /// <summary>Adds a part twice, mirrored about the given x.</summary>
     public static void BothSidesOf(this MeshBuilder b, double x, Action part)
     {
-        using var at = b.At(x, 0, 0);
+        using MeshBuilder.Scope at = b.At(x, 0, 0);
         b.BothSides(part);
     }
 
@@ -62,7 +62,7 @@ public static partial class Props
     /// <summary>A straw target on an easel.</summary>
     public static void Target(this MeshBuilder b, double x, double z, double yaw)
     {
-        using var at = b.At(x, 0, z, yaw, pitch: 14);
+        using MeshBuilder.Scope at = b.At(x, 0, z, yaw, pitch: 14);
         b.BothSides(() => b.Beam((0.9, 0, 0.2), (0.2, 3.2, 0.2), 0.22, Bark));
         ReadOnlySpan<Colour> rings = [Straw, Snow, RoofRed, Snow, RoofRed];
         for (int i = 0; i < rings.Length; i++)
@@ -72,7 +72,7 @@ public static partial class Props
     /// <summary>A shield centred on (x, y, z).</summary>
     public static void Shield(this MeshBuilder b, double x, double y, double z, Colour rim)
     {
-        using var at = b.At(x, y, z);
+        using MeshBuilder.Scope at = b.At(x, y, z);
         b.Extrude([(-0.85, 0.85), (0.85, 0.85), (0.8, -0.25), (0, -1), (-0.8, -0.25)], 0.2, rim);
         b.Extrude([(-0.62, 0.62), (0.62, 0.62), (0.58, -0.15), (0, -0.7), (-0.58, -0.15)], 0.28, RoofRed);
     }
@@ -80,7 +80,7 @@ public static partial class Props
     /// <summary>The braced upright of a crane.</summary>
     public static void Mast(this MeshBuilder b, double x, double z, double height, Colour colour)
     {
-        using var at = b.At(x, 0, z);
+        using MeshBuilder.Scope at = b.At(x, 0, z);
         b.Box(0, 0, 0, 0.65, height, 0.65, colour);
         b.Around(4, _ => b.Beam((0, 0, -1.1), (0, 2.2, -0.2), 0.35, colour.Shade(0.8)));
         b.Cone(0, height, 0, 0.6, 0.6, RoofRed, 4);
@@ -89,7 +89,7 @@ public static partial class Props
     /// <summary>The arm of a crane about its pivot, with a load on its rope.</summary>
     public static void Jib(this MeshBuilder b, Action load)
     {
-        using var at = b.At(0, 0, 0, yaw: -25);
+        using MeshBuilder.Scope at = b.At(0, 0, 0, yaw: -25);
         b.Beam((1.2, -0.3, 0), (-4, 1, 0), 0.45, PaleTimber);
         b.Beam((0, -1.6, 0), (-2.2, 0.5, 0), 0.3, Timber);
         b.Box(1.2, -0.9, 0, 0.9, 1, 0.9, DarkRock, bevel: 0.12);
@@ -105,7 +105,7 @@ public static partial class Props
         b.Lathe(0, 0, 0, [(0, -0.3), (0.46, 0.2), (0.42, 0.7), (0.18, 1.3), (0, 1.85)], Colour.Hex(0xffd23e), 6);
         b.Around(5, i =>
         {
-            using var lean = b.At(0, 0, -0.36, pitch: -6, scale: 0.62 + i % 3 * 0.12);
+            using MeshBuilder.Scope lean = b.At(0, 0, -0.36, pitch: -6, scale: 0.62 + i % 3 * 0.12);
             b.Lathe(0, 0, 0, [(0, -0.4), (0.36, 0.15), (0.28, 0.7), (0, 1.6)], i % 2 == 0 ? Fire : Colour.Hex(0xff7424), 5);
         });
     }
@@ -113,7 +113,7 @@ public static partial class Props
     /// <summary>The vanes of a wind pump, with its axle along z.</summary>
     public static void Sails(this MeshBuilder b, double radius, Colour tips)
     {
-        using var at = b.At(0, 0, 0, pitch: 90, scale: radius);
+        using MeshBuilder.Scope at = b.At(0, 0, 0, pitch: 90, scale: radius);
         b.Cylinder(0, -0.12, 0, 0.16, 0.3, Iron, 6);
         b.Ring(0, 0, 0, 0.6, 0.05, 0.05, Iron);
         b.Around(10, i => b.Sheet(i % 2 == 0 ? tips : Cloth, (-0.04, -0.03, 0.14), (0.04, 0, 0.14), (0.2, 0, 1), (-0.2, -0.14, 1)));
@@ -122,7 +122,7 @@ public static partial class Props
     /// <summary>A pickaxe standing on the end of its handle.</summary>
     public static void Pickaxe(this MeshBuilder b, double size)
     {
-        using var at = b.At(0, 0, 0, scale: size);
+        using MeshBuilder.Scope at = b.At(0, 0, 0, scale: size);
         b.Rod((0, 0, 0), (0, 3.2, 0), 0.17, PaleTimber);
         b.Extrude([(-1.5, 2.3), (-0.7, 3), (0, 3.15), (0.7, 3), (1.5, 2.3), (0.6, 2.6), (-0.6, 2.6)], 0.42, Steel);
     }
@@ -136,7 +136,7 @@ public static partial class Props
             var edge = new Spot[Corners];
             for (int i = 0; i < Corners; i++)
             {
-                var (sin, cos) = Math.SinCos(Math.Tau * i / Corners);
+                (double sin, double cos) = Math.SinCos(Math.Tau * i / Corners);
                 double reach = (0.5 - layer * 0.05 + b.Jitter(0.014)) / Math.Pow(Math.Pow(sin, 6) + Math.Pow(cos, 6), 1.0 / 6);
                 edge[i] = (sin * reach * width, 0.03 + layer * 0.02, cos * reach * depth);
             }
@@ -151,15 +151,15 @@ public static partial class Props
 
         for (int i = 0; i < width * depth / 9; i++)
         {
-            using var scuff = b.At(b.Jitter(width * 0.36), 0.06 + i * 0.0005, b.Jitter(depth * 0.36), b.Jitter(180));
-            using var oval = b.Scaled(1.5, 1, 1);
+            using MeshBuilder.Scope scuff = b.At(b.Jitter(width * 0.36), 0.06 + i * 0.0005, b.Jitter(depth * 0.36), b.Jitter(180));
+            using MeshBuilder.Scope oval = b.Scaled(1.5, 1, 1);
             b.Disc(0, 0, 0, 0.45 + b.Jitter(0.25), Earth.Shade(i % 2 == 0 ? 0.94 : 1.05), 6);
         }
     }
 
     private static void Litter(this MeshBuilder b, Vector3 place, bool tuft)
     {
-        using var at = b.At(place.X, 0, place.Z, b.Jitter(180));
+        using MeshBuilder.Scope at = b.At(place.X, 0, place.Z, b.Jitter(180));
         if (tuft)
             b.Around(4, _ => b.Sheet(b.Vary(Sage), (-0.16, 0, 0.1), (0.16, 0, 0.1), (0, 0.9 + b.Jitter(0.2), 0.45)));
         else

@@ -12,7 +12,7 @@ internal static class SiteWorks
     /// </summary>
     public static void Scaffolding(MeshBuilder b, double width, double depth)
     {
-        var (x, z) = (width / 2 - 1, depth / 2 - 1);
+        (double x, double z) = (width / 2 - 1, depth / 2 - 1);
         using (b.At(0, 0, z))
             Staging(b, x * 2);
         using (b.At(x, 0, -0.8, yaw: 90))
@@ -33,8 +33,8 @@ internal static class SiteWorks
         b.Disc(0, 0.08, 0, Math.Min(width, depth) * 0.46, DarkRock.Shade(0.7), 11);
         for (int i = 0; i < 9; i++)
         {
-            var (sin, cos) = Math.SinCos(Math.Tau * i / 9);
-            using var at = b.At(sin * width * 0.36, 0, cos * depth * 0.36, b.Jitter(180));
+            (double sin, double cos) = Math.SinCos(Math.Tau * i / 9);
+            using MeshBuilder.Scope at = b.At(sin * width * 0.36, 0, cos * depth * 0.36, b.Jitter(180));
             b.Beam((-1.3, 0.15, 0), (1.3, 0.8 + b.Jitter(0.6), 0), 0.6, b.Vary(Soot.Shade(1.7), 0.2), 0.25);
             b.Blob(0.6, 0.2, 0.3, 0.7, 0.5, 0.6, i % 3 == 0 ? Ember : DarkRock, sides: 5);
         }

@@ -18,15 +18,15 @@ public static partial class Props
         this MeshBuilder b, double x, double y, double z, double width, double depth, double rise, Colour colour,
         Colour? gable = null, bool gableFront = false, Roofing kind = Roofing.Shingles)
     {
-        using var at = b.At(x, y, z, gableFront ? 90 : 0);
-        var (length, span) = gableFront ? (depth, width / 2) : (width, depth / 2);
+        using Scope at = b.At(x, y, z, gableFront ? 90 : 0);
+        (double length, double span) = gableFront ? (depth, width / 2) : (width, depth / 2);
         var drop = rise * Eaves / span;
         b.Around(2, _ => b.LeanTo(0, -drop, -(span + Eaves) / 2, length + 2 * Eaves, span + Eaves, rise + drop, colour, kind));
         b.Beam((-length / 2 - Eaves - 0.15, rise + 0.2, 0), (length / 2 + Eaves + 0.15, rise + 0.2, 0), 0.55,
             kind == Roofing.Stripes ? Timber : colour.Shade(0.72));
         if (gable is { } wall)
         {
-            using var turned = b.At(0, 0, 0, yaw: 90);
+            using Scope turned = b.At(0, 0, 0, yaw: 90);
             b.Extrude([(-span, 0), (0, rise), (span, 0)], length - 0.1, wall);
             b.Box(0, -0.2, 0, span * 2 - 0.4, 0.36, length + 0.2, wall.Shade(0.66));
         }
@@ -37,7 +37,7 @@ public static partial class Props
         this MeshBuilder b, double x, double y, double z, double width, double depth, double rise, Colour colour,
         Roofing kind = Roofing.Boards)
     {
-        using var at = b.At(x, y, z - depth / 2, pitch: -double.RadiansToDegrees(Math.Atan2(rise, depth)));
+        using Scope at = b.At(x, y, z - depth / 2, pitch: -double.RadiansToDegrees(Math.Atan2(rise, depth)));
         var length = double.Hypot(depth, rise);
         var strips = Count(width, kind == Roofing.Shingles ? 1.7 : 1.05) | 1;
         var strip = width / strips;
@@ -54,20 +54,20 @@ public static partial class Props
                 var rows = Count(length, 1.35);
                 for (var row = 0; row < rows; row++)
                 {
-                    var tone = b.Vary(colour.Shade((i + row) % 2 == 0 ? 1.06 : 0.96), 0.05);
+                    Colour tone = b.Vary(colour.Shade((i + row) % 2 == 0 ? 1.06 : 0.96), 0.05);
                     b.Shingle(middle, length * row / rows - 0.1 + b.Jitter(0.1), strip, length / rows + 0.2, tone);
                 }
             }
             else if (kind == Roofing.Boards)
             {
-                var tone = b.Vary(colour.Shade(i % 2 == 0 ? 1.04 : 0.93), 0.03);
+                Colour tone = b.Vary(colour.Shade(i % 2 == 0 ? 1.04 : 0.93), 0.03);
                 b.Box(middle, 0.05, length / 2 - 0.1 + b.Jitter(0.08), strip, i % 2 == 0 ? 0.26 : 0.14, length + 0.1, tone);
             }
             else
             {
-                var (tone, half) = (i % 2 == 0 ? colour : Cloth, strip / 2);
+                (Colour tone, double half) = (i % 2 == 0 ? colour : Cloth, strip / 2);
                 b.Box(middle, 0, length / 2, strip, 0.12, length, tone);
-                using var hem = b.At(middle, 0.12, 0, pitch: double.RadiansToDegrees(Math.Atan2(rise, depth)));
+                using Scope hem = b.At(middle, 0.12, 0, pitch: double.RadiansToDegrees(Math.Atan2(rise, depth)));
                 b.Sheet(tone, (-half, 0, 0), (half, 0, 0), (half, -0.4, 0), (half / 2, -0.7, 0), (-half / 2, -0.7, 0),
                     (-half, -0.4, 0));
             }
@@ -78,7 +78,7 @@ public static partial class Props
     public static void Awning(
         this MeshBuilder b, double x, double z, double width, double depth, double height, Colour colour, double yaw = 0)
     {
-        using var at = b.At(x, 0, z, yaw);
+        using Scope at = b.At(x, 0, z, yaw);
         b.LeanTo(0, height, 0, width, depth, depth * 0.3, colour, Roofing.Stripes);
         b.BothSides(() => b.Box(width / 2 - 0.25, 0, 0.25 - depth / 2, 0.3, height + 0.1, 0.3, Bark));
     }
@@ -100,7 +100,7 @@ public static partial class Props
         b.Cylinder(x, y - 0.25, z, radius - 0.1, 0.25, DarkTimber, sides);
         for (var i = 0; i < Tiers; i++)
         {
-            var (low, high) = (radius * (Tiers - i) / Tiers + 0.1, Math.Max(0, radius * (Tiers - i - 1) / Tiers - 0.15));
+            (double low, double high) = (radius * (Tiers - i) / Tiers + 0.1, Math.Max(0, radius * (Tiers - i - 1) / Tiers - 0.15));
             b.Cylinder(x, y + rise * i / Tiers, z, low, rise / Tiers, colour.Shade(0.94 + 0.06 * i), sides, high);
         }
 
@@ -120,18 +120,18 @@ public static partial class Props
     public static void RidgeTent(
         this MeshBuilder b, double x, double y, double z, double width, double height, double depth, Colour band, double wall = 0.5)
     {
-        using var at = b.At(x, y, z);
-        var (half, front) = (width / 2, -depth / 2);
+        using Scope at = b.At(x, y, z);
+        (double half, double front) = (width / 2, -depth / 2);
         ReadOnlySpan<double> seams = [0, 0.14, 0.27, 0.73, 0.86, 1];
         for (var i = 1; i < seams.Length; i++)
         {
-            using var strip = b.At(0, 0, front + depth * (seams[i] + seams[i - 1]) / 2);
-            var (knee, sag) = (half * 0.5, (height + wall) / 2 - 0.2);
+            using Scope strip = b.At(0, 0, front + depth * (seams[i] + seams[i - 1]) / 2);
+            (double knee, double sag) = (half * 0.5, (height + wall) / 2 - 0.2);
             b.Extrude([(-half, 0), (-half, wall), (-knee, sag), (0, height), (knee, sag), (half, wall), (half, 0)],
                 depth * (seams[i] - seams[i - 1]), Sunbleached, i % 2 == 0 ? band : Sunbleached);
         }
 
-        var (gap, top) = (Math.Min(half * 0.42, 1.2), height * 0.76);
+        (double gap, double top) = (Math.Min(half * 0.42, 1.2), height * 0.76);
         b.Face(Glow(Colour.Hex(0x8a5426), 0.8), (gap, 0, front - 0.03), (-gap, 0, front - 0.03), (0, top, front - 0.03));
         b.Rod((0, height, front - 0.5), (0, height, 0.5 - front), 0.17, Bark);
         b.BothSides(() =>
@@ -149,11 +149,11 @@ public static partial class Props
     /// <summary>A round tent of hide with a painted band and its poles crossing at the top.</summary>
     public static void Tepee(this MeshBuilder b, double x, double z, double radius, double height, Colour skin, Colour band)
     {
-        using var at = b.At(x, 0, z);
+        using Scope at = b.At(x, 0, z);
         ReadOnlySpan<double> seams = [0, 0.1, 0.2, 0.56, 0.64, 0.88];
         for (var i = 1; i < seams.Length; i++)
         {
-            var (low, high) = (seams[i - 1], seams[i]);
+            (double low, double high) = (seams[i - 1], seams[i]);
             b.Lathe(0, 0, 0, [(radius * (1 - low), height * low), (radius * (1 - high), height * high)], i % 2 == 0 ? band : skin);
         }
 
@@ -166,8 +166,8 @@ public static partial class Props
     /// <summary>A wedge, thick at its lower edge; only the faces that can be seen are made.</summary>
     private static void Shingle(this MeshBuilder b, double x, double z, double width, double length, Colour colour)
     {
-        var (left, right, back) = (x - width / 2, x + width / 2, z + length);
-        var (shadow, dip) = (back - 0.42, 0.1 + 0.26 * 0.42 / length);
+        (double left, double right, double back) = (x - width / 2, x + width / 2, z + length);
+        (double shadow, double dip) = (back - 0.42, 0.1 + 0.26 * 0.42 / length);
         b.Face(colour, (right, 0.36, z), (left, 0.36, z), (left, dip, shadow), (right, dip, shadow));
         b.Face(colour.Shade(0.8), (right, dip, shadow), (left, dip, shadow), (left, 0.1, back), (right, 0.1, back));
         b.Face(colour.Shade(0.7), (right, 0, z), (left, 0, z), (left, 0.36, z), (right, 0.36, z));

@@ -9,14 +9,14 @@ public static partial class Props
     public static void Walls(
         this MeshBuilder b, double x, double y, double z, double width, double height, double depth, Walling kind, Colour colour)
     {
-        using var at = b.At(x, y, z);
+        using MeshBuilder.Scope at = b.At(x, y, z);
         switch (kind)
         {
             case Walling.Planks:
                 var boards = Count(height, 0.8);
                 for (var i = 0; i < boards; i++)
                 {
-                    var tone = b.Vary(colour.Shade(i % 2 == 0 ? 1.04 : 0.92), 0.03);
+                    Colour tone = b.Vary(colour.Shade(i % 2 == 0 ? 1.04 : 0.92), 0.03);
                     b.Box(0, height * i / boards, 0, width, height / boards, depth, tone, taper: 0.98);
                 }
 
@@ -26,8 +26,8 @@ public static partial class Props
                 var logs = Count(height, 0.9);
                 for (var i = 0; i < logs; i++)
                 {
-                    var (level, radius) = (height * (i + 0.5) / logs, height / logs * 0.6);
-                    var (side, end) = (width / 2 - 0.35, depth / 2 - 0.35);
+                    (double level, double radius) = (height * (i + 0.5) / logs, height / logs * 0.6);
+                    (double side, double end) = (width / 2 - 0.35, depth / 2 - 0.35);
                     b.Log((-side - 0.9, level, -end), (side + 0.9, level, -end), radius, colour);
                     b.BothSides(() => b.Log((side, level - 0.2, -end - 0.9), (side, level - 0.2, end + 0.5), radius, colour));
                 }
@@ -50,14 +50,14 @@ public static partial class Props
     public static void RoundWall(
         this MeshBuilder b, double x, double y, double z, double radius, double height, Colour colour, double? topRadius = null)
     {
-        using var at = b.At(x, y, z);
-        var (top, rows, blocks) = (topRadius ?? radius, Count(height, 0.95), Math.Clamp(Count(radius, 0.27), 7, 14));
+        using MeshBuilder.Scope at = b.At(x, y, z);
+        (double top, int rows, int blocks) = (topRadius ?? radius, Count(height, 0.95), Math.Clamp(Count(radius, 0.27), 7, 14));
         b.Cylinder(0, 0, 0, radius - 0.15, height, colour.Shade(0.72), 12, top - 0.15, colour.Shade(0.9));
-        var (sin, cos) = Math.SinCos(Math.PI / blocks * 0.94);
+        (double sin, double cos) = Math.SinCos(Math.PI / blocks * 0.94);
         for (var row = 0; row < rows; row++)
         {
-            var (low, high) = (height * row / rows, height * (row + 0.92) / rows);
-            var (r0, r1) = (double.Lerp(radius, top, low / height) + 0.1, double.Lerp(radius, top, high / height) + 0.1);
+            (double low, double high) = (height * row / rows, height * (row + 0.92) / rows);
+            (double r0, double r1) = (double.Lerp(radius, top, low / height) + 0.1, double.Lerp(radius, top, high / height) + 0.1);
             b.Around(blocks, _ => b.Face(b.Vary(colour, 0.1),
                 (r0 * sin, low, -r0 * cos), (-r0 * sin, low, -r0 * cos), (-r1 * sin, high, -r1 * cos), (r1 * sin, high, -r1 * cos)),
                 startYaw: row * 180.0 / blocks);
@@ -79,16 +79,16 @@ public static partial class Props
     public static void Trestle(
         this MeshBuilder b, double x, double y, double z, double foot, double top, double height, Colour colour)
     {
-        using var at = b.At(x, y, z);
-        var (low, high, storeys) = (foot / 2, top / 2, Count(height, Math.Max(foot, 3.6)));
+        using MeshBuilder.Scope at = b.At(x, y, z);
+        (double low, double high, int storeys) = (foot / 2, top / 2, Count(height, Math.Max(foot, 3.6)));
         var leg = Math.Min(0.6, foot * 0.15);
         b.Around(4, _ =>
         {
             b.Beam((-low, 0, -low), (-high, height, -high), leg, colour.Shade(0.8));
             for (var i = 0; i < storeys; i++)
             {
-                var (t0, t1) = ((i + 0.1) / storeys, (i + 0.92) / storeys);
-                var (r0, r1) = (double.Lerp(low, high, t0), double.Lerp(low, high, t1));
+                (double t0, double t1) = ((i + 0.1) / storeys, (i + 0.92) / storeys);
+                (double r0, double r1) = (double.Lerp(low, high, t0), double.Lerp(low, high, t1));
                 b.BothSides(() => b.Beam((-r0, height * t0, -r0), (r1, height * t1, -r1), leg * 0.5, b.Vary(colour)));
                 b.Beam((-r1, height * t1, -r1), (r1, height * t1, -r1), leg * 0.6, colour);
             }
@@ -114,8 +114,8 @@ public static partial class Props
         var boards = Count(radius * 2, 0.8);
         for (var i = 0; i < boards; i++)
         {
-            var (left, right) = (radius * (2.0 * i / boards - 1) + 0.04, radius * (2.0 * (i + 1) / boards - 1) - 0.04);
-            var (l, r) = (Math.Sqrt(radius * radius - left * left), Math.Sqrt(radius * radius - right * right));
+            (double left, double right) = (radius * (2.0 * i / boards - 1) + 0.04, radius * (2.0 * (i + 1) / boards - 1) - 0.04);
+            (double l, double r) = (Math.Sqrt(radius * radius - left * left), Math.Sqrt(radius * radius - right * right));
             b.Face(b.Vary(colour), (right, y, -r), (left, y, -l), (left, y, l), (right, y, r));
         }
     }
@@ -125,7 +125,7 @@ public static partial class Props
         this MeshBuilder b, double x, double y, double z, double yaw = 0, double width = 1.2, double height = 1.3,
         Colour? shutters = null)
     {
-        using var at = b.At(x, y, z, yaw);
+        using MeshBuilder.Scope at = b.At(x, y, z, yaw);
         b.Box(0, -0.16, 0, width + 0.32, height + 0.32, 0.4, DarkTimber);
         b.Panel(0, 0, -0.22, width, height, Lamplight);
         b.Panel(0, 0, -0.25, 0.14, height, DarkTimber);
@@ -139,7 +139,7 @@ public static partial class Props
     public static void Door(
         this MeshBuilder b, double x, double y, double z, Colour colour, double yaw = 0, double width = 1.7, double height = 3)
     {
-        using var at = b.At(x, y, z, yaw);
+        using MeshBuilder.Scope at = b.At(x, y, z, yaw);
         b.Box(0, 0, 0, width + 0.5, height + 0.25, 0.5, DarkTimber);
         for (var i = -1; i <= 1; i++)
         {
@@ -153,7 +153,7 @@ public static partial class Props
     public static void Arch(
         this MeshBuilder b, double x, double y, double z, double width, double height, Colour inside, Colour frame)
     {
-        using var at = b.At(x, y, z);
+        using MeshBuilder.Scope at = b.At(x, y, z);
         Shape(width / 2 + 0.35, height + 0.35, 0.7, frame);
         Shape(width / 2, height, 0.78, inside);
 
@@ -187,12 +187,12 @@ public static partial class Props
 
     private static void Courses(this MeshBuilder b, double width, double height, double distance, Colour colour)
     {
-        var (rows, blocks) = (Count(height, 0.85), Count(width, 1.6));
+        (int rows, int blocks) = (Count(height, 0.85), Count(width, 1.6));
         for (var row = 0; row < rows; row++)
         {
             for (var start = row % 2 * -0.5; start < blocks; start++)
             {
-                var (from, to) = (Math.Max(0, start) * width / blocks, Math.Min(blocks, start + 1) * width / blocks);
+                (double from, double to) = (Math.Max(0, start) * width / blocks, Math.Min(blocks, start + 1) * width / blocks);
                 b.Panel((from + to - width) / 2, height * row / rows, -distance, to - from - 0.1, height / rows - 0.1,
                     b.Vary(colour, 0.1));
             }

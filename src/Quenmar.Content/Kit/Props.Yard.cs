@@ -8,7 +8,7 @@ public static partial class Props
     /// <summary>A post-and-rail fence along a path of (x, z) points.</summary>
     public static void Fence(this MeshBuilder b, Colour colour, params ReadOnlySpan<(double X, double Z)> path)
     {
-        foreach (var (x, z, _) in Stations(path, 2.6))
+        foreach ((double x, double z, double _) in Stations(path, 2.6))
         {
             b.Box(x, 0, z, 0.4, 1.7 + b.Jitter(0.1), 0.4, b.Vary(colour.Shade(0.85)));
         }
@@ -26,7 +26,7 @@ public static partial class Props
     /// <summary>Sharpened logs side by side along a path.</summary>
     public static void Palisade(this MeshBuilder b, double height, params ReadOnlySpan<(double X, double Z)> path)
     {
-        foreach (var (x, z, _) in Stations(path, 0.85))
+        foreach ((double x, double z, double _) in Stations(path, 0.85))
         {
             var top = height + b.Jitter(0.25);
             b.Lathe(x, 0, z, [(0.48, 0), (0.48, top)], b.Vary(Bark, 0.13), 5);
@@ -36,9 +36,9 @@ public static partial class Props
 
     public static void Sandbags(this MeshBuilder b, double y, int layers, params ReadOnlySpan<(double X, double Z)> path)
     {
-        foreach (var (x, z, yaw) in Stations(path, 1.35))
+        foreach ((double x, double z, double yaw) in Stations(path, 1.35))
         {
-            using var at = b.At(x, y, z, yaw);
+            using MeshBuilder.Scope at = b.At(x, y, z, yaw);
             for (var i = 0; i < layers; i++)
             {
                 b.Ellipsoid(0, 0.28 + i * 0.5, (i % 2 - 0.5) * 0.5, 0.55, 0.36, 0.86, b.Vary(Burlap, 0.12), 6);
@@ -50,7 +50,7 @@ public static partial class Props
     public static void Rails(this MeshBuilder b, (double X, double Z) from, (double X, double Z) to, double gauge = 1.4)
     {
         var length = double.Hypot(to.X - from.X, to.Z - from.Z);
-        using var at = b.At(from.X, 0, from.Z, Heading(from, to));
+        using MeshBuilder.Scope at = b.At(from.X, 0, from.Z, Heading(from, to));
         b.BothSides(() => b.Box(gauge / 2, 0.15, length / 2, 0.18, 0.2, length, Iron));
         for (var z = 0.4; z < length; z += 1.1)
         {
@@ -72,7 +72,7 @@ public static partial class Props
 
     public static void Ladder(this MeshBuilder b, double x, double y, double z, double height, double lean = 1, double yaw = 0)
     {
-        using var at = b.At(x, y, z, yaw);
+        using MeshBuilder.Scope at = b.At(x, y, z, yaw);
         b.BothSides(() => b.Beam((0.55, 0, -lean), (0.55, height, 0), 0.2, PaleTimber));
         for (var rung = 0.6; rung < height; rung += 0.8)
         {
@@ -84,7 +84,7 @@ public static partial class Props
     public static void Wheel(
         this MeshBuilder b, double x, double y, double z, double radius, Colour colour, Colour? tyre = null, double yaw = 0)
     {
-        using var at = b.At(x, y, z, yaw, pitch: 90, scale: radius);
+        using MeshBuilder.Scope at = b.At(x, y, z, yaw, pitch: 90, scale: radius);
         b.Ring(0, -0.11, 0, 1, 0.2, 0.22, tyre ?? colour.Shade(0.75));
         b.Around(3, _ => b.Box(0, -0.06, 0, 1.7, 0.12, 0.15, colour));
         b.Cylinder(0, -0.17, 0, 0.22, 0.34, tyre ?? Iron, 6);
@@ -93,7 +93,7 @@ public static partial class Props
     /// <summary>A cog centred on (x, y, z), with its axle along z.</summary>
     public static void Gear(this MeshBuilder b, double x, double y, double z, double radius, Colour colour, int teeth = 8)
     {
-        using var at = b.At(x, y, z, pitch: 90, scale: radius);
+        using MeshBuilder.Scope at = b.At(x, y, z, pitch: 90, scale: radius);
         b.Ring(0, -0.12, 0, 0.82, 0.28, 0.24, colour, teeth);
         b.Around(teeth, _ => b.Box(0, -0.11, -0.86, 0.3, 0.22, 0.32, colour));
         b.Around(2, i => b.Box(i * 0.01, -0.07, 0, i == 0 ? 1.2 : 0.2, 0.14, i == 0 ? 0.2 : 1.2, colour.Shade(0.82)));
@@ -108,7 +108,7 @@ public static partial class Props
             b.Rod(path[i - 1], path[i], radius, colour);
             if (i > 1)
             {
-                var bend = path[i - 1].Value;
+                Vector3 bend = path[i - 1].Value;
                 b.Ball(bend.X, bend.Y, bend.Z, radius * 1.4, colour.Shade(0.85), 6);
             }
         }
@@ -125,7 +125,7 @@ public static partial class Props
             b.Lathe(x, y + level, z, [(radius + 0.1, 0), (radius + 0.1, 0.3), (radius - 0.05, 0.32)], band, 10);
         }
 
-        var (dial, face) = (y + shoulder * 0.58, z - radius * 0.9);
+        (double dial, double face) = (y + shoulder * 0.58, z - radius * 0.9);
         b.Rod((x, dial, face), (x, dial, face - 0.3), radius * 0.3, band, 8, ends: Snow);
         b.Beam((x, dial, face - 0.3), (x + radius * 0.14, dial + radius * 0.17, face - 0.3), 0.09, RoofRed);
     }
@@ -138,7 +138,7 @@ public static partial class Props
 
     public static void LampPost(this MeshBuilder b, double x, double z, double height = 4, double yaw = 0)
     {
-        using var at = b.At(x, 0, z, yaw);
+        using MeshBuilder.Scope at = b.At(x, 0, z, yaw);
         b.Box(0, 0, 0, 0.3, height, 0.3, DarkTimber);
         b.Box(0.4, height - 0.35, 0, 1.2, 0.2, 0.2, DarkTimber);
         b.Lantern(0.8, height - 1.25, 0);
@@ -149,7 +149,7 @@ public static partial class Props
     {
         b.Cylinder(x, y, z, 0.13, height, DarkTimber, 5);
         b.Ball(x, y + height + 0.1, z, 0.24, Brass, 5);
-        using var at = b.At(x, y + height - 0.15, z, yaw: 8, scale: size);
+        using MeshBuilder.Scope at = b.At(x, y + height - 0.15, z, yaw: 8, scale: size);
         b.Sheet(colour, (0, 0, 0), (0.9, -0.1, -0.25), (0.9, -1.3, -0.25), (0, -1.3, 0));
         b.Sheet(colour.Shade(0.9), (0.9, -0.1, -0.25), (2.2, -0.1, 0.1), (1.6, -0.7, -0.06), (0.9, -0.7, -0.25));
         b.Sheet(colour.Shade(0.9), (0.9, -0.7, -0.25), (1.6, -0.7, -0.06), (2.2, -1.3, 0.1), (0.9, -1.3, -0.25));
@@ -170,15 +170,15 @@ public static partial class Props
     /// <summary>A five-pointed badge centred on (x, y, z).</summary>
     public static void Star(this MeshBuilder b, double x, double y, double z, double radius, Colour colour)
     {
-        using var at = b.At(x, y, z, scale: radius);
-        var points = Enumerable.Range(0, 10).Select(i => (Angle: i * Math.PI / 5, Reach: i % 2 == 0 ? 1 : 0.46));
+        using MeshBuilder.Scope at = b.At(x, y, z, scale: radius);
+        IEnumerable<(double Angle, double Reach)> points = Enumerable.Range(0, 10).Select(i => (Angle: i * Math.PI / 5, Reach: i % 2 == 0 ? 1 : 0.46));
         b.Extrude([.. points.Select(p => (Math.Sin(p.Angle) * p.Reach, Math.Cos(p.Angle) * p.Reach))], 0.25, colour);
     }
 
     /// <summary>A longhorn's skull centred on (x, y, z).</summary>
     public static void Skull(this MeshBuilder b, double x, double y, double z, double size = 1)
     {
-        using var at = b.At(x, y, z, scale: size);
+        using MeshBuilder.Scope at = b.At(x, y, z, scale: size);
         b.Extrude([(-0.5, 0.45), (0.5, 0.45), (0.52, -0.1), (0.22, -0.9), (-0.22, -0.9), (-0.52, -0.1)], 0.45, Snow);
         b.BothSides(() =>
         {
@@ -201,7 +201,7 @@ public static partial class Props
     /// <summary>A ring of stones round glowing logs.</summary>
     public static void FirePit(this MeshBuilder b, double x, double y, double z, double radius = 1)
     {
-        using var at = b.At(x, y, z, scale: radius);
+        using MeshBuilder.Scope at = b.At(x, y, z, scale: radius);
         b.Disc(0, 0.12, 0, 0.9, Soot);
         b.Around(7, _ => b.Box(0, 0, -0.95, 0.75, 0.42, 0.5, b.Vary(Rock, 0.13), taper: 0.7));
         b.Around(3, _ => b.Beam((0, 0.15, -0.65), (0, 0.6, 0.1), 0.24, DarkTimber));
@@ -211,7 +211,7 @@ public static partial class Props
     /// <summary>An iron tub on wheels with a load, facing along z.</summary>
     public static void Tub(this MeshBuilder b, double x, double y, double z, Colour load, double yaw = 0)
     {
-        using var at = b.At(x, y, z, yaw);
+        using MeshBuilder.Scope at = b.At(x, y, z, yaw);
         b.Box(0, 0.6, 0, 1.35, 1.1, 1.9, Slate, taper: 1.25);
         b.Box(0, 1.55, 0, 1.85, 0.22, 2.55, Iron);
         b.Heap(0, 1.65, 0, 0.85, load, 4);
@@ -221,7 +221,7 @@ public static partial class Props
 
     public static void Shrub(this MeshBuilder b, double x, double y, double z, double size = 1, Colour? blossom = null)
     {
-        using var at = b.At(x, y, z, b.Jitter(180), scale: size);
+        using MeshBuilder.Scope at = b.At(x, y, z, b.Jitter(180), scale: size);
         b.Blob(0, 0.55, 0, 0.8, 0.7, 0.8, b.Vary(Leaf, 0.1), 0.12);
         if (blossom is { } colour)
         {
@@ -246,7 +246,7 @@ public static partial class Props
         List<(double, double, double)> stations = [];
         for (var i = 1; i < path.Length; i++)
         {
-            var (from, to) = (path[i - 1], path[i]);
+            ((double X, double Z) from, (double X, double Z) to) = (path[i - 1], path[i]);
             var steps = Count(double.Hypot(to.X - from.X, to.Z - from.Z), spacing);
             for (var step = i == 1 ? 0 : 1; step <= steps; step++)
             {

@@ -34,7 +34,7 @@ internal static class ResourceNodes
         Node models = node.AddChild("Stages");
         (models.LocalEulerAngles, models.LocalScale) =
             (new Vector3(0f, cell.Luck(32) * 360f, 0f), new Vector3(0.76f + cell.Luck(33) * 0.42f));
-        var tint = new Colour(1f + cell.Luck(34) * 0.1f, 1f + cell.Luck(34) * 0.07f, 1f - cell.Luck(34) * 0.06f)
+        Colour tint = new Colour(1f + cell.Luck(34) * 0.1f, 1f + cell.Luck(34) * 0.07f, 1f - cell.Luck(34) * 0.06f)
             .Shade(0.93f + cell.Luck(35) * 0.12f);
         foreach (Lazy<Mesh> stage in stages)
         {

@@ -19,7 +19,7 @@ internal static class SiteMarks
 
     private static readonly Lazy<Mesh> ArrowModel = MeshBuilder.Lazy(b =>
     {
-        using var facingCamera = b.At(0, 0, 0, yaw: 35, pitch: 45);
+        using MeshBuilder.Scope facingCamera = b.At(0, 0, 0, yaw: 35, pitch: 45);
         b.Extrude(ArrowShape, 0.3, Snow);
         using (b.At(0, 0.6, -0.3, scale: 0.79))
             b.Extrude(ArrowShape, 0.3, Allowed);
@@ -33,8 +33,8 @@ internal static class SiteMarks
         Node marks = Hidden("FisheryMarks");
         foreach (IGrouping<float, Vector3> row in starts.Append(MapManager.FisheryStart).GroupBy(start => start.Z))
         {
-            var (west, east) = (row.Min(start => start.X), row.Max(start => start.X));
-            var stretch = FisherySize with { Width = FisherySize.Width + (int)(east - west) };
+            (float west, float east) = (row.Min(start => start.X), row.Max(start => start.X));
+            Footprint stretch = FisherySize with { Width = FisherySize.Width + (int)(east - west) };
             Mark(marks, new Vector3(west + stretch.Width / 2f, 0, row.Key + stretch.Depth / 2f) * Cell.Side, stretch);
         }
 
@@ -77,7 +77,7 @@ internal static class SiteMarks
 
     private static void Patch(MeshBuilder b, double x, double z, double width, double depth, Colour colour)
     {
-        var (west, east, south, north) = (x - width / 2, x + width / 2, z - depth / 2, z + depth / 2);
+        (double west, double east, double south, double north) = (x - width / 2, x + width / 2, z - depth / 2, z + depth / 2);
         b.Face(colour, (west, Lift, south), (west, Lift, north), (east, Lift, north), (east, Lift, south));
     }
 

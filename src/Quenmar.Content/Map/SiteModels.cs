@@ -100,7 +100,7 @@ internal static class SiteModels
             b.Box(0, 1.6, 0, 5.2, 3.4, 0.3, DarkTimber);
             for (int i = -1; i <= 1; i++)
             {
-                using var poster = b.At(i * 1.65, 2.1, -0.2, roll: b.Jitter(7));
+                using MeshBuilder.Scope poster = b.At(i * 1.65, 2.1, -0.2, roll: b.Jitter(7));
                 b.Box(0, 0, 0, 1.35, 2.3, 0.05, Cloth).Box(0, 1.8, -0.04, 1, 0.22, 0.05, RoofRed)
                     .Box(0, 0.5, -0.04, 0.6, 0.7, 0.05, Hide);
                 b.Box(0, 1.15, -0.06, 1, 0.14, 0.05, Soot).Box(0, 1.25, -0.06, 0.5, 0.35, 0.05, Soot);

@@ -95,7 +95,7 @@ internal static class Chests
         }, groundShade: 0.25f),
         MeshBuilder.Lazy(b =>
         {
-            using var hinge = b.At(0, 0, -Depth / 2);
+            using MeshBuilder.Scope hinge = b.At(0, 0, -Depth / 2);
             Vault(b, 0, Width, 1, wood.Shade(1.1));
             b.BothSides(() => Vault(b, 1.05, 0.4, 1.07, metal));
             b.Box(0, -0.5, -Depth / 2, 0.7, 0.9, 0.3, MeshBuilder.Glow(Brass, 0.5), bevel: 0.1);
@@ -103,7 +103,7 @@ internal static class Chests
 
     private static void Vault(MeshBuilder b, double x, double width, double scale, Colour colour)
     {
-        using var at = b.At(x, (1 - scale) * 0.4, 0, yaw: 90, scale: scale);
+        using MeshBuilder.Scope at = b.At(x, (1 - scale) * 0.4, 0, yaw: 90, scale: scale);
         b.Extrude([(-1.1, 0), (-0.95, 0.6), (-0.4, 1), (0.4, 1), (0.95, 0.6), (1.1, 0)], width, colour);
     }
 }

@@ -50,7 +50,8 @@ public sealed class LogFile : ILogger, IDisposable
             if (File.Exists(Path))
                 File.Move(Path, System.IO.Path.ChangeExtension(Path, ".previous.log"), overwrite: true);
             _writer = new StreamWriter(
-                new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+                new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+            { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

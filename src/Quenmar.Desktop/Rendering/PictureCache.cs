@@ -17,7 +17,7 @@ internal sealed class PictureCache(Gpu gpu, Photographer photographer)
     {
         _frame++;
         photographer.DropIdleFilms();
-        foreach ((var key, Picture picture) in _pictures)
+        foreach (((object Source, int Width, int Height) key, Picture picture) in _pictures)
         {
             if (_frame - picture.LastShown > (key.Source is Figure ? 2 : FramesKeptUnused))
             {

@@ -9,7 +9,7 @@ public sealed partial class TextTableTests
     {
         using var world = new World();
         var columns = typeof(LocalizationData).GetFields().Where(field => field.Name != nameof(LocalizationData.Key)).ToList();
-        var rows = GameEntry.Util.ReadJsonDataFromStreamAssets<LocalizationData>("Localization");
+        List<LocalizationData> rows = GameEntry.Util.ReadJsonDataFromStreamAssets<LocalizationData>("Localization");
         Assert.NotEmpty(rows);
 
         var faults = (

@@ -20,7 +20,7 @@ public static class Estate
         HashSet<Vector3> taken = [];
         foreach (BuildBase building in Build.GetAllBuilds(true))
         {
-            if (!RecordBuild.GetRecord(building.HouseID, out var record))
+            if (!RecordBuild.GetRecord(building.HouseID, out RecordBuild_S record))
             {
                 yield return $"{Name(building)} has no record";
                 continue;

@@ -64,7 +64,7 @@ public static class KillVerb
     private static bool KillPlayer(string folder, long seed, SeededRandom random)
     {
         string[] arguments = [typeof(KillVerb).Assembly.Location, "play", "--until", "all", "--trace", "--save-dir", folder, "--seed", $"{seed}"];
-        using var player = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        using Process player = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         // The bot's first line says that it is playing.
         if (!random.Chance(EarlyShare))
             player.StandardError.ReadLine();

@@ -77,7 +77,7 @@ public static class LateColony
     private static void BuildAll()
     {
         BuildManager build = GameEntry.Build;
-        var wanted =
+        IEnumerable<BuildingData> wanted =
             from row in GameEntry.Data.GetAllBuildingData()
             from copy in Enumerable.Range(0, build.GetBuildMaxCount(row.B_ID)).Skip(build.GetBuildCount(row.B_ID))
             orderby IsDefence(row.B_ID) descending, copy

@@ -12,7 +12,7 @@ internal abstract class BedDesign<T>(int cells, double[] heights) : BuildingDesi
         f.Stand(-Width / 2, 0, BuildingFrame.East);
         f.Stand(Width / 2, 0, BuildingFrame.West);
         f.Effect("TX_tex_zzz", (0, Height(2) - 1.5, 0), 1.3, SleepMarks);
-        foreach (var (level, _) in f.EachLevel())
+        foreach ((int level, Node _) in f.EachLevel())
             f.Effect($"TX_Pr_Light{level}", (doorX, 2, doorZ - 0.6), 1.2, Halo).WithLight(9 + level);
     }
 }

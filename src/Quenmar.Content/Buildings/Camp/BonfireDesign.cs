@@ -56,12 +56,12 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
         {
             // The first stands are those nearest the camera.
             double yaw = 20 + (i + 1) / 2 * (i % 2 == 0 ? 45 : -45);
-            var (sin, cos) = Math.SinCos(double.DegreesToRadians(yaw));
+            (double sin, double cos) = Math.SinCos(double.DegreesToRadians(yaw));
             f.Stand(-6.4 * sin, -6.4 * cos, yaw);
             f.Work(-6.4 * sin, -6.4 * cos, yaw);
         }
 
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
         {
             Node fire = f.Effect($"TX_Pr_Bonfire{level}", (0, FireHeight(level) + 1.2, 0), 2.9 + level * 0.1, [Halo, .. Campfire]);
             Node glow = f.ShowAtLevels(fire.WithLight(44 + level * 3, 1.5f).Children[0], level, level);
@@ -143,14 +143,14 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
 
     private static void Pyre(MeshBuilder b, int level)
     {
-        using var at = b.At(0, FireHeight(level), 0, scale: level < 5 ? 1 : 0.85);
+        using MeshBuilder.Scope at = b.At(0, FireHeight(level), 0, scale: level < 5 ? 1 : 0.85);
         b.Blob(0, 0.3, 0, 1.7, 0.9, 1.7, MeshBuilder.Glow(Ore, 0.5));
         b.Around(7, _ => b.Log((0, 0.1, -2.4), (b.Jitter(0.3), 3.4 + b.Jitter(0.4), -0.35), 0.42));
     }
 
     private static void IceTrough(MeshBuilder b, int level)
     {
-        using var at = b.At(-5.4, 0, -5.2, yaw: 40);
+        using MeshBuilder.Scope at = b.At(-5.4, 0, -5.2, yaw: 40);
         b.Box(0, 0, 0, 3, 0.9, 1.7, level < 5 ? Timber : RoofTeal, bevel: 0.1, taper: 1.12);
         b.Blocks(0, 0.7, 0, 2, Ice, (1.15, 1, 1.15));
         b.Pipe(0.24, Copper, (0, 0.5, 0.8), (0, 0.5, 2.4), (0, 1.4, 2.6), (0, 1.4, 3.8));

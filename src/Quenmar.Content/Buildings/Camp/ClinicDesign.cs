@@ -75,7 +75,7 @@ internal sealed class ClinicDesign() : BuildingDesign<MedicalClinic>(3, 3, heigh
 
     private static void Cross(MeshBuilder b, double x, double y, double z, double size)
     {
-        using var at = b.At(x, y, z, scale: size);
+        using MeshBuilder.Scope at = b.At(x, y, z, scale: size);
         b.Rod((0, 0, 0.15), (0, 0, -0.1), 1.1, Snow, 12);
         b.Box(0, -0.8, -0.1, 0.52, 1.6, 0.3, MeshBuilder.Glow(Mint, 0.7));
         b.Box(0, -0.26, -0.1, 1.6, 0.52, 0.28, MeshBuilder.Glow(Mint, 0.7));

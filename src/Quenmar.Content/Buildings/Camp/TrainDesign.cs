@@ -45,7 +45,7 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
     {
         f.Solid(0, 0.4, 28, 4.6);
         f.Stand(-4, -4, BuildingFrame.North);
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
             model.AddEffect($"TX_Pr_Icebreaker{level}", (FunnelX, FunnelTop(level), 0), 1 + level * 0.07,
                 level == 1 ? BlackSmoke : ChimneySmoke);
     }
@@ -124,7 +124,7 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
 
     private static void CarRoof(MeshBuilder b, double x, double y, double length, Colour colour)
     {
-        using var at = b.At(x, y, 0, yaw: 90);
+        using MeshBuilder.Scope at = b.At(x, y, 0, yaw: 90);
         b.Extrude([(-2.5, 0), (-2.5, 0.2), (-1.2, 0.75), (1.2, 0.75), (2.5, 0.2), (2.5, 0)], length, colour.Shade(0.8), colour);
     }
 

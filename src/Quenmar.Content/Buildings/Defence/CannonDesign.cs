@@ -30,7 +30,7 @@ internal sealed class CannonDesign() : TowerDesign<Turret>(heights: [6.5, 6.5, 7
             Merlons(b, floor, 3.5, level < 5 ? Rock : Slate);
         if (level >= 3)
             b.Banner(2.8, 0, 2.8, floor + 5, Mustard);
-        using var at = b.At(-3, 0, -3.1);
+        using MeshBuilder.Scope at = b.At(-3, 0, -3.1);
         b.Around(3, _ => b.Ball(0, 0.42, 0.48, 0.45, Iron, 6));
         b.Ball(0, 1.05, 0, 0.45, Iron, 6);
     }
@@ -47,7 +47,7 @@ internal sealed class CannonDesign() : TowerDesign<Turret>(heights: [6.5, 6.5, 7
         tower.pTs = Parts("Carriage", 0, Carriage);
         tower.paoTongs = Parts(Barrel, 1.7, Gun);
         tower.PaoTais = Parts("Wheels", 1.1, Wheels);
-        foreach (var (level, _) in f.EachLevel())
+        foreach ((int level, Node _) in f.EachLevel())
             tower.shootParent.AddEffect($"TX_Pr_Turret{level}", (0, Lift(level), 0), 1.8 + level * 0.15, Shot);
 
         Node[] Parts(string name, double y, Action<MeshBuilder, int> model) => f.PerLevel((level, _) =>
@@ -59,7 +59,7 @@ internal sealed class CannonDesign() : TowerDesign<Turret>(heights: [6.5, 6.5, 7
 
     private static void Carriage(MeshBuilder b, int level)
     {
-        using var at = b.At(0, 0, 0, yaw: -90);
+        using MeshBuilder.Scope at = b.At(0, 0, 0, yaw: -90);
         b.Extrude([(-1.7, 0), (1, 0.5), (0.8, 1.6), (-0.4, 1.6), (-1.7, 0.5)], 1.5, level < 3 ? Timber : RoofRed);
     }
 
@@ -68,7 +68,7 @@ internal sealed class CannonDesign() : TowerDesign<Turret>(heights: [6.5, 6.5, 7
 
     private static void Gun(MeshBuilder b, int level)
     {
-        using var at = b.At(0, 0, 0, pitch: 72, scale: 0.9 + level * 0.06);
+        using MeshBuilder.Scope at = b.At(0, 0, 0, pitch: 72, scale: 0.9 + level * 0.06);
         Colour metal = level switch { < 4 => Iron, 4 => Copper, _ => Brass };
         b.Lathe(0, 0, 0, [(0, -1.4), (0.65, -1.1), (0.85, -0.4), (0.55, 2.4), (0.75, 2.6), (0.75, 2.9), (0.42, 2.9)], metal, 10);
         b.Disc(0, 2.88, 0, 0.45, Soot, 10);

@@ -31,7 +31,7 @@ internal sealed class FireTowerDesign() : TowerDesign<FireTower>(heights: [10, 1
         b.Arch(0, 0, -2.1, 1.3, 2.4, Ember.Shade(0.7), DarkRock);
         for (int i = 0; i < BrazierCount(level); i++)
         {
-            var (x, z) = Braziers[i];
+            (double x, double z) = Braziers[i];
             b.Lathe(x, floor, z, [(0.2, 0), (0.16, 1.3), (0.8, 1.9), (0.7, 2)], Iron, 6);
             b.Disc(x, floor + 1.95, z, 0.7, Ember, 6);
         }
@@ -57,9 +57,9 @@ internal sealed class FireTowerDesign() : TowerDesign<FireTower>(heights: [10, 1
         tower.pingzi.AddEffect("TX_Pr_Molotov", (0, 0.9, 0), 0.55, Flames, FlameCore);
         tower.pingzi.SetActive(false);
 
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
         {
-            foreach (var (x, z) in Braziers.Take(BrazierCount(level)))
+            foreach ((double x, double z) in Braziers.Take(BrazierCount(level)))
                 f.Flame(model.AddRunningEffect("Brazier", (x, FloorAt(level) + 2.2, z), 0.95, Flames));
         }
     }

@@ -32,7 +32,7 @@ internal sealed class GuardCampDesign() : BuildingDesign<GuardCamp>(3, 3, height
 
     private static void SpearRack(MeshBuilder b)
     {
-        using var at = b.At(4, 0, -2.8, yaw: -10);
+        using MeshBuilder.Scope at = b.At(4, 0, -2.8, yaw: -10);
         b.BothSides(() => b.Box(1.3, 0, 0, 0.3, 2.4, 0.3, Bark));
         b.Box(0, 2, 0, 3, 0.25, 0.25, Timber);
         for (int i = -1; i <= 1; i++)

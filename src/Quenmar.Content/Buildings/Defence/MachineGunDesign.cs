@@ -17,7 +17,7 @@ internal sealed class MachineGunDesign() : TowerDesign<MachineGunTurret>(heights
     protected override void Model(MeshBuilder b, int level)
     {
         double floor = Floor(level);
-        var (kind, wall) = level switch
+        (Walling kind, Colour wall) = level switch
         {
             1 => (Walling.Planks, Timber),
             2 => (Walling.Logs, Timber),
@@ -80,7 +80,7 @@ internal sealed class MachineGunDesign() : TowerDesign<MachineGunTurret>(heights
 
     private static void Bundle(MeshBuilder b, int level)
     {
-        using var at = b.At(0, 0, 0, pitch: 90);
+        using MeshBuilder.Scope at = b.At(0, 0, 0, pitch: 90);
         b.Around(level + 2, _ => b.Cylinder(0, 0.6, 0.34, 0.14, 2.2, Iron, 5, ends: Soot));
         b.Cylinder(0, 2.2, 0, 0.55, 0.2, Brass);
     }

@@ -23,7 +23,7 @@ internal sealed class SoldierCampDesign() : BuildingDesign<SoldierCamp>(4, 3, he
         b.BothSides(() => b.Sandbags(0, level == 1 ? 1 : 2, (3.4, -5), (6.2, -5), (7.1, -3.6)));
         b.Crate(-5.4, 0, -2.6, 1.4, 15, Olive);
         b.Target(5, -2.4, 20);
-        using var at = b.At(-3, 0, -2.4);
+        using MeshBuilder.Scope at = b.At(-3, 0, -2.4);
         b.Around(3, _ =>
         {
             b.Beam((0, 0, -0.8), (0, 1.3, -0.4), 0.2, Timber, 0.36);
@@ -40,7 +40,7 @@ internal sealed class SoldierCampDesign() : BuildingDesign<SoldierCamp>(4, 3, he
 
     private static void Fort(MeshBuilder b, int level)
     {
-        var (kind, wall) = level switch
+        (Walling kind, Colour wall) = level switch
         {
             3 => (Walling.Logs, Timber),
             4 => (Walling.Plaster, Adobe),

@@ -12,7 +12,7 @@ internal static class Crops
 
     public static void Plant(MeshBuilder b, string crop, double growth)
     {
-        using var at = b.At(0, 0, 0, b.Jitter(180), scale: 0.45 + 0.55 * growth + b.Jitter(0.06));
+        using MeshBuilder.Scope at = b.At(0, 0, 0, b.Jitter(180), scale: 0.45 + 0.55 * growth + b.Jitter(0.06));
         bool ripe = growth >= 1;
         switch (crop)
         {
@@ -59,7 +59,7 @@ internal static class Crops
 
     private static void Stalks(MeshBuilder b, Colour colour) => b.Around(4, _ =>
     {
-        using var lean = b.At(0, 0, 0.28, pitch: 9 + b.Jitter(7));
+        using MeshBuilder.Scope lean = b.At(0, 0, 0.28, pitch: 9 + b.Jitter(7));
         b.Lathe(0, 0, 0, [(0.1, 0), (0.05, 1.1), (0.27, 1.5), (0, 2.3 + b.Jitter(0.2))], b.Vary(colour), 3);
     });
 }

@@ -38,7 +38,7 @@ internal sealed class FarmDesign() : FieldDesign<Farm>(4, heights: [7.5, 8, 9.5,
 
     private static void Barn(MeshBuilder b, int level)
     {
-        using var at = b.At(1.2, 0, 3.6, scale: 0.86 + level * 0.035);
+        using MeshBuilder.Scope at = b.At(1.2, 0, 3.6, scale: 0.86 + level * 0.035);
         Colour wall = level == 1 ? Timber : RoofRed, roof = level < 4 ? Bark : Slate;
         b.Walls(0, 0, 0, 6.2, 4, 6.4, Walling.Planks, wall);
         using (b.At(0, 4, 0))

@@ -35,7 +35,7 @@ internal sealed class FarmlandDesign() : FieldDesign<Farmland>(3, heights: [6, 6
 
     private static void Scarecrow(MeshBuilder b)
     {
-        using var at = b.At(-2.2, 0, 3, yaw: 20, roll: 4);
+        using MeshBuilder.Scope at = b.At(-2.2, 0, 3, yaw: 20, roll: 4);
         b.Box(0, 0, 0, 0.26, 4, 0.26, Bark);
         b.Box(0, 2, 0, 1.6, 1.8, 0.7, RoofBlue, bevel: 0.15, taper: 0.8);
         b.BothSides(() =>

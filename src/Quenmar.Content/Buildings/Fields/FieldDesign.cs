@@ -21,10 +21,10 @@ internal abstract class FieldDesign<T>(int cells, double[] heights) : BuildingDe
 
     protected sealed override void Model(MeshBuilder b, int level)
     {
-        var (width, depth) = BedSize;
-        foreach (var (x, z) in Beds)
+        (double width, double depth) = BedSize;
+        foreach ((double x, double z) in Beds)
         {
-            using var at = b.At(x, 0, z);
+            using MeshBuilder.Scope at = b.At(x, 0, z);
             b.Box(0, 0, 0, width, BedHeight - 0.12, depth, Soil.Shade(0.85), bevel: 0.1);
             if (level >= 3)
                 b.Around(4, side => Edging(b, side % 2 == 0 ? (width, depth) : (depth, width), level < 5 ? PaleTimber : PaleRock));
@@ -82,7 +82,7 @@ internal abstract class FieldDesign<T>(int cells, double[] heights) : BuildingDe
         {
             foreach (double z in Spread(BedSize.Depth).Where(z => double.Hypot(x, z) > 0.5))
             {
-                using var at = b.At(x, BedHeight, z);
+                using MeshBuilder.Scope at = b.At(x, BedHeight, z);
                 plant();
             }
         }

@@ -43,7 +43,7 @@ internal sealed class GreenhouseDesign() : FieldDesign<GreenHouse>(3, heights: [
     protected override void Fit(BuildingFrame f, GreenHouse field)
     {
         base.Fit(f, field);
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
             f.Part(model, "Glazing", default, b => Glazing(b, level), level).Get<MeshView>()!.Tint = Colour.White.WithAlpha(0.55f);
     }
 
@@ -53,7 +53,7 @@ internal sealed class GreenhouseDesign() : FieldDesign<GreenHouse>(3, heights: [
 
     private static Spot OnHoop(int index, double z)
     {
-        var (sin, cos) = Math.SinCos(Math.PI * index / Facets);
+        (double sin, double cos) = Math.SinCos(Math.PI * index / Facets);
         return (5.7 * Math.Sign(cos) * Math.Pow(Math.Abs(cos), 0.75), 6.3 * sin, z);
     }
 
@@ -62,7 +62,7 @@ internal sealed class GreenhouseDesign() : FieldDesign<GreenHouse>(3, heights: [
         b.Face(Glass, [.. Enumerable.Range(0, Facets + 1).Reverse().Select(i => OnHoop(i, Back))]);
         for (int hoop = 1; hoop < Hoops(level); hoop++)
         {
-            var (near, far) = (HoopZ(hoop), HoopZ(hoop - 1));
+            (double near, double far) = (HoopZ(hoop), HoopZ(hoop - 1));
             for (int i = 0; i < Facets; i++)
                 b.Face(b.Vary(Glass, 0.1), OnHoop(i, near), OnHoop(i + 1, near), OnHoop(i + 1, far), OnHoop(i, far));
         }

@@ -38,7 +38,7 @@ internal sealed class WheatFieldDesign() : FieldDesign<WheatField>(3, heights: [
     {
         base.Fit(f, field);
         f.Solid(MillX, MillZ - 0.6, 3.4, 2.4);
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
             f.Part(model, Machinery.Sails, (MillX, HubHeight(level), MillZ - 2.3), b => Sweeps(b, 2.6 + level * 0.3), level);
     }
 
@@ -46,7 +46,7 @@ internal sealed class WheatFieldDesign() : FieldDesign<WheatField>(3, heights: [
 
     private static void Sweeps(MeshBuilder b, double reach)
     {
-        using var at = b.At(0, 0, 0, pitch: 90);
+        using MeshBuilder.Scope at = b.At(0, 0, 0, pitch: 90);
         b.Cylinder(0, -0.3, 0, 0.4, 0.5, RoofRed, 6);
         b.Around(4, _ =>
         {

@@ -49,7 +49,7 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
         foreach (double x in (ReadOnlySpan<double>)[2.8, -0.8, -4.2])
             f.Work(x, 6.6, BuildingFrame.North, PierTop);
         f.InPictures(_ => f.Part(f.Model, "Lake", (-0.6, 0.02, 4.4), b => b.Ellipsoid(0, 0, 0, 10, 0.01, 6, Lake, 12)));
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
         {
             Node boat = f.Part(model, Machinery.Bob, (-7.6, Geography.WaterLevel, 6.4), b => Boat(b, sail: level >= 3), level >= 3 ? 1 : 0);
             f.InPictures(_ => boat.LocalPosition = boat.LocalPosition.Flat());
@@ -58,7 +58,7 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
 
     private static void Boat(MeshBuilder b, bool sail)
     {
-        using var moored = b.At(0, 0, 0, yaw: 80);
+        using MeshBuilder.Scope moored = b.At(0, 0, 0, yaw: 80);
         using (b.Scaled(2.4, 1, 1.1))
         {
             b.Lathe(0, 0, 0, [(0.6, -0.2), (1, 0.9), (0.86, 0.9)], RoofRed);
@@ -74,7 +74,7 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
 
     private static void DryingRack(MeshBuilder b)
     {
-        using var at = b.At(5.4, 0, -6);
+        using MeshBuilder.Scope at = b.At(5.4, 0, -6);
         b.BothSides(() => b.Rod((1.8, 0, 0), (1.8, 3.2, 0), 0.15, Bark));
         b.Rod((-2.1, 3, 0), (2.1, 3, 0), 0.12, Timber);
         for (int i = -1; i <= 1; i++)
@@ -85,7 +85,7 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
     {
         b.Beam((6, 0, 6), (6, 5, 6), 0.45, Timber);
         b.Beam((6, 3.4, 5), (6.6, 7, 9), 0.35, Timber);
-        using var at = b.At(6.6, 3, 9);
+        using MeshBuilder.Scope at = b.At(6.6, 3, 9);
         b.Around(4, _ => b.Beam((0, 4, 0), (1.3, 1, 0), 0.08, Rope));
         b.Lathe(0, 0, 0, [(0, -0.4), (0.9, 0.1), (1.35, 1), (0.85, 0.25), (0, -0.2)], Rope);
         b.Fish(0, 0.7, 0, Steel, 0.7, roll: 25);

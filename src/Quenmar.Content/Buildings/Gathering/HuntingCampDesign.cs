@@ -37,13 +37,13 @@ internal sealed class HuntingCampDesign() : BuildingDesign<HuntingCamp>(3, 3, he
         f.Solid(0, 2.2, 9, 4.6);
         f.Stand(0, -4, BuildingFrame.North);
         f.WorkAlongFront();
-        foreach (var (_, model) in f.EachLevel())
+        foreach ((int _, Node? model) in f.EachLevel())
             model.AddRunningEffect("Fire", (-3.8, 0.6, -3.6), 0.8, Campfire);
     }
 
     private static void Pelt(MeshBuilder b, double x, double z)
     {
-        using var at = b.At(x, 0, z, yaw: 15, pitch: 12);
+        using MeshBuilder.Scope at = b.At(x, 0, z, yaw: 15, pitch: 12);
         b.BothSides(() => b.Rod((1.6, 0, 0), (1.6, 4, 0), 0.17, Bark));
         b.Rod((-2, 3.6, 0), (2, 3.6, 0), 0.15, Bark);
         b.Rod((-2, 0.6, 0), (2, 0.6, 0), 0.15, Bark);
@@ -54,7 +54,7 @@ internal sealed class HuntingCampDesign() : BuildingDesign<HuntingCamp>(3, 3, he
 
     private static void MeatRack(MeshBuilder b)
     {
-        using var at = b.At(-5.2, 0, -0.8, yaw: 90);
+        using MeshBuilder.Scope at = b.At(-5.2, 0, -0.8, yaw: 90);
         b.BothSides(() => b.Rod((1.5, 0, 0), (1.5, 3.4, 0), 0.16, Bark));
         b.Rod((-1.8, 3.2, 0), (1.8, 3.2, 0), 0.14, Timber);
         b.BothSides(() => b.Ham(0.65, 2.1, 0, size: 0.9));

@@ -19,7 +19,7 @@ internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, hei
         b.Rails((0, 0.6), (0, -9.4));
         using (b.At(0, 4.6, -0.5, scale: 0.7))
             b.BothSides(() => Tilted(b));
-        foreach (var (x, z) in Seams)
+        foreach ((double x, double z) in Seams)
         {
             b.Blob(x, 0.6, z, 1.4, 1.4, 1.3, Rock);
             b.Heap(x - 0.3, 1.2, z - 0.4, 0.85, Ore, 3);
@@ -57,7 +57,7 @@ internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, hei
     {
         f.Solid(0, 4.4, 17, 8);
         f.Stand(0, -8.6, BuildingFrame.North);
-        foreach (var (x, z) in Seams)
+        foreach ((double x, double z) in Seams)
             f.Work(x - Math.Sign(x) * 2.5, z, x < 0 ? BuildingFrame.West : BuildingFrame.East);
         mine.modle = f.Model;
         mine.Models = f.PerLevel(from: 3, make: (level, model) =>
@@ -75,7 +75,7 @@ internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, hei
 
     private static void Tilted(MeshBuilder b)
     {
-        using var at = b.At(-1.1, 0, 0, roll: -40);
+        using MeshBuilder.Scope at = b.At(-1.1, 0, 0, roll: -40);
         b.Pickaxe(1);
     }
 
@@ -93,7 +93,7 @@ internal sealed class IronMineDesign() : BuildingDesign<IronMinePlant>(5, 5, hei
     {
         for (int i = 0; i < strata; i++)
         {
-            using var at = b.At(x + b.Jitter(0.25), i * 2, z + b.Jitter(0.25), b.Jitter(30));
+            using MeshBuilder.Scope at = b.At(x + b.Jitter(0.25), i * 2, z + b.Jitter(0.25), b.Jitter(30));
             double foot = radius * (1 - i * 0.11);
             b.Cylinder(0, 0, 0, foot, 2, Clay.Shade(i % 2 == 0 ? 0.9 : 1.06), 7, foot * 0.92, Colour.Lerp(Clay, Sand, 0.4f));
         }

@@ -46,7 +46,7 @@ internal sealed class LumberCampDesign() : BuildingDesign<LoggingCamp>(3, 3, hei
             if (level >= 3)
                 f.Part(model, Machinery.Slew, (4.6, 3.4 + level, 1.6), b => b.Jib(() => b.Log((-1.6, 0, 0), (1.6, 0, 0), 0.5)));
             Node stock = model.AddChild("Stock");
-            foreach (var (x, y) in Piles)
+            foreach ((double x, double y) in Piles)
                 f.Fixture(stock, "Logs", (x - y * 0.25, y + 0.15, -1.4), b => b.LogPile(0, 0, 0, 2, 3.6, radius: 0.52));
             return stock;
         });

@@ -71,7 +71,7 @@ internal sealed class CoffeeStoveDesign() : BuildingDesign<CoffeeFactory>(3, 3, 
 
     private static void PotModel(MeshBuilder b, int level)
     {
-        using var at = b.At(0, 0, 0, yaw: 45, scale: PotSize(level));
+        using MeshBuilder.Scope at = b.At(0, 0, 0, yaw: 45, scale: PotSize(level));
         Colour enamel = Enamel(level), trim = level < 5 ? Cloth : Brass;
         b.Lathe(0, 0, 0, [(1.6, 0), (1.85, 0.4), (1.15, 3.3)], enamel, 12);
         b.Lathe(0, 0, 0, [(1.8, 0.8), (1.7, 1.2)], trim, 12);
@@ -84,7 +84,7 @@ internal sealed class CoffeeStoveDesign() : BuildingDesign<CoffeeFactory>(3, 3, 
 
     private static void LidModel(MeshBuilder b, int level)
     {
-        using var at = b.At(0, 0, 0, scale: PotSize(level));
+        using MeshBuilder.Scope at = b.At(0, 0, 0, scale: PotSize(level));
         b.Lathe(0, 0, 0, [(0, 0), (1.2, 0), (0.8, 0.5), (0, 0.7)], Enamel(level), 12);
         b.Ball(0, 0.85, 0, 0.28, Brass, 6);
     }

@@ -84,7 +84,7 @@ internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights:
 
     private static void Treadle(MeshBuilder b, double x, int level)
     {
-        using var at = b.At(x, 0, SeatZ);
+        using MeshBuilder.Scope at = b.At(x, 0, SeatZ);
         b.Box(0, 0, -0.8, 1.6, 0.3, 3.6, level < 4 ? CutWood : Steel, bevel: 0.08);
         b.BothSides(() => b.Beam((0.35, 0.2, -2.3), (0.35, 2.1, -1), 0.16, Iron));
         b.Box(0, 2, -1, 1.6, 0.2, 0.2, Bark);
@@ -106,7 +106,7 @@ internal sealed class IceMakerDesign() : BuildingDesign<IceMaker>(3, 3, heights:
 
     private static void Snowflake(MeshBuilder b, double radius)
     {
-        using var at = b.At(0, 0, 0, pitch: 90, scale: radius);
+        using MeshBuilder.Scope at = b.At(0, 0, 0, pitch: 90, scale: radius);
         Colour frost = MeshBuilder.Glow(Colour.Hex(0x7fd8f5), 0.5);
         b.Cylinder(0, -0.12, 0, 0.24, 0.24, Snow, 6);
         b.Around(6, _ =>

@@ -54,7 +54,7 @@ internal sealed class PurifierDesign() : BuildingDesign<WaterPurifier>(3, 3, hei
         f.Solid(0, 2.2, 9, 4.4);
         f.Stand(-5.4, -1.2, BuildingFrame.East);
         purifier.Animators = [.. Pumps.Select((x, slot) => HandPump(f, x, slot))];
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
             model.AddEffect($"TX_Pr_WaterPurifier{level}", (-3.2, 2.7, Z - 1), 1, Drips);
     }
 
@@ -67,7 +67,7 @@ internal sealed class PurifierDesign() : BuildingDesign<WaterPurifier>(3, 3, hei
         f.Work(x, PumpZ + 2.1, BuildingFrame.South);
         Node pump = f.Model.AddChild("Pump", new Vector3((float)x, 0, (float)PumpZ));
         f.Part(pump, "Pail", default, b => b.Vat(0, 0, -1.2, 0.65, 0.8, Timber, Lake));
-        foreach (var (from, to, colour) in (ReadOnlySpan<(int, int, Colour)>)[(1, 2, Timber), (3, 4, RoofRed), (5, 5, Brass)])
+        foreach ((int from, int to, Colour colour) in (ReadOnlySpan<(int, int, Colour)>)[(1, 2, Timber), (3, 4, RoofRed), (5, 5, Brass)])
         {
             Node body = f.Part(pump, "PumpBody", default, b => PumpBody(b, colour), from);
             f.Part(body, Handle, (0, 2.1, 0), b => b.Beam((0, 0, -0.3), (0, 0.35, 1.3), 0.2, Iron)

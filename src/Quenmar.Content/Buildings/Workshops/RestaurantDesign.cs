@@ -49,7 +49,7 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
             b.Rod((-1.7, 0, 0), (1.7, 0, 0), 0.08, Steel, 4);
             b.Ham(-0.2, 0, 0, roll: -90, size: 1.05);
         }));
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
         {
             model.AddEffect($"TX_Pr_Cateen{level}", (-5.4, 0.4, -4.8), 0.65, Campfire).WithLight(10);
             f.WorkEffect(model, "Steam", (PotX, 1.8, KitchenZ - 0.2), 0.8, Steam);
@@ -76,7 +76,7 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
 
     private static void Wagon(MeshBuilder b, int level)
     {
-        using var at = b.At(-3.2, 0, 3);
+        using MeshBuilder.Scope at = b.At(-3.2, 0, 3);
         b.Walls(0, 1.3, 0, 7, 1.7, 3.6, Walling.Planks, RoofTeal);
         b.BothSides(() => b.Wheel(2.2, 1.3, -2, 1.3, RoofRed, Iron));
         b.BothSides(() => b.Wheel(2.2, 1.3, 2, 1.3, RoofRed, Iron));
@@ -84,7 +84,7 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
         {
             for (int i = -3; i <= 3; i++)
             {
-                using var hoop = b.At(0, 0, i * 0.95, scale: i % 2 == 0 ? 0.96 : 1.02);
+                using MeshBuilder.Scope hoop = b.At(0, 0, i * 0.95, scale: i % 2 == 0 ? 0.96 : 1.02);
                 b.Extrude([(-1.8, 0), (-2.1, 1.4), (-1.3, 2.7), (0, 3.1), (1.3, 2.7), (2.1, 1.4), (1.8, 0)], 0.95, Rope, Cloth);
             }
 
@@ -102,7 +102,7 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
 
     private static void Saloon(MeshBuilder b, int level)
     {
-        using var at = b.At(-3, 0, 3.4);
+        using MeshBuilder.Scope at = b.At(-3, 0, 3.4);
         double height = level == 3 ? 5 : 7.2;
         Colour wall = level == 3 ? PaleTimber : level == 4 ? Mustard : Brick;
         b.Walls(0, 0, 0, 8.4, height, 4.2, level == 5 ? Walling.Stone : Walling.Planks, wall);

@@ -67,7 +67,7 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
         mill.MuToLv5s = [.. Benches.Select(x => Hidden(f, "Chute", Delivery, (x, BedTop, BenchZ), Chute, BenchLog))];
         mill.DebarkingAnimator = Hidden(f, "Debarking", Debarked, (-3.6, BedTop + 0.5, LineZ - 0.4), Debarking, BarkedLog);
         mill.MutoShow = f.Model.AddChild("MutoShow");
-        foreach (var (level, model) in f.EachLevel())
+        foreach ((int level, Node? model) in f.EachLevel())
         {
             Node group = mill.MutoShow.AddChild("BenchLogs");
             foreach (double x in Benches)
@@ -118,7 +118,7 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
 
     private static void Horse(MeshBuilder b, double x)
     {
-        using var at = b.At(x, 0, BenchZ, yaw: 90);
+        using MeshBuilder.Scope at = b.At(x, 0, BenchZ, yaw: 90);
         b.BothSides(() => b.Around(2, side => b.Beam((side == 0 ? 1 : -1, 0, -0.8), (side == 0 ? 1 : -1, 1.6, 0.5), 0.28, Timber)));
         b.Box(0, 0.8, 0, 2.6, 0.24, 0.24, Bark);
         b.Blob(0, 0, -0.3, 0.9, 0.25, 0.6, CutWood, sides: 5);
@@ -126,8 +126,8 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
 
     private static void Blade(MeshBuilder b, double radius)
     {
-        using var at = b.At(0, 0, 0, scale: radius);
-        var teeth = Enumerable.Range(0, 28).Select(i => (Angle: Math.Tau * (i / 2 + i % 2 * 0.12) / 14,
+        using MeshBuilder.Scope at = b.At(0, 0, 0, scale: radius);
+        IEnumerable<(double Angle, double Reach)> teeth = Enumerable.Range(0, 28).Select(i => (Angle: Math.Tau * (i / 2 + i % 2 * 0.12) / 14,
             Reach: i % 2 == 0 ? 0.8 : 1));
         b.Extrude([.. teeth.Select(t => (Math.Sin(t.Angle) * t.Reach, Math.Cos(t.Angle) * t.Reach))], 0.07, Steel.Shade(1.15));
         b.Rod((0, 0, 0.05), (0, 0, -0.05), 0.55, Steel.Shade(0.88), 12);

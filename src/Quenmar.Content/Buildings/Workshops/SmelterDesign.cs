@@ -94,7 +94,7 @@ internal sealed class SmelterDesign() : BuildingDesign<SmeltingHouse>(4, 4, heig
 
     private static void Mould(MeshBuilder b, int level)
     {
-        using var at = b.At(PourX, 0, PourZ);
+        using MeshBuilder.Scope at = b.At(PourX, 0, PourZ);
         b.Box(0, 0, -0.2, 2.4, 1, 1.7, DarkRock, bevel: 0.14);
         if (level <= LastCrucibleLevel)
         {
@@ -110,7 +110,7 @@ internal sealed class SmelterDesign() : BuildingDesign<SmeltingHouse>(4, 4, heig
     private static void Anvil(MeshBuilder b, double x)
     {
         b.Stump(x, AnvilZ, 0.8, 0.6);
-        using var at = b.At(x, 0.6, AnvilZ);
+        using MeshBuilder.Scope at = b.At(x, 0.6, AnvilZ);
         b.Extrude([(-0.6, 0), (-0.3, 0.4), (-0.8, 0.6), (-1.4, 1), (0.9, 1), (0.9, 0.65), (0.3, 0.4), (0.6, 0)], 0.75, Slate, Steel);
     }
 }

@@ -80,14 +80,14 @@ internal sealed class BeastShape(string name, Colour coat, Colour pale)
     private void ShapeHead(MeshBuilder b)
     {
         b.Rod((0, -0.15, -0.1), (0, Neck.Y, Neck.Z), Girth * 0.62, coat, sides: 7, endRadius: HeadSize * 0.62);
-        using var head = b.At(0, Neck.Y, Neck.Z, scale: HeadSize);
+        using MeshBuilder.Scope head = b.At(0, Neck.Y, Neck.Z, scale: HeadSize);
         double tip = 0.7 + Muzzle.Length;
         b.Ellipsoid(0, 0, 0, 1, 0.92, 1, coat, sides: 10, smooth: true);
         b.Ellipsoid(0, -0.3, 0.7, Muzzle.Radius * 1.1, Muzzle.Radius * 0.9, Muzzle.Length, pale, sides: 8, smooth: true);
         b.Ellipsoid(0, -0.16, tip - 0.1, Muzzle.Radius * 0.45, Muzzle.Radius * 0.32, 0.18, Nose, sides: 6, smooth: true);
         b.BothSides(() =>
         {
-            using var eye = b.At(0.53, 0.27, 0.8, yaw: 34, pitch: -14);
+            using MeshBuilder.Scope eye = b.At(0.53, 0.27, 0.8, yaw: 34, pitch: -14);
             if (Fierce)
             {
                 Anatomy.Oval(b, 0.22, 0.18, MeshBuilder.Glow(Dye.Yellow));

@@ -72,7 +72,7 @@ internal static class Weapons
 
     public static readonly Prop LawShield = new("LawShield", b =>
     {
-        using var scope = b.At(0, 0, 0.3);
+        using MeshBuilder.Scope scope = b.At(0, 0, 0.3);
         b.Extrude([(-0.68, 0.85), (0.68, 0.85), (0.68, -0.4), (0, -1), (-0.68, -0.4)], 0.14, Navy, rim: Steel);
         using (b.At(0, 0.05, 0.09))
             Clothes.StarShape(b, 0.48);

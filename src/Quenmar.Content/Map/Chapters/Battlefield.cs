@@ -51,7 +51,7 @@ internal sealed class Battlefield
 
     private ModelSprite Photograph(Lazy<Mesh> land, int strip)
     {
-        var centre = new Vector3(StripX(strip), 0f, (PictureCentre - Horizon) / MathF.Sin(float.DegreesToRadians(Pitch))) / Scale;
+        Vector3 centre = new Vector3(StripX(strip), 0f, (PictureCentre - Horizon) / MathF.Sin(float.DegreesToRadians(Pitch))) / Scale;
         var half = new Vector3(Strip / Scale / 2f, 0f);
         return new ModelSprite($"{_sky}_land{strip}", Strip, () => new Node().Add(new MeshView(land) { CastsShadow = true }).Node)
         {

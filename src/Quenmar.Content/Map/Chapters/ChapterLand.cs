@@ -95,7 +95,7 @@ internal sealed class ChapterLand
 
     private void AddTile(MeshBuilder b, Vector2 at, Action<MeshBuilder>? scenery)
     {
-        using var tile = b.At(at.X, scenery is null ? 0 : 0.5 + b.Jitter(0.4), at.Y);
+        using MeshBuilder.Scope tile = b.At(at.X, scenery is null ? 0 : 0.5 + b.Jitter(0.4), at.Y);
         Colour top = b.Vary(scenery is null ? Colour.Lerp(_ground, Sand, 0.35f) : _ground, 0.05);
         using (b.At(0, 0, 0, yaw: 30))
         {

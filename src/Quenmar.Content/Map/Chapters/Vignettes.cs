@@ -46,7 +46,7 @@ internal static class Vignettes
 
     public static void Peak(MeshBuilder b)
     {
-        using var turned = b.At(0, 0, 0, yaw: b.Jitter(40));
+        using MeshBuilder.Scope turned = b.At(0, 0, 0, yaw: b.Jitter(40));
         b.Lathe(0, 0, 0.4, [(4, 0), (1.6, 4.6)], Rock, 6).Cone(0, 4.6, 0.4, 1.6, 2.6, Snow, 6).Cone(-2.2, 0, -1.6, 2, 3.4, PaleRock, 5);
     }
 
@@ -103,7 +103,7 @@ internal static class Vignettes
     {
         foreach ((double x, double z) in (ReadOnlySpan<(double, double)>)[(-2.3, 0.4), (0, 1.8), (2.2, -0.2)])
         {
-            using var grave = b.At(x, 0, z, roll: b.Jitter(12));
+            using MeshBuilder.Scope grave = b.At(x, 0, z, roll: b.Jitter(12));
             b.Ellipsoid(0, 0, -1.2, 0.8, 0.4, 1.3, Soil).Box(0, 0, 0, 0.4, 3, 0.3, Cloth).Box(0, 1.9, 0, 1.7, 0.4, 0.34, Cloth);
         }
     }
@@ -119,7 +119,7 @@ internal static class Vignettes
 
     private static void FalseFront(MeshBuilder b, Colour wall, Colour trim)
     {
-        using var turned = b.At(0, 0, 0.4, yaw: b.Jitter(8) + 12, scale: 0.76);
+        using MeshBuilder.Scope turned = b.At(0, 0, 0.4, yaw: b.Jitter(8) + 12, scale: 0.76);
         b.Cabin(0, 0.6, 5.6, 4, 4, Walling.Planks, wall, Bark, gableFront: true);
         b.Walls(0, 0, -1.9, 6.4, 6.2, 0.5, Walling.Planks, wall);
         b.Box(0, 6.2, -1.9, 7, 0.4, 0.9, trim).Box(0, 6.5, -1.9, 3, 0.6, 0.8, trim).Box(0, 4.5, -2.25, 4.4, 1.2, 0.2, trim);

@@ -59,7 +59,8 @@ public sealed class SceneTests
             for (; ; )
             {
                 ticks++;
-                yield return Second(); }
+                yield return Second();
+            }
         }
 
         probe.StartRoutine(Count());

@@ -1,5 +1,3 @@
-using Quenmar.Content;
-
 namespace Quenmar.Playtest;
 
 /// <summary>The small things of the map, and the pooled effects shortly after they begin.</summary>
@@ -39,7 +37,8 @@ public sealed class WorldObjectPictures : IPictureGroup
         node.Child(nameof(Build_SetUp))?.Destroy();
         (node.LocalPosition, node.LocalEulerAngles) = (Vector3.UnitY * height, Vector3.UnitY * (height > 0 ? -70 : 0));
         return node;
-    });
+    }
+    );
 
     private static Node Chest(BoxType type)
     {

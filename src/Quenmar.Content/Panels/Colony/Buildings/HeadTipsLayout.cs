@@ -112,8 +112,8 @@ public static class HeadTipsLayout
 
     private static Widget Output(HeadTips tips, float zoom)
     {
-        var resources = Enum.GetValues<ResourcesType>().Where(type => type != ResourcesType.None).ToArray();
-        var popUp = Over(zoom, 0, Row(Goods(56, resources)).Spaced(0).With(tips._texResCount = Value(TextStyle.ButtonLabel)));
+        ResourcesType[] resources = Enum.GetValues<ResourcesType>().Where(type => type != ResourcesType.None).ToArray();
+        Widget popUp = Over(zoom, 0, Row(Goods(56, resources)).Spaced(0).With(tips._texResCount = Value(TextStyle.ButtonLabel)));
         tips._NpcRes = popUp;
         return popUp;
     }

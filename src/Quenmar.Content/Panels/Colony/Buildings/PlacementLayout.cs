@@ -18,7 +18,7 @@ public static class PlacementLayout
         (widget.flag, canvas.InFront) = (flag, true);
         canvas.SetActive(flag);
 
-        var (lift, reach) = flag ? (OverFlag, ButtonPitch / 2) : (OverBuilding, ButtonPitch);
+        (float lift, float reach) = flag ? (OverFlag, ButtonPitch / 2) : (OverBuilding, ButtonPitch);
         widget.goImage = canvas.AddChild(Put(0, lift + ButtonSize, Tag(Tone.Danger, Text("此处无法建造", TextStyle.Light)).Hidden()));
         return canvas.With(
             Put(-reach, lift, Control(Tone.Danger, "Ui_close", "BtnCancle", widget.DoCancle)),
