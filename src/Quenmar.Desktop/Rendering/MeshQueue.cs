@@ -13,32 +13,26 @@ internal sealed class MeshQueue(Gpu gpu)
     private readonly List<long> _keys = [];
     private readonly List<Item> _items = [];
     private readonly List<MeshInstance> _sorted = [];
-    private Vector3 _sight;
 
     public bool IsEmpty => _items.Count == 0;
 
-    /// <summary>Empties the queue.</summary>
-    /// <param name="sight">The pass's line of sight, by which faces that look away are left out; zero keeps them all.</param>
-    public void Begin(Vector3 sight)
+    public void Clear()
     {
-        _sight = sight;
         _keys.Clear();
         _items.Clear();
         _sorted.Clear();
     }
 
     /// <summary>Queues a mesh in a colour. Lower ranks are drawn first.</summary>
-    public void Add(in PlacedMesh placed, Colour tint, int rank = 0)
+    /// <param name="sight">A line of sight that won't change, by which hidden faces are left out; null keeps them all.</param>
+    public void Add(in PlacedMesh placed, Colour tint, Vector3? sight = null, int rank = 0)
     {
-        if (placed.View.Mesh.Indices.IsEmpty)
-            return;
         GpuMesh mesh = gpu.Upload(placed.View.Mesh);
-        int side = mesh.SideSeen(_sight, placed.Matrix);
-        var instance = new MeshInstance(placed.Matrix, tint, placed.View.Flash);
-        long mirrored = instance.IsMirrored ? 1 : 0;
-        _keys.Add((long)rank << RankShift | (long)mesh.Id << MeshShift | (long)side << SideShift | mirrored << PlaceBits | (uint)_items.Count);
-        _items.Add(new Item(mesh, side, instance));
+        Add(placed, mesh, sight is { } line ? mesh.SideSeen(line, placed.Matrix) : GpuMesh.Whole, tint, rank);
     }
+
+    /// <summary>Queues a mesh for a pass that needs only its depth.</summary>
+    public void AddShape(in PlacedMesh placed) => Add(placed, gpu.Upload(placed.View.Mesh), GpuMesh.Shape, Colour.White, rank: 0);
 
     public void Draw()
     {
@@ -60,6 +54,16 @@ internal sealed class MeshQueue(Gpu gpu)
             gl.FrontFace(item.Instance.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gpu.CountDraw(item.Mesh.Draw(item.Side, first, end - first));
         }
+    }
+
+    private void Add(in PlacedMesh placed, GpuMesh mesh, int side, Colour tint, int rank)
+    {
+        if (placed.View.Mesh.Indices.IsEmpty)
+            return;
+        var instance = new MeshInstance(placed.Matrix, tint, placed.View.Flash);
+        long batch = (long)rank << RankShift | (long)mesh.Id << MeshShift | (long)side << SideShift;
+        _keys.Add(batch | (instance.IsMirrored ? 1L : 0L) << PlaceBits | (uint)_items.Count);
+        _items.Add(new Item(mesh, side, instance));
     }
 
     private Item Sorted(int index) => _items[(int)(_keys[index] & (1 << PlaceBits) - 1)];

@@ -31,7 +31,7 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
         _lighting.Update(contents, air, view, settings.PixelLights);
         _shadowTaps = !settings.Shadows ? 0 : settings.SoftShadows ? 4 : 1;
         if (settings.Shadows)
-            _shadows.Update(contents, view, _lighting.Sun, settings.ShadowResolution, exact: !gpu.IsSoftware);
+            _shadows.Update(contents, view, _lighting.Sun, settings.ShadowResolution);
         Sort(contents, view);
 
         int trianglesBefore = gpu.Triangles;
@@ -52,16 +52,18 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
         Triangles = gpu.Triangles - trianglesBefore;
     }
 
+    /// <summary>Whether a mesh is wide and flat. Like the ground, it is drawn after what may stand on it.</summary>
+    private static bool IsFloor(Mesh mesh) => mesh.Bounds.Size is { X: > 3f, Y: < 1f, Z: > 3f };
+
     private void Sort(SceneContents contents, in View view)
     {
-        foreach (MeshQueue queue in (ReadOnlySpan<MeshQueue>)[_lit, _unlit, _translucent, _translucentUnlit])
-            queue.Begin(_grounded ? view.Forward : Vector3.Zero);
-        foreach (MeshQueue queue in (ReadOnlySpan<MeshQueue>)[_outlines, _ground, _water, _decals])
-            queue.Begin(Vector3.Zero);
+        ReadOnlySpan<MeshQueue> queues = [_lit, _unlit, _translucent, _translucentUnlit, _outlines, _ground, _water, _decals];
+        foreach (MeshQueue queue in queues)
+            queue.Clear();
         foreach (PlacedMesh placed in contents.Meshes)
         {
             (MeshView mesh, _, Bounds bounds) = placed;
-            if (!view.Sees(bounds))
+            if (!view.Sees(bounds) || (mesh.Extent is not null && !view.Sees(mesh.Mesh.Bounds.Transform(placed.Matrix))))
                 continue;
             MeshQueue queue = mesh.Surface switch
             {
@@ -71,8 +73,11 @@ internal sealed class SceneRenderer(Gpu gpu, EffectsPass effects, uint noise)
                 Surface.Unlit => mesh.Tint.A < 1f ? _translucentUnlit : _unlit,
                 _ => mesh.Tint.A < 1f ? _translucent : _lit,
             };
-            int rank = queue == _decals ? (int)Math.Clamp(bounds.Max.Y * 200f, 0f, 10_000f) : 0;
-            queue.Add(placed, mesh.Tint.Shade(mesh.Brightness), rank);
+            int rank = queue == _decals ? (int)Math.Clamp(bounds.Max.Y * 200f, 0f, 10_000f) : IsFloor(mesh.Mesh) ? 1 : 0;
+
+            // Finding the hidden faces takes longer than a graphics card would ever spend on them.
+            bool stands = gpu.IsSoftware && _grounded && queue == _lit && (mesh.CastsShadow || mesh.Extent is not null);
+            queue.Add(placed, mesh.Tint.Shade(mesh.Brightness), stands ? view.Forward : null, rank);
             if (mesh.Outline.A > 0f)
                 _outlines.Add(placed, mesh.Outline.WithAlpha(1f));
         }

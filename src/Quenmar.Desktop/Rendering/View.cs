@@ -31,7 +31,9 @@ public readonly record struct View
     {
         Vector3 offset = bounds.Centre - Centre, half = bounds.Size / 2f;
         return MathF.Abs(Vector3.Dot(offset, Right)) <= HalfSize.X + Vector3.Dot(half, Vector3.Abs(Right))
-            && MathF.Abs(Vector3.Dot(offset, Up)) <= HalfSize.Y + Vector3.Dot(half, Vector3.Abs(Up));
+            && MathF.Abs(Vector3.Dot(offset, Up)) <= HalfSize.Y + Vector3.Dot(half, Vector3.Abs(Up))
+            && MeetsAcross(new Vector3(0f, Forward.Z, -Forward.Y), offset, half)
+            && MeetsAcross(new Vector3(Forward.Y, -Forward.X, 0f), offset, half);
     }
 
     public bool Sees(Vector3 point, float radius) => Sees(new Bounds(point - new Vector3(radius), point + new Vector3(radius)));
@@ -39,4 +41,9 @@ public readonly record struct View
     /// <summary>The point at a height that shows at a place of the view, which runs from -1 to 1 both ways.</summary>
     public Vector3 PointAt(float x, float y, float height) =>
         new Ray(Centre + Right * (x * HalfSize.X) + Up * (y * HalfSize.Y), Forward).AtHeight(height);
+
+    /// <summary>Whether a box and the view overlap along an axis. Square to the box's edges, this rules out those off a corner.</summary>
+    private bool MeetsAcross(Vector3 axis, Vector3 offset, Vector3 half) =>
+        MathF.Abs(Vector3.Dot(offset, axis)) <= Vector3.Dot(half, Vector3.Abs(axis))
+            + MathF.Abs(Vector3.Dot(Right, axis)) * HalfSize.X + MathF.Abs(Vector3.Dot(Up, axis)) * HalfSize.Y;
 }

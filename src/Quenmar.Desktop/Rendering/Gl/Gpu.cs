@@ -7,6 +7,7 @@ internal sealed class Gpu(GL gl)
 {
     private const int TrianglesPerBatch = 12_000;
 
+    private readonly MeshPacker _packer = new();
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly Dictionary<(string, int, bool, bool), ShaderProgram> _meshShaders = [];
 
@@ -37,7 +38,7 @@ internal sealed class Gpu(GL gl)
     public GpuMesh Upload(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out GpuMesh? uploaded))
-            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh, _meshes.Count);
+            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh, _packer, _meshes.Count);
         return uploaded;
     }
 

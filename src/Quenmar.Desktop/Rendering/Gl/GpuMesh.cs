@@ -3,38 +3,38 @@ using Silk.NET.OpenGL;
 
 namespace Quenmar.Desktop;
 
-/// <summary>A mesh in the graphics card's buffers.</summary>
+/// <summary>A mesh in the graphics card's buffers. Each choice of its triangles that gets drawn is called a side.</summary>
 internal sealed unsafe class GpuMesh
 {
-    /// <summary>The side that holds all of the mesh's triangles.</summary>
-    private const int Whole = 0;
+    /// <summary>The two sides that hold all the triangles: for showing them, and for a pass that needs only their depth.</summary>
+    public const int Whole = 0, Shape = 1;
 
     private const int MostSides = 16;
     private const uint FirstInstanceAttribute = 4;
     private const uint InstanceAttributes = 5;
 
     /// <summary>Smaller meshes gain less from being split into sides than they lose in batching.</summary>
-    private const int FewestIndicesToSplit = 900;
+    private const int FewestIndicesToSplit = 600;
 
-    /// <summary>
-    /// A side serves lines of sight within about 5 degrees of its own, so it keeps triangles that face a little away.
-    /// </summary>
-    private const float SideTolerance = 0.9962f, FacingTolerance = 0.09f;
+    private const float SightTolerance = 0.002f;
 
     private readonly GL _gl;
     private readonly Mesh _mesh;
+    private readonly MeshPacker _packer;
     private readonly uint _array;
     private readonly List<(Vector3 Sight, uint Buffer, int IndexCount)> _sides = [];
 
-    public GpuMesh(GL gl, Mesh mesh, int id)
+    public GpuMesh(GL gl, Mesh mesh, MeshPacker packer, int id)
     {
-        (_gl, _mesh, Id) = (gl, mesh, id);
+        (_gl, _mesh, _packer, Id) = (gl, mesh, packer, id);
+        packer.Load(mesh);
         gl.BindVertexArray(_array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, Pack(mesh.Vertices), BufferUsageARB.StaticDraw);
-        AddSide(Vector3.Zero, mesh.Indices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, packer.Corners, BufferUsageARB.StaticDraw);
+        AddSide(Vector3.Zero, packer.Translate(mesh.Indices, shapeOnly: false));
+        AddSide(Vector3.Zero, packer.Translate(mesh.Indices, shapeOnly: true));
 
-        uint stride = (uint)sizeof(PackedVertex);
+        uint stride = (uint)sizeof(MeshPacker.Corner);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
         gl.VertexAttribPointer(1, 4, VertexAttribPointerType.Byte, true, stride, (void*)12);
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Byte, true, stride, (void*)16);
@@ -49,23 +49,24 @@ internal sealed unsafe class GpuMesh
     public int Id { get; }
 
     /// <summary>
-    /// The side of a large mesh that shows along a line of sight. The camera never turns, so the far half of a building
-    /// can be left out once, instead of being transformed and thrown away in every frame.
+    /// The side of a large, standing mesh that shows along a line of sight. The camera never turns, so the back and the
+    /// hidden insides of a building can be left out once, instead of being transformed and thrown away in every frame.
     /// </summary>
     public int SideSeen(Vector3 worldSight, in Matrix4x4 place)
     {
-        if (_mesh.Indices.Length < FewestIndicesToSplit || !Matrix4x4.Invert(place, out Matrix4x4 toMesh))
+        if (_mesh.Indices.Length < FewestIndicesToSplit || !IsUnstretched(place))
             return Whole;
-        Vector3 sight = Vector3.TransformNormal(worldSight, toMesh).Normalized();
-        for (int side = 1; side < _sides.Count; side++)
+        Vector3 sight = Vector3.TransformNormal(worldSight, Matrix4x4.Transpose(place)).Normalized();
+        for (int side = Shape + 1; side < _sides.Count; side++)
         {
-            if (Vector3.Dot(_sides[side].Sight, sight) > SideTolerance)
+            if (Vector3.Distance(_sides[side].Sight, sight) < SightTolerance)
                 return side;
         }
 
         if (_sides.Count == MostSides || sight == Vector3.Zero)
             return Whole;
-        AddSide(sight, CollectionsMarshal.AsSpan(Facing(sight)));
+        _packer.Load(_mesh);
+        AddSide(sight, _packer.Translate(CollectionsMarshal.AsSpan(MeshSide.Showing(_mesh, sight)), shapeOnly: false));
         return _sides.Count - 1;
     }
 
@@ -86,6 +87,13 @@ internal sealed unsafe class GpuMesh
         return indexCount / 3 * count;
     }
 
+    // A building that bounces is seen along another line in each frame, and none of those is worth a side.
+    private static bool IsUnstretched(in Matrix4x4 place)
+    {
+        float x = place.X.LengthSquared(), y = place.Y.LengthSquared(), z = place.Z.LengthSquared();
+        return MathF.Abs(x - y) + MathF.Abs(z - y) < y * SightTolerance;
+    }
+
     private void AddSide(Vector3 sight, ReadOnlySpan<int> indices)
     {
         uint buffer = _gl.GenBuffer();
@@ -94,43 +102,4 @@ internal sealed unsafe class GpuMesh
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         _sides.Add((sight, buffer, indices.Length));
     }
-
-    private List<int> Facing(Vector3 sight)
-    {
-        List<int> kept = [];
-        for (int i = 0; i < _mesh.Indices.Length; i += 3)
-        {
-            ReadOnlySpan<int> corners = _mesh.Indices.Slice(i, 3);
-            Vector3 a = _mesh.Vertices[corners[0]].Position;
-            Vector3 normal = Vector3.Cross(_mesh.Vertices[corners[1]].Position - a, _mesh.Vertices[corners[2]].Position - a);
-            if (Vector3.Dot(normal, sight) < normal.Length() * FacingTolerance)
-                kept.AddRange(corners);
-        }
-
-        return kept;
-    }
-
-    // An outline pushes the corners outwards, so the faces that meet in one must agree on where that is.
-    private static PackedVertex[] Pack(ReadOnlySpan<Vertex> vertices)
-    {
-        var outwards = new Dictionary<Vector3, Vector3>(vertices.Length);
-        foreach (Vertex vertex in vertices)
-            CollectionsMarshal.GetValueRefOrAddDefault(outwards, vertex.Position, out _) += vertex.Normal;
-
-        var packed = new PackedVertex[vertices.Length];
-        for (int i = 0; i < packed.Length; i++)
-        {
-            Vertex vertex = vertices[i];
-            Vector3 outward = (outwards[vertex.Position] + vertex.Normal * 0.01f).Normalized();
-            packed[i] = new PackedVertex(vertex.Position, ToBytes(vertex.Normal, vertex.Glow), ToBytes(outward, 0f), vertex.Colour);
-        }
-
-        return packed;
-    }
-
-    private static uint ToBytes(Vector3 v, float w) => ToByte(v.X) | ToByte(v.Y) << 8 | ToByte(v.Z) << 16 | ToByte(w) << 24;
-
-    private static uint ToByte(float value) => (byte)(sbyte)MathF.Round(Math.Clamp(value, -1f, 1f) * 127f);
-
-    private readonly record struct PackedVertex(Vector3 Position, uint Normal, uint Outward, uint Colour);
 }
