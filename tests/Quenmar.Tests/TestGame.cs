@@ -5,6 +5,9 @@ namespace Quenmar.Tests;
 /// <summary>The whole game with its shipped content, past its guides and without a window, ready to be arranged and played.</summary>
 internal sealed class TestGame : IDisposable
 {
+    /// <summary>More seconds than any test plays.</summary>
+    public const int Ages = 100_000;
+
     private const float Frame = 1f / 30f;
 
     private readonly PreferenceStore _store = new();
@@ -14,13 +17,27 @@ internal sealed class TestGame : IDisposable
     public TestGame(long seed = 1)
     {
         _seed = seed;
-        _store.SetInt(UserData.BeginnerFinishGuidance, 1);
-        foreach (GuideID guide in Enum.GetValues<GuideID>())
-            _store.SetInt(UserData.GuideID + guide, 1);
+        SkipGuides(_store);
         World = Launch();
     }
 
     public World World { get; private set; }
+
+    /// <summary>A new game whose first day never ends, so that only the test starts anything.</summary>
+    public static TestGame Peaceful(long seed = 1)
+    {
+        var game = new TestGame(seed);
+        GameEntry.Time.CurTime = Ages;
+        return game;
+    }
+
+    /// <summary>Collects the payloads of an event from now on.</summary>
+    public static List<object[]> Listen(EventID id)
+    {
+        List<object[]> heard = [];
+        GameEntry.Event.Register(id, (_, payload) => heard.Add(payload));
+        return heard;
+    }
 
     /// <summary>Closes the game and starts it again on the same save, at once or after a time away.</summary>
     public void Relaunch(TimeSpan away = default)
@@ -35,43 +52,21 @@ internal sealed class TestGame : IDisposable
     /// <summary>Plays until the condition holds, and fails if it doesn't in time.</summary>
     public void RunUntil(Func<bool> condition, float seconds = 60) => RunUntil(World, condition, seconds);
 
-    /// <summary>Places a site on the free spot nearest to the bonfire.</summary>
-    public BuildBase Site(BuildingID kind)
+    /// <summary>Builds something and waits until a survivor has reported for work there.</summary>
+    public BuildBase Manned(BuildingID kind, int level = 1)
     {
-        BuildManager build = GameEntry.Build;
-        build.GetSetUpPos(kind, out Vector3 start);
-        Footprint size = Footprint.Of(GameEntry.Data.GetBuildingData(kind));
-        Vector3 position = build.GetWorldStart(kind == BuildingID.铁矿场 ? build.NextDigSite() : start, size);
-        return build.PutBuild(0, build.GetCentreByWorld(position), kind);
-    }
-
-    /// <summary>Places a finished building, free of charge.</summary>
-    public BuildBase Built(BuildingID kind, int level = 1)
-    {
-        BuildBase building = Site(kind);
-        GameEntry.Build.DoUnlock(building.HouseID);
-        return Raise(building, level);
-    }
-
-    public BuildBase Raise(BuildBase building, int level)
-    {
-        while (building.Level < level)
-        {
-            building.DoUpgrade();
-            GameEntry.Build.DoFinishUpgrade(building.HouseID);
-        }
+        BuildBase building = Put(kind, level);
+        Hire(building);
+        Run(25);
         return building;
     }
 
-    /// <summary>Lets survivors arrive, and gives each of them the workplace if there is one.</summary>
-    public void Arrive(int count, BuildBase? workplace = null)
+    /// <summary>Brings a point of the map into view, and says where on the screen it is.</summary>
+    public Vector2 PixelOf(Vector3 point)
     {
-        for (int i = 0; i < count; i++)
-        {
-            GameEntry.AI.CreateNpc();
-            if (workplace is not null)
-                GameEntry.AI.AssignNPC(workplace.HouseID);
-        }
+        Camera camera = World.MainCamera!;
+        camera.Node.Position = point.Flat();
+        return camera.WorldToScreen(point).XY();
     }
 
     /// <summary>Taps a widget as a player would, once it can be reached.</summary>

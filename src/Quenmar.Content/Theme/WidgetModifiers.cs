@@ -52,9 +52,6 @@ public static class WidgetModifiers
     /// <summary>Lets the text wrap to this many lines before it shrinks; 0 for any number.</summary>
     public static T Lines<T>(this T label, int lines) where T : Label => label.Set(each => each.MaxLines = lines);
 
-    /// <summary>Makes it a hold-to-repeat button.</summary>
-    public static MyButton Repeating(this MyButton button) => button.Set(each => each.IsLongPrassButton = true);
-
     /// <summary>Adds children.</summary>
     public static T With<T>(this T widget, params ReadOnlySpan<Widget> children) where T : Widget
     {

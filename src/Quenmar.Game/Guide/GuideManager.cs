@@ -62,15 +62,14 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
             _dicGuides.Add(id, isDue);
     }
 
-    private static bool TrainIsAt(int level) => GameEntry.IsLoaded && GameEntry.Build.CurLevel(BuildingID.火车) >= level;
-
     private static bool NothingIsBeingBuilt() => GameEntry.IsLoaded && !GameEntry.Build.IsOnBuilding();
 
     private (GuideID Id, Func<bool> IsDue)[] Triggers() =>
     [
-        (GuideID.BeginnerGuidance, () => !Flag(UserData.BeginnerFinishGuidance)),
+        (GuideID.BeginnerGuidance, () => !GuideProgress.IsBeginnerFinished),
         (GuideID.FlagGuidance, () => IsStartFlageGuidance),
-        (GuideID.IntrusionGuidance_1, () => TrainIsAt(2) && NothingIsBeingBuilt() && GameEntry.UI.GetUI<UIMain>() is not null),
+        (GuideID.IntrusionGuidance_1, () => TrainGates.IsOpen(TrainGates.FirstRaid) && NothingIsBeingBuilt()
+            && GameEntry.UI.GetUI<UIMain>() is not null),
         (GuideID.IntrusionGuidance_2, () => IsSuccessfulIntrusionDefense),
         (GuideID.NightGuidance, () => GameEntry.IsLoaded && !GameEntry.Time.IsDay),
         (GuideID.TechnologyGuidance, () => IsCreateTechTreasureChest),
@@ -78,8 +77,8 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
         (GuideID.TemperatureGuidance_2, () => IsStartTemperatureGuidance2 && NothingIsBeingBuilt()),
         (GuideID.MoodGuidance_1, () => IsStartMoodGuidance1 && NothingIsBeingBuilt() && !IsGuideClear(GuideID.MoodGuidance_2)),
         (GuideID.MoodGuidance_2, () => IsStartMoodGuidance2 && NothingIsBeingBuilt()),
-        (GuideID.HeroGuidance, () => TrainIsAt(4)),
-        (GuideID.LevelGuidance, () => TrainIsAt(5)),
+        (GuideID.HeroGuidance, () => TrainGates.IsOpen(TrainGates.Heroes)),
+        (GuideID.LevelGuidance, () => TrainGates.IsOpen(TrainGates.FightLevels)),
     ];
 
     /// <summary>Settles a guide that the last run left half done: it either runs again from its start, or counts as finished.</summary>

@@ -1,7 +1,6 @@
 using Quenmar.Playtest;
 using static Quenmar.BuildingID;
 using static Quenmar.Engine.TreeKit;
-using static Quenmar.Playtest.PreparedColony;
 
 namespace Quenmar.Tests;
 

@@ -42,9 +42,7 @@ public static class LateColony
     /// <summary>Launches a new game with its guides behind it, and waits for the main screen.</summary>
     public static void Launch(World world)
     {
-        world.Store.SetInt(UserData.BeginnerFinishGuidance, 1);
-        foreach (GuideID guide in Enum.GetValues<GuideID>())
-            world.Store.SetInt(UserData.GuideID + guide, 1);
+        SkipGuides(world.Store);
         GameContent.Launch(world);
         while (GameEntry.UI.GetUI<UIMain>() is null && world.Clock.RealTime < LoadingLimit)
             world.Step(Frame);

@@ -14,6 +14,14 @@ public static class PreparedColony
         (BuildingID.温室, 1), (BuildingID.咖啡炉, 1), (BuildingID.医务所, 1),
     ];
 
+    /// <summary>Marks every guide as done in a save that is about to be launched.</summary>
+    public static void SkipGuides(PreferenceStore store)
+    {
+        store.SetInt(UserData.BeginnerFinishGuidance, 1);
+        foreach (GuideID guide in Enum.GetValues<GuideID>())
+            store.SetInt(GuideManager.ClearedKeys[guide], 1);
+    }
+
     /// <summary>Turns a new game into a colony in which every trade is plied; its stores start all but empty.</summary>
     public static void Flourish(int level = 4, int builders = 3)
     {

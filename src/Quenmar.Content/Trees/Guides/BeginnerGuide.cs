@@ -37,7 +37,7 @@ internal static class BeginnerGuide
         Say(OldHand, "Guide_Bonfire1", "Guide_Bonfire2"),
         Staff<Bonfire>(nameof(Bonfire.GuideOpenBonfire)),
         Optional(Follow(Stoker)),
-        FastForwardTo("BonfireMovingAndWaiting"),
+        FastForwardTo(GuideProgress.FirstIceArrived),
         new CancelCameraFollow(),
         LookAtSpot(CameraRig.Camp, 50f),
         Pause(2.5f),

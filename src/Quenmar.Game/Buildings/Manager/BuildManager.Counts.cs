@@ -81,7 +81,7 @@ public sealed partial class BuildManager
     }
 
     /// <summary>How many buildings of the kind the train's present level allows.</summary>
-    public int GetBuildCurMaxCount(BuildingID b_ID) => Row(b_ID).UnlockCount[CurLevel(BuildingID.火车) - 1];
+    public int GetBuildCurMaxCount(BuildingID b_ID) => Row(b_ID).UnlockCount[TrainLevel - 1];
 
     public bool IsFullBuildCount(BuildingID b_ID) => GetBuildCount(b_ID) >= GetBuildMaxCount(b_ID);
 

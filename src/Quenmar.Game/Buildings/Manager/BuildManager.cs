@@ -41,6 +41,8 @@ public sealed partial class BuildManager : Manager<BuildManager>
     /// <summary>The train.</summary>
     public BuildBase Icebreaker { get; private set; } = null!;
 
+    public int TrainLevel => Icebreaker.Level;
+
     private static GameDataManager Save => GameEntry.GameData;
 
     /// <summary>Puts up the saved or the default buildings and the map's objects, and starts calling builders.</summary>

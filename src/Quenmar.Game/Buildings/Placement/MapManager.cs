@@ -6,8 +6,6 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
     private const float TapSlack = 400;
     private const float OpenCameraSize = 50;
     private const float GroundRayLength = 1000;
-    public const int FightLevelsTrainLevel = 5;
-
     /// <summary>From a tapped building to where the camera goes, so that the building shows above its panel.</summary>
     public Vector3 buildOpenOffset;
 
@@ -60,17 +58,7 @@ public sealed partial class MapManager : Manager<MapManager>, IUpdate
         return found;
     }
 
-    public void OpenFightLevel()
-    {
-        if (GameEntry.IsLoaded && GameEntry.Build.CurLevel(BuildingID.火车) >= FightLevelsTrainLevel)
-        {
-            GameEntry.UI.OpenUI<UIFightLevel>(UILevel.PopUI);
-        }
-        else
-        {
-            GameEntry.Tips.ShowTips($"火车{FightLevelsTrainLevel}级解锁");
-        }
-    }
+    public void OpenFightLevel() => TrainGates.OpenOrRefuse<UIFightLevel>(TrainGates.FightLevels);
 
     protected override void OnSingletonInit()
     {

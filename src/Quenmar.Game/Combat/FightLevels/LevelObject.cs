@@ -27,6 +27,6 @@ public sealed class LevelObject : EventBehaviour
     {
         while (BuildManager.Existing?.Icebreaker is null)
             yield return null;
-        tips.SetActive(GameEntry.Build.CurLevel(BuildingID.火车) >= MapManager.FightLevelsTrainLevel);
+        tips.SetActive(GameEntry.Build.TrainLevel >= TrainGates.FightLevels);
     }
 }

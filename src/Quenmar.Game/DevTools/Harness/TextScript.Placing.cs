@@ -10,8 +10,6 @@ public sealed partial class TextScript
     public bool IsShowRange;
     public int curInfoHouseID;
 
-    private static int TrainLevel => Build.Icebreaker.Level;
-
     public void DoBuild()
     {
         if (ID == BuildingID.火车)
@@ -23,17 +21,17 @@ public sealed partial class TextScript
         else if (Build.IsFullBuildCount(ID))
             Tip("当前建筑已经建满，不可再建");
         else if (Build.IsFullCurBuildCount(ID))
-            Tip("当前建筑在当前等级下已经建满，不可再建!当前等级{0}", TrainLevel);
+            Tip("当前建筑在当前等级下已经建满，不可再建!当前等级{0}", Build.TrainLevel);
         else
             GameEntry.Map.EnableBuild(ID);
     }
 
-    public void GetCurLevel() => Log.Info($"当前破冰船等级:{TrainLevel}");
+    public void GetCurLevel() => Log.Info($"当前破冰船等级:{Build.TrainLevel}");
 
     public void GetCurLevelAllBuildNum()
     {
         foreach (BuildingID kind in Enum.GetValues<BuildingID>().Where(kind => kind > BuildingID.火车))
-            Log.Info($"当破冰船等级:{TrainLevel} 当前建筑:{kind} 当前能够建造的数量:{Build.GetBuildCurMaxCount(kind)}");
+            Log.Info($"当破冰船等级:{Build.TrainLevel} 当前建筑:{kind} 当前能够建造的数量:{Build.GetBuildCurMaxCount(kind)}");
     }
 
     public void GetAllBuildHouseID()

@@ -15,4 +15,8 @@ public sealed class AtlasManager : Manager<AtlasManager>
         Log.Error($"找不到图集:{atlas}或者名为:{name}的图片");
         return null;
     }
+
+    public Sprite? LoadIcon(string name) => LoadSprite(AtlasType.IconAtlas, name);
+
+    public Sprite? LoadIcon(ResourcesType type) => LoadIcon(ResourceIcomName.GetResourceIcomName(type));
 }

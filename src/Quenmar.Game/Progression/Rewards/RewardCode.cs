@@ -31,7 +31,7 @@ public static class RewardCode
         _ => null,
     };
 
-    public static Sprite? Sprite(int code) => Icon(code) is { } name ? GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, name) : null;
+    public static Sprite? Sprite(int code) => Icon(code) is { } name ? GameEntry.Atlas.LoadIcon(name) : null;
 
     /// <summary>Gives the player a reward at once, without a flight.</summary>
     public static void Credit(int code, int amount)

@@ -86,7 +86,7 @@ public abstract partial class NPCAction : Component
         ownBuild = GameEntry.Build.GetBuildByHouseID(npc.HouseID, false);
         on2Destination = onInteraction = onEatWap = onEat = onWork = PlayFVX = false;
         firstGo2Build = true;
-        SetClips("Walk", Run, "Idle");
+        SetNpcAnimaName();
         FireStart();
     }
 
@@ -185,6 +185,9 @@ public abstract partial class NPCAction : Component
         npc.PlayAnim(clip);
         return Seconds(npc.GetAnimatorLength(clip));
     }
+
+    /// <summary>Chooses the clips with which the survivor walks, runs and stands in this job.</summary>
+    protected virtual void SetNpcAnimaName() => SetClips("Walk", Run, "Idle");
 
     protected void SetClips(string walk, string run, string idle) =>
         (npc.WalkName, npc.RunName, npc.Idle, Idle) = (walk, run, idle, idle);

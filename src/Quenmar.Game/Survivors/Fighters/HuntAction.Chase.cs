@@ -72,8 +72,10 @@ public sealed partial class HuntAction
         quarry.DoAttackReady(npc);
         IsPlayingAniam = false;
         OpenFire();
-        Timer.RegisterLimitOne(FollowInterval, true, false, KeepUp, TimeData.Npc_FollowTarget, GetHashCode());
+        HuntSetTargetPos();
     }
+
+    private void HuntSetTargetPos() => Timer.RegisterLimitOne(FollowInterval, true, false, KeepUp, TimeData.Npc_FollowTarget, GetHashCode());
 
     private void OpenFire()
     {

@@ -35,7 +35,6 @@ public sealed partial class HuntAction : JobAction
     public override void Init(object[] param)
     {
         base.Init(param);
-        SetClips("Walk1", "Run1", "Idle1");
         ReadHuntTime();
         RecordNPC.TryGetRecord(npc.ID, out RecordNPC_S record);
         if (record.curID == BuildingID.狩猎营地)
@@ -148,6 +147,8 @@ public sealed partial class HuntAction : JobAction
         base.DoCancleAction();
         ReleaseBeast();
     }
+
+    protected override void SetNpcAnimaName() => SetClips("Walk1", "Run1", "Idle1");
 
     /// <summary>Ends the wandering, chasing or shooting, any of which would turn the hunter from their next walk.</summary>
     private void BreakOff()

@@ -9,11 +9,7 @@ public sealed class SoldierAction : CampFighterAction
     protected override float PatrolRadius => 11f;
     protected override float AttackPeriod => AttackSpeed;
 
-    public override void Init(object[] param)
-    {
-        base.Init(param);
-        SetClips("Walk", "Run", "Crossbow_idle");
-    }
+    protected override void SetNpcAnimaName() => SetClips("Walk", "Run", "Crossbow_idle");
 
     protected override void Strike(Enemy enemy) => Shoot<NightWatchman>(enemy, Crossbow, BoltRelease);
 }

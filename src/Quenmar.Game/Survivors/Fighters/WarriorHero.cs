@@ -17,12 +17,6 @@ public sealed class WarriorHero : NPCAction
 
     public RaiderClaim Claim { get; }
 
-    public override void Init(object[] param)
-    {
-        base.Init(param);
-        SetClips("Walk3", "Run3", "Idle3");
-    }
-
     public override bool Judgment2Conditions(int index)
     {
         switch (index)
@@ -98,4 +92,6 @@ public sealed class WarriorHero : NPCAction
         base.DoCancleAction();
         Claim.Release();
     }
+
+    protected override void SetNpcAnimaName() => SetClips("Walk3", "Run3", "Idle3");
 }

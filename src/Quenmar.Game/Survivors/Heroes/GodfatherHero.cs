@@ -11,7 +11,6 @@ public sealed class GodfatherHero : SupportHero
     public override void Init(object[] param)
     {
         base.Init(param);
-        SetClips("FanWalk", Run, "FanIdle");
         StartRoutine(KeepTime());
     }
 
@@ -26,6 +25,8 @@ public sealed class GodfatherHero : SupportHero
         }
         base.DoBuild();
     }
+
+    protected override void SetNpcAnimaName() => SetClips("FanWalk", Run, "FanIdle");
 
     private IEnumerator KeepTime()
     {

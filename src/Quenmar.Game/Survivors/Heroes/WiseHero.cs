@@ -19,12 +19,6 @@ public sealed class WiseHero : SupportHero
 
     protected override bool WantsToAct => ownBuild is not null;
 
-    public override void Init(object[] param)
-    {
-        base.Init(param);
-        SetClips("WiseWalk", Run, "WiseIdle");
-    }
-
     public override void GoWander() => Begin(Search());
 
     public override void GoBuild() => WalkTo(Workplace.GetItPoint_Interaction()!.Position);
@@ -42,6 +36,8 @@ public sealed class WiseHero : SupportHero
         build.AddResource(type, (int)(GameEntry.Data.GetHeroData(HeroID.智者).CurValue * build.GetResourcesCount(type)), true);
         base.DoBuild();
     }
+
+    protected override void SetNpcAnimaName() => SetClips("WiseWalk", Run, "WiseIdle");
 
     private IEnumerator Search()
     {

@@ -5,9 +5,6 @@ namespace Quenmar;
 /// <summary>The stoker, who keeps the bonfire supplied with wood and ice.</summary>
 public sealed class BonfireAction : JobAction
 {
-    /// <summary>The saved flag by which the beginner guide learns that the first ice has reached the bonfire.</summary>
-    public const string FirstIceKey = "BonfireMovingAndWaiting";
-
     private BuildBase? curResBuild;
 
     private Bonfire Fire => (Bonfire)Workplace;
@@ -125,7 +122,7 @@ public sealed class BonfireAction : JobAction
             yield return Perform(Thorw);
             npc.UseRes(load);
             if (load == ResourcesType.冰)
-                GameEntry.GameData.SetBool(FirstIceKey, true);
+                GameEntry.GameData.SetBool(GuideProgress.FirstIceArrived, true);
             Fire.AddResource(load, count, true);
         }
         if (load == ResourcesType.None || !Fire.IsLackResOxy)

@@ -3,6 +3,7 @@ namespace Quenmar;
 public sealed partial class AIManager
 {
     public const string NobodyFreeText = "当前已经没有未分配人员";
+    public const string FullyStaffedText = "当前建筑已经满员了";
     public const string NoStaffText = "当前人员数量为零，无法再解雇";
 
     /// <summary>The name by which the beginner guide finds the first stoker.</summary>

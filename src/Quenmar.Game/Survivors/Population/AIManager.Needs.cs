@@ -4,7 +4,6 @@ namespace Quenmar;
 
 public sealed partial class AIManager
 {
-    private const int MoodFromTrainLevel = 3;
     private const int RecoveryBatch = 20;
     private const int RecoveryEvery = 2;
     private const int BaseStrength = 10;
@@ -53,7 +52,7 @@ public sealed partial class AIManager
     /// <summary>Adds to a survivor's unhappiness, once the train is far enough on.</summary>
     public void SetMoodValue(int id, float delta)
     {
-        if (GameEntry.Build.CurLevel(BuildingID.火车) < MoodFromTrainLevel)
+        if (!TrainGates.IsOpen(TrainGates.Mood))
             return;
         if (AddToNeed(KeysOf(id).Mood, delta, NeedLimits.Fatal) >= NeedLimits.Urgent)
             GameEntry.Guide.IsStartMoodGuidance1 = true;

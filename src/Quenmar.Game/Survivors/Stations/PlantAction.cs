@@ -18,12 +18,6 @@ public sealed class PlantAction : WorkStationAction
     private static readonly Stage Cultivation = new("Cultivation", null, null);
     private static readonly Stage Harvest = new("Harvest", Tool.Sickle, null);
 
-    public override void Init(object[] param)
-    {
-        base.Init(param);
-        SetClips("Walk1", "Run1", "Idle1");
-    }
-
     public override void DoBuild()
     {
         base.DoBuild();
@@ -40,6 +34,8 @@ public sealed class PlantAction : WorkStationAction
             yield return CoroutineManager.GetWaitSecStaggered(TickSeconds, 0, 0.1f, 0.05f);
         }
     }
+
+    protected override void SetNpcAnimaName() => SetClips("Walk1", "Run1", "Idle1");
 
     private Stage CurrentStage()
     {

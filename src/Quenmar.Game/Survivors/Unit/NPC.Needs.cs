@@ -9,7 +9,6 @@ public sealed partial class NPC
     private const int WarmthEvery = 4;
     private const int DeathEvery = 5;
     private const float IllnessChance = 0.3f;
-    private const int IllnessFromTrainLevel = 3;
 
     private Routine? IeUpdateNpcState;
     private int Index;
@@ -46,7 +45,7 @@ public sealed partial class NPC
     /// <summary>Whether the unit has no combat hit points.</summary>
     public bool IsDead_Fire => CurLiveValue <= 0;
 
-    private static bool IllnessIsOpen => GameEntry.Build.CurLevel(BuildingID.火车) >= IllnessFromTrainLevel;
+    private static bool IllnessIsOpen => TrainGates.IsOpen(TrainGates.Illness);
 
     public void DoEat(float amount) => CurHungerValue -= amount;
 

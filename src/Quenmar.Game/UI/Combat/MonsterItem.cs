@@ -12,7 +12,7 @@ public sealed class MonsterItem : PoolObj
     public void Init(int Level, InvadeType type, int num)
     {
         string picture = type == InvadeType.Police ? $"JC{Math.Min(Level, PolicePictures)}" : $"LR{Level}";
-        MonsterIcon.Sprite = GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, picture);
+        MonsterIcon.Sprite = GameEntry.Atlas.LoadIcon(picture);
         txtNum.Text = num.ToString();
     }
 }

@@ -10,7 +10,7 @@ public sealed class MonstersAttackingRewardItem : PoolObj
     public void Init(ConditionData data, string RewardBgIconName)
     {
         MonsterIcon.Sprite = RewardCode.Sprite(int.Parse(data.ID));
-        BgIcon.Sprite = GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, RewardBgIconName);
+        BgIcon.Sprite = GameEntry.Atlas.LoadIcon(RewardBgIconName);
         txtNum.Text = GameEntry.Util.Num2String(data.Target);
     }
 }

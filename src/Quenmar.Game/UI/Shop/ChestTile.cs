@@ -10,6 +10,6 @@ public sealed class ChestTile : Component
     {
         Price.SetActive(unlocked);
         Lock.SetActive(!unlocked);
-        txtLockDes.Text = "火车xx级解锁".AsLocalization().Replace("xx", $"{UIMall.ChestTrainLevel}");
+        txtLockDes.Text = TrainGates.Refusal(TrainGates.Heroes);
     }
 }

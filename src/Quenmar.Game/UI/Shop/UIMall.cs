@@ -5,7 +5,6 @@ namespace Quenmar;
 /// <summary>The shop: chests, packs, the lifetime card's daily diamonds, and diamond packs.</summary>
 public sealed class UIMall : UIPage
 {
-    public const int ChestTrainLevel = 4;
     public const int DailyDiamonds = 100;
 
     /// <summary>The name by which the guide finds the close button among those of other panels.</summary>
@@ -35,7 +34,7 @@ public sealed class UIMall : UIPage
 
     private Routine? _hopping, _countdown;
 
-    public static bool ChestsAreUnlocked => GameEntry.IsLoaded && GameEntry.Build.CurLevel(BuildingID.火车) >= ChestTrainLevel;
+    public static bool ChestsAreUnlocked => TrainGates.IsOpen(TrainGates.Heroes);
 
     /// <summary>Scrolls down to the diamonds.</summary>
     public void MoveTo() => Gifts.TweenVerticalPosition(0f, ScrollTime).OnRealTime();

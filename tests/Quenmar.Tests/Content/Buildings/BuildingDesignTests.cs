@@ -22,10 +22,10 @@ public sealed class BuildingDesignTests
         int firstPicture = 1 + BuildingContent.Designs.Take((int)kind - 1).Sum(earlier => earlier.Levels);
         Assert.Equal(($"Img_build_{firstPicture}", $"Img_build_{firstPicture + design.Levels - 1}"), (row.Icon, row.MaxIcon));
 
-        BuildBase building = GameEntry.Build.GetBuildsByB_ID(kind, true).FirstOrDefault() ?? game.Built(kind);
+        BuildBase building = GameEntry.Build.GetBuildsByB_ID(kind, true).FirstOrDefault() ?? Put(kind);
         for (int level = 1; level <= design.Levels; level++)
         {
-            game.Raise(building, level);
+            Raise(building, level);
             game.Run(2.5f);
             Assert.Same(building.ObjLvs[level - 1], Assert.Single(building.ObjLvs, model => model.ActiveInScene));
             Assert.DoesNotContain(building.Node.GetAllInChildren<ParticleEmitter>(includeInactive: false),
@@ -50,7 +50,7 @@ public sealed class BuildingDesignTests
     public void A_wreck_is_charred_until_its_fire_is_put_out()
     {
         using var game = new TestGame();
-        BuildBase house = game.Built(BuildingID.房屋);
+        BuildBase house = Put(BuildingID.房屋);
         MeshView walls = house.GetObjLv!.Children[0].Get<MeshView>()!;
 
         house.effects.PlayVFX("TX_Pr_BuildingFire2");
@@ -69,13 +69,13 @@ public sealed class BuildingDesignTests
     public void Machinery_runs_only_while_somebody_can_work(BuildingID kind, ResourcesType output)
     {
         using var game = new TestGame();
-        game.Built(BuildingID.伐木场).AddResource(ResourcesType.木材, 500);
+        Put(BuildingID.伐木场).AddResource(ResourcesType.木材, 500);
         GameEntry.Data.AddFood(500);
-        BuildBase building = game.Built(kind, level: 3);
+        BuildBase building = Put(kind, level: 3);
         game.Run(3);
         Assert.Equal(0, building._ani!.Time);
 
-        game.Arrive(1, building);
+        Hire(building);
         game.RunUntil(() => building._ani.Speed == 1);
 
         building.AddResource(output, 100_000);
@@ -86,11 +86,11 @@ public sealed class BuildingDesignTests
     public void A_tent_that_is_upgraded_in_the_night_puts_its_lamp_out_at_dawn()
     {
         using var game = new TestGame();
-        BuildBase tent = game.Built(BuildingID.帐篷);
+        BuildBase tent = Put(BuildingID.帐篷);
         tent.ChangeDay(false);
         Assert.NotEmpty(tent.Node.GetAllInChildren<PointLight>(includeInactive: false));
 
-        game.Raise(tent, 2).ChangeDay(true);
+        Raise(tent, 2).ChangeDay(true);
 
         Assert.Empty(tent.Node.GetAllInChildren<PointLight>(includeInactive: false));
     }

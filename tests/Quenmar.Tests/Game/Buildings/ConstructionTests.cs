@@ -20,7 +20,7 @@ public sealed class ConstructionTests : IDisposable
         Assert.All(Build.GetAllBuilds(true), build => Assert.True(build is { Level: 1, IsNeedProcess: false, IsNeedResource: false }));
         Assert.Empty(Build.buildEmployeeID);
 
-        _game.Raise(Build.Icebreaker, 3);
+        Raise(Build.Icebreaker, 3);
         Assert.Equal(90 + 4 * 10, Build.CurPrestige);
         _game.AssertNoErrors();
     }
@@ -28,11 +28,11 @@ public sealed class ConstructionTests : IDisposable
     [Fact]
     public void Builders_carry_the_cost_to_a_site_and_work_it_into_a_building()
     {
-        _game.Built(伐木场).AddResource(木材, 60);
+        Put(伐木场).AddResource(木材, 60);
         int wood = Build.GetResCount(木材);
-        BuildBase site = _game.Site(采石场);
+        BuildBase site = Site(采石场);
         int cost = Build.GetUnlockBuildData(site.HouseID).Single().Target;
-        _game.Arrive(3);
+        Hire(null, 3);
 
         _game.RunUntil(() => site.IsUnlock, seconds: 200);
 
@@ -45,16 +45,16 @@ public sealed class ConstructionTests : IDisposable
     [Fact]
     public void A_colony_without_a_lumber_camp_can_still_build_one()
     {
-        BuildBase site = _game.Site(伐木场);
-        _game.Arrive(3);
+        BuildBase site = Site(伐木场);
+        Hire(null, 3);
         _game.RunUntil(() => site.IsUnlock, seconds: 300);
     }
 
     [Fact]
     public void A_site_without_cost_rows_is_ready_for_work_at_once()
     {
-        _game.Built(渔场);
-        Assert.False(_game.Site(渔场).IsNeedResource);
+        Put(渔场);
+        Assert.False(Site(渔场).IsNeedResource);
     }
 
     [Theory]
@@ -82,8 +82,8 @@ public sealed class ConstructionTests : IDisposable
     [Fact]
     public void An_upgrade_is_paid_once()
     {
-        BuildBase camp = _game.Built(伐木场, level: 3), tent = Build.bedBuilds[BuildManager.Finished][0];
-        _game.Built(采石场, level: 3).AddResource(石矿, 1000);
+        BuildBase camp = Put(伐木场, level: 3), tent = Build.bedBuilds[BuildManager.Finished][0];
+        Put(采石场, level: 3).AddResource(石矿, 1000);
         camp.AddResource(木材, 1000);
         int left = Build.GetResCount(木材) - Build.GetUpgradeBuildData(tent.HouseID).Single(cost => cost.ID == (int)木材).Target;
 
@@ -96,8 +96,8 @@ public sealed class ConstructionTests : IDisposable
     [Fact]
     public void A_builder_who_takes_a_job_elsewhere_frees_their_place_at_the_site()
     {
-        BuildBase camp = _game.Built(伐木场), site = _game.Site(采石场);
-        _game.Arrive(1);
+        BuildBase camp = Put(伐木场), site = Site(采石场);
+        Hire(null);
         _game.RunUntil(() => site.GetCurEmployeeCount == 1);
 
         GameEntry.AI.AssignNPC(camp.HouseID);
@@ -108,7 +108,7 @@ public sealed class ConstructionTests : IDisposable
     [Fact]
     public void A_relaunch_brings_back_every_building_with_its_place_turn_level_store_and_progress()
     {
-        BuildBase camp = _game.Built(伐木场, level: 2), site = _game.Site(农场), deleted = _game.Built(房屋);
+        BuildBase camp = Put(伐木场, level: 2), site = Site(农场), deleted = Put(房屋);
         BuildBase turned = Build.PutBuild(1, new Vector3(8, 0, -4), 餐厅);
         Build.DoUnlock(turned.HouseID);
         turned.AddWorkTime(0, 3);
@@ -145,10 +145,10 @@ public sealed class ConstructionTests : IDisposable
     {
         foreach (BuildingData row in GameEntry.Data.GetAllBuildingData())
         {
-            BuildBase building = row.B_ID is 篝火 or 火车 ? Build.GetBuildByB_ID(row.B_ID)! : _game.Built(row.B_ID);
+            BuildBase building = row.B_ID is 篝火 or 火车 ? Build.GetBuildByB_ID(row.B_ID)! : Put(row.B_ID);
             for (int level = 1; level <= row.MaxLevel; level++)
             {
-                _game.Raise(building, level);
+                Raise(building, level);
                 Assert.Equal([building.GetObjLv], building.ObjLvs.Where(model => model.ActiveSelf));
                 Assert.True(building.ItPoints_Work.Count >= building.GetMaxWorkNpcCount, $"{row.EnglishName} {level} lacks work points");
                 row.ShowAttribute.ForEach(type => Build.GetAttributeText(building.HouseID, (AttributeResType)type));
@@ -167,19 +167,19 @@ public sealed class ConstructionTests : IDisposable
 
         foreach (BuildingData row in UIConstruction.PlaceableKinds)
         {
-            BuildBase first = _game.Built(row.B_ID);
+            BuildBase first = Put(row.B_ID);
             string[] fresh = Shown(first);
-            Build.DeleteBuild(_game.Raise(first, row.MaxLevel).HouseID);
-            Assert.Equal(fresh, Shown(_game.Built(row.B_ID)));
+            Build.DeleteBuild(Raise(first, row.MaxLevel).HouseID);
+            Assert.Equal(fresh, Shown(Put(row.B_ID)));
         }
     }
 
     [Fact]
     public void A_camp_that_falls_is_plundered_and_gets_its_staff_back_when_repaired()
     {
-        BuildBase camp = _game.Built(伐木场);
+        BuildBase camp = Put(伐木场);
         camp.AddResource(木材, 57);
-        _game.Arrive(1, camp);
+        Hire(camp);
         camp.DoHurt(camp.HouseHP);
         Assert.False(camp.IsDestroy);
 

@@ -27,7 +27,7 @@ public sealed class PlacementTests : IDisposable
     [Fact]
     public void A_building_is_picked_from_the_menu_refused_on_taken_ground_turned_placed_and_finished_with_diamonds()
     {
-        _game.Built(伐木场).AddResource(木材, 50);
+        Put(伐木场).AddResource(木材, 50);
         _game.Tap(GameEntry.UI.GetUI<UIMain>()!.BtnBuild);
         UIConstruction menu = _game.Panel<UIConstruction>();
         menu.SlideToItem(餐厅);
@@ -62,7 +62,7 @@ public sealed class PlacementTests : IDisposable
     [Fact]
     public void A_cancelled_move_leaves_the_grid_as_it_was_and_a_confirmed_one_takes_the_cells_along()
     {
-        BuildBase restaurant = _game.Built(餐厅);
+        BuildBase restaurant = Put(餐厅);
         Vector3 home = restaurant.Node.Position;
         string before = Grid();
 
@@ -79,7 +79,7 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal((true, false), (IsFree(home), IsFree(restaurant.Node.Position)));
 
         // The preview's object is the next one that the pool hands out.
-        Assert.All(_game.Built(餐厅).Node.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Brightness));
+        Assert.All(Put(餐厅).Node.GetAllInChildren<MeshView>(), view => Assert.Equal(1, view.Brightness));
         _game.AssertNoErrors();
     }
 
@@ -137,8 +137,8 @@ public sealed class PlacementTests : IDisposable
     [Fact]
     public void A_deleted_mine_gives_its_own_dig_site_back_to_the_next_mine_only()
     {
-        BuildBase first = _game.Built(铁矿场);
-        _game.Built(铁矿场);
+        BuildBase first = Put(铁矿场);
+        Put(铁矿场);
         Vector3 site = first.Node.Position;
 
         Build.DeleteBuild(first.HouseID);
@@ -152,8 +152,8 @@ public sealed class PlacementTests : IDisposable
     [Fact]
     public void The_building_panel_staffs_upgrades_flags_and_deletes_and_gives_each_refusal()
     {
-        BuildBase camp = _game.Built(伐木场);
-        _game.Arrive(camp.GetMaxWorkNpcCount);
+        BuildBase camp = Put(伐木场);
+        Hire(null, camp.GetMaxWorkNpcCount);
         UIBuilding panel = Open<UIBuilding>(camp);
         for (int i = 0; i <= camp.GetMaxWorkNpcCount; i++)
             _game.Tap(panel.BtnAddSurvivor);
@@ -189,13 +189,13 @@ public sealed class PlacementTests : IDisposable
     [Fact]
     public void The_train_is_refused_without_prestige_or_resources_and_its_next_level_opens_new_kinds()
     {
-        BuildBase camp = _game.Built(伐木场);
+        BuildBase camp = Put(伐木场);
         UITrain panel = Open<UITrain>(Build.Icebreaker);
         camp.AddResource(木材, 1000);
         _game.Tap(panel.Upgrade.BtnUpgradeGray);
         Assert.Equal("当前的声望等级不够", GameEntry.Tips.LastKey);
 
-        _game.Raise(camp, 5).UseResource(木材, 1000);
+        Raise(camp, 5).UseResource(木材, 1000);
         _game.Tap(panel.Upgrade.BtnUpgradeGray);
         Assert.Equal("当前的资源不够", GameEntry.Tips.LastKey);
 
@@ -218,7 +218,7 @@ public sealed class PlacementTests : IDisposable
             Assert.Equal(toast, GameEntry.Tips.LastKey);
         }
 
-        BuildBase camp = _game.Built(伐木场);
+        BuildBase camp = Put(伐木场);
         Refused(Open<UIBuilding>(camp).BtnAddSurvivor, "当前已经没有未分配人员");
         _game.Panel<UIInGameFinger>();
         camp.IsDestroy = true;
@@ -228,17 +228,17 @@ public sealed class PlacementTests : IDisposable
 
         Refused(GameEntry.UI.OpenUI<UIConstruction>()!.BtnNoEnoughPrestige, "当前声望等级不够，无法升级");
         GameEntry.UI.CloseAllPopUI();
-        _game.Raise(Build.Bonfire, 5);
+        Raise(Build.Bonfire, 5);
         Refused(GameEntry.UI.OpenUI<UIConstruction>()!.BtnUpIcebreaker, "当前的材料不足，无法升级");
         GameEntry.UI.CloseAllPopUI();
 
-        _game.Raise(Build.Icebreaker, Build.CurLimitLevel(铁矿场));
+        Raise(Build.Icebreaker, Build.CurLimitLevel(铁矿场));
         foreach (BuildingID store in (BuildingID[])[伐木场, 采石场, 锯木屋])
-            Build.AddRes((ResourcesType)_game.Built(store, level: 5).b_Data.StoreType);
+            Build.AddRes((ResourcesType)Put(store, level: 5).b_Data.StoreType);
         UIConstruction menu = GameEntry.UI.OpenUI<UIConstruction>()!;
         menu.SlideToItem(铁矿场);
         Refused(menu.GetItem(铁矿场)!.btnBuild, "当前氧气范围没有覆盖到");
-        _game.Raise(Build.Bonfire, 6);
+        Raise(Build.Bonfire, 6);
         _game.Tap(menu.GetItem(铁矿场)!.btnBuild);
         Assert.Equal(铁矿场, Map.curB_ID);
     }
@@ -249,15 +249,15 @@ public sealed class PlacementTests : IDisposable
         foreach (BuildingID store in (BuildingID[])[伐木场, 采石场, 锯木屋, 冶炼屋])
         {
             for (int i = 0; i < Build.GetBuildMaxCount(store); i++)
-                Build.AddRes((ResourcesType)_game.Built(store, level: 5).b_Data.StoreType);
+                Build.AddRes((ResourcesType)Put(store, level: 5).b_Data.StoreType);
         }
 
         foreach (BuildingData row in GameEntry.Data.GetAllBuildingData())
         {
-            BuildBase building = row.B_ID is 篝火 or 火车 ? Build.GetBuildByB_ID(row.B_ID)! : _game.Built(row.B_ID);
+            BuildBase building = row.B_ID is 篝火 or 火车 ? Build.GetBuildByB_ID(row.B_ID)! : Put(row.B_ID);
             for (int level = 1; level <= row.MaxLevel; level++)
             {
-                _game.Raise(building, level).OpenPanel();
+                Raise(building, level).OpenPanel();
                 Assert.All(((Widget)GameEntry.UI.AllPopUI.Single().Node).Shown<Label>(), label =>
                     Assert.False(
                         label.IsClipped || label.ScreenRect.Max.X > _game.World.ScreenSize.X, $"{row.EnglishName} {level}: {label.Text}"));

@@ -14,8 +14,8 @@ public sealed class ProductionTests : IDisposable
     [Fact]
     public void The_colony_takes_and_adds_in_store_order_and_counts_only_finished_unreserved_stores()
     {
-        BuildBase first = _game.Built(伐木场), second = _game.Built(伐木场);
-        _game.Site(伐木场).AddResource(木材, 50);
+        BuildBase first = Put(伐木场), second = Put(伐木场);
+        Site(伐木场).AddResource(木材, 50);
         first.AddResource(木材, 5);
         second.AddResource(木材, 8);
         (int, int) Stocks() => (first.GetResourcesCount(木材), second.GetResourcesCount(木材));
@@ -38,7 +38,7 @@ public sealed class ProductionTests : IDisposable
     [Fact]
     public void A_cycle_is_paid_once_before_its_first_second_and_drops_its_surplus()
     {
-        BuildBase restaurant = _game.Built(餐厅);
+        BuildBase restaurant = Put(餐厅);
         int cost = (int)restaurant.b_Data.ConsumeValue, length = (int)restaurant.GetWorkTime(0);
         GameEntry.Data.CurFood = cost - 1;
         Assert.False(restaurant.CanAddWorkTime(0));
@@ -58,8 +58,8 @@ public sealed class ProductionTests : IDisposable
     [Fact]
     public void A_sawyer_who_comes_back_to_a_paid_cycle_does_not_pay_again()
     {
-        BuildBase camp = _game.Built(伐木场);
-        var mill = (LumberMill)_game.Built(锯木屋);
+        BuildBase camp = Put(伐木场);
+        var mill = (LumberMill)Put(锯木屋);
         Assert.Null(mill.SetCanAddWork(0));
 
         camp.AddResource(木材, 50);
@@ -78,7 +78,7 @@ public sealed class ProductionTests : IDisposable
     [InlineData(ResearchID.捕鱼技巧, 渔场)]
     public void Research_and_upgrades_shorten_a_cycle(ResearchID id, BuildingID kind)
     {
-        BuildBase building = _game.Built(kind);
+        BuildBase building = Put(kind);
         float plain = building.GetWorkTime(0);
         ResearchData research = GameEntry.Data.GetResearchData(id);
         GameEntry.GameData.SetInt(UserData.IsUnlock + research.ID, 1);
@@ -86,13 +86,13 @@ public sealed class ProductionTests : IDisposable
 
         float researched = building.GetWorkTime(0);
         Assert.InRange(researched, 1, plain - 1);
-        Assert.InRange(_game.Raise(building, 5).GetWorkTime(0), 1, researched);
+        Assert.InRange(Raise(building, 5).GetWorkTime(0), 1, researched);
     }
 
     [Fact]
     public void Each_plot_shows_its_own_crop_growing_and_keeps_it_ripe_until_the_next_cycle()
     {
-        var field = (WheatField)_game.Built(麦田, level: 5);
+        var field = (WheatField)Put(麦田, level: 5);
         string Shown(int plot) =>
             string.Concat(field.plantModles[plot].Plants[0].Children.Skip(1)
                 .Where(model => model.ActiveInScene).Select(model => model.Name));
@@ -132,10 +132,10 @@ public sealed class ProductionTests : IDisposable
     [Fact]
     public void A_clinic_cures_by_itself_one_patient_for_each_doctor_in_a_cycle()
     {
-        BuildBase clinic = _game.Built(医务所);
-        _game.Arrive(1, clinic);
+        BuildBase clinic = Put(医务所);
+        Hire(clinic);
         _game.RunUntil(() => clinic.GetCurWorkNpc.Count == 1);
-        _game.Arrive(2);
+        Hire(null, 2);
         int[] patients = [.. GameEntry.AI.NPCMap.Keys];
         foreach (int id in patients)
         {
@@ -153,8 +153,8 @@ public sealed class ProductionTests : IDisposable
     public void The_dawn_release_loses_nobody_who_goes_back_to_bed_or_is_let_out_twice()
     {
         var tent = (BedBuild)Build.bedBuilds[BuildManager.Finished][0];
-        _game.Arrive(2, _game.Built(伐木场));
-        _game.Arrive(1);
+        Hire(Put(伐木场), 2);
+        Hire(null);
         int[] ids = [.. GameEntry.AI.NPCMap.Keys];
         foreach (int id in ids)
             tent.DoInteraction(GameEntry.AI.GetNPCByID(id)!);
@@ -193,7 +193,7 @@ public sealed class ProductionTests : IDisposable
     [Fact]
     public void Chests_appear_within_the_warmth_and_one_left_lying_blocks_the_next()
     {
-        _game.Built(采石场);
+        Put(采石场);
         _game.RunUntil(() => Build.box_Res is not null, seconds: 63);
         SupplyBox chest = Build.box_Res!;
         Assert.InRange(Vector3.Distance(chest.Node.Position, Build.Bonfire.Node.Position), 0, Build.Bonfire.CurRealRadius / 2);

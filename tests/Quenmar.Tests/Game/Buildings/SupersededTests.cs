@@ -8,7 +8,7 @@ public sealed class SupersededTests : IDisposable
 {
     private const int Piles = 20;
 
-    private readonly TestGame _game = Battlefield.Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
 
     private static BuildManager Build => GameEntry.Build;
 
@@ -24,9 +24,9 @@ public sealed class SupersededTests : IDisposable
     public void A_cycle_pays_once_and_delivers_over_the_worker(Type component, BuildingID kind, ResourcesType input, ResourcesType output, bool wholeStaff)
     {
         if (input is ResourcesType.木材 or ResourcesType.铁矿)
-            _game.Built(input == ResourcesType.木材 ? BuildingID.伐木场 : BuildingID.铁矿场);
+            Put(input == ResourcesType.木材 ? BuildingID.伐木场 : BuildingID.铁矿场);
         BuildBase building = Built(component, kind, level: 5);
-        _game.Arrive(2, building);
+        Hire(building, 2);
         NPC worker = GameEntry.AI.NPCMap_List[0];
         (building.ItWork_ID[0], building.ItState_Work_R[0]) = (worker.ID, true);
         int Amount(AttributeResType attribute) => (int)building.Attribute(attribute, isOne: !wholeStaff);
@@ -73,7 +73,7 @@ public sealed class SupersededTests : IDisposable
     public void A_gatherer_fills_the_camp(Type component, BuildingID kind, ResourcesType gathered, string clipEvent)
     {
         BuildBase camp = Built(component, kind);
-        _game.Arrive(1, camp);
+        Hire(camp);
         _game.RunUntil(() => camp.GetResourcesCount(gathered) > 0, seconds: 200);
 
         Assert.Contains(camp._ani!.Clip!.Events, each => each.Name == clipEvent);
@@ -99,7 +99,7 @@ public sealed class SupersededTests : IDisposable
     [InlineData(typeof(SoldierBuild), BuildingID.士兵营地, typeof(SoldierAction))]
     public void A_plain_camp_employs_its_kinds_workers(Type component, BuildingID kind, Type job)
     {
-        _game.Arrive(1, Built(component, kind));
+        Hire(Built(component, kind));
         _game.Run(20);
 
         Assert.IsType(job, GameEntry.AI.NPCMap_List[0].curNpcAction);
@@ -110,7 +110,7 @@ public sealed class SupersededTests : IDisposable
     public void The_hunting_camp_counts_a_catch_and_lets_out_whoever_was_inside()
     {
         var camp = (HuntBuild)Built(typeof(HuntBuild), BuildingID.狩猎营地);
-        _game.Arrive(2, camp);
+        Hire(camp, 2);
         (NPC inside, NPC arriving) = (GameEntry.AI.NPCMap_List[0], GameEntry.AI.NPCMap_List[1]);
         (int id, int food) = (inside.ID, Build.GetFoodCount());
         RecordRoomNpc_Work.AddRecord(id, camp.HouseID);
@@ -126,9 +126,9 @@ public sealed class SupersededTests : IDisposable
     public void The_hospital_discharges_one_patient_for_each_doctor_who_goes_home_at_dusk()
     {
         BuildBase hospital = Built(typeof(HospitalBuild), BuildingID.医务所, level: 3);
-        _game.Arrive(1, hospital);
+        Hire(hospital);
         _game.RunUntil(() => hospital.GetCurWorkNpc.Count == 1);
-        _game.Arrive(2);
+        Hire(null, 2);
         GameEntry.AI.NPCMap_List.ToList().ForEach(hospital.DoInteraction);
         (int doctor, int first) = (hospital.GetCurWorkNpc[0], hospital.GetCurInteractionNpc[0]);
 
@@ -164,7 +164,7 @@ public sealed class SupersededTests : IDisposable
     {
         Battlefield.BanishAvatar();
         var tower = (ShootBuild)Built(typeof(ShootBuild), kind);
-        _game.Arrive(1, tower);
+        Hire(tower);
         _game.RunUntil(() => tower.GetCurWorkNpc.Count == 1);
         Enemy raider = Battlefield.LoneRaider(tower.Node.Position + Vector3.UnitX * 15, life: 100_000);
         _game.Run(0.07f);
@@ -213,7 +213,7 @@ public sealed class SupersededTests : IDisposable
         GameEntry.Pool.CreateObj<BuildBase>(pool).Node.Destroy();
         earlier.RecycleSelf();
 
-        Assert.Same(earlier, _game.Built(kind, level));
+        Assert.Same(earlier, Put(kind, level));
         return earlier;
     }
 }

@@ -4,7 +4,7 @@ namespace Quenmar.Tests;
 
 public sealed class AvatarTests : IDisposable
 {
-    private readonly TestGame _game = Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
 
     private static Player Avatar => GameEntry.AI.player!;
     private static int Dots => Avatar.Node.Get<PlayerPathDrawer>()!.dotsRoot.Children.Count(dot => dot.ActiveSelf);
@@ -47,7 +47,7 @@ public sealed class AvatarTests : IDisposable
     [Fact]
     public void It_dies_once_its_killer_marches_on_and_its_countdown_survives_a_relaunch()
     {
-        List<object[]> deaths = Listen(EventID.AIDead);
+        List<object[]> deaths = TestGame.Listen(EventID.AIDead);
         Enemy raider = LoneRaider(MapPoints.RaiderEntry(1), life: 100_000, speed: 5, attack: 120);
         _game.RunUntil(() => Avatar.IsDead);
         Assert.False(raider.IsHunt);

@@ -4,7 +4,7 @@ namespace Quenmar.Tests;
 
 public sealed class BeastTests : IDisposable
 {
-    private readonly TestGame _game = Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
 
     public BeastTests() => BanishAvatar();
 
@@ -22,7 +22,7 @@ public sealed class BeastTests : IDisposable
         GameEntry.Time.ChangeDay(isDay: false, Init: false);
         AI.CreateBeast();
         Beast wolf = AI.Beasts[^1];
-        List<object[]> rewards = Listen(EventID.AddReward);
+        List<object[]> rewards = TestGame.Listen(EventID.AddReward);
         for (int taps = (int)MathF.Ceiling(GameEntry.Data.GetBeastData(BeastID.Beast_8).LifeValue / 22); taps > 0; taps--)
         {
             Assert.False(wolf.IsDead);

@@ -13,7 +13,7 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void Days_and_nights_alternate_and_every_second_dawn_brings_a_raid()
     {
-        List<object[]> switches = Listen(EventID.SetNight), raids = Listen(EventID.StartMonstersAttack);
+        List<object[]> switches = TestGame.Listen(EventID.SetNight), raids = TestGame.Listen(EventID.StartMonstersAttack);
         _game.Run(236);
         Assert.Empty(switches);
         _game.RunUntil(() => !Time.IsDay, seconds: 12);

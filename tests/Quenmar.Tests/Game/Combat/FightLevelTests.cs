@@ -200,7 +200,7 @@ public sealed class FightLevelTests : IDisposable
     public void The_marker_beckons_when_the_train_reaches_level_five_and_not_while_it_is_being_built()
     {
         LevelObject marker = _game.World.Root.GetInChildren<LevelObject>()!;
-        BuildBase train = _game.Raise(GameEntry.Build.Icebreaker, 4);
+        BuildBase train = Raise(GameEntry.Build.Icebreaker, 4);
         train.DoUpgrade();
         _game.Run(0.1f);
         Assert.False(marker.tips.ActiveSelf);
@@ -218,7 +218,7 @@ public sealed class FightLevelTests : IDisposable
             Own(Chef);
         if (placed)
             Level.AddHero(Chef);
-        _game.Raise(GameEntry.Build.Icebreaker, 5);
+        Raise(GameEntry.Build.Icebreaker, 5);
         GameEntry.GameData.SetInt(UserData.GuideID + GuideID.LevelGuidance, 0);
         _game.Relaunch();
 
@@ -248,7 +248,7 @@ public sealed class FightLevelTests : IDisposable
 
     private UIFightLevel OpenMap()
     {
-        _game.Raise(GameEntry.Build.Icebreaker, 5);
+        Raise(GameEntry.Build.Icebreaker, 5);
         _game.Run(2);
         GameEntry.UI.CloseAllPopUI();
         _game.Tap(_game.Panel<UIMain>().BtnFight);

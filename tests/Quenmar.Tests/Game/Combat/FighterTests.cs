@@ -6,7 +6,7 @@ public sealed class FighterTests : IDisposable
 {
     private static readonly Vector3 Trail = new(25, 0, 0);
 
-    private readonly TestGame _game = Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
 
     public FighterTests() => BanishAvatar();
 
@@ -36,8 +36,8 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void One_raider_is_one_guards_affair_and_marches_on_over_his_body()
     {
-        BuildBase camp = _game.Manned(BuildingID.守卫营地, level: 5);
-        _game.Arrive(1, camp);
+        BuildBase camp = Put(BuildingID.守卫营地, level: 5, near: Trail);
+        Hire(camp, 2);
         _game.Run(25);
         Enemy raider = LoneRaider(MapPoints.RaiderEntry(1), life: 100_000, speed: 5, attack: 150);
         _game.RunUntil(() => raider.CurHPRate < 1);
@@ -67,11 +67,11 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void A_hunter_kills_beasts_and_brings_a_catch_home_for_each_of_the_camps_hunting_times()
     {
-        BuildBase camp = _game.Built(BuildingID.狩猎营地, level: 5);
+        BuildBase camp = Put(BuildingID.狩猎营地, level: 5);
         float huntTime = GameEntry.Build.GetAttributeValue_1(camp.HouseID, AttributeResType.时间, true);
         Assert.True(huntTime < camp.b_Data.TimeValue);
-        List<object[]> kills = Listen(EventID.AIDead);
-        _game.Arrive(1, camp);
+        List<object[]> kills = TestGame.Listen(EventID.AIDead);
+        Hire(camp);
         AI.CreateBeast();
 
         for (int trip = 0; trip < 4; trip++)

@@ -4,8 +4,8 @@ namespace Quenmar.Tests;
 
 public sealed class InvasionTests : IDisposable
 {
-    private readonly TestGame _game = Peaceful();
-    private readonly List<object[]> _results = Listen(EventID.FireFinish);
+    private readonly TestGame _game = TestGame.Peaceful();
+    private readonly List<object[]> _results = TestGame.Listen(EventID.FireFinish);
 
     private static AIManager AI => GameEntry.AI;
 
@@ -59,7 +59,7 @@ public sealed class InvasionTests : IDisposable
     public void An_undefended_raid_runs_out_of_time()
     {
         BanishAvatar();
-        _game.Raise(GameEntry.Build.Bonfire, 5);
+        Raise(GameEntry.Build.Bonfire, 5);
 
         Assert.Equal(MonsterType.Fails, Raid());
         Assert.False(GameEntry.Build.Bonfire.IsDestroy);
@@ -73,7 +73,7 @@ public sealed class InvasionTests : IDisposable
     {
         BanishAvatar();
         BuildBase camp = _game.Manned(BuildingID.伐木场);
-        _game.Arrive(3);
+        Hire(null, 3);
         int lumberjack = AI.GetNpcIDByHouseID(camp.HouseID)[0];
         AI.CurPoliceLevel = 50;
 
@@ -90,7 +90,7 @@ public sealed class InvasionTests : IDisposable
     public void A_raider_who_comes_after_its_camp_has_fallen_attacks_the_bonfire()
     {
         BanishAvatar();
-        BuildBase camp = _game.Built(BuildingID.伐木场);
+        BuildBase camp = Put(BuildingID.伐木场);
         AI.MonsterAttcking();
         camp.DoHurt(float.MaxValue);
         AI.Enemies[0].DoHurt(float.MaxValue);

@@ -6,7 +6,7 @@ public sealed class TowerTests : IDisposable
 {
     private const float Sturdy = 100_000;
 
-    private readonly TestGame _game = Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
 
     public TowerTests() => BanishAvatar();
 

@@ -2,7 +2,7 @@ namespace Quenmar.Tests;
 
 public sealed class DeveloperPanelTests : IDisposable
 {
-    private readonly TestGame _game = Battlefield.Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
 
     private static UIGM Panel => UIGM.Instance;
 
@@ -95,7 +95,7 @@ public sealed class DeveloperPanelTests : IDisposable
     [Fact]
     public void Erasing_leaves_an_empty_save_and_quits()
     {
-        _game.Arrive(3);
+        Hire(null, 3);
         Panel.ClearData();
         _game.World.Step(0.1f);
 

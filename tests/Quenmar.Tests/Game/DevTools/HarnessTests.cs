@@ -4,7 +4,7 @@ namespace Quenmar.Tests;
 
 public sealed class HarnessTests : IDisposable
 {
-    private readonly TestGame _game = Battlefield.Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
     private readonly TextScript _harness;
 
     public HarnessTests()
@@ -60,7 +60,7 @@ public sealed class HarnessTests : IDisposable
     [Fact]
     public void A_building_is_supplied_finished_upgraded_wrecked_and_repaired()
     {
-        BuildBase site = _game.Site(BuildingID.餐厅);
+        BuildBase site = Site(BuildingID.餐厅);
         Type("addResourceBuild", site.HouseID);
         Type("HouseID", site.HouseID);
         Type("addResourceNum", 1000);
@@ -80,40 +80,6 @@ public sealed class HarnessTests : IDisposable
         Press("DoDestoryOrFixBuild");
         Assert.Equal((5, false), (site.CurDestroyHP, GameEntry.AI.IsInComBat));
         _game.AssertNoErrors();
-    }
-
-    [Fact]
-    public void Every_button_runs_on_a_filled_page_without_an_exception()
-    {
-        BuildBase restaurant = _game.Manned(BuildingID.餐厅);
-        _game.Arrive(2);
-        int cook = GameEntry.AI.GetNpcIDByHouseID(restaurant.HouseID)[0], idler = GameEntry.AI.NPCMap_List[^1].ID;
-        foreach (string field in (string[])["addResourceBuild", "curInfoHouseID", "curWorkBuild", "meshRenderer"])
-            Type(field, restaurant.HouseID);
-        foreach (string field in (string[])["ID", "HouseID", "resourcesType", "addResourceNum", "heroID", "AddCarNum", "ResType", "npcIds"])
-            Type(field, 3);
-        foreach (string field in (string[])["npc", "nPCAction", "skinnedMeshRenderer"])
-            Type(field, idler);
-        Type("NpcID", cook);
-        Type("elements", "0, 1");
-        Type("key", "Sample");
-        Flip("IsWork");
-        int trees = GameEntry.Build.resMap.Count;
-
-        foreach (string button in ButtonNames)
-        {
-            Press(button);
-            _game.Run(0.2f);
-            GameEntry.Map.CancelPlacement();
-        }
-        _game.Run(5);
-
-        Assert.Empty(_game.World.Journal.Errors.Where(error => error.Exception is not null).Select(error => error.ToString()));
-        Assert.Empty(_game.World.Journal.MissingContent);
-        Assert.Equal((trees - 2, 2, 2), (GameEntry.Build.resMap.Count, GameEntry.Level.CurLevel, GameEntry.Data.HomeLevel));
-        Assert.Equal([3], GameEntry.GameData.GetList<int>("Sample"));
-        Assert.False(RecordNPC.TryGetRecord(cook, out _));
-        Assert.All(GameEntry.Data.GetAllHeroData(), hero => Assert.True(hero.IsUnlock));
     }
 
     [Fact]

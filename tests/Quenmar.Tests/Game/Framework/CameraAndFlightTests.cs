@@ -2,7 +2,7 @@ namespace Quenmar.Tests;
 
 public sealed class CameraAndFlightTests : IDisposable
 {
-    private readonly TestGame _game = Battlefield.Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
 
     private static CameraManager Rig => GameEntry.Camera;
 

@@ -35,9 +35,9 @@ public sealed class GuideTests
     {
         using TestGame game = Pending(first, first + 1);
         // Heat sets in with the first research, which is free from the start; gloom only at train level 3.
-        game.Raise(GameEntry.Build.Icebreaker, first == GuideID.MoodGuidance_1 ? 3 : 1);
-        game.Built(BuildingID.伐木场);
-        game.Arrive(4);
+        Raise(GameEntry.Build.Icebreaker, first == GuideID.MoodGuidance_1 ? 3 : 1);
+        Put(BuildingID.伐木场);
+        Hire(null, 4);
         GameEntry.GameData.SetBool(first == GuideID.MoodGuidance_1 ? "IsStartMoodGuidance1" : "IsStartTemperatureGuidance1", true);
 
         foreach ((GuideID guide, BuildingID kind) in (ReadOnlySpan<(GuideID, BuildingID)>)[(first, field), (first + 1, workshop)])
@@ -111,7 +111,7 @@ public sealed class GuideTests
     {
         using TestGame game = Pending(GuideID.HeroGuidance);
         GameEntry.Data.Diamond = GameEntry.IAP.DailyChestTime = 0;
-        game.Raise(GameEntry.Build.Icebreaker, 4);
+        Raise(GameEntry.Build.Icebreaker, 4);
         List<ChestReward> prizes = [];
         bool Shows(Type? panel)
         {

@@ -23,8 +23,8 @@ public sealed class WaywardPlayerTests
         using TestGame game = Awaiting(id);
         if (!destitute)
         {
-            game.Built(BuildingID.伐木场);
-            game.Arrive(4);
+            Put(BuildingID.伐木场);
+            Hire(null, 4);
         }
         MakeDue(game, id);
         Wander(game, id, seed: (int)id);
@@ -86,8 +86,8 @@ public sealed class WaywardPlayerTests
     public void The_first_raids_guide_mans_the_tower_that_was_placed_before_a_relaunch()
     {
         using TestGame game = Pending(GuideID.IntrusionGuidance_1);
-        game.Built(BuildingID.伐木场);
-        game.Arrive(3);
+        Put(BuildingID.伐木场);
+        Hire(null, 3);
         MakeDue(game, GuideID.IntrusionGuidance_1);
         Follow(game, until: () => GameEntry.Build.GetBuildCount(BuildingID.枪塔) > 0);
         game.Relaunch();
@@ -107,7 +107,7 @@ public sealed class WaywardPlayerTests
         UIDialog unread = game.Panel<UIDialog>();
         MakeDue(game, GuideID.MoodGuidance_1);
         game.Run(1);
-        game.Built(BuildingID.酿酒屋);
+        Put(BuildingID.酿酒屋);
         game.Run(0.1f);
 
         Assert.True(unread.IsDestroyed);
@@ -146,7 +146,7 @@ public sealed class WaywardPlayerTests
     private static void MakeDue(TestGame game, GuideID id)
     {
         GuideManager guides = GameEntry.Guide;
-        game.Raise(GameEntry.Build.Icebreaker, id switch { GuideID.LevelGuidance => 5, GuideID.HeroGuidance => 4, _ => 3 });
+        Raise(GameEntry.Build.Icebreaker, id switch { GuideID.LevelGuidance => 5, GuideID.HeroGuidance => 4, _ => 3 });
         switch (id)
         {
             case GuideID.IntrusionGuidance_2: GameEntry.AI.PassInvade(); break;

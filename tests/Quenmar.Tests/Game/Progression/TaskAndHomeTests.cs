@@ -12,7 +12,7 @@ public sealed class TaskAndHomeTests : IDisposable
         TaskData build = new() { Type = TaskData.BuildType, TargetID = "餐厅", NeedCount = [1] };
         TaskData level = new() { Type = TaskData.LevelType, TargetID = "帐篷", NeedCount = [2, 2], Des = "Task_Several" };
 
-        BuildBase site = _game.Site(BuildingID.餐厅);
+        BuildBase site = Site(BuildingID.餐厅);
         Assert.False(build.CanClaim);
         GameEntry.Build.DoUnlock(site.HouseID);
         Assert.True(build.CanClaim);
@@ -67,7 +67,7 @@ public sealed class TaskAndHomeTests : IDisposable
         _game.Run(1);
         Assert.Null(GameEntry.UI.GetUI<UIInGameFinger>());
 
-        _game.Site(BuildingID.餐厅);
+        Site(BuildingID.餐厅);
         GameEntry.Task.OnTaskGoAction(GameEntry.Data.GetTaskData(TaskID.task_1));
         Assert.Equal("当前已有建筑在修建", GameEntry.Tips.LastKey);
         Assert.Null(GameEntry.UI.GetUI<UIConstruction>());

@@ -4,7 +4,7 @@ public sealed class ChestTests : IDisposable
 {
     private readonly TestGame _game = new();
 
-    public ChestTests() => _game.Raise(GameEntry.Build.Icebreaker, 5);
+    public ChestTests() => Raise(GameEntry.Build.Icebreaker, 5);
 
     private static int CardsEverReceived => GameEntry.Data.GetAllHeroData().Sum(hero => hero.CumulativeCard);
 

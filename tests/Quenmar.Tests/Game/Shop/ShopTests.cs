@@ -65,7 +65,7 @@ public sealed class ShopTests : IDisposable
     public void The_starter_pack_holds_what_its_panel_shows(bool producing)
     {
         if (producing)
-            _game.Arrive(1, _game.Built(BuildingID.伐木场));
+            Hire(Put(BuildingID.伐木场));
         float production = GameEntry.Build.GetProduceCount(ResourcesType.木材);
         Assert.Equal(producing, production > 0);
         int wood = producing ? (int)(10 * production) : 100;
@@ -107,13 +107,13 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void Chests_are_locked_until_train_level_four()
     {
-        _game.Raise(GameEntry.Build.Icebreaker, 3);
+        Raise(GameEntry.Build.Icebreaker, 3);
         UIMall mall = GameEntry.UI.OpenUI<UIMall>()!;
         _game.Tap(mall.NormalChestBox);
         Assert.Single(GameEntry.UI.AllPopUI);
         Assert.All(mall.ChestTiles, tile => Assert.True(tile.Lock.ActiveSelf && tile.txtLockDes.Text.EndsWith('4')));
 
-        _game.Raise(GameEntry.Build.Icebreaker, 4);
+        Raise(GameEntry.Build.Icebreaker, 4);
         GameEntry.Event.Send(EventID.RefreshDataUI);
         Assert.All(mall.ChestTiles, tile => Assert.True(tile.Price.ActiveSelf && !tile.Lock.ActiveSelf));
     }

@@ -1,5 +1,4 @@
 using static Quenmar.BuildingID;
-using static Quenmar.Playtest.PreparedColony;
 
 namespace Quenmar.Tests;
 

@@ -1,6 +1,5 @@
 using Quenmar.Playtest;
 using static Quenmar.BuildingID;
-using static Quenmar.Playtest.PreparedColony;
 
 namespace Quenmar.Tests;
 

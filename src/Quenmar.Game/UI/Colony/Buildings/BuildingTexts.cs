@@ -3,6 +3,8 @@ namespace Quenmar;
 /// <summary>The pictures and short texts that the building panels share.</summary>
 public static class BuildingTexts
 {
+    public const string ShortOfMaterials = "当前的材料不足，无法升级";
+
     private const int FirstOfSecondAtlas = 108;
 
     /// <summary>The picture of a name that ends in a number, with this much added to the number.</summary>
@@ -16,10 +18,6 @@ public static class BuildingTexts
 
     /// <summary>The picture of a placed building at its level; a site shows what it will be.</summary>
     public static Sprite? Picture(BuildBase build) => Picture(build.b_Data.Icon, Math.Max(build.Level - 1, 0));
-
-    public static Sprite? Icon(string name) => GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, name);
-
-    public static Sprite? Icon(ResourcesType type) => Icon(ResourceIcomName.GetResourceIcomName(type));
 
     /// <summary>The stock over the need, with the stock in red while it is short.</summary>
     public static string StockOverNeed(int stock, int need, string shortColour = "#ff634e", string colour = "#4a4a4a") => stock < need

@@ -12,6 +12,6 @@ public sealed class UIBuildItem : PoolObj
         BuildingData row = GameEntry.Data.GetBuildingData(b_ID);
         texNum.Text = isNew ? "新".AsLocalization() : "+" + num.int2String();
         imgIcon.Sprite = BuildingTexts.Picture(row.Icon);
-        imgSmallIcon.Sprite = BuildingTexts.Icon(row.SmallIcon);
+        imgSmallIcon.Sprite = GameEntry.Atlas.LoadIcon(row.SmallIcon);
     }
 }

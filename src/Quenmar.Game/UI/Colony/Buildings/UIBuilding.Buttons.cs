@@ -13,13 +13,15 @@ public sealed partial class UIBuilding
         CloseSoon();
     }
 
+    private static void OnBtnUpgradeGrayClicked() => GameEntry.Tips.ShowTips(BuildingTexts.ShortOfMaterials);
+
     private void CloseSoon() => Tween.Delay(this, GuideCloseDelay, Close);
 
     private void OnBtnAddClicked()
     {
         if (Workers >= _build.GetMaxWorkNpcCount)
         {
-            GameEntry.Tips.ShowTips("当前建筑已经满员了");
+            GameEntry.Tips.ShowTips(AIManager.FullyStaffedText);
         }
         else if (GameEntry.AI.GetUnAssignCount() > 0)
         {
@@ -29,7 +31,7 @@ public sealed partial class UIBuilding
         }
         else
         {
-            GameEntry.Tips.ShowTips("当前已经没有未分配人员");
+            GameEntry.Tips.ShowTips(AIManager.NobodyFreeText);
             if (GameEntry.UI.GetUI<UIMain>() is { } main)
                 Close(() => UIInGameFinger.PointAt(main.BtnSearch));
         }

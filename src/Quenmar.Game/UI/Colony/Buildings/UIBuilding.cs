@@ -78,7 +78,7 @@ public sealed partial class UIBuilding : BuildingSheet
             ShowRange(false);
         houseID = ((UIBuildingData)data!).HouseID;
         _build = Build.GetBuildByHouseID(houseID)!;
-        Upgrade.Bind(_build, () => GameEntry.Tips.ShowTips("当前的材料不足，无法升级"));
+        Upgrade.Bind(_build, OnBtnUpgradeGrayClicked);
         BtnMove.OnClick = OnBtnMoveClicked;
         BtnFlag.OnClick = OnBtnFlagClicked;
         BtnDel.OnClick = OnBtnDelClicked;
@@ -175,6 +175,6 @@ public sealed partial class UIBuilding : BuildingSheet
             return;
 
         txtStorageNum.Text = $"{_build.GetResourcesCount(stored)}/{Build.GetMaxStoreCount(houseID)}";
-        StorageIcon.Sprite = BuildingTexts.Icon(stored);
+        StorageIcon.Sprite = GameEntry.Atlas.LoadIcon(stored);
     }
 }

@@ -114,7 +114,7 @@ public sealed class UIBuildingUnlock : BuildingSheet
             slot.Children[WaitingMark].SetActive(!done);
             slot.Children[DeliveredMark].SetActive(done);
             slot.Children[DeliveredTick].SetActive(done);
-            ((Image)slot.Children[ResourceIcon]).Sprite = BuildingTexts.Icon(deliveries[i].Type);
+            ((Image)slot.Children[ResourceIcon]).Sprite = GameEntry.Atlas.LoadIcon(deliveries[i].Type);
         }
     }
 

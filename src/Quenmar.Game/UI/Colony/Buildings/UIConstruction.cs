@@ -135,7 +135,7 @@ public sealed class UIConstruction : BuildingSheet
     {
         if (!Build.CanDoUpgrade(Train.HouseID))
         {
-            GameEntry.Tips.ShowTips("当前的材料不足，无法升级");
+            GameEntry.Tips.ShowTips(BuildingTexts.ShortOfMaterials);
             return;
         }
 

@@ -15,7 +15,7 @@ public sealed class UIConstructionResItem : PoolObj
 
     private void Show(ResourcesType type, string count)
     {
-        imgIcon.Sprite = BuildingTexts.Icon(type);
+        imgIcon.Sprite = GameEntry.Atlas.LoadIcon(type);
         texCount.Text = count;
     }
 }

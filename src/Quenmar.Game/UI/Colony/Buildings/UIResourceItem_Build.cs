@@ -12,7 +12,7 @@ public sealed class UIResourceItem_Build : PoolObj
 
     public void Init(ResourcesType type, int stock, int need, bool showFrame)
     {
-        imagIcom.Sprite = BuildingTexts.Icon(type);
+        imagIcom.Sprite = GameEntry.Atlas.LoadIcon(type);
         txtValue.Text = BuildingTexts.StockOverNeed(stock, need);
         imgFrame.SetActive(showFrame);
     }

@@ -31,9 +31,9 @@ public sealed class UpgradeBlock : Component
     public void Bind(BuildBase build, Action refuse)
     {
         _build = build;
-        BtnUpgrade.OnClick = () => GameEntry.Build.DoUpgrade(build.HouseID);
+        BtnUpgrade.OnClick = OnBtnUpgradeClicked;
         BtnUpgradeGray.OnClick = refuse;
-        BtnSpeedUp.OnClick = () => GameEntry.Build.DoFinishByDiamond(build);
+        BtnSpeedUp.OnClick = OnBtnDoFinishByDiamond;
     }
 
     /// <summary>Shows the state that the building is in.</summary>
@@ -68,6 +68,10 @@ public sealed class UpgradeBlock : Component
 
     /// <summary>Gives the pooled rows back, before the panel goes.</summary>
     public void Release() => items_Resource.Recycle();
+
+    private void OnBtnUpgradeClicked() => GameEntry.Build.DoUpgrade(_build.HouseID);
+
+    private void OnBtnDoFinishByDiamond() => GameEntry.Build.DoFinishByDiamond(_build);
 
     private IEnumerator CalculateRemianTime()
     {

@@ -2,9 +2,6 @@ namespace Quenmar;
 
 public sealed partial class UIMain
 {
-    public const int FightTrainLevel = 5;
-
-    private const int HeroTrainLevel = 4;
 
     /// <summary>The research to which the guide leads.</summary>
     private const ResearchID GuidedResearch = (ResearchID)16;
@@ -15,8 +12,6 @@ public sealed partial class UIMain
         get => BtnBuild.Grey;
         private set => BtnBuild.Grey = value;
     }
-
-    private static int TrainLevel => GameEntry.Build.CurLevel(BuildingID.火车);
 
     /// <summary>Opens a pop-up, after calling off any placement.</summary>
     internal static void OpenPanel<T>(PanelData? data = null) where T : UIBase
@@ -32,13 +27,19 @@ public sealed partial class UIMain
         GameEntry.UI.GetUI<UIResearch>()?.ChangeName(GuidedResearch);
     }
 
-    private static void OpenFromTrainLevel<T>(int level, bool unlockedAnyway = false) where T : UIBase
+    private static void OpenHeroes()
     {
         GameEntry.Map.CancelPlacement();
-        if (unlockedAnyway || TrainLevel >= level)
-            OpenPanel<T>();
+        if (GameEntry.Guide.IsGuideClear(GuideID.HeroGuidance))
+            GameEntry.UI.OpenUI<UIHero>();
         else
-            GameEntry.Tips.ShowTips($"火车{level}级解锁");
+            TrainGates.OpenOrRefuse<UIHero>(TrainGates.Heroes);
+    }
+
+    private static void OpenFightLevels()
+    {
+        GameEntry.Map.CancelPlacement();
+        GameEntry.Map.OpenFightLevel();
     }
 
     private static void OpenSearch()
@@ -62,8 +63,8 @@ public sealed partial class UIMain
         BtnLevel.OnClick = () => OpenPanel<UIHomeLevel>();
         BtnRescueReport.OnClick = OpenDeathReport;
         BtnSet.OnClick = () => OpenPanel<UISetting>();
-        BtnHero.OnClick = () => OpenFromTrainLevel<UIHero>(HeroTrainLevel, GameEntry.Guide.IsGuideClear(GuideID.HeroGuidance));
-        BtnFight.OnClick = () => OpenFromTrainLevel<UIFightLevel>(FightTrainLevel);
+        BtnHero.OnClick = OpenHeroes;
+        BtnFight.OnClick = OpenFightLevels;
         BtnAds.OnClick = OpenOffer;
         BtnWorkEfficiency.OnClick = () => OpenPanel<UIWorkEfficiency>();
         BtnShop.OnClick = () => OpenPanel<UIMall>();
@@ -84,5 +85,5 @@ public sealed partial class UIMain
         OpenPanel<UIDeathReport>();
     }
 
-    private void RefreshFightButton() => BtnFight.Grey = TrainLevel < FightTrainLevel;
+    private void RefreshFightButton() => BtnFight.Grey = !TrainGates.IsOpen(TrainGates.FightLevels);
 }

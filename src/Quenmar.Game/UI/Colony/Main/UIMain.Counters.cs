@@ -72,7 +72,7 @@ public sealed partial class UIMain
     {
         while (true)
         {
-            for (int i = 0; BeginnerFinished && i < CountedStates.Length; i++)
+            for (int i = 0; GuideProgress.IsBeginnerFinished && i < CountedStates.Length; i++)
                 NpcStateNumTxts[i].Init(GameEntry.AI.GetNPCStateTypeOfCount(CountedStates[i]));
             yield return CoroutineManager.Staggered(1f);
         }

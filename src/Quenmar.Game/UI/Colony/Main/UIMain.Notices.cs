@@ -43,7 +43,7 @@ public sealed partial class UIMain
 
     private void ShowDeath(int cause)
     {
-        NpcDieInfoIcon.Sprite = GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, $"Img_zy_sw{Math.Clamp(cause, 0, LastDeathIcon)}");
+        NpcDieInfoIcon.Sprite = GameEntry.Atlas.LoadIcon($"Img_zy_sw{Math.Clamp(cause, 0, LastDeathIcon)}");
         if (cause >= 0 && cause < DeathKeys.Length)
             txtNpcDieInfoDes.Text = DeathKeys[cause].AsLocalization();
         ImgNpcDieInfo.ShowFor(DeathNoticeSeconds);

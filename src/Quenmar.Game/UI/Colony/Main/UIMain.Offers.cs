@@ -121,7 +121,7 @@ public sealed partial class UIMain
         _ticksLeft[slot] = TicksBeforeOffer;
         (AdType type, string icon) = Rotation[slot];
         curAdType = type;
-        AdsIcon.Sprite = GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, icon);
+        AdsIcon.Sprite = GameEntry.Atlas.LoadIcon(icon);
         bubbleMove.StartMove();
         _offerExpiry = Tween.Delay(this, adShowTime, () => ClickAds(type, watched: false));
     }

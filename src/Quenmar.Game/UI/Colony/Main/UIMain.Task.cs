@@ -30,7 +30,7 @@ public sealed partial class UIMain
         if (GameEntry.Task.GetStateShowTaskDatas().Find(static task => task.IsReady2Complete && !task.IsShowTaskCompleted) is not { } done)
             return;
         done.IsShowTaskCompleted = true;
-        if (!BeginnerFinished)
+        if (!GuideProgress.IsBeginnerFinished)
             return;
         TakTwnner?.Kill();
         TaskCompleted.SetActive(true);

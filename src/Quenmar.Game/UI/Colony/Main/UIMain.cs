@@ -17,8 +17,6 @@ public sealed partial class UIMain : UIBase, IUpdate
 
     private int curMoveTime;
 
-    private static bool BeginnerFinished => GameEntry.GameData.GetBool(UserData.BeginnerFinishGuidance);
-
     public override void DoEvent(EventID eventID, object[] param)
     {
         switch (eventID)
@@ -69,7 +67,7 @@ public sealed partial class UIMain : UIBase, IUpdate
         StartPlayerTime();
         RefreshTask();
         ShowSearchClock(GameEntry.IAP.IsAutoAddSurvivor);
-        if (BeginnerFinished)
+        if (GuideProgress.IsBeginnerFinished)
         {
             RefreshHomeDot();
         }

@@ -11,7 +11,7 @@ public sealed class DataStatisticsResStateInfoItem : PoolObj
     public void Init(DataStatisticType type)
     {
         this.type = type;
-        ResIcon.Sprite = BuildingTexts.Icon(UIDataStatistics.DataStatistics[(int)type]);
+        ResIcon.Sprite = GameEntry.Atlas.LoadIcon(UIDataStatistics.DataStatistics[(int)type]);
         Refresh();
     }
 

@@ -18,7 +18,7 @@ public sealed class DataSurvivalResInfoItem : PoolObj
     public void Init(ResourcesType type)
     {
         this.type = type;
-        ResIcon.Sprite = BuildingTexts.Icon(type);
+        ResIcon.Sprite = GameEntry.Atlas.LoadIcon(type);
         BtnHelp.OnClick = () => GameEntry.UI.OpenUI<UIDataSurvivalResInfoItemTips>(
             UILevel.PopUI, new UIDataSurvivalResInfoItemTipsData { TipsPos = BtnHelp.Position, Offset = TooltipOffset });
         Refresh();

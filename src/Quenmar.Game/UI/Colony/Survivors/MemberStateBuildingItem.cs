@@ -58,7 +58,7 @@ public sealed class MemberStateBuildingItem : PoolObj
     private void AddWorker()
     {
         if (Workers >= Slots)
-            GameEntry.Tips.ShowTips("当前建筑已经满员了");
+            GameEntry.Tips.ShowTips(AIManager.FullyStaffedText);
         else if (GameEntry.AI.GetUnAssignCount() > 0)
             GameEntry.AI.AssignNPC(houseID);
         else

@@ -1,10 +1,8 @@
 namespace Quenmar;
 
-/// <summary>The texts and pictures that the hero panels share.</summary>
+/// <summary>The texts that the hero panels share.</summary>
 public static class HeroTexts
 {
-    public static Sprite? Sprite(string name) => GameEntry.Atlas.LoadSprite(AtlasType.IconAtlas, name);
-
     public static string Bonus(HeroData hero) => $"{hero.CurReallyValue}{(hero.IsPercent ? "%" : "")}";
 
     /// <summary>What is held over what is needed, in green or in red.</summary>

@@ -90,16 +90,16 @@ public sealed class UIHeroInfo : UIPage
     {
         Rarity rarity = Rarity.Of(hero);
         Purse.Refresh();
-        (imgCard.Sprite, txtCardCount.Text) = (HeroTexts.Sprite(rarity.Card), hero.CurCardCount.int2String());
+        (imgCard.Sprite, txtCardCount.Text) = (GameEntry.Atlas.LoadIcon(rarity.Card), hero.CurCardCount.int2String());
         (txtName.Text, txtName.Colour) = (hero.Name.AsLocalization(), rarity.NameColour);
-        (imgBadge.Sprite, txtRarity.Text) = (HeroTexts.Sprite(rarity.Badge), rarity.NameKey.AsLocalization());
+        (imgBadge.Sprite, txtRarity.Text) = (GameEntry.Atlas.LoadIcon(rarity.Badge), rarity.NameKey.AsLocalization());
         txtDes.Text = hero.Des.AsLocalization();
-        (imgSkill.Sprite, txtSkillDes.Text) = (HeroTexts.Sprite(hero.IconSkill), hero.SkillDes.AsLocalization());
+        (imgSkill.Sprite, txtSkillDes.Text) = (GameEntry.Atlas.LoadIcon(hero.IconSkill), hero.SkillDes.AsLocalization());
         txtBonus.Text = "+" + HeroTexts.Bonus(hero);
         for (int i = 0; i < Backgrounds.Length; i++)
             Backgrounds[i].SetActive(i == hero.HeroRare - 1);
-        imgHero.Sprite = HeroTexts.Sprite(hero.IconHero);
-        (imgShadow.Sprite, imgShadow.AnchoredPosition) = (HeroTexts.Sprite(hero.HeroShadowIcon), hero.HeroShaowPos.XY());
+        imgHero.Sprite = GameEntry.Atlas.LoadIcon(hero.IconHero);
+        (imgShadow.Sprite, imgShadow.AnchoredPosition) = (GameEntry.Atlas.LoadIcon(hero.HeroShadowIcon), hero.HeroShaowPos.XY());
     }
 
     private void ShowProgress(HeroData hero)

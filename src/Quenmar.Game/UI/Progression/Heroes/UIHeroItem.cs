@@ -45,9 +45,9 @@ public sealed class UIHeroItem : PoolObj
 
     private void RefreshData()
     {
-        imgBg.Sprite = HeroTexts.Sprite(Rarity.Of(h_Data).Tile);
-        imgPersonIcon.Sprite = HeroTexts.Sprite(h_Data.CardIcon);
-        imgIcon.Sprite = HeroTexts.Sprite(h_Data.IconSkill);
+        imgBg.Sprite = GameEntry.Atlas.LoadIcon(Rarity.Of(h_Data).Tile);
+        imgPersonIcon.Sprite = GameEntry.Atlas.LoadIcon(h_Data.CardIcon);
+        imgIcon.Sprite = GameEntry.Atlas.LoadIcon(h_Data.IconSkill);
         texName.Text = h_Data.Name.AsLocalization();
         unlock.SetActive(h_Data.IsUnlock);
         unUnlock.SetActive(!h_Data.IsUnlock);

@@ -28,9 +28,9 @@ public sealed class UIHeroUpgrade : UIPopup
         base.OnOpen(data);
         h_Data = (data as UIHeroUpgradeData)?.h_Data ?? GameEntry.Data.GetHeroData(HeroID.建筑大师);
         Rarity rarity = Rarity.Of(h_Data);
-        imgBg.Sprite = HeroTexts.Sprite(rarity.Tile);
-        imgCard.Sprite = HeroTexts.Sprite(rarity.Card);
-        imgHero.Sprite = HeroTexts.Sprite(h_Data.CardIcon);
+        imgBg.Sprite = GameEntry.Atlas.LoadIcon(rarity.Tile);
+        imgCard.Sprite = GameEntry.Atlas.LoadIcon(rarity.Card);
+        imgHero.Sprite = GameEntry.Atlas.LoadIcon(h_Data.CardIcon);
         BtnUpgrade.OnClick = h_Data.DoUpgrade_Rank;
         BtnMax.OnClick = () => GameEntry.Tips.ShowTips("当前已经是最高阶级");
         RefreshUI();

@@ -48,7 +48,7 @@ public sealed class UIHomeLevel : UIPopup
         BtnNext.OnClick = () => Browse(1);
         BtnUpgrade.OnClick = Upgrade;
         Requirements[(int)HomeRequirement.Prestige].BtnGo.OnClick = GoToBuildMenu;
-        Requirements[(int)HomeRequirement.FightLevels].BtnGo.OnClick = GoToFightLevels;
+        Requirements[(int)HomeRequirement.FightLevels].BtnGo.OnClick = GameEntry.Map.OpenFightLevel;
         Requirements[(int)HomeRequirement.Invasions].BtnGo.OnClick = () => GameEntry.Tips.ShowTips("成功防御入侵则增长1点进度条");
         Refresh();
     }
@@ -58,14 +58,6 @@ public sealed class UIHomeLevel : UIPopup
         picture.KillTweens();
         picture.LocalScale = new Vector3(restingScale - BounceDepth);
         picture.TweenScale(restingScale, BounceSeconds).WithEase(Ease.OutBounce).OnRealTime();
-    }
-
-    private static void GoToFightLevels()
-    {
-        if (GameEntry.Build.CurLevel(BuildingID.火车) < UIMain.FightTrainLevel)
-            GameEntry.Tips.ShowText("火车xx级解锁".AsLocalization().Replace("xx", UIMain.FightTrainLevel.ToString()));
-        else
-            GameEntry.UI.OpenUI<UIFightLevel>();
     }
 
     private void GoToBuildMenu()
@@ -104,8 +96,8 @@ public sealed class UIHomeLevel : UIPopup
     private void Refresh()
     {
         HomeLevelData level = CurLevelData;
-        LevelIcon.Sprite = BuildingTexts.Icon(level.IconName);
-        TopIcon.Sprite = BuildingTexts.Icon(level.TopIconName);
+        LevelIcon.Sprite = GameEntry.Atlas.LoadIcon(level.IconName);
+        TopIcon.Sprite = GameEntry.Atlas.LoadIcon(level.TopIconName);
         txtLevel.Text = $"Lv.{CurLevel}";
         BtnPrevious.SetActive(CurLevel > 1);
         BtnNext.SetActive(CurLevel < DataManager.MaxHomeLevel);

@@ -48,7 +48,7 @@ public sealed class UISpeedup : UIPopup
                 ShowGoods(AdsType.JL_Diamonds, RewardCode.Diamonds, OfferedDiamonds, "Img_gg_zs2", "Img_gg_zs");
                 break;
             case AdType.疾步如飞:
-                DesIcon.Sprite = BuildingTexts.Icon("Img_gg_xz");
+                DesIcon.Sprite = GameEntry.Atlas.LoadIcon("Img_gg_xz");
                 txtSpeedUpDes.Text = "移动速度x200%(持续5分钟)".AsLocalization();
                 break;
         }
@@ -60,8 +60,8 @@ public sealed class UISpeedup : UIPopup
     private void ShowGoods(AdsType placement, int code, int amount, string picture, string icon)
     {
         (CurType, _rewardCode, rewardCount) = (placement, code, amount);
-        DesIcon.Sprite = BuildingTexts.Icon(picture);
-        RewardIcon.Sprite = BuildingTexts.Icon(icon);
+        DesIcon.Sprite = GameEntry.Atlas.LoadIcon(picture);
+        RewardIcon.Sprite = GameEntry.Atlas.LoadIcon(icon);
         txtRewardNum.Text = amount.int2String();
     }
 

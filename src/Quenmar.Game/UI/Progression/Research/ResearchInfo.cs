@@ -72,6 +72,6 @@ public sealed class ResearchInfo : PoolObj
         txtResearchName.Text = data.Name.AsLocalization();
         txtLevel.Text = $"Lv.{data.CurLevel}";
         foreach (Image icon in ResearchIcons)
-            icon.Sprite = BuildingTexts.Icon(data.Icon);
+            icon.Sprite = GameEntry.Atlas.LoadIcon(data.Icon);
     }
 }

@@ -31,7 +31,7 @@ public sealed class ResearchSheet : Component
         bool reached = research.ReachCondition;
         txtLevel.Text = $"Lv.{research.CurLevel}";
         txtName.Text = research.Name.AsLocalization();
-        Icon.Sprite = BuildingTexts.Icon(research.Icon);
+        Icon.Sprite = GameEntry.Atlas.LoadIcon(research.Icon);
         LockGroup.SetActive(!reached);
         UnlockGroup.SetActive(reached);
         BuildBase.ShowOnly(ResearchStateBgs, reached && research.IsUnlock ? 1 : 0);

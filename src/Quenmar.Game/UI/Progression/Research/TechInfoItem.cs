@@ -12,7 +12,7 @@ public sealed class TechInfoItem : PoolObj
     public void Init(ResearchData data, int BgIndex)
     {
         BuildBase.ShowOnly(Bgs, BgIndex);
-        Icon.Sprite = BuildingTexts.Icon(data.Icon);
+        Icon.Sprite = GameEntry.Atlas.LoadIcon(data.Icon);
         Icon.Grey = !data.IsUnlock;
         txtName.Text = data.Name.AsLocalization();
         txtValue.Text = data.CurValueText;

@@ -37,7 +37,7 @@ public sealed class TaskItem : PoolObj
         ProgressTwo.SetActive(!ready);
         ProgressTwo.FillAmount = (float)count / need;
         TaskIcon.Sprite =
-            Data.Type == TaskData.ResearchLevelType ? BuildingTexts.Icon(Data.TaskIcon) : BuildingTexts.Picture(Data.TaskIcon);
+            Data.Type == TaskData.ResearchLevelType ? GameEntry.Atlas.LoadIcon(Data.TaskIcon) : BuildingTexts.Picture(Data.TaskIcon);
         RewardIcon.Sprite = RewardCode.Sprite(Data.RewardType);
         btnGo.SetActive(!ready);
         btnClaim.SetActive(ready);
@@ -48,7 +48,7 @@ public sealed class TaskItem : PoolObj
     {
         if (!Data.CanClaim)
             return;
-        GameEntry.Event.Send(EventID.AddReward, Data.RewardType, Data.Reward);
+        GetReward();
         GameEntry.Task.CompleteTask(Data);
         _onComplete?.Invoke();
     }
@@ -63,4 +63,6 @@ public sealed class TaskItem : PoolObj
     }
 
     public override void OnRecycle() => (_onComplete, _onGo) = (null, null);
+
+    private void GetReward() => GameEntry.Event.Send(EventID.AddReward, Data.RewardType, Data.Reward);
 }

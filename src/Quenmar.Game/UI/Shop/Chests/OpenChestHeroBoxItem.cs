@@ -8,9 +8,9 @@ public sealed class OpenChestHeroBoxItem : PoolObj
 
     public void Init(HeroData hero, int count)
     {
-        BgIcon.Sprite = HeroTexts.Sprite(Rarity.Of(hero).SummaryFrame);
-        HeroIcon.Sprite = HeroTexts.Sprite(hero.IconHero);
-        HeroSkillIcon.Sprite = HeroTexts.Sprite(hero.IconSkill);
+        BgIcon.Sprite = GameEntry.Atlas.LoadIcon(Rarity.Of(hero).SummaryFrame);
+        HeroIcon.Sprite = GameEntry.Atlas.LoadIcon(hero.IconHero);
+        HeroSkillIcon.Sprite = GameEntry.Atlas.LoadIcon(hero.IconSkill);
         HeroNum.Text = $"{count}";
     }
 }

@@ -53,10 +53,10 @@ public sealed partial class UIOpenChest
         int before = hero.CurCardCount;
         Pay(reward);
         Rarity rarity = Rarity.Of(hero);
-        HeroIcon.Sprite = HeroTexts.Sprite(hero.IconHero);
-        OccupationIcon.Sprite = HeroTexts.Sprite(hero.IconSkill);
-        HeroBoxIcon.Sprite = HeroTexts.Sprite(rarity.PrizeFrame);
-        QualityIcon.Sprite = HeroTexts.Sprite(rarity.Badge);
+        HeroIcon.Sprite = GameEntry.Atlas.LoadIcon(hero.IconHero);
+        OccupationIcon.Sprite = GameEntry.Atlas.LoadIcon(hero.IconSkill);
+        HeroBoxIcon.Sprite = GameEntry.Atlas.LoadIcon(rarity.PrizeFrame);
+        QualityIcon.Sprite = GameEntry.Atlas.LoadIcon(rarity.Badge);
         HeroRays.Colour = txtHeroName.Colour = rarity.NameColour;
         txtQuality.Text = rarity.NameKey.AsLocalization();
         txtHeroName.Text = hero.Name.AsLocalization();

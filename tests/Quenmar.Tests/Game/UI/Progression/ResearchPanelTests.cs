@@ -93,7 +93,7 @@ public sealed class ResearchPanelTests : IDisposable
             Guided.DoUnlock();
         _game.RunUntil(() => GameEntry.IsInGuide);
         if (player is Player.Dawdling or Player.QuitsHalfway)
-            FollowGuideUntil(() => GameEntry.UI.GetUI<UIFinger>() is not null);
+            GuidedPlay.Follow(_game, () => GameEntry.UI.GetUI<UIFinger>() is not null);
         if (player == Player.QuitsHalfway)
             _game.Relaunch();
         if (player == Player.Dawdling)
@@ -102,24 +102,11 @@ public sealed class ResearchPanelTests : IDisposable
             _game.RunUntil(() => chest.Node.Position != spot, seconds: 150);
         }
 
-        FollowGuideUntil(() => !GameEntry.IsInGuide);
+        GuidedPlay.Follow(_game, () => !GameEntry.IsInGuide);
 
         Assert.True(GameEntry.Guide.IsGuideClear(GuideID.TechnologyGuidance));
         Assert.Equal(levelReached, Guided.CurLevel);
         Assert.Empty(GameEntry.UI.AllPopUI);
-    }
-
-    private void FollowGuideUntil(Func<bool> done)
-    {
-        for (int turns = 0; !done(); turns++)
-        {
-            Assert.True(turns < 200, "The guide is stuck.");
-            if (GameEntry.UI.GetUI<UIFinger>() is { } pointer)
-                _game.Tap(pointer.btnFinger);
-            else
-                _game.Tap(new Vector2(540, 400));
-            _game.Run(0.2f);
-        }
     }
 
     private UIResearch OpenAt(ResearchID id)

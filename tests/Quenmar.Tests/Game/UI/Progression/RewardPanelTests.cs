@@ -26,7 +26,7 @@ public sealed class RewardPanelTests : IDisposable
         row.OnClaimClick();
         Assert.Empty(_paid);
 
-        _game.Built(task.TargetBuilding);
+        Put(task.TargetBuilding);
         _game.DoubleTap(row.btnClaim);
 
         Assert.Equal([(task.RewardType, task.Reward)], _paid);
@@ -97,7 +97,7 @@ public sealed class RewardPanelTests : IDisposable
     public void A_supply_chest_holds_the_scarcest_material_and_pays_once_with_the_traders_bonus()
     {
         Assert.Equal((ResourcesType.木材, 8), ColonyYield.SupplyChest());
-        _game.Built(BuildingID.采石场).AddResource(ResourcesType.石矿, 20);
+        Put(BuildingID.采石场).AddResource(ResourcesType.石矿, 20);
         GameEntry.Build.DoActivateRes(ResourcesType.石矿);
         Assert.Equal(ResourcesType.石矿, ColonyYield.SupplyChest().Type);
         GameEntry.Build.DoActivateRes(ResourcesType.木板);
@@ -146,7 +146,7 @@ public sealed class RewardPanelTests : IDisposable
     [Fact]
     public void The_home_level_rises_and_pays_once_and_only_from_its_own_page()
     {
-        PreparedColony.Flourish();
+        Flourish();
         GameEntry.GameData.SetInt("MonsterLevel", 2);
         UIHomeLevel panel = Open<UIHomeLevel>();
         _game.Tap(panel.BtnNext);
@@ -168,7 +168,7 @@ public sealed class RewardPanelTests : IDisposable
     [InlineData(10, 480, true)]
     public void Hours_away_offer_their_earnings_once(int hours, int countedMinutes, bool advert)
     {
-        PreparedColony.Flourish();
+        Flourish();
         BuildManager build = GameEntry.Build;
         int net = (int)build.GetProduceCount(ResourcesType.石矿) - (int)build.GetConsumeCount(ResourcesType.石矿);
         _game.Relaunch(TimeSpan.FromHours(hours));

@@ -1,5 +1,3 @@
-using static Quenmar.Playtest.PreparedColony;
-
 namespace Quenmar.Tests;
 
 public sealed class SurvivorPanelTests : IDisposable

@@ -133,8 +133,8 @@ public sealed class MainScreenTests : IDisposable
     public void Locked_buttons_say_why_and_the_speed_button_works_only_while_held()
     {
         _game.Tap(Main.BtnFight);
-        Assert.Equal("火车5级解锁", GameEntry.Tips.LastKey);
-        _game.Site(BuildingID.帐篷);
+        Assert.Equal("Unlocks at train level 5", GameEntry.Tips.LastKey);
+        Site(BuildingID.帐篷);
         _game.Tap(Main.BtnBuild);
         Assert.Equal("当前只允许对一个建筑进行修建", GameEntry.Tips.LastKey);
         Assert.Empty(GameEntry.UI.AllPopUI);
@@ -193,7 +193,7 @@ public sealed class MainScreenTests : IDisposable
     {
         Assert.Equal((true, false, "0/1"), TaskBox());
 
-        _game.Built(GameEntry.Task.GetFirstTaskData()!.TargetBuilding);
+        Put(GameEntry.Task.GetFirstTaskData()!.TargetBuilding);
         Assert.Equal((false, true, "1/1"), TaskBox());
         Assert.True(Main.TaskCompleted.ActiveSelf);
 
@@ -213,8 +213,8 @@ public sealed class MainScreenTests : IDisposable
         GameEntry.Data.AddTechnology(1000);
         Assert.True(Main.ResearchTip.ActiveSelf);
 
-        _game.Raise(GameEntry.Build.Bonfire, 10);
-        _game.Raise(GameEntry.Build.GetBuildByB_ID(BuildingID.火车)!, 10);
+        Raise(GameEntry.Build.Bonfire, 10);
+        Raise(GameEntry.Build.GetBuildByB_ID(BuildingID.火车)!, 10);
         Assert.False(Main.HomeLevelTip.ActiveSelf);
         GameEntry.AI.PassInvade();
         GameEntry.Event.Send(EventID.RefreshHome);

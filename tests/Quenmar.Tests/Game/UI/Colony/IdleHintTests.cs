@@ -4,7 +4,7 @@ namespace Quenmar.Tests;
 
 public sealed class IdleHintTests : IDisposable
 {
-    private readonly TestGame _game = Peaceful();
+    private readonly TestGame _game = TestGame.Peaceful();
 
     private static bool IsShown => GameEntry.UI.GetUI<UIInGameFinger>() is not null;
     private InputState Input => _game.World.Input;
