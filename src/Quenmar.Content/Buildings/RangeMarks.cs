@@ -53,7 +53,8 @@ internal static class RangeMarks
 
     private static void Band(MeshBuilder b, double inner, double outer, double from, double to, Colour colour)
     {
-        ((double Sin, double Cos) a, (double Sin, double Cos) c) = (Math.SinCos(double.DegreesToRadians(from)), Math.SinCos(double.DegreesToRadians(to)));
+        (double Sin, double Cos) a = Math.SinCos(double.DegreesToRadians(from));
+        (double Sin, double Cos) c = Math.SinCos(double.DegreesToRadians(to));
         b.Face(colour, (a.Sin * inner, Lift, a.Cos * inner), (a.Sin * outer, Lift, a.Cos * outer),
             (c.Sin * outer, Lift, c.Cos * outer), (c.Sin * inner, Lift, c.Cos * inner));
     }

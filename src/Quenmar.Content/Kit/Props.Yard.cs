@@ -171,7 +171,8 @@ public static partial class Props
     public static void Star(this MeshBuilder b, double x, double y, double z, double radius, Colour colour)
     {
         using MeshBuilder.Scope at = b.At(x, y, z, scale: radius);
-        IEnumerable<(double Angle, double Reach)> points = Enumerable.Range(0, 10).Select(i => (Angle: i * Math.PI / 5, Reach: i % 2 == 0 ? 1 : 0.46));
+        IEnumerable<(double Angle, double Reach)> points = Enumerable.Range(0, 10)
+            .Select(i => (Angle: i * Math.PI / 5, Reach: i % 2 == 0 ? 1 : 0.46));
         b.Extrude([.. points.Select(p => (Math.Sin(p.Angle) * p.Reach, Math.Cos(p.Angle) * p.Reach))], 0.25, colour);
     }
 

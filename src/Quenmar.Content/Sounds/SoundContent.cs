@@ -17,7 +17,8 @@ public static class SoundContent
         Loop(assets, Sounds.InvasionStart, Music.RaidSeconds, 0.14f, Music.Raid);
         Loop(assets, Sounds.ReadyAttack, Music.LineUpSeconds, 0.13f, Music.LineUp);
         Loop(assets, Sounds.Attack, 4, Clear, Melee);
-        foreach ((string? name, float seconds, float loudness, Action<Tape>? recipe) in Interface.Concat(Rewards).Concat(Tidings).Concat(Camp).Concat(Shots))
+        foreach ((string name, float seconds, float loudness, Action<Tape> recipe)
+            in Interface.Concat(Rewards).Concat(Tidings).Concat(Camp).Concat(Shots))
         {
             assets.Add(name, () => new SoundClip(seconds, () =>
                 Record(new Tape(seconds, loop: false, stereo: false), recipe, loudness)));

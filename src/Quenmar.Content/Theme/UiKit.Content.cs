@@ -1,5 +1,6 @@
 namespace Quenmar.Content;
 
+// Texts, pictures, bars and marks.
 public static partial class UiKit
 {
     /// <summary>The text of a key, by default as <see cref="TextStyle.Body"/>.</summary>
@@ -44,7 +45,8 @@ public static partial class UiKit
     public static Image Tile(Image icon, Label amount) => Card(icon, amount).Spaced(0).Set(tile => tile.MinWidth = 168);
 
     /// <summary>A name on the left, and what goes with it on the right.</summary>
-    public static Widget Entry(string key, params ReadOnlySpan<Widget> values) => Row(Text(key, TextStyle.Note with { Size = 36 }).Left()).With(values);
+    public static Widget Entry(string key, params ReadOnlySpan<Widget> values) =>
+        Row(Text(key, TextStyle.Note with { Size = 36 }).Left()).With(values);
 
     /// <summary>A stock on a dark bar, with its icon overlapping the left end. Its label is <see cref="TextStyle.Light"/>.</summary>
     public static Image Counter(Image icon, Label amount, float width = 216f) =>

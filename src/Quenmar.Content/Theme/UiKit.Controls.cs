@@ -1,5 +1,6 @@
 namespace Quenmar.Content;
 
+// Buttons, tabs, switches and inputs.
 public static partial class UiKit
 {
     private static readonly Insets ButtonPadding = new(32, 6, 32, 16);

@@ -1,5 +1,6 @@
 namespace Quenmar.Content;
 
+// The frames that whole panels stand in.
 public static partial class UiKit
 {
     private const float PopupWidth = 952f;
@@ -25,7 +26,10 @@ public static partial class UiKit
     public static Widget Popup(UIFramed panel, string titleKey, params ReadOnlySpan<Widget> body) =>
         Popup(panel, Text(titleKey, TextStyle.Title), body);
 
-    /// <summary>A card in the middle of the dimmed screen, as high as its column of content. It fills the panel's mask, body and close button.</summary>
+    /// <summary>
+    /// A card in the middle of the dimmed screen, as high as its column of content. It fills the panel's mask, body and close
+    /// button.
+    /// </summary>
     public static Widget Popup(UIFramed panel, Label title, params ReadOnlySpan<Widget> body)
     {
         panel.Bg = Parchment(panel, title, body).Sized(PopupWidth, null).Set(card => card.Margin = new Insets(0, 136));

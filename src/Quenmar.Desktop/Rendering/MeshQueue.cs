@@ -68,5 +68,6 @@ internal sealed class MeshQueue(Gpu gpu)
 
     private Item Sorted(int index) => _items[(int)(_keys[index] & (1 << PlaceBits) - 1)];
 
+    /// <summary>One mesh that waits to be drawn.</summary>
     private readonly record struct Item(GpuMesh Mesh, int Side, MeshInstance Instance);
 }

@@ -77,7 +77,8 @@ internal static unsafe class ParticleAtlas
 
     private static string Outline(ParticleShape shape) => shape switch
     {
-        ParticleShape.Flame => "M3 -30C5 -16 21 -8 21 10C21 22 11 30 0 30C-12 30 -21 22 -21 10C-21 2 -16 -3 -13 -10C-10 -5 -8 -5 -7 -8C-7 -17 -3 -25 3 -30Z",
+        ParticleShape.Flame =>
+            "M3 -30C5 -16 21 -8 21 10C21 22 11 30 0 30C-12 30 -21 22 -21 10C-21 2 -16 -3 -13 -10C-10 -5 -8 -5 -7 -8C-7 -17 -3 -25 3 -30Z",
         ParticleShape.Spark => "M0 -30Q7 -18 0 30Q-7 -18 0 -30Z",
         ParticleShape.Star => "M0 -30Q5 -5 30 0Q5 5 0 30Q-5 5 -30 0Q-5 -5 0 -30Z",
         ParticleShape.Chip => "M-24 -10L2 -24L26 -6L14 20L-16 16Z",

@@ -53,6 +53,7 @@ internal sealed class PictureCache(Gpu gpu, Photographer photographer)
         return picture.Target.Texture;
     }
 
+    /// <summary>One photograph of a model, kept on the graphics card.</summary>
     private sealed class Picture(RenderTarget target)
     {
         public RenderTarget Target => target;

@@ -76,6 +76,7 @@ internal sealed class Rig(Node root)
         }
     }
 
+    /// <summary>Where a part is, relative to its parent.</summary>
     private readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale)
     {
         public static Placement Of(Node node) => new(node.LocalPosition, node.LocalRotation, node.LocalScale);

@@ -15,6 +15,7 @@ public sealed class InputState
 
     public InputState() => _world.On(FramePhase.Input, Advance);
 
+    /// <summary>What a queued event does.</summary>
     private enum Kind { Move, Press, Release, Scroll, KeyDown, KeyUp, Text }
 
     public Vector2 PointerPosition { get; private set; }
@@ -113,5 +114,6 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Something the player did, waiting for its frame.</summary>
     private readonly record struct Event(Kind Kind, Vector2 Pixel = default, float Notches = 0f, Key Key = default, string Text = "");
 }

@@ -94,6 +94,7 @@ public sealed partial class NavGrid
         return best;
     }
 
+    /// <summary>Which cells can be reached from which.</summary>
     private sealed class RegionMap(int cells)
     {
         public int[] Labels { get; } = new int[cells];

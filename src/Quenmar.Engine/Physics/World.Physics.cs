@@ -1,5 +1,6 @@
 namespace Quenmar.Engine;
 
+// The way to the world's colliders.
 public sealed partial class World
 {
     public PhysicsScene Physics => Service<PhysicsScene>();

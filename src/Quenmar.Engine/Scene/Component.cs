@@ -20,6 +20,7 @@ public abstract class Component
         _serial = World.NextSerial();
     }
 
+    /// <summary>The moments of a component's life at which it is called.</summary>
     private enum Hook { Awake, Enable, Start, Disable, Destroy }
 
     public World World { get; }

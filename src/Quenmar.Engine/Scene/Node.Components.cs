@@ -1,5 +1,6 @@
 namespace Quenmar.Engine;
 
+// Adding and finding components.
 public partial class Node
 {
     private readonly List<Component> _components = [];

@@ -1,5 +1,6 @@
 namespace Quenmar.Engine;
 
+// Position, rotation and scale.
 public partial class Node
 {
     private Vector3 _localPosition;

@@ -1,5 +1,6 @@
 namespace Quenmar.Engine;
 
+// The phases of one frame.
 public sealed partial class World
 {
     private readonly List<Action>[] _systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];

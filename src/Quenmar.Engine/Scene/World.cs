@@ -91,6 +91,7 @@ public sealed partial class World : IDisposable
 
     internal int NextSerial() => ++_lastSerial;
 
+    /// <summary>Gives each kind of service its place in every world's list.</summary>
     private static class ServiceSlot<T>
     {
         public static readonly int Index = System.Threading.Interlocked.Increment(ref _serviceKinds);

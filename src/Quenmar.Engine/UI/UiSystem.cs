@@ -117,6 +117,7 @@ public sealed class UiSystem
             Gliding.Set(view, view.Glide(_world.Clock.RealDeltaTime));
     }
 
+    /// <summary>The widget at the root, as large as the screen.</summary>
     private sealed class ScreenCanvas : Widget
     {
         private readonly UiSystem _ui;

@@ -1,5 +1,6 @@
 namespace Quenmar.Engine;
 
+// Measuring a widget, and placing its children.
 public partial class Widget
 {
     private Measurement _newer = Measurement.None;
@@ -184,6 +185,7 @@ public partial class Widget
         ArrangeChildren();
     }
 
+    /// <summary>The size that a widget wanted when it was offered a width.</summary>
     private readonly record struct Measurement(float MaxWidth, Vector2 Size)
     {
         public static readonly Measurement None = new(float.NaN, default);

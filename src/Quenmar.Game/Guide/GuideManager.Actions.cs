@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// The numbered side effects that the guides' trees ask for.
 public sealed partial class GuideManager
 {
     public const int GrantedWood = 20;

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quenmar;
 
+// The saved flags that make guides due.
 public sealed partial class GuideManager
 {
     /// <summary>Set by the hero guide once its chest is open.</summary>

@@ -84,5 +84,6 @@ internal sealed class StallWatch(World world)
         return step is null ? ui.GetAllPopUICount() > 0 : ui.GetUI<UIDialog>() is not null || ui.GetUI<UIPreface>() is not null;
     }
 
+    /// <summary>All that changes while a survivor gets something done.</summary>
     private readonly record struct Progress(Vector3 Position, float WorkSeconds, int NodePoints, float SitePoints);
 }

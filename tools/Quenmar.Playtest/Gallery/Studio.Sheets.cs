@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Quenmar.Playtest;
 
+// Sheets of many models in one picture.
 public sealed partial class Studio
 {
     private const int CaptionHeight = 24;

@@ -127,7 +127,9 @@ public sealed class Session : IDisposable
 
     private void NoteDeath(EventID id, object[] details)
     {
-        if (id == EventID.NpcDead)
-            _deaths.Add($"{((int)details[0] > 0 ? $"survivor {details[0]}" : "a hero")} of {CauseOfDeath((int)details[1])} in minute {GameSeconds / 60:0}");
+        if (id != EventID.NpcDead)
+            return;
+        string who = (int)details[0] > 0 ? $"survivor {details[0]}" : "a hero";
+        _deaths.Add($"{who} of {CauseOfDeath((int)details[1])} in minute {GameSeconds / 60:0}");
     }
 }

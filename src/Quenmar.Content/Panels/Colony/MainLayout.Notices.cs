@@ -2,6 +2,7 @@ using static Quenmar.Content.UiKit;
 
 namespace Quenmar.Content;
 
+// The main screen's badges, clocks and banners.
 internal static partial class MainLayout
 {
     private const float NoticeHeight = 104f;

@@ -129,5 +129,6 @@ internal static class ChestModels
             b.Extrude(arch, length, colour);
     }
 
+    /// <summary>The materials of one grade of chest.</summary>
     private sealed record Make(int Level, Colour Wood, Colour Metal, Colour Trim, Colour? Jewel);
 }

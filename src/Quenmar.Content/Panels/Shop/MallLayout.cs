@@ -53,7 +53,8 @@ internal static class MallLayout
         Picture("Img_sc_card", 232, 176).Moving(Motions.Sway),
         Column(
             Text("Shop_DiamondCard", TextStyle.Heading).Left(),
-            Row(Icon(Diamond), Value(TextStyle.Heading, $"{UIMall.DailyDiamonds}"), Text("Shop_EveryDay", TextStyle.Note).Left()).Spaced(Theme.SmallGap))
+            Row(Icon(Diamond), Value(TextStyle.Heading, $"{UIMall.DailyDiamonds}"), Text("Shop_EveryDay", TextStyle.Note).Left())
+                .Spaced(Theme.SmallGap))
             .Spaced(0).Wide(),
         Column(
             mall.BtnDiamondCardBoxClaim = Button(Tone.Go, "领取").With(RedDot()),
@@ -82,5 +83,6 @@ internal static class MallLayout
 
     /// <summary>Looks like a button, but the whole tile takes the tap.</summary>
     private static Image PriceBar(Tone tone, Widget price) =>
-        new Image { Sprite = tone.ButtonBox, Height = Theme.RoundButtonSize, Fill = Axes.Horizontal, Padding = new Insets(12, 0, 12, 10) }.With(price);
+        new Image { Sprite = tone.ButtonBox, Height = Theme.RoundButtonSize, Fill = Axes.Horizontal, Padding = new Insets(12, 0, 12, 10) }
+            .With(price);
 }

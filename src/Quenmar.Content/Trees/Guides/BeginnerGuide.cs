@@ -71,5 +71,6 @@ internal static class BeginnerGuide
         Say(OldHand, "Guide_Ice"),
         Staff<IceMaker>(nameof(IceMaker.GuideOpenIceMaker)));
 
-    private static TreeTask Raise(BuildingID kind, string menuButton, string finishedKey) => Steps(Place(kind, menuButton), FastForwardTo(finishedKey));
+    private static TreeTask Raise(BuildingID kind, string menuButton, string finishedKey) =>
+        Steps(Place(kind, menuButton), FastForwardTo(finishedKey));
 }

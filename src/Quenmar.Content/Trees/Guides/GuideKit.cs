@@ -31,7 +31,8 @@ internal static class GuideKit
     public static TreeTask Settle() => Pause(SettleTime);
 
     /// <summary>Waits, at speed, for a saved flag.</summary>
-    public static TreeTask FastForwardTo(string key) => Steps(new SetTimescale { scale = WaitingSpeed }, new WaitTrue { Key = key }, new SetTimescale());
+    public static TreeTask FastForwardTo(string key) =>
+        Steps(new SetTimescale { scale = WaitingSpeed }, new WaitTrue { Key = key }, new SetTimescale());
 
     public static TreeTask LookAtSpot(string spot, float size = 40f) => new CameraMove2Pos { CamaraPos = true, posName = spot, size = size };
 

@@ -63,6 +63,7 @@ public sealed class AtlasPage : IDisposable
         return SKRectI.Create(shelf.Used - width, shelf.Top, width, height);
     }
 
+    /// <summary>A row of the page, filled from the left.</summary>
     private sealed record Shelf(int Top, int Height)
     {
         public int Used { get; set; }

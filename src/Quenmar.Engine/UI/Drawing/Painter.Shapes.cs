@@ -1,5 +1,6 @@
 namespace Quenmar.Engine;
 
+// The shapes that a widget can draw.
 public sealed partial class Painter
 {
     /// <summary>Up to this height in units a box is rasterised whole, so that its shading is even; a taller one is stretched.</summary>

@@ -105,5 +105,6 @@ public sealed partial class Painter
         return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
+    /// <summary>What a widget's drawing inherits from its parents.</summary>
     private readonly record struct State(Matrix3x2 ToScreen, Rect Clip, float Alpha, bool Grey);
 }

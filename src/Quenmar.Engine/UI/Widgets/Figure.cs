@@ -28,7 +28,10 @@ public class Figure : Graphic
             Show(World.Assets.Build(template));
     }
 
-    /// <summary>Plays a state from its beginning in each of the model's animators that has it, on real time. The clip says whether it loops.</summary>
+    /// <summary>
+    /// Plays a state from its beginning in each of the model's animators that has it, on real time. The clip says whether it
+    /// loops.
+    /// </summary>
     public void Play(string state)
     {
         List<Animator> all = Model?.GetAllInChildren<Animator>() ?? [];

@@ -77,5 +77,6 @@ public sealed class GameDataManager : Manager<GameDataManager>
         });
     }
 
+    /// <summary>The saved form of a list.</summary>
     private sealed record ListWrapper<T>(List<T> Items);
 }

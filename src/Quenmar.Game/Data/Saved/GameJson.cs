@@ -23,6 +23,7 @@ public static class GameJson
     /// <inheritdoc cref="Read(string, Type)"/>
     public static T Read<T>(string json) => (T)Read(json, typeof(T));
 
+    /// <summary>Reads and writes a position as an object with x, y and z.</summary>
     private sealed class PositionConverter : JsonConverter<Vector3>
     {
         public override Vector3 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
@@ -40,6 +41,7 @@ public static class GameJson
             writer.WriteEndObject();
         }
 
+        /// <summary>The saved form of a position.</summary>
         private record struct Position(float x, float y, float z);
     }
 }

@@ -149,6 +149,7 @@ public sealed class RecordNPC : SavedRecord<RecordNPC, RecordNPC_S>
     private static void LogAbsent(string operation, int id) =>
         Log.Error($"RecordNpc：{operation} <color=red>发生错误</color>，不存在的数据key:{id}");
 
+    /// <summary>What one world keeps beside the saved records, to find them quickly.</summary>
     private sealed class Runtime
     {
         public Dictionary<int, RecordNPC_S> ById { get; } = [];

@@ -10,7 +10,10 @@ public sealed partial class TextScript : Component
     private const float ToastStay = 2f;
 
     public IReadOnlyList<HarnessSection> Sections => field ??=
-        [PlacingSection(), BuildingSection(), ResourceSection(), SurvivorSection(), StaffSection(), CombatSection(), ProgressSection(), SaveSection()];
+    [
+        PlacingSection(), BuildingSection(), ResourceSection(), SurvivorSection(), StaffSection(), CombatSection(), ProgressSection(),
+        SaveSection(),
+    ];
 
     private static BuildManager Build => GameEntry.Build;
 

@@ -126,6 +126,7 @@ public sealed class GameEntry : Component
         IAP.CheckIAPInit();
     }
 
+    /// <summary>The hub's state in one world.</summary>
     private sealed class Switches
     {
         public bool ShowLocalization { get; set; }

@@ -30,6 +30,7 @@ public abstract class Manager<T> : EventBehaviour where T : Manager<T>, new()
         return manager;
     }
 
+    /// <summary>Holds one world's instance of the manager.</summary>
     private sealed class Slot
     {
         public T? Value { get; set; }

@@ -7,7 +7,10 @@ public sealed class PoolManager : Manager<PoolManager>
 
     public List<PoolData> m_PoolDatas { get; } = [];
 
-    /// <summary>Takes an object, active and at scale one. A widget keeps its local place under the parent; anything else, its place in the world.</summary>
+    /// <summary>
+    /// Takes an object, active and at scale one. A widget keeps its local place under the parent; anything else, its place in
+    /// the world.
+    /// </summary>
     public T CreateObj<T>(string PoolName, Node? parent = null) where T : class
     {
         if (!m_Pools.ContainsKey(PoolName))

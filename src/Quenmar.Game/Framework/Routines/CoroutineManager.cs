@@ -150,6 +150,7 @@ public sealed class CoroutineManager : Manager<CoroutineManager>
             Log.Info(LogPrefix + message);
     }
 
+    /// <summary>One running routine, with what it was started under.</summary>
     private sealed class CoroutineData(string key, string? tag, IEnumerator routine, Action? onComplete)
     {
         public string Key => key;

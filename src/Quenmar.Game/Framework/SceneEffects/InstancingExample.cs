@@ -41,6 +41,7 @@ public sealed class InstancingExample : Component, IBatchSource
         }
     }
 
+    /// <summary>The look that all the copies share.</summary>
     private readonly record struct Material(Colour Tint, float Brightness, Surface Surface)
     {
         public MeshView On(Lazy<Mesh> mesh) => new(mesh) { Tint = Tint, Brightness = Brightness, Surface = Surface, CastsShadow = true };

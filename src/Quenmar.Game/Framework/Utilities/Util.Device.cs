@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// What the machine can do.
 public sealed partial class Util
 {
     private const int IntegratedGraphicsVendor = 0x8086;

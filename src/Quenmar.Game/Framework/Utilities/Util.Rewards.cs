@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// The flight of reward icons.
 public sealed partial class Util
 {
     private const float LaunchGap = 0.04f;

@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// Numbers and times as text.
 public sealed partial class Util
 {
     private static readonly string[] Magnitudes = ["", "K", "M", "B"];

@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// Greying widgets and setting icons.
 public static partial class UtilExtension
 {
     /// <summary>Draws a widget, and all below it, without colour.</summary>

@@ -93,7 +93,8 @@ public sealed class ShowUIFinger : ActionTask
         pointer.Mask.Colour = pointer.Mask.Colour.WithAlpha(needScale ? FaintDim : Dim);
         pointer.Fouce.LocalScale = needScale ? WideFocus : new Vector3(FouceSize);
         if (needScale)
-            Focus(pointer, Vector3.One, Dim, 2.5f).OnComplete(() => Linger(() => Focus(pointer, WideFocus, FaintDim, 1.5f).OnComplete(pointer.CloseNow)));
+            Focus(pointer, Vector3.One, Dim, 2.5f)
+                .OnComplete(() => Linger(() => Focus(pointer, WideFocus, FaintDim, 1.5f).OnComplete(pointer.CloseNow)));
         else
             Linger(pointer.CloseNow);
 

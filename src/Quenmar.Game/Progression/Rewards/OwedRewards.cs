@@ -62,7 +62,8 @@ public sealed class OwedRewards : Manager<OwedRewards>
         foreach (string entry in World.Store.GetString(SaveKey, "").Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             if (entry.Split(':') is [var code, var amount]
-                && int.TryParse(code, CultureInfo.InvariantCulture, out int kind) && int.TryParse(amount, CultureInfo.InvariantCulture, out int count))
+                && int.TryParse(code, CultureInfo.InvariantCulture, out int kind)
+                && int.TryParse(amount, CultureInfo.InvariantCulture, out int count))
                 _debts.Add(new Debt(kind, count));
         }
     }

@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// A survivor's fighting figures, wounds and pursuit.
 public abstract partial class NPCAction
 {
     protected const float FollowInterval = 0.25f;

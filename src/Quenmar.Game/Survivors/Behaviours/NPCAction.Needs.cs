@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The branches that meet a need, which all jobs share.
 public abstract partial class NPCAction
 {
     private const float SearchInterval = 0.5f;

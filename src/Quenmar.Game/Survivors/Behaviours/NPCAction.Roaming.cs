@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// Moving about between tasks.
 public abstract partial class NPCAction
 {
     private const float WanderStep = 0.5f;

@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// The heroes in the colony.
 public sealed partial class AIManager
 {
     /// <summary>The hero whose role a worker of each job can take; a wheat field's planter takes the barley expert's instead.</summary>

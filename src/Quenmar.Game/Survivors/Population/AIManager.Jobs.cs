@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// Who works where.
 public sealed partial class AIManager
 {
     public const string NobodyFreeText = "当前已经没有未分配人员";

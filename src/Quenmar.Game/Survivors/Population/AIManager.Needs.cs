@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The survivors' abilities and need values.
 public sealed partial class AIManager
 {
     private const int RecoveryBatch = 20;

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The search for survivors.
 public sealed partial class AIManager
 {
     private const int SecondsPerArrival = 30;

@@ -76,5 +76,6 @@ public sealed class PlantAction : WorkStationAction
         Node.LocalRotation = Quaternion.Normalize(end);
     }
 
+    /// <summary>What the planter does, holds and stirs up in one part of the cycle.</summary>
     private sealed record Stage(string Clip, int? Tool, string? Effect);
 }

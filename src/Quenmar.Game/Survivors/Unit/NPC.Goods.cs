@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// What the survivor carries.
 public sealed partial class NPC
 {
     /// <summary>The stem of the key under which a survivor's carried amount of each resource is saved.</summary>

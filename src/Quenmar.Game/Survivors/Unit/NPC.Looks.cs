@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The survivor's model and tools.
 public sealed partial class NPC
 {
     private const string NoLook = "empty";

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The survivor's needs, illness and death.
 public sealed partial class NPC
 {
     private const int ConsumeEvery = 6;

@@ -8,7 +8,8 @@ public sealed class UIFinger : UIPointer<UIFingerData>
     private const float EchoMargin = 24f;
 
     /// <summary>Gives the ring the target's own shape.</summary>
-    public void EchoShape(Sprite sprite, Vector2 size) => (Fouce.Sprite, Fouce.Width, Fouce.Height) = (sprite, size.X + EchoMargin, size.Y + EchoMargin);
+    public void EchoShape(Sprite sprite, Vector2 size) =>
+        (Fouce.Sprite, Fouce.Width, Fouce.Height) = (sprite, size.X + EchoMargin, size.Y + EchoMargin);
 
     public override void LateUpdate()
     {

@@ -21,7 +21,8 @@ public sealed class SupersededTests : IDisposable
     [InlineData(typeof(RareMetalBuild), BuildingID.铁矿场, ResourcesType.None, ResourcesType.铁矿, true)]
     [InlineData(typeof(PlantBuild), BuildingID.农场, ResourcesType.None, ResourcesType.食物, false)]
     [InlineData(typeof(ResearchBuild), BuildingID.渔场, ResourcesType.None, ResourcesType.食物, false)]
-    public void A_cycle_pays_once_and_delivers_over_the_worker(Type component, BuildingID kind, ResourcesType input, ResourcesType output, bool wholeStaff)
+    public void A_cycle_pays_once_and_delivers_over_the_worker(Type component, BuildingID kind, ResourcesType input,
+        ResourcesType output, bool wholeStaff)
     {
         if (input is ResourcesType.木材 or ResourcesType.铁矿)
             Put(input == ResourcesType.木材 ? BuildingID.伐木场 : BuildingID.铁矿场);

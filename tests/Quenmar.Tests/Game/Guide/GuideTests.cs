@@ -140,7 +140,8 @@ public sealed class GuideTests
     {
         ShowDialog dialog => dialog.Key.Where(key => !GameEntry.Localization.HasKey(key))
             .Concat(dialog.Index.Select(index => UIDialog.PortraitStem + index).Where(name => !GameContent.Assets.Has<Sprite>(name))),
-        ShowUIFinger { actionIndex: -1 } finger when !GuideClicks.IsPermitted(finger.className, finger.apiName) => [finger.className + "." + finger.apiName],
+        ShowUIFinger { actionIndex: -1 } finger when !GuideClicks.IsPermitted(finger.className, finger.apiName) =>
+            [finger.className + "." + finger.apiName],
         ShowUIEven notice when !Enum.IsDefined(typeof(EventID), notice.EvenName) => [notice.EvenName],
         WaitTrue wait when !FlagsThatTheRulesSet.Contains(wait.Key) => [wait.Key],
         DoAction action when !Enum.IsDefined((GuideAction)action.actionIndex) => [$"action {action.actionIndex}"],

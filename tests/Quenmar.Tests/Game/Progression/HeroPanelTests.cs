@@ -56,7 +56,8 @@ public sealed class HeroPanelTests : IDisposable
         GameEntry.Event.Send(EventID.RefreshHero);
         Assert.True(rank.BtnMax.ActiveSelf);
         Assert.Equal(hero.CurRank, rank.Stars.Stars.Count(star => star.ActiveSelf));
-        Assert.DoesNotContain([info.BtnUpgrade, info.BtnUpgradeGray, info.BtnRank, info.BtnRankGray, rank.BtnUpgrade, tile.imgUpgrade], each => each.ActiveSelf);
+        Assert.DoesNotContain([info.BtnUpgrade, info.BtnUpgradeGray, info.BtnRank, info.BtnRankGray, rank.BtnUpgrade, tile.imgUpgrade],
+            each => each.ActiveSelf);
         _game.AssertNoErrors();
     }
 }

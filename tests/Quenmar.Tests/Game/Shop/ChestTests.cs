@@ -96,7 +96,8 @@ public sealed class ChestTests : IDisposable
         const int Chests = 500;
         List<ChestReward>[] golden = [.. Enumerable.Range(0, Chests).Select(_ => ChestDraw.Contents(UIOpenChestData.Golden))];
         static int Cards(List<ChestReward> chest, int rarity) => chest.Where(prize => prize.heroData?.HeroRare == rarity).Sum(prize => prize.Count);
-        Assert.All(golden, chest => Assert.Equal((5, 2, chest.Count), (Cards(chest, 1), Cards(chest, 2), chest.DistinctBy(prize => prize.Code).Count())));
+        Assert.All(golden, chest => Assert.Equal((5, 2, chest.Count),
+            (Cards(chest, 1), Cards(chest, 2), chest.DistinctBy(prize => prize.Code).Count())));
         Assert.InRange(golden.Sum(chest => Cards(chest, 3)), 25, 75);
         Assert.InRange(Enumerable.Range(0, Chests).Sum(_ => Cards(ChestDraw.Contents(UIOpenChestData.Normal), 2)), 70, 130);
 

@@ -15,7 +15,8 @@ public sealed class BuildingPictures : IPictureGroup
         studio.Sheet("Buildings-Bonfire", layout with { ViewSize = 13 }, Levels(designs[0]));
         studio.Sheet("Buildings-Train", layout with { Columns = 4, CellSize = 480, ViewSize = 17 }, Levels(designs[1]));
 
-        IEnumerable<BuildingDesign[]> sheets = designs.Skip(2).GroupBy(design => design.Width > SmallKindWidth).SelectMany(size => size.Chunk(KindsOnASheet));
+        IEnumerable<BuildingDesign[]> sheets = designs.Skip(2).GroupBy(design => design.Width > SmallKindWidth)
+            .SelectMany(size => size.Chunk(KindsOnASheet));
         foreach ((int index, BuildingDesign[]? kinds) in sheets.Index())
             studio.Sheet($"Buildings-{index + 1}", layout with { ViewSize = 2 + 0.6f * (float)kinds.Max(kind => kind.Width) },
                 kinds.SelectMany(Levels));

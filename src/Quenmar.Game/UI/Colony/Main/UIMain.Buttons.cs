@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// What the main screen's buttons open.
 public sealed partial class UIMain
 {
 

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The counters of stocks, currencies and survivors.
 public sealed partial class UIMain
 {
     private const int IconsPerFlight = 6;

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The clocks and phases of an invasion.
 public sealed partial class UIMain
 {
     /// <summary>Where the raider of a warning banner waits, out of sight.</summary>

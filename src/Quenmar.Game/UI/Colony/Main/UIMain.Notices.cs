@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The messages that come and go.
 public sealed partial class UIMain
 {
     /// <summary>How far to either side of the middle the search's rider enters and leaves.</summary>

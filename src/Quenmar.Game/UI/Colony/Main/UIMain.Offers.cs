@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Quenmar;
 
+// The offer bubble and the two boosts.
 public sealed partial class UIMain
 {
     public const int maxWorkEfficiencyTime = 3600;

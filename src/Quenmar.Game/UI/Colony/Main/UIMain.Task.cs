@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// The task box and the idle hint.
 public sealed partial class UIMain
 {
     /// <summary>The pending hide of the notice that a task is done.</summary>

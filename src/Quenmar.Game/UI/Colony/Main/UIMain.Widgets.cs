@@ -1,5 +1,6 @@
 namespace Quenmar;
 
+// The widgets that the layout assigns.
 public sealed partial class UIMain
 {
     // The top bar.

@@ -2,6 +2,7 @@ using static Quenmar.BuildingID;
 
 namespace Quenmar.Tests;
 
+// What the rules assume of the building table.
 public sealed partial class TableAudit
 {
     private const int WoodThatAGuideGrants = 20;

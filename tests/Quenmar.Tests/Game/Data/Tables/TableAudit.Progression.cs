@@ -1,5 +1,6 @@
 namespace Quenmar.Tests;
 
+// What the rules assume of the tables of long-term progress.
 public sealed partial class TableAudit
 {
     private const int LineUpSize = 5;

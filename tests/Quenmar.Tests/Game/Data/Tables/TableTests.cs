@@ -81,7 +81,8 @@ public sealed class TableTests : IDisposable
     {
         using var world = new World();
         List<SupplyCrateData> tiers = GameEntry.Data.GetAllSupplyCrateData();
-        foreach ((int prestige, SupplyCrateData tier) in new[] { (tiers[7].Prestige - 1, tiers[6]), (tiers[7].Prestige, tiers[7]), (99999, tiers[^1]) })
+        foreach ((int prestige, SupplyCrateData tier) in new[] { (tiers[7].Prestige - 1, tiers[6]), (tiers[7].Prestige, tiers[7]),
+            (99999, tiers[^1]) })
         {
             GameEntry.Data.CurPrestige = prestige;
             Assert.Equal(tier.TechnologyCount, GameEntry.Data.GetSupplyTechnologyCount());
