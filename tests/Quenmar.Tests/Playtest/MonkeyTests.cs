@@ -53,9 +53,11 @@ public sealed class MonkeyTests
 
     private static bool HasDoneItsJob(GuideID guide) => guide switch
     {
-        GuideID.BeginnerGuidance => RecordNPC.Instance.records.Select(record => record.houseKey).ToHashSet().IsSupersetOf([1, 5, 6, 7, 9, 10]),
+        GuideID.BeginnerGuidance =>
+            RecordNPC.Instance.records.Select(record => record.houseKey).ToHashSet().IsSupersetOf([1, 5, 6, 7, 9, 10]),
         GuideID.IntrusionGuidance_1 => IsPlaced(BuildingID.枪塔),
-        GuideID.IntrusionGuidance_2 => World.Current.Find(BuildManager.RewardChestName) is null || GameEntry.UI.GetUI<UIResistInvasion>() is not null,
+        GuideID.IntrusionGuidance_2 =>
+            World.Current.Find(BuildManager.RewardChestName) is null || GameEntry.UI.GetUI<UIResistInvasion>() is not null,
         GuideID.TechnologyGuidance => GameEntry.Data.GetAllResearchData().Any(research => research.CurLevel > 1),
         GuideID.TemperatureGuidance_1 => IsPlaced(BuildingID.麦田),
         GuideID.TemperatureGuidance_2 => IsPlaced(BuildingID.酿酒屋),

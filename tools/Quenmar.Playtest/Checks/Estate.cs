@@ -1,6 +1,6 @@
 namespace Quenmar.Playtest;
 
-/// <summary>What the player owns, for checking that the buildings, their records and the grid agree, and that a relaunch keeps it.</summary>
+/// <summary>What the player owns: buildings, records and grid must agree, and a relaunch must keep it all.</summary>
 public static class Estate
 {
     private static BuildManager Build => GameEntry.Build;

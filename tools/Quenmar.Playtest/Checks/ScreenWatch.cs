@@ -10,15 +10,8 @@ internal sealed class ScreenWatch(World world)
 
     private static UIManager UI => GameEntry.UI;
 
-    private static bool IsPlacing => GameEntry.Map.curBuild is not null || GameEntry.Map.flag is not null;
-
-    /// <summary>The buttons, sliders and fields that a tap would reach, on the screen and in the world.</summary>
-    public static IEnumerable<Widget> LiveControls(World world)
-    {
-        Node? carried = GameEntry.Map.flag?.Node ?? GameEntry.Map.curBuild?.Node;
-        return world.UI.Root.Shown<Widget>().Concat(carried?.GetAllInChildren<Widget>(includeInactive: false) ?? [])
-            .Where(widget => widget is Button { Interactable: true } or Slider or TextField && world.UI.CanTap(widget));
-    }
+    /// <summary>The preview or the flag that is being placed.</summary>
+    public static Node? Carried => GameEntry.Map.flag?.Node ?? GameEntry.Map.curBuild?.Node;
 
     public IEnumerable<string> Problems()
     {
@@ -31,7 +24,9 @@ internal sealed class ScreenWatch(World world)
 
     private static IEnumerable<string> CoveredTarget()
     {
-        if (UI.GetUI<UIFinger>()?.Data.Target is { } target && UI.AllPopUI is [.., { IsClosing: false } top] && !target.IsWithin(top.Node))
+        if (UI.GetUI<UIFinger>()?.Data.Target is not { } target)
+            yield break;
+        if (UI.AllPopUI is [.., { IsClosing: false } top] && !target.IsWithin(top.Node))
             yield return $"{GameEntry.Guide.curGuidID} points at {target.Name}, which {top.GetType().Name} covers";
     }
 
@@ -63,9 +58,9 @@ internal sealed class ScreenWatch(World world)
             yield return "the colony is not drawn";
         if (world.Clock.TimeScale != 1f)
             yield return $"the game runs at speed {world.Clock.TimeScale}";
-        if (IsPlacing && !GameEntry.Map.IsBuild)
+        if (Carried is not null && !GameEntry.Map.IsBuild)
             yield return "what is being placed can't be dragged";
-        if (!IsPlacing && !world.UI.CanTap(UI.GetUI<UIMain>()!.BtnBuild))
+        if (Carried is null && !world.UI.CanTap(UI.GetUI<UIMain>()!.BtnBuild))
             yield return "the build button is out of reach";
     }
 }

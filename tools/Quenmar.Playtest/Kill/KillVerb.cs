@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Quenmar.Playtest;
 
-/// <summary>The <c>kill</c> verb: kills a playing process at random moments, and each time plays on from the save that it leaves.</summary>
+/// <summary>The <c>kill</c> verb: kills a playing process at random moments, and plays on from each save.</summary>
 public static class KillVerb
 {
     private const int LongestLifeMilliseconds = 1000;
@@ -63,7 +63,8 @@ public static class KillVerb
     /// <returns>Whether it was still running when it was killed.</returns>
     private static bool KillPlayer(string folder, long seed, SeededRandom random)
     {
-        string[] arguments = [typeof(KillVerb).Assembly.Location, "play", "--until", "all", "--trace", "--save-dir", folder, "--seed", $"{seed}"];
+        string tool = typeof(KillVerb).Assembly.Location;
+        string[] arguments = [tool, "play", "--until", "all", "--trace", "--save-dir", folder, "--seed", $"{seed}"];
         using Process player = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         // The bot's first line says that it is playing.
         if (!random.Chance(EarlyShare))

@@ -13,20 +13,29 @@ public sealed partial class Monkey
 
     private static string NameOf(Widget button) => $"{button.GetInParent<Panel>()?.GetType().Name}.{button.Name}";
 
+    private static bool IsControl(Widget widget) => widget is Button { Interactable: true } or Slider or TextField;
+
     private Vector2 Anywhere() => World.ScreenSize * new Vector2(_random.Value, _random.Value);
 
-    /// <summary>A control that a tap would reach just now.</summary>
-    private Vector2 Button()
+    private Vector2 Button() => Control(LiveControls(World.UI.Root).Concat(LiveControls(ScreenWatch.Carried)));
+
+    /// <summary>One of these controls, the likelier the less it has been pressed.</summary>
+    private Vector2 Control(IEnumerable<Widget> controls)
     {
-        if (World.UI.FocusedField is { } field)
-            FillField(field);
-        IGrouping<string, Widget>[] live = [.. ScreenWatch.LiveControls(World).GroupBy(NameOf)];
-        if (live.Length == 0)
+        IGrouping<string, Widget>[] kinds = [.. controls.GroupBy(NameOf)];
+        if (kinds.Length == 0)
             return Anywhere();
-        IGrouping<string, Widget> chosen = PickWeighted(live, like => MathF.Sqrt(like.Count() / (1f + _presses.GetValueOrDefault(like.Key))));
-        _presses[chosen.Key] = _presses.GetValueOrDefault(chosen.Key) + 1;
+        IGrouping<string, Widget> chosen = PickWeighted(kinds, like => MathF.Sqrt(like.Count() / (1f + Presses(like.Key))));
+        _presses[chosen.Key] = Presses(chosen.Key) + 1;
         return _random.Pick(chosen.ToArray()).ScreenPosition;
     }
+
+    private int Presses(string name) => _presses.GetValueOrDefault(name);
+
+    /// <summary>The buttons, sliders and fields below a node that a tap would reach just now.</summary>
+    private IEnumerable<Widget> LiveControls(Node? node) => node is Widget canvas
+        ? canvas.Shown<Widget>().Where(IsControl).Where(World.UI.CanTap)
+        : node?.Children.SelectMany(LiveControls) ?? [];
 
     /// <summary>A building, chest, beast or marker in view; a button instead while a pop-up covers them.</summary>
     private Vector2 Thing()

@@ -22,6 +22,8 @@ public sealed partial class Monkey
         Press(pixel);
         Input.Release(pixel);
         Wait(0f);
+        if (World.UI.FocusedField is { } field)
+            FillField(field);
     }
 
     private void DoubleTap(Vector2 pixel)
@@ -75,15 +77,28 @@ public sealed partial class Monkey
         Input.Release(to);
     }
 
-    /// <summary>Drags the preview or the flag about, if one is being placed.</summary>
-    private void Carry()
+    /// <summary>Drags the preview or the flag about, or presses one of its buttons.</summary>
+    private void Carry(Node carried)
     {
-        if ((GameEntry.Map.flag?.Node ?? GameEntry.Map.curBuild?.Node) is not { } carried)
-            return;
-        if (IsOnScreen(Pixel(carried.Position)))
+        if (!IsOnScreen(Pixel(carried.Position)))
+            PullTowards(carried.Position);
+        else if (_random.Chance(0.5f))
             Drag(Pixel(carried.Position), Anywhere());
         else
-            PullTowards(carried.Position);
+            Tap(Control(LiveControls(carried)));
+    }
+
+    /// <summary>Leaves the pop-ups for a building's panel or the build menu, where the colony is changed.</summary>
+    private void GoBuilding()
+    {
+        foreach (UIFramed panel in GameEntry.UI.AllPopUI.OfType<UIFramed>().Reverse().ToArray())
+        {
+            Tap(panel.btnClose?.ScreenPosition ?? Anywhere());
+            Wait(0.3f);
+        }
+
+        Tap(_random.Chance(0.7f) ? Thing() : GameEntry.UI.GetUI<UIMain>()!.BtnBuild.ScreenPosition);
+        Wait(1f);
     }
 
     /// <summary>Drags the view towards something that can be tapped, so that it doesn't get lost in the wilds.</summary>

@@ -1,6 +1,6 @@
 namespace Quenmar.Playtest;
 
-/// <summary>A player without a plan. It acts only by input events and relaunches, and prefers the buttons that it has pressed least.</summary>
+/// <summary>A player without a plan, who acts only by input events and relaunches.</summary>
 public sealed partial class Monkey
 {
     private const double CheckInterval = 0.5;
@@ -24,7 +24,7 @@ public sealed partial class Monkey
             (420, () => Tap(Button())), (70, () => DoubleTap(Button())), (20, () => Hold(Button())), (4, () => Drum(Button())),
             (30, TapTwoButtonsAtOnce), (110, () => Tap(Thing())), (20, () => DoubleTap(Thing())),
             (100, () => Tap(Anywhere())), (20, () => DoubleTap(Anywhere())),
-            (50, () => Drag(Anywhere(), Anywhere())), (20, () => Drag(Button(), Anywhere())), (50, Carry), (20, Travel),
+            (50, () => Drag(Anywhere(), Anywhere())), (20, () => Drag(Button(), Anywhere())), (40, GoBuilding), (20, Travel),
             (40, TurnWheel), (10, UseKeyboard), (12, Linger), (2, LookAway), (2, Relaunch), (15, InterruptGuide),
             (100, RevealDeveloperPanel),
         ];
@@ -32,7 +32,7 @@ public sealed partial class Monkey
 
     public bool Relaunches { get; init; } = true;
 
-    /// <summary>Whether it goes for the developer panel, which may bend any rule. If not, it relaunches on stumbling into it.</summary>
+    /// <summary>Whether it uses the developer panel, which may bend any rule. If not, it relaunches to get out of it.</summary>
     public bool IsDeveloper { get; init; }
 
     /// <summary>How often the pointer has gone down.</summary>
@@ -51,7 +51,10 @@ public sealed partial class Monkey
     {
         while (Taps < taps && until?.Invoke() != true)
         {
-            PickWeighted(_gestures, gesture => gesture.Weight).Make();
+            if (ScreenWatch.Carried is { } carried && _random.Chance(0.7f))
+                Carry(carried);
+            else
+                PickWeighted(_gestures, gesture => gesture.Weight).Make();
             // Often the next gesture comes while the last one's animation still plays.
             Wait(_random.Chance(0.4f) ? 0f : _random.Range(0f, 0.8f));
             if (World.Platform.QuitWanted || (UIGM.Instance.EnableGM && !IsDeveloper))
