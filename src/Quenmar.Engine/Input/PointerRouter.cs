@@ -83,6 +83,7 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private bool HasWandered(Vector2 pixel) => Vector2.Distance(pixel, _pressPixel) > DragThreshold * ui.Scale;
 
-    // A button that shrinks or drifts away under a resting pointer is still pressed.
-    private bool IsOnPressed(Vector2 pixel) => !HasWandered(pixel) || ui.HitTest(pixel)?.IsWithin(_pressed!) == true;
+    // A button that shrinks or drifts under a resting pointer is still pressed, unless it is hidden by scaling it to nothing.
+    private bool IsOnPressed(Vector2 pixel) =>
+        _pressed!.LocalScale != Vector3.Zero && (!HasWandered(pixel) || ui.HitTest(pixel)?.IsWithin(_pressed) == true);
 }

@@ -35,6 +35,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_is_scaled_away_while_it_is_held_is_not_clicked()
+    {
+        Button button = _world.UI.Root.AddChild(NewButton());
+        button.OnPress = () => button.LocalScale = Vector3.Zero;
+        _world.Input.Tap(button.ScreenPosition);
+
+        _world.Run(0.1f);
+
+        Assert.Equal((Vector3.Zero, 0), (button.LocalScale, _clicks));
+    }
+
+    [Fact]
     public void The_world_does_not_get_a_release_whose_button_has_just_destroyed_itself()
     {
         Button button = _world.UI.Root.AddChild(NewButton());
