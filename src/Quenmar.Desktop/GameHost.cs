@@ -17,12 +17,12 @@ public sealed unsafe class GameHost
     /// <summary>Plays until the window is closed. Whatever prevents that is told in one sentence, with a non-zero result.</summary>
     public static int Run(LaunchOptions options)
     {
-        Rehearsal.Start();
         try
         {
-            using var store = new PreferenceStore(new SqliteSaveFile(options.SaveFolder));
-            using var log = new LogFile(options.SaveFolder);
+            Task<PreferenceStore> opening = Task.Run(() => new PreferenceStore(new SqliteSaveFile(options.SaveFolder)));
             using GlWindow window = GlWindow.Open(options.Size);
+            using PreferenceStore store = opening.GetAwaiter().GetResult();
+            using var log = new LogFile(options.SaveFolder);
             if (new GameHost().Play(options, store, log, window) is not { } fault)
                 return 0;
             Console.Error.WriteLine(fault);
@@ -84,6 +84,11 @@ public sealed unsafe class GameHost
         var events = new EventPump(window, world);
         var trimmer = new MemoryTrimmer();
         world.Step(0f);
+
+        // The first picture is slow to draw, so the window waits for it instead of standing there black.
+        renderer.DrawInterfaceOnly(world);
+        window.Show();
+        world.ScreenSize = window.PixelSize;
         renderer.DrawInterfaceOnly(world);
         window.Present(verticalSync: false);
         Log.Info($"The loading screen showed after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");

@@ -10,9 +10,10 @@ public static class Rehearsal
 {
     public static void Start()
     {
-        Rehearse(GameContent.Launch);
+        Rehearse(LoadColony);
         Rehearse(PaintLoadingScreen);
         Rehearse(ModelLoadingScreen);
+        Task.Run(() => NoiseTexture.Pixels.Value);
     }
 
     private static void Rehearse(Action<World> act) => Task.Run(() =>
@@ -20,6 +21,13 @@ public static class Rehearsal
         using var world = new World(new WorldOptions { Assets = GameContent.Assets, ScreenSize = new Vector2(90f, 160f) });
         act(world);
     });
+
+    private static void LoadColony(World world)
+    {
+        GameContent.Launch(world);
+        world.Run(GameManager.LateStartDelay + 1f, frame: 0.1f);
+        new SceneContents().Gather(world.Root);
+    }
 
     private static void PaintLoadingScreen(World world)
     {

@@ -136,7 +136,7 @@ public static class SoundContent
         assets.Add(name, () => new SoundClip(seconds, () =>
             Record(new Tape(seconds, loop: true, stereo: true), recipe, loudness), stereo: true));
 
-    private static float[] Record(Tape tape, Action<Tape> recipe, float loudness)
+    private static Half[] Record(Tape tape, Action<Tape> recipe, float loudness)
     {
         recipe(tape);
         return tape.Master(loudness);

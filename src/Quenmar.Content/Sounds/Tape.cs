@@ -15,6 +15,8 @@ internal sealed class Tape(float seconds, bool loop, bool stereo)
     private const float HighestPeak = 0.7f;
     private const float LoudnessWindow = 0.15f;
 
+    private static readonly int[] EchoDelays = [1433, 1693, 1949, 2267, 2593, 2939];
+
     private readonly float[][] _channels = stereo ? [Silence(seconds), Silence(seconds)] : [Silence(seconds)];
     private readonly Dictionary<(Instrument, string, float), float[]> _notes = [];
     private readonly SeededRandom _touch = new(1);
@@ -83,20 +85,20 @@ internal sealed class Tape(float seconds, bool loop, bool stereo)
     {
         foreach ((int c, float[] channel) in _channels.Index())
         {
-            float[] dry = [.. channel];
-            foreach (int delay in (int[])[1433, 1693, 1949, 2267, 2593, 2939])
-            {
-                var line = new float[delay + c * 61];
-                float damped = 0;
+            float[][] lines = [.. EchoDelays.Select(delay => new float[delay + c * 61])];
+            var damped = new float[lines.Length];
 
-                // On a loop the room first hears the end, whose echoes belong to the start.
-                for (int i = loop ? -Math.Min(dry.Length, 2 * Rate) : 0, slot = 0; i < dry.Length; i++,
-                    slot = (slot + 1) % line.Length)
+            // On a loop the room first hears the end, whose echoes belong to the start.
+            for (int i = loop ? -Math.Min(channel.Length, 2 * Rate) : 0, heard = 0; i < channel.Length; i++, heard++)
+            {
+                float dry = channel[i < 0 ? i + channel.Length : i];
+                for (int echo = 0; echo < lines.Length; echo++)
                 {
-                    damped += 0.35f * (line[slot] - damped);
-                    line[slot] = dry[i < 0 ? i + dry.Length : i] + damped * 0.74f;
+                    ref float slot = ref lines[echo][heard % lines[echo].Length];
+                    damped[echo] += 0.35f * (slot - damped[echo]);
+                    slot = dry + damped[echo] * 0.74f;
                     if (i >= 0)
-                        channel[i] += damped * wet / 3;
+                        channel[i] += damped[echo] * wet / 3;
                 }
             }
         }
@@ -104,18 +106,26 @@ internal sealed class Tape(float seconds, bool loop, bool stereo)
     }
 
     /// <summary>The finished samples, with the loudest moment at an RMS of <paramref name="loudness"/> unless that would clip.</summary>
-    public float[] Master(float loudness)
+    public Half[] Master(float loudness)
     {
-        var samples = new float[_channels[0].Length * _channels.Length];
-        foreach ((int c, float[] channel) in _channels.Index())
+        int window = (int)(LoudnessWindow * Rate), length = _channels[0].Length;
+        var energies = new float[length / window + 1];
+        foreach (float[] channel in _channels)
         {
             if (!loop)
                 Shaped(channel, 0, seconds / 8);
-            for (int i = 0; i < channel.Length; i++)
-                samples[i * _channels.Length + c] = channel[i];
+            for (int i = 0; i < length; i++)
+                energies[i / window] += channel[i] * channel[i];
         }
-        int window = (int)(LoudnessWindow * Rate) * _channels.Length;
-        float loudest = MathF.Sqrt(samples.Chunk(window).Max(part => part.Sum(sample => sample * sample)) / window);
-        return Scaled(samples, MathF.Min(loudness / loudest, HighestPeak / Peak(samples)));
+
+        float loudest = MathF.Sqrt(energies.Max() / (window * _channels.Length));
+        float gain = MathF.Min(loudness / loudest, HighestPeak / _channels.Max(Peak));
+        var samples = new Half[length * _channels.Length];
+        foreach ((int c, float[] channel) in _channels.Index())
+        {
+            for (int i = 0; i < length; i++)
+                samples[i * _channels.Length + c] = (Half)(channel[i] * gain);
+        }
+        return samples;
     }
 }

@@ -22,8 +22,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
+        flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Vector2 extent = size ?? PortraitSize();
-        Handle = SDL_CreateWindow(Title, (int)extent.X, (int)extent.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(Title, (int)extent.X, (int)extent.Y, flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
@@ -53,7 +54,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Opens the player's window, by default upright and nearly as tall as the screen.</summary>
+    /// <summary>Makes the player's window, hidden until <see cref="Show"/>; by default upright and nearly as tall as the screen.</summary>
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL 3.3.</exception>
     public static GlWindow Open(Vector2? size)
     {
@@ -69,7 +70,13 @@ public sealed unsafe class GlWindow : IDisposable
     {
         if (!StartVideo() && !StartVideo("offscreen"))
             throw new LaunchException("Drawing needs a display or an off-screen OpenGL driver, and there is neither.");
-        return new GlWindow(new Vector2(64), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GlWindow(new Vector2(64), flags: 0);
+    }
+
+    public void Show()
+    {
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
     }
 
     public void Present(bool verticalSync)

@@ -5,9 +5,9 @@ namespace Quenmar.Desktop;
 /// <summary>Gives back to the system what compiling shaders and synthesising music have left behind.</summary>
 internal sealed unsafe class MemoryTrimmer
 {
-    /// <summary>The first time falls behind the loading screen, where its pause goes unnoticed.</summary>
-    private const double FirstSeconds = 5;
-    private const double IntervalSeconds = 20;
+    /// <summary>Most is left behind while the loading screen shows, and there a pause goes unnoticed, so it looks often.</summary>
+    private const double LoadingSeconds = 7, LoadingInterval = 1, PlayingInterval = 10;
+
     private const long GrowthWorthAPause = 20 << 20;
 
     // Only the GNU C library hoards freed memory, and only it has this function.
@@ -16,7 +16,7 @@ internal sealed unsafe class MemoryTrimmer
             ? (delegate* unmanaged<nuint, int>)address
             : null;
 
-    private double _next = FirstSeconds;
+    private double _next = LoadingInterval;
     private long _heapWhenCollected;
 
     public void Update(double secondsSinceLaunch)
@@ -34,6 +34,6 @@ internal sealed unsafe class MemoryTrimmer
 
         if (_trimNativeHeap is not null)
             _trimNativeHeap(0);
-        _next = secondsSinceLaunch + IntervalSeconds;
+        _next = secondsSinceLaunch + (secondsSinceLaunch < LoadingSeconds ? LoadingInterval : PlayingInterval);
     }
 }

@@ -7,7 +7,15 @@ internal static unsafe class NoiseTexture
 {
     private const int Size = 256;
 
+    public static Lazy<uint[]> Pixels { get; } = new(Paint);
+
     public static uint Create(GL gl)
+    {
+        fixed (uint* first = Pixels.Value)
+            return Textures.Create(gl, Size, Size, first, GLEnum.Repeat);
+    }
+
+    private static uint[] Paint()
     {
         var random = new SeededRandom(7);
         float[] lattice = [.. Enumerable.Range(0, Size * Size).Select(_ => random.Value)];
@@ -20,8 +28,7 @@ internal static unsafe class NoiseTexture
             pixels[i] = new Colour(Octaves(4, 0), Octaves(8, 40), Octaves(32, 90), Octaves(3, 230)).Pack();
         }
 
-        fixed (uint* first = pixels)
-            return Textures.Create(gl, Size, Size, first, GLEnum.Repeat);
+        return pixels;
     }
 
     private static float Sample(float[] lattice, int pixel, int cells, int row)

@@ -6,6 +6,9 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
     private const float Margin = 1.04f;
     private const int Samples = 4;
 
+    /// <summary>Software drawing keeps its samples in the process's memory, so it shoots a larger picture part by part.</summary>
+    private const float LargestSoftwareFilm = 512f;
+
     private static readonly GraphicsSettings Still = new() { SoftShadows = true, ShadowResolution = 512 };
     private static readonly GraphicsSettings Moving = new() { Shadows = false };
 
@@ -41,14 +44,23 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
             _studioLight = new Node().Add(new Atmosphere { DayShade = new Colour(0.75f, 0.74f, 0.8f) });
         _studioLight.Node.LocalEulerAngles = new Vector3(42f, Maths.Yaw(view.Forward) - 45f, 0f);
 
-        (int, int) size = (picture.Width, picture.Height);
+        (int Width, int Height) size = (FilmSide(picture.Width), FilmSide(picture.Height));
         if (!_films.TryGetValue(size, out RenderTarget? film))
-            _films[size] = film = new RenderTarget(gpu.GL, picture.Width, picture.Height, Samples);
+            _films[size] = film = new RenderTarget(gpu.GL, size.Width, size.Height, Samples);
         _sizesShot.Add(size);
         _contents.Gather(model);
-        renderer.Cut();
-        renderer.Draw(_contents, _studioLight, view, withShadows && view.Forward.Y < -0.3f ? Still : Moving, film, Colour.Clear);
-        film.CopyTo(picture.Handle);
+        GraphicsSettings settings = withShadows && view.Forward.Y < -0.3f ? Still : Moving;
+        var whole = new Vector2(picture.Width, picture.Height);
+        for (int y = 0; y < picture.Height; y += size.Height)
+        {
+            for (int x = 0; x < picture.Width; x += size.Width)
+            {
+                View part = view.Part(Rect.FromCorners(new Vector2(x, y) / whole, new Vector2(x + size.Width, y + size.Height) / whole));
+                renderer.Cut();
+                renderer.Draw(_contents, _studioLight, part, settings, film, Colour.Clear);
+                film.CopyTo(picture.Handle, x, y);
+            }
+        }
     }
 
     /// <summary>Frees the working buffers, which are large, of the sizes that haven't been shot since the last call.</summary>
@@ -62,6 +74,9 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
 
         _sizesShot.Clear();
     }
+
+    private int FilmSide(int pictureSide) =>
+        gpu.IsSoftware ? (int)MathF.Ceiling(pictureSide / MathF.Ceiling(pictureSide / LargestSoftwareFilm)) : pictureSide;
 
     private Bounds Measure(Node model, in Matrix4x4 toView)
     {

@@ -11,15 +11,17 @@ internal sealed class PictureCache(Gpu gpu, Photographer photographer)
 
     private readonly Dictionary<(object Source, int Width, int Height), Picture> _pictures = [];
     private long _frame;
+    private Vector2 _screen;
 
-    /// <summary>Lets go of pictures that haven't been shown for a while, or whose figure is gone.</summary>
-    public void BeginFrame()
+    /// <summary>Lets go of pictures that haven't been shown for a while, whose figure is gone, or that suited another screen.</summary>
+    public void BeginFrame(Vector2 screen)
     {
-        _frame++;
+        bool resized = screen != _screen;
+        (_frame, _screen) = (_frame + 1, screen);
         photographer.DropIdleFilms();
         foreach (((object Source, int Width, int Height) key, Picture picture) in _pictures)
         {
-            if (_frame - picture.LastShown > (key.Source is Figure ? 2 : FramesKeptUnused))
+            if (resized || _frame - picture.LastShown > (key.Source is Figure ? 2 : FramesKeptUnused))
             {
                 picture.Target.Dispose();
                 _pictures.Remove(key);

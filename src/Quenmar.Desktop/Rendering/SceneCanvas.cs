@@ -19,8 +19,9 @@ internal sealed class SceneCanvas(Gpu gpu)
     private readonly uint _noVertices = gpu.GL.GenVertexArray();
     private ShaderProgram? _filter;
     private RenderTarget? _target;
+    private RenderTarget? _resolved;
     private int _samples;
-    private bool _isHeavy;
+    private bool _isHeavy = gpu.IsSoftware;
     private bool _filters;
 
     /// <param name="hurried">Whether the frame is one of many, and must be quick.</param>
@@ -31,7 +32,8 @@ internal sealed class SceneCanvas(Gpu gpu)
         if (_target is not null && new Vector2(_target.Width, _target.Height) == size && _samples == samples)
             return _target;
         _target?.Dispose();
-        _samples = samples;
+        _resolved?.Dispose();
+        (_samples, _resolved) = (samples, null);
         return _target = new RenderTarget(gpu.GL, (int)size.X, (int)size.Y, samples);
     }
 
@@ -42,6 +44,13 @@ internal sealed class SceneCanvas(Gpu gpu)
         _isHeavy = gpu.IsSoftware && triangles + target.Width * target.Height / PixelsToATriangle > (_isHeavy ? LightLoad : HeavyLoad);
         if (!_filters)
         {
+            // Samples may only be merged into a buffer of the same format, which the window's need not be.
+            if (target.Texture == 0 && framebuffer == 0)
+            {
+                target.CopyTo((_resolved ??= new RenderTarget(gpu.GL, target.Width, target.Height, depth: false)).Handle);
+                target = _resolved;
+            }
+
             target.CopyTo(framebuffer);
             return;
         }

@@ -170,9 +170,8 @@ internal sealed unsafe class ShadowMap(Gpu gpu)
             Rect piece = texels.Intersect(new Rect(repeat.X, repeat.Y, _resolution, _resolution));
             if (piece.IsEmpty)
                 continue;
-            Vector2 offset = piece.Centre * Texel.Y - View.HalfSize;
-            Vector3 centre = View.Centre + View.Right * offset.X + View.Up * offset.Y;
-            Draw(contents, new View(centre, View.Rotation, piece.Size * Texel.Y / 2f, -Depth, Depth), piece.Min - repeat, piece.Size);
+            View part = View.Part(Rect.FromCorners(piece.Min / _resolution, piece.Max / _resolution));
+            Draw(contents, part, piece.Min - repeat, piece.Size);
         }
     }
 

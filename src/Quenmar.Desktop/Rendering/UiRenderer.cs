@@ -14,7 +14,7 @@ internal sealed unsafe class UiRenderer(Gpu gpu, PictureCache pictures)
     public void Prepare(World world)
     {
         world.UI.Draw(_list);
-        pictures.BeginFrame();
+        pictures.BeginFrame(world.ScreenSize);
         _textures.Clear();
         foreach (UiBatch batch in _list.Batches)
             _textures.Add(batch.Source is AtlasPage page ? Upload(page) : pictures.Texture(batch.Source, batch.PixelSize));

@@ -3,9 +3,11 @@ namespace Quenmar.Desktop;
 /// <summary>An orthographic box of the world as seen from one direction: a camera's, a photograph's or the sun's.</summary>
 public readonly record struct View
 {
+    private readonly float _near, _far;
+
     public View(Vector3 centre, Quaternion rotation, Vector2 halfSize, float near = -200f, float far = 200f)
     {
-        (Centre, Rotation, HalfSize) = (centre, rotation, halfSize);
+        (Centre, Rotation, HalfSize, _near, _far) = (centre, rotation, halfSize, near, far);
         Right = Vector3.Transform(Vector3.UnitX, rotation);
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
@@ -26,6 +28,13 @@ public readonly record struct View
 
     public static View Of(Camera camera, Vector2 pixels) => new(
         camera.Node.Position, camera.Node.Rotation, new Vector2(pixels.X / pixels.Y, 1f) * camera.Size, camera.Near, camera.Far);
+
+    /// <summary>The view of a part of this one, given in shares of its width and height from the lower left.</summary>
+    public View Part(Rect share)
+    {
+        Vector2 offset = (share.Centre * 2f - Vector2.One) * HalfSize;
+        return new View(Centre + Right * offset.X + Up * offset.Y, Rotation, HalfSize * share.Size, _near, _far);
+    }
 
     public bool Sees(in Bounds bounds)
     {

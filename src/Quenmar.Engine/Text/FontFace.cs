@@ -1,4 +1,5 @@
 using System.Text;
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -11,7 +12,7 @@ internal sealed class FontFace
 
     public FontFace(string path)
     {
-        using var blob = Blob.FromFile(path);
+        using var blob = Read(path);
         var face = new Face(blob, 0);
         UnitsPerEm = face.UnitsPerEm;
         Shaper = new Font(face);
@@ -36,5 +37,15 @@ internal sealed class FontFace
         }
 
         return true;
+    }
+
+    // HarfBuzz's own way of opening a file fails on Windows when the path has letters from outside the system's code page.
+    private static Blob Read(string path)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        var blob = new Blob(pin.AddrOfPinnedObject(), bytes.Length, MemoryMode.Duplicate);
+        pin.Free();
+        return blob;
     }
 }

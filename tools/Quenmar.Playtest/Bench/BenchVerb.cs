@@ -76,6 +76,7 @@ public static class BenchVerb
     // The camera takes in the fight and the west of the colony, and drifts as if dragged, so that shadows are redrawn too.
     private static void TimeFrames(World world, GlWindow window, Action before, Report report)
     {
+        window.Show();
         var renderer = new Renderer(window);
         int mostCalls = 0;
         world.MainCamera!.Node.Position = LateColony.Front;

@@ -6,12 +6,15 @@ namespace Quenmar.Desktop;
 internal sealed class Gpu(GL gl)
 {
     private const int TrianglesPerBatch = 12_000;
+    private const int NewSidesPerFrame = 2;
 
-    private readonly MeshPacker _packer = new();
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly Dictionary<(string, int, bool, bool), ShaderProgram> _meshShaders = [];
+    private int _newSides;
 
     public GL GL => gl;
+
+    public MeshPacker Packer { get; } = new();
 
     public ShaderProgram QuadShader { get; } = new(gl, "quad");
 
@@ -22,7 +25,10 @@ internal sealed class Gpu(GL gl)
 
     public int Triangles { get; private set; }
 
-    public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
+    public void BeginFrame() => (DrawCalls, Triangles, _newSides) = (0, 0, 0);
+
+    /// <summary>Asks for the time to work out a side of a mesh, of which a frame has little to spare.</summary>
+    public bool TakeTimeForSide() => _newSides++ < NewSidesPerFrame;
 
     /// <summary>
     /// Notes a draw call. A software rasteriser is handed its work in batches, to fill pixels while more is prepared.
@@ -38,7 +44,7 @@ internal sealed class Gpu(GL gl)
     public GpuMesh Upload(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out GpuMesh? uploaded))
-            _meshes[mesh] = uploaded = new GpuMesh(gl, mesh, _packer, _meshes.Count);
+            _meshes[mesh] = uploaded = new GpuMesh(this, mesh, _meshes.Count);
         return uploaded;
     }
 

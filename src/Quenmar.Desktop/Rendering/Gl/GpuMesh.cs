@@ -18,15 +18,16 @@ internal sealed unsafe class GpuMesh
 
     private const float SightTolerance = 0.002f;
 
+    private readonly Gpu _gpu;
     private readonly GL _gl;
     private readonly Mesh _mesh;
-    private readonly MeshPacker _packer;
     private readonly uint _array;
     private readonly List<(Vector3 Sight, uint Buffer, int IndexCount)> _sides = [];
 
-    public GpuMesh(GL gl, Mesh mesh, MeshPacker packer, int id)
+    public GpuMesh(Gpu gpu, Mesh mesh, int id)
     {
-        (_gl, _mesh, _packer, Id) = (gl, mesh, packer, id);
+        (GL gl, MeshPacker packer) = (gpu.GL, gpu.Packer);
+        (_gpu, _gl, _mesh, Id) = (gpu, gl, mesh, id);
         packer.Load(mesh);
         gl.BindVertexArray(_array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
@@ -63,10 +64,10 @@ internal sealed unsafe class GpuMesh
                 return side;
         }
 
-        if (_sides.Count == MostSides || sight == Vector3.Zero)
+        if (_sides.Count == MostSides || sight == Vector3.Zero || !_gpu.TakeTimeForSide())
             return Whole;
-        _packer.Load(_mesh);
-        AddSide(sight, _packer.Translate(CollectionsMarshal.AsSpan(MeshSide.Showing(_mesh, sight)), shapeOnly: false));
+        _gpu.Packer.Load(_mesh);
+        AddSide(sight, _gpu.Packer.Translate(CollectionsMarshal.AsSpan(MeshSide.Showing(_mesh, sight)), shapeOnly: false));
         return _sides.Count - 1;
     }
 

@@ -45,12 +45,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies the colours to another framebuffer of the same size, and leaves that one bound.</summary>
-    public void CopyTo(uint framebuffer)
+    /// <summary>Copies the colours to a place in another framebuffer, and leaves that one bound.</summary>
+    public void CopyTo(uint framebuffer, int x = 0, int y = 0)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 

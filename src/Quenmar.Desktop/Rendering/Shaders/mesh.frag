@@ -62,7 +62,7 @@ void main()
     albedo = uWaterColour * mix(vec3(1.55, 1.2, 1.05), vec3(0.66, 0.86, 0.95), smoothstep(0.0, 0.75, depth));
     float wave = fract(depth * 7.0 + uTime * 0.22);
     float foam = max(1.0 - smoothstep(0.045, 0.06, depth + sin(uTime * 1.3) * 0.012),
-        smoothstep(0.74, 0.86, wave) * smoothstep(1.0, 0.95, wave) * (1.0 - smoothstep(0.1, 0.3, depth)) * 0.8);
+        smoothstep(0.74, 0.86, wave) * (1.0 - smoothstep(0.95, 1.0, wave)) * (1.0 - smoothstep(0.1, 0.3, depth)) * 0.8);
     foam = max(foam, smoothstep(0.7, 0.74, chop.g * 0.7 + chop.b * 0.3) * smoothstep(0.4, 0.6, swell.r) * 0.55);
     albedo *= 0.96 + 0.08 * smoothstep(0.47, 0.53, chop.r * 0.5 + swell.g * 0.5);
     albedo = mix(albedo, uFoamColour, foam);

@@ -5,7 +5,7 @@ public sealed class MixerTests
     [Fact]
     public async Task A_burst_of_one_sound_is_limited_and_stopping_fades_instead_of_clicking()
     {
-        var clip = new SoundClip(1f, () => [.. Enumerable.Repeat(0.1f, SoundClip.SampleRate)]);
+        var clip = new SoundClip(1f, () => [.. Enumerable.Repeat((Half)0.1f, SoundClip.SampleRate)]);
         await clip.Samples;
         var mixer = new Mixer();
         float[] output = new float[4000];
