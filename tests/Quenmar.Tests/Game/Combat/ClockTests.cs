@@ -1,5 +1,3 @@
-using static Quenmar.Tests.Battlefield;
-
 namespace Quenmar.Tests;
 
 public sealed class ClockTests : IDisposable

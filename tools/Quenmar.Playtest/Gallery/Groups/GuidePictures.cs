@@ -1,5 +1,3 @@
-using Quenmar.Content;
-
 namespace Quenmar.Playtest;
 
 /// <summary>The opening narration at three moments, and each of the guide's speakers with a long line.</summary>

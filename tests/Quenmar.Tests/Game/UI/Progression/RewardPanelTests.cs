@@ -1,5 +1,3 @@
-using Quenmar.Playtest;
-
 namespace Quenmar.Tests;
 
 public sealed class RewardPanelTests : IDisposable
