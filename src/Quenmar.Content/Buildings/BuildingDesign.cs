@@ -50,7 +50,7 @@ public abstract class BuildingDesign(int cellsX, int cellsZ, double[] heights)
     {
         var frame = new BuildingFrame(this, building);
         building.ground = frame.Part(frame.Model, BuildBase.FoundationName, default, Ground);
-        foreach ((int level, Node? model) in frame.EachLevel())
+        foreach ((int level, Node model) in frame.EachLevel())
             frame.Fixture(model, "Mesh", default, b => Model(b, level), level);
         return frame;
     }

@@ -30,7 +30,7 @@ public static class EffectContent
     public static void Register(AssetLibrary assets)
     {
         Projectiles.Register(assets);
-        foreach ((string? pool, float seconds, double scale, ParticleStyle[]? styles) in Hits)
+        foreach ((string pool, float seconds, double scale, ParticleStyle[] styles) in Hits)
             assets.AddTemplate(pool, () => Showing(new Hit { time = seconds }, 0, scale, styles));
         assets.AddTemplate(nameof(Smoke), () => Showing(new Smoke { time = 0.7f }, 1.4, 1.5,
             DustPuff with { Burst = 10, Cone = 110 }));

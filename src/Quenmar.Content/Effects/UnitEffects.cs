@@ -34,7 +34,7 @@ public static class UnitEffects
     {
         Node effects = unit.AddChild("Effects");
         effects.AddEffect("TX_tex_zzz", (0, 3, 0), 0.8, SleepMarks);
-        foreach ((string? name, bool hasHeroForm, ParticleStyle[]? styles) in Work)
+        foreach ((string name, bool hasHeroForm, ParticleStyle[] styles) in Work)
         {
             effects.AddEffect(name, ToolTip, 1, styles);
             if (hasHeroForm)

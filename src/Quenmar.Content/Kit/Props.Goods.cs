@@ -58,7 +58,7 @@ public static partial class Props
     {
         using MeshBuilder.Scope at = b.At(x, y, z, yaw, scale: size);
         b.Box(0, 0, 0, 1.6, 0.7, 1.2, b.Vary(Timber), taper: 1.12);
-        for (var i = 0; i < 5; i++)
+        for (int i = 0; i < 5; i++)
         {
             b.Ball((i - 2) * 0.28, 0.78, (i % 2 - 0.5) * 0.5, 0.36, b.Vary(goods, 0.12), 5);
         }
@@ -88,9 +88,9 @@ public static partial class Props
         this MeshBuilder b, double x, double y, double z, int rows, double length = 3, double yaw = 0, double radius = 0.45)
     {
         using MeshBuilder.Scope at = b.At(x, y, z, yaw);
-        for (var row = 0; row < rows; row++)
+        for (int row = 0; row < rows; row++)
         {
-            for (var i = 0; i < rows - row; i++)
+            for (int i = 0; i < rows - row; i++)
             {
                 (double across, double up, double slip) = ((i - (rows - row - 1) / 2.0) * radius * 2, radius * (0.87 + row * 1.7), b.Jitter(0.2));
                 b.Log((across, up, slip - length / 2), (across, up, slip + length / 2), radius);
@@ -102,7 +102,7 @@ public static partial class Props
     {
         using MeshBuilder.Scope at = b.At(x, y, z, yaw);
         b.BothSides(() => b.Box(1, 0, 0, 0.3, 0.25, 1.9, DarkTimber));
-        for (var i = 0; i < layers * 2; i++)
+        for (int i = 0; i < layers * 2; i++)
         {
             b.Box(b.Jitter(0.18), 0.25 + i / 2 * 0.3, (i % 2 - 0.5) * 0.82, 3.2, 0.24, 0.74, b.Vary(CutWood.Shade(0.94)));
         }
@@ -113,9 +113,9 @@ public static partial class Props
     {
         using MeshBuilder.Scope at = b.At(x, y, z, yaw);
         (float width, float height, float depth) = (size.Value.X, size.Value.Y, size.Value.Z);
-        for (var row = 0; row < rows; row++)
+        for (int row = 0; row < rows; row++)
         {
-            for (var i = 0; i < rows - row; i++)
+            for (int i = 0; i < rows - row; i++)
             {
                 using MeshBuilder.Scope block = b.At((i - (rows - row - 1) / 2.0) * (width + 0.1), row * height, b.Jitter(0.1), b.Jitter(7));
                 b.Box(0, 0, 0, width, height, depth, b.Vary(colour, 0.05), bevel: height * 0.13);

@@ -20,7 +20,7 @@ public static partial class Props
     {
         using Scope at = b.At(x, y, z, gableFront ? 90 : 0);
         (double length, double span) = gableFront ? (depth, width / 2) : (width, depth / 2);
-        var drop = rise * Eaves / span;
+        double drop = rise * Eaves / span;
         b.Around(2, _ => b.LeanTo(0, -drop, -(span + Eaves) / 2, length + 2 * Eaves, span + Eaves, rise + drop, colour, kind));
         b.Beam((-length / 2 - Eaves - 0.15, rise + 0.2, 0), (length / 2 + Eaves + 0.15, rise + 0.2, 0), 0.55,
             kind == Roofing.Stripes ? Timber : colour.Shade(0.72));
@@ -38,21 +38,21 @@ public static partial class Props
         Roofing kind = Roofing.Boards)
     {
         using Scope at = b.At(x, y, z - depth / 2, pitch: -double.RadiansToDegrees(Math.Atan2(rise, depth)));
-        var length = double.Hypot(depth, rise);
-        var strips = Count(width, kind == Roofing.Shingles ? 1.7 : 1.05) | 1;
-        var strip = width / strips;
+        double length = double.Hypot(depth, rise);
+        int strips = Count(width, kind == Roofing.Shingles ? 1.7 : 1.05) | 1;
+        double strip = width / strips;
         if (kind != Roofing.Stripes)
         {
             b.Box(0, -0.25, length / 2 + 0.05, width + 0.16, 0.32, length - 0.1, DarkTimber);
         }
 
-        for (var i = 0; i < strips; i++)
+        for (int i = 0; i < strips; i++)
         {
-            var middle = strip * (i + 0.5) - width / 2;
+            double middle = strip * (i + 0.5) - width / 2;
             if (kind == Roofing.Shingles)
             {
-                var rows = Count(length, 1.35);
-                for (var row = 0; row < rows; row++)
+                int rows = Count(length, 1.35);
+                for (int row = 0; row < rows; row++)
                 {
                     Colour tone = b.Vary(colour.Shade((i + row) % 2 == 0 ? 1.06 : 0.96), 0.05);
                     b.Shingle(middle, length * row / rows - 0.1 + b.Jitter(0.1), strip, length / rows + 0.2, tone);
@@ -98,7 +98,7 @@ public static partial class Props
     {
         const int Tiers = 3;
         b.Cylinder(x, y - 0.25, z, radius - 0.1, 0.25, DarkTimber, sides);
-        for (var i = 0; i < Tiers; i++)
+        for (int i = 0; i < Tiers; i++)
         {
             (double low, double high) = (radius * (Tiers - i) / Tiers + 0.1, Math.Max(0, radius * (Tiers - i - 1) / Tiers - 0.15));
             b.Cylinder(x, y + rise * i / Tiers, z, low, rise / Tiers, colour.Shade(0.94 + 0.06 * i), sides, high);
@@ -123,7 +123,7 @@ public static partial class Props
         using Scope at = b.At(x, y, z);
         (double half, double front) = (width / 2, -depth / 2);
         ReadOnlySpan<double> seams = [0, 0.14, 0.27, 0.73, 0.86, 1];
-        for (var i = 1; i < seams.Length; i++)
+        for (int i = 1; i < seams.Length; i++)
         {
             using Scope strip = b.At(0, 0, front + depth * (seams[i] + seams[i - 1]) / 2);
             (double knee, double sag) = (half * 0.5, (height + wall) / 2 - 0.2);
@@ -138,7 +138,7 @@ public static partial class Props
         {
             b.Sheet(band, (0, top, front - 0.05), (gap, 0, front - 0.05), (gap + 0.75, 0.7, front - 0.4));
             b.Beam((0.6, height - 0.9, front - 0.15), (-0.4, height + 0.7, front - 0.15), 0.22, Timber);
-            foreach (var end in (double[])[front + 0.3, -front - 0.3])
+            foreach (double end in (double[])[front + 0.3, -front - 0.3])
             {
                 b.Beam((half * 0.8, double.Lerp(wall, height, 0.2), end), (half + 0.6, 0.2 - y, end), 0.08, Rope);
                 b.Box(half + 0.6, -y, end, 0.22, 0.5, 0.22, Bark);
@@ -151,14 +151,14 @@ public static partial class Props
     {
         using Scope at = b.At(x, 0, z);
         ReadOnlySpan<double> seams = [0, 0.1, 0.2, 0.56, 0.64, 0.88];
-        for (var i = 1; i < seams.Length; i++)
+        for (int i = 1; i < seams.Length; i++)
         {
             (double low, double high) = (seams[i - 1], seams[i]);
             b.Lathe(0, 0, 0, [(radius * (1 - low), height * low), (radius * (1 - high), height * high)], i % 2 == 0 ? band : skin);
         }
 
         b.Around(5, _ => b.Beam((radius * 0.2, height * 0.75, 0), (-radius * 0.22, height * 1.18, 0), 0.2, Bark));
-        var face = -radius * 0.924 - 0.05;
+        double face = -radius * 0.924 - 0.05;
         b.Face(Glow(Colour.Hex(0x6b3f1e), 0.8), (radius * 0.33, 0, face), (-radius * 0.33, 0, face),
             (0, height * 0.5, face * 0.51));
     }

@@ -13,8 +13,8 @@ public static partial class Props
         switch (kind)
         {
             case Walling.Planks:
-                var boards = Count(height, 0.8);
-                for (var i = 0; i < boards; i++)
+                int boards = Count(height, 0.8);
+                for (int i = 0; i < boards; i++)
                 {
                     Colour tone = b.Vary(colour.Shade(i % 2 == 0 ? 1.04 : 0.92), 0.03);
                     b.Box(0, height * i / boards, 0, width, height / boards, depth, tone, taper: 0.98);
@@ -23,8 +23,8 @@ public static partial class Props
                 b.Posts(0, 0, 0, width - 0.2, depth - 0.2, height, 0.55, colour.Shade(0.66));
                 break;
             case Walling.Logs:
-                var logs = Count(height, 0.9);
-                for (var i = 0; i < logs; i++)
+                int logs = Count(height, 0.9);
+                for (int i = 0; i < logs; i++)
                 {
                     (double level, double radius) = (height * (i + 0.5) / logs, height / logs * 0.6);
                     (double side, double end) = (width / 2 - 0.35, depth / 2 - 0.35);
@@ -54,7 +54,7 @@ public static partial class Props
         (double top, int rows, int blocks) = (topRadius ?? radius, Count(height, 0.95), Math.Clamp(Count(radius, 0.27), 7, 14));
         b.Cylinder(0, 0, 0, radius - 0.15, height, colour.Shade(0.72), 12, top - 0.15, colour.Shade(0.9));
         (double sin, double cos) = Math.SinCos(Math.PI / blocks * 0.94);
-        for (var row = 0; row < rows; row++)
+        for (int row = 0; row < rows; row++)
         {
             (double low, double high) = (height * row / rows, height * (row + 0.92) / rows);
             (double r0, double r1) = (double.Lerp(radius, top, low / height) + 0.1, double.Lerp(radius, top, high / height) + 0.1);
@@ -69,7 +69,7 @@ public static partial class Props
         this MeshBuilder b, double x, double y, double z, double width, double depth, double height, double thickness,
         Colour colour)
     {
-        for (var i = 0; i < 4; i++)
+        for (int i = 0; i < 4; i++)
         {
             b.Box(x + (i % 2 - 0.5) * width, y, z + (i / 2 - 0.5) * depth, thickness, height, thickness, colour);
         }
@@ -81,11 +81,11 @@ public static partial class Props
     {
         using MeshBuilder.Scope at = b.At(x, y, z);
         (double low, double high, int storeys) = (foot / 2, top / 2, Count(height, Math.Max(foot, 3.6)));
-        var leg = Math.Min(0.6, foot * 0.15);
+        double leg = Math.Min(0.6, foot * 0.15);
         b.Around(4, _ =>
         {
             b.Beam((-low, 0, -low), (-high, height, -high), leg, colour.Shade(0.8));
-            for (var i = 0; i < storeys; i++)
+            for (int i = 0; i < storeys; i++)
             {
                 (double t0, double t1) = ((i + 0.1) / storeys, (i + 0.92) / storeys);
                 (double r0, double r1) = (double.Lerp(low, high, t0), double.Lerp(low, high, t1));
@@ -100,10 +100,10 @@ public static partial class Props
         this MeshBuilder b, double x, double y, double z, double width, double depth, Colour colour, double height = 0.35)
     {
         b.Box(x, y, z, width - 0.1, height - 0.05, depth - 0.1, colour.Shade(0.6));
-        var boards = Count(width, 0.95);
-        for (var i = 0; i < boards; i++)
+        int boards = Count(width, 0.95);
+        for (int i = 0; i < boards; i++)
         {
-            var middle = x + width * ((i + 0.5) / boards - 0.5);
+            double middle = x + width * ((i + 0.5) / boards - 0.5);
             b.Box(middle, y + height - 0.16, z + b.Jitter(0.07), width / boards - 0.08, 0.16, depth, b.Vary(colour));
         }
     }
@@ -111,8 +111,8 @@ public static partial class Props
     /// <summary>Boards cut to a circle, lying at height y.</summary>
     public static void RoundFloor(this MeshBuilder b, double y, double radius, Colour colour)
     {
-        var boards = Count(radius * 2, 0.8);
-        for (var i = 0; i < boards; i++)
+        int boards = Count(radius * 2, 0.8);
+        for (int i = 0; i < boards; i++)
         {
             (double left, double right) = (radius * (2.0 * i / boards - 1) + 0.04, radius * (2.0 * (i + 1) / boards - 1) - 0.04);
             (double l, double r) = (Math.Sqrt(radius * radius - left * left), Math.Sqrt(radius * radius - right * right));
@@ -141,7 +141,7 @@ public static partial class Props
     {
         using MeshBuilder.Scope at = b.At(x, y, z, yaw);
         b.Box(0, 0, 0, width + 0.5, height + 0.25, 0.5, DarkTimber);
-        for (var i = -1; i <= 1; i++)
+        for (int i = -1; i <= 1; i++)
         {
             b.Panel(i * width / 3, 0, -0.27, width / 3 - 0.05, height, b.Vary(colour));
         }
@@ -188,9 +188,9 @@ public static partial class Props
     private static void Courses(this MeshBuilder b, double width, double height, double distance, Colour colour)
     {
         (int rows, int blocks) = (Count(height, 0.85), Count(width, 1.6));
-        for (var row = 0; row < rows; row++)
+        for (int row = 0; row < rows; row++)
         {
-            for (var start = row % 2 * -0.5; start < blocks; start++)
+            for (double start = row % 2 * -0.5; start < blocks; start++)
             {
                 (double from, double to) = (Math.Max(0, start) * width / blocks, Math.Min(blocks, start + 1) * width / blocks);
                 b.Panel((from + to - width) / 2, height * row / rows, -distance, to - from - 0.1, height / rows - 0.1,

@@ -13,9 +13,9 @@ public static partial class Props
             b.Box(x, 0, z, 0.4, 1.7 + b.Jitter(0.1), 0.4, b.Vary(colour.Shade(0.85)));
         }
 
-        for (var i = 1; i < path.Length; i++)
+        for (int i = 1; i < path.Length; i++)
         {
-            for (var y = 0.6; y < 1.5; y += 0.65)
+            for (double y = 0.6; y < 1.5; y += 0.65)
             {
                 b.Beam((path[i - 1].X, y + b.Jitter(0.06), path[i - 1].Z), (path[i].X, y + b.Jitter(0.06), path[i].Z), 0.16,
                     colour, 0.3);
@@ -28,7 +28,7 @@ public static partial class Props
     {
         foreach ((double x, double z, double _) in Stations(path, 0.85))
         {
-            var top = height + b.Jitter(0.25);
+            double top = height + b.Jitter(0.25);
             b.Lathe(x, 0, z, [(0.48, 0), (0.48, top)], b.Vary(Bark, 0.13), 5);
             b.Lathe(x, top, z, [(0.48, 0), (0, 0.75)], CutWood, 5);
         }
@@ -39,7 +39,7 @@ public static partial class Props
         foreach ((double x, double z, double yaw) in Stations(path, 1.35))
         {
             using MeshBuilder.Scope at = b.At(x, y, z, yaw);
-            for (var i = 0; i < layers; i++)
+            for (int i = 0; i < layers; i++)
             {
                 b.Ellipsoid(0, 0.28 + i * 0.5, (i % 2 - 0.5) * 0.5, 0.55, 0.36, 0.86, b.Vary(Burlap, 0.12), 6);
             }
@@ -49,10 +49,10 @@ public static partial class Props
     /// <summary>A narrow track for tubs.</summary>
     public static void Rails(this MeshBuilder b, (double X, double Z) from, (double X, double Z) to, double gauge = 1.4)
     {
-        var length = double.Hypot(to.X - from.X, to.Z - from.Z);
+        double length = double.Hypot(to.X - from.X, to.Z - from.Z);
         using MeshBuilder.Scope at = b.At(from.X, 0, from.Z, Heading(from, to));
         b.BothSides(() => b.Box(gauge / 2, 0.15, length / 2, 0.18, 0.2, length, Iron));
-        for (var z = 0.4; z < length; z += 1.1)
+        for (double z = 0.4; z < length; z += 1.1)
         {
             b.Box(0, 0, z, gauge + 0.8, 0.18, 0.45, b.Vary(Bark));
         }
@@ -64,7 +64,7 @@ public static partial class Props
         const double Gauge = 4;
         b.Box((fromX + toX) / 2, 0, 0, toX - fromX, 0.1, Gauge + 2.8, PaleRock.Shade(0.92));
         b.Around(2, side => b.Box((fromX + toX) / 2 * (1 - 2 * side), 0.28, Gauge / 2, toX - fromX, 0.3, 0.32, Slate));
-        for (var x = fromX + 1; x < toX; x += 2)
+        for (double x = fromX + 1; x < toX; x += 2)
         {
             b.Box(x, 0.05, b.Jitter(0.15), 0.9, 0.25, Gauge + 1.8, b.Vary(Bark, 0.12));
         }
@@ -74,7 +74,7 @@ public static partial class Props
     {
         using MeshBuilder.Scope at = b.At(x, y, z, yaw);
         b.BothSides(() => b.Beam((0.55, 0, -lean), (0.55, height, 0), 0.2, PaleTimber));
-        for (var rung = 0.6; rung < height; rung += 0.8)
+        for (double rung = 0.6; rung < height; rung += 0.8)
         {
             b.Box(0, rung, -lean * (1 - rung / height), 1.1, 0.16, 0.16, Timber);
         }
@@ -103,7 +103,7 @@ public static partial class Props
     /// <summary>A pipe through the given points, with a collar at each bend.</summary>
     public static void Pipe(this MeshBuilder b, double radius, Colour colour, params ReadOnlySpan<Spot> path)
     {
-        for (var i = 1; i < path.Length; i++)
+        for (int i = 1; i < path.Length; i++)
         {
             b.Rod(path[i - 1], path[i], radius, colour);
             if (i > 1)
@@ -118,9 +118,9 @@ public static partial class Props
     public static void Tank(
         this MeshBuilder b, double x, double y, double z, double radius, double height, Colour colour, Colour band)
     {
-        var shoulder = height - radius * 0.55;
+        double shoulder = height - radius * 0.55;
         b.Lathe(x, y, z, [(radius, 0), (radius, shoulder), (radius * 0.72, height - radius * 0.15), (0, height)], colour, 10);
-        foreach (var level in (double[])[shoulder * 0.14, shoulder - 0.35])
+        foreach (double level in (double[])[shoulder * 0.14, shoulder - 0.35])
         {
             b.Lathe(x, y + level, z, [(radius + 0.1, 0), (radius + 0.1, 0.3), (radius - 0.05, 0.32)], band, 10);
         }
@@ -159,9 +159,9 @@ public static partial class Props
     public static void Bunting(this MeshBuilder b, Spot from, Spot to)
     {
         ReadOnlySpan<Colour> colours = [RoofRed, Cloth, RoofTeal, Mustard];
-        var flags = Count(Vector3.Distance(from, to), 0.95);
+        int flags = Count(Vector3.Distance(from, to), 0.95);
         Vector3 Along(float i) => Vector3.Lerp(from, to, i / flags) - Vector3.UnitY * MathF.Sin(MathF.PI * i / flags) * 0.6f;
-        for (var i = 0; i < flags; i++)
+        for (int i = 0; i < flags; i++)
         {
             b.Sheet(colours[i % colours.Length], Along(i), Along(i + 1), Along(i + 0.5f) - Vector3.UnitY * 0.85f);
         }
@@ -245,13 +245,13 @@ public static partial class Props
     private static List<(double X, double Z, double Yaw)> Stations(ReadOnlySpan<(double X, double Z)> path, double spacing)
     {
         List<(double, double, double)> stations = [];
-        for (var i = 1; i < path.Length; i++)
+        for (int i = 1; i < path.Length; i++)
         {
             ((double X, double Z) from, (double X, double Z) to) = (path[i - 1], path[i]);
-            var steps = Count(double.Hypot(to.X - from.X, to.Z - from.Z), spacing);
-            for (var step = i == 1 ? 0 : 1; step <= steps; step++)
+            int steps = Count(double.Hypot(to.X - from.X, to.Z - from.Z), spacing);
+            for (int step = i == 1 ? 0 : 1; step <= steps; step++)
             {
-                var t = (double)step / steps;
+                double t = (double)step / steps;
                 stations.Add((double.Lerp(from.X, to.X, t), double.Lerp(from.Z, to.Z, t), Heading(from, to)));
             }
         }

@@ -86,7 +86,7 @@ internal sealed class Tape(float seconds, bool loop, bool stereo)
         foreach ((int c, float[] channel) in _channels.Index())
         {
             float[][] lines = [.. EchoDelays.Select(delay => new float[delay + c * 61])];
-            var damped = new float[lines.Length];
+            float[] damped = new float[lines.Length];
 
             // On a loop the room first hears the end, whose echoes belong to the start.
             for (int i = loop ? -Math.Min(channel.Length, 2 * Rate) : 0, heard = 0; i < channel.Length; i++, heard++)
@@ -109,7 +109,7 @@ internal sealed class Tape(float seconds, bool loop, bool stereo)
     public Half[] Master(float loudness)
     {
         int window = (int)(LoudnessWindow * Rate), length = _channels[0].Length;
-        var energies = new float[length / window + 1];
+        float[] energies = new float[length / window + 1];
         foreach (float[] channel in _channels)
         {
             if (!loop)

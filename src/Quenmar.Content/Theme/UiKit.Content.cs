@@ -72,6 +72,12 @@ public static partial class UiKit
     public static Image Badge(Label count) =>
         new Image { Sprite = Theme.DotBox, MinWidth = 48, Height = 48, Padding = new Insets(10, 0) }.With(count).At(Anchors.TopRight, 12, 12);
 
+    /// <summary>A coloured square with a glyph that says yes or no.</summary>
+    public static Image Verdict(Tone tone, string glyph) => new Image { Sprite = tone.BarBox }.Sized(72, 72).With(Icon(glyph, 44));
+
+    /// <summary>A tip on a card, beside its icon.</summary>
+    public static Widget Advice(string icon, string key) => CardRow(Icon(icon, Theme.MediumIcon), Paragraph(key).Left());
+
     /// <summary>The frame around the chosen one of several tiles.</summary>
     public static Image Selection() => new Image { Sprite = Theme.SelectionBox }.Covering(-8);
 

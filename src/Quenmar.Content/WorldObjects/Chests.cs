@@ -16,7 +16,7 @@ internal static class Chests
     /// <summary>What spills out of a chest in its picture.</summary>
     private static readonly Lazy<Mesh> Hoard = MeshBuilder.Lazy(b =>
     {
-        using var at = b.At(0, Height - 0.1, -0.15, yaw: 10);
+        using MeshBuilder.Scope at = b.At(0, Height - 0.1, -0.15, yaw: 10);
         b.Sack(0.75, -0.3, 0.1, 0.75);
         b.Blocks(-0.55, 0.1, -0.1, 3, Brass, (0.55, 0.3, 0.9));
     });

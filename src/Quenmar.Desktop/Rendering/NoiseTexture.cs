@@ -19,7 +19,7 @@ internal static unsafe class NoiseTexture
     {
         var random = new SeededRandom(7);
         float[] lattice = [.. Enumerable.Range(0, Size * Size).Select(_ => random.Value)];
-        var pixels = new uint[Size * Size];
+        uint[] pixels = new uint[Size * Size];
         for (int i = 0; i < pixels.Length; i++)
         {
             float Octaves(int cells, int row) =>

@@ -8,7 +8,7 @@ internal static class TextShaper
 {
     public static ShapedText Shape(string markup, FontFace[] fonts)
     {
-        (string? plain, Colour?[]? colours) = RichText.Parse(markup);
+        (string plain, Colour?[]? colours) = RichText.Parse(markup);
         var glyphs = new List<Glyph>(plain.Length);
         using var buffer = new Buffer();
         FontFace? runFont = null;

@@ -44,7 +44,7 @@ public sealed partial class HeroData : BaseData
     public bool Population { get; init; }
     public string ModelResource { get; init; } = "";
 
-    /// <summary>The profession, which some fight levels favour.</summary>
+    /// <summary>The profession, as the number of an <see cref="OccupationType"/>.</summary>
     public int HeroPro { get; init; }
 
     public int NPCType { get; init; }

@@ -13,7 +13,7 @@ public sealed class MonkeyTests
     public void Stray_and_double_taps_derail_no_guide(long seed, int width, int height)
     {
         using var session = new Session(seed);
-        (Bot? bot, Monkey? monkey) = (new Bot(session, new PlayStyle()), new Monkey(session, seed) { Relaunches = false });
+        (Bot bot, Monkey monkey) = (new Bot(session, new PlayStyle()), new Monkey(session, seed) { Relaunches = false });
         HashSet<GuideID> pending = [.. Enum.GetValues<GuideID>()];
         session.World.On(FramePhase.Layout, () => pending.RemoveWhere(guide =>
         {

@@ -102,7 +102,7 @@ public static class BenchVerb
     /// <returns>The milliseconds of each round's work, shortest first.</returns>
     private static double[] Time(int rounds, Action before, Action work, out long bytes)
     {
-        var times = new double[rounds];
+        double[] times = new double[rounds];
         bytes = 0;
         for (int i = 0; i < rounds; i++)
         {

@@ -7,6 +7,9 @@ namespace Quenmar.Playtest;
 /// <summary>Where picture groups set up worlds and have them photographed. It keeps count of what went wrong in them.</summary>
 public sealed partial class Studio(Renderer renderer, GalleryOptions options)
 {
+    /// <summary>The length of a frame in the worlds that are played for pictures.</summary>
+    public const float Frame = 1f / 30f;
+
     private static readonly GraphicsSettings Finest = new()
     {
         Level = QualityLevel.High,
@@ -23,6 +26,9 @@ public sealed partial class Studio(Renderer renderer, GalleryOptions options)
     private int _pictures;
 
     public GalleryOptions Options => options;
+
+    /// <summary>Puts the map's camera over a point at once.</summary>
+    public static void Aim(World world, Vector3 at, float size) => (world.MainCamera!.Node.Position, world.MainCamera.Size) = (at, size);
 
     /// <summary>Whether a picture was asked for. Ask before preparing a costly one.</summary>
     public bool Wants(string picture) => options.Only.Length == 0 || options.Only.Any(word =>

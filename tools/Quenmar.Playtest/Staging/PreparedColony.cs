@@ -49,12 +49,10 @@ public static class PreparedColony
     }
 
     /// <summary>Places a finished building.</summary>
-    public static BuildBase Put(BuildingID kind, int level = 1, Vector3? near = null)
-    {
-        BuildBase building = Site(kind, near);
-        GameEntry.Build.DoUnlock(building.HouseID);
-        return Raise(building, level);
-    }
+    public static BuildBase Put(BuildingID kind, int level = 1, Vector3? near = null) => Finish(Site(kind, near), level);
+
+    /// <summary>Places a finished building with its centre on a cell, whatever else is there.</summary>
+    public static BuildBase PutOnCell(BuildingID kind, Vector3 cell, int level = 1) => Finish(GameEntry.Build.PutBuild(0, cell, kind), level);
 
     public static BuildBase Raise(BuildBase building, int level)
     {
@@ -94,6 +92,12 @@ public static class PreparedColony
         if (eventID == EventID.SetNight && !(bool)param[0])
             GameEntry.GameData.SetInt(nameof(TimeManager.DaysOfInvasion), 0);
     });
+
+    private static BuildBase Finish(BuildBase site, int level)
+    {
+        GameEntry.Build.DoUnlock(site.HouseID);
+        return Raise(site, level);
+    }
 
     private static Vector3 PlaceFor(BuildingID kind, Footprint size, Vector3 near)
     {

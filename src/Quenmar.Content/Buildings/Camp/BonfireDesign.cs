@@ -61,7 +61,7 @@ internal sealed class BonfireDesign() : BuildingDesign<Bonfire>(4, 4, heights: [
             f.Work(-6.4 * sin, -6.4 * cos, yaw);
         }
 
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
         {
             Node fire = f.Effect($"TX_Pr_Bonfire{level}", (0, FireHeight(level) + 1.2, 0), 2.9 + level * 0.1, [Halo, .. Campfire]);
             Node glow = f.ShowAtLevels(fire.WithLight(44 + level * 3, 1.5f).Children[0], level, level);

@@ -37,7 +37,7 @@ internal sealed class HouseDesign() : BedDesign<House>(3, heights: [7.5, 7.5, 8,
         f.Solid(0, 1.2, 9, 6.4);
         f.Solid(3.8, -3.4, 2, 2.4);
         FitBeds(f, X + 1.2, Front - 1.4);
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
             model.AddRunningEffect("Smoke", (X + 2, level < 4 ? 8 : 11.4, Z + 1.8), 0.8, ChimneySmoke);
     }
 

@@ -44,7 +44,7 @@ internal sealed class TentDesign() : BedDesign<Tent>(2, heights: [5, 5.5, 6.5, 7
     {
         f.Solid(0, 0.4, 4.8, 4.2);
         FitBeds(f, 0, -2.4);
-        foreach ((int level, Node? model) in f.EachLevel(from: 3))
+        foreach ((int level, Node model) in f.EachLevel(from: 3))
             model.AddRunningEffect("Smoke", (1.6, 5.2 + level * 0.45, 2), 0.6, ChimneySmoke);
     }
 }

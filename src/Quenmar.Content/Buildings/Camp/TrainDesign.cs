@@ -45,7 +45,7 @@ internal sealed class TrainDesign() : BuildingDesign<Icebreaker>(8, 3, heights: 
     {
         f.Solid(0, 0.4, 28, 4.6);
         f.Stand(-4, -4, BuildingFrame.North);
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
             model.AddEffect($"TX_Pr_Icebreaker{level}", (FunnelX, FunnelTop(level), 0), 1 + level * 0.07,
                 level == 1 ? BlackSmoke : ChimneySmoke);
     }

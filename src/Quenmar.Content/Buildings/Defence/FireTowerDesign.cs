@@ -57,7 +57,7 @@ internal sealed class FireTowerDesign() : TowerDesign<FireTower>(heights: [10, 1
         tower.pingzi.AddEffect("TX_Pr_Molotov", (0, 0.9, 0), 0.55, Flames, FlameCore);
         tower.pingzi.SetActive(false);
 
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
         {
             foreach ((double x, double z) in Braziers.Take(BrazierCount(level)))
                 f.Flame(model.AddRunningEffect("Brazier", (x, FloorAt(level) + 2.2, z), 0.95, Flames));

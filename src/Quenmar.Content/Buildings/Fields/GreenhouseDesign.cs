@@ -43,7 +43,7 @@ internal sealed class GreenhouseDesign() : FieldDesign<GreenHouse>(3, heights: [
     protected override void Fit(BuildingFrame f, GreenHouse field)
     {
         base.Fit(f, field);
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
             f.Part(model, "Glazing", default, b => Glazing(b, level), level).Get<MeshView>()!.Tint = Colour.White.WithAlpha(0.55f);
     }
 

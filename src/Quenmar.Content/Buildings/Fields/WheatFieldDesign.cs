@@ -38,7 +38,7 @@ internal sealed class WheatFieldDesign() : FieldDesign<WheatField>(3, heights: [
     {
         base.Fit(f, field);
         f.Solid(MillX, MillZ - 0.6, 3.4, 2.4);
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
             f.Part(model, Machinery.Sails, (MillX, HubHeight(level), MillZ - 2.3), b => Sweeps(b, 2.6 + level * 0.3), level);
     }
 

@@ -49,7 +49,7 @@ internal sealed class FisheryDesign() : BuildingDesign<Fishery>(4, 4, heights: [
         foreach (double x in (ReadOnlySpan<double>)[2.8, -0.8, -4.2])
             f.Work(x, 6.6, BuildingFrame.North, PierTop);
         f.InPictures(_ => f.Part(f.Model, "Lake", (-0.6, 0.02, 4.4), b => b.Ellipsoid(0, 0, 0, 10, 0.01, 6, Lake, 12)));
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
         {
             Node boat = f.Part(model, Machinery.Bob, (-7.6, Geography.WaterLevel, 6.4), b => Boat(b, sail: level >= 3), level >= 3 ? 1 : 0);
             f.InPictures(_ => boat.LocalPosition = boat.LocalPosition.Flat());

@@ -37,7 +37,7 @@ internal sealed class HuntingCampDesign() : BuildingDesign<HuntingCamp>(3, 3, he
         f.Solid(0, 2.2, 9, 4.6);
         f.Stand(0, -4, BuildingFrame.North);
         f.WorkAlongFront();
-        foreach ((int _, Node? model) in f.EachLevel())
+        foreach ((_, Node model) in f.EachLevel())
             model.AddRunningEffect("Fire", (-3.8, 0.6, -3.6), 0.8, Campfire);
     }
 

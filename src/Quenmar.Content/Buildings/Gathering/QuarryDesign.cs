@@ -47,7 +47,7 @@ internal sealed class QuarryDesign() : BuildingDesign<Quarry>(3, 3, heights: [6,
         f.WorkAlongFront();
         f.Effect("TX_Pr_QuarryAttacked", (1, 2, -1), 1.8, UnderAttack);
         quarry.modle = f.Model;
-        foreach ((int level, Node? model) in f.EachLevel(from: 2))
+        foreach ((int level, Node model) in f.EachLevel(from: 2))
         {
             model.AddEffect($"TX_Pr_Quarry{level}", (2.4, 1.6, 0), 1.1, DustDrift);
             f.Part(model, Machinery.Slew, (4.9, 3.6 + level, -1),

@@ -54,7 +54,7 @@ internal sealed class PurifierDesign() : BuildingDesign<WaterPurifier>(3, 3, hei
         f.Solid(0, 2.2, 9, 4.4);
         f.Stand(-5.4, -1.2, BuildingFrame.East);
         purifier.Animators = [.. Pumps.Select((x, slot) => HandPump(f, x, slot))];
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
             model.AddEffect($"TX_Pr_WaterPurifier{level}", (-3.2, 2.7, Z - 1), 1, Drips);
     }
 

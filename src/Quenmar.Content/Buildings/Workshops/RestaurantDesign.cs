@@ -49,7 +49,7 @@ internal sealed class RestaurantDesign() : BuildingDesign<Cateen>(4, 3, heights:
             b.Rod((-1.7, 0, 0), (1.7, 0, 0), 0.08, Steel, 4);
             b.Ham(-0.2, 0, 0, roll: -90, size: 1.05);
         }));
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
         {
             model.AddEffect($"TX_Pr_Cateen{level}", (-5.4, 0.4, -4.8), 0.65, Campfire).WithLight(10);
             f.WorkEffect(model, "Steam", (PotX, 1.8, KitchenZ - 0.2), 0.8, Steam);

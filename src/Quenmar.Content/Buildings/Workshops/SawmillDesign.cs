@@ -67,7 +67,7 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
         mill.MuToLv5s = [.. Benches.Select(x => Hidden(f, "Chute", Delivery, (x, BedTop, BenchZ), Chute, BenchLog))];
         mill.DebarkingAnimator = Hidden(f, "Debarking", Debarked, (-3.6, BedTop + 0.5, LineZ - 0.4), Debarking, BarkedLog);
         mill.MutoShow = f.Model.AddChild("MutoShow");
-        foreach ((int level, Node? model) in f.EachLevel())
+        foreach ((int level, Node model) in f.EachLevel())
         {
             Node group = mill.MutoShow.AddChild("BenchLogs");
             foreach (double x in Benches)

@@ -32,8 +32,9 @@ internal static partial class MainLayout
                 Tag(Tone.Wood, main.txtMainLevel = Value(TextStyle.Caption)).At(Anchors.Bottom, 0, -14),
                 main.HomeLevelTip = RedDot().At(Anchors.TopRight, -8, -8).Hidden()),
             Column(
-                Row(main.BtnMoneyAds = PlusCounter(main.FlyMoneyIcon = Icon("Img_zy_cp"), main.txtMoney = Value(TextStyle.Light)),
-                    main.BtnDiamondAds = PlusCounter(main.FlyDiamondIcon = Icon("Img_zy_zs"), main.txtDiamond = Value(TextStyle.Light))).Spaced(32),
+                Row(main.BtnMoneyAds = PlusCounter(main.FlyMoneyIcon = Icon(CurrencyIcon.Money), main.txtMoney = Value(TextStyle.Light)),
+                    main.BtnDiamondAds = PlusCounter(main.FlyDiamondIcon = Icon(CurrencyIcon.Diamonds), main.txtDiamond = Value(TextStyle.Light)))
+                    .Spaced(32),
                 Row(main.BtntxtSurvivor = Tappable(Counter(Icon("Icon_person"), main.txtSurvivor = Value(TextStyle.Light))),
                     main.BtnMeat = Tappable(Counter(Icon("Img_ty_rou"), main.txtMeat = Value(TextStyle.Light))),
                     main.BtnWood = Tappable(Counter(Icon("Img_ty_mt"), main.txtWood = Value(TextStyle.Light)))).Spaced(32)

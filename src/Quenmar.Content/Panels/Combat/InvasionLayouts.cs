@@ -45,10 +45,8 @@ internal static class InvasionLayouts
         Paragraph("入侵宝箱描述"),
         Centred(
             Tile(panel.ExtraRewardIcon = Icon(size: Theme.LargeIcon), panel.txtExtraRewardNum = Value(TextStyle.Heading)),
-            Tile(Icon("Img_zy_zs", Theme.LargeIcon), panel.txtDiamondNum = Value(TextStyle.Heading))),
+            Tile(Icon(CurrencyIcon.Diamonds, Theme.LargeIcon), panel.txtDiamondNum = Value(TextStyle.Heading))),
         Centred(panel.BtnGet = Button(Tone.Go, "领取"), panel.BtnAdsGet = AdvertButton("三倍领取")));
 
     private static Widget Fact(string icon, string key, Label value) => Row(Icon(icon), Text(key, TextStyle.Note).Left(), value);
-
-    private static Widget Advice(string icon, string key) => CardRow(Icon(icon, Theme.MediumIcon), Paragraph(key).Left());
 }

@@ -53,11 +53,11 @@ internal static class DeveloperLayout
         Row(gm.txtSpeed = Value().Left().Sized(360, null), gm.speed = Slider(1f, FastestSpeed)
             .Set(slider => (slider.WholeNumbers, slider.OnChange) = (true, _ => gm.OnSpeedChange()))),
         Grid(2,
-            Input(UIGM.MoneyKey, RewardCode.Icon(RewardCode.Money), out gm.Money, gm.SetMoney),
-            Input(UIGM.DiamondKey, RewardCode.Icon(RewardCode.Diamonds), out gm.Diamond, gm.SetDiamond),
-            Input(UIGM.TechPointKey, RewardCode.Icon(RewardCode.ResearchPoints), out gm.TechPoint, gm.SetTechPoint),
-            Input(UIGM.ExperienceStoneKey, RewardCode.Icon(RewardCode.Experience), out gm.ExperienceStone, gm.SetExperienceStone),
-            Input(UIGM.CigarKey, RewardCode.Icon(RewardCode.Cigars), out gm.Cigar, gm.SetCigar),
+            Input(UIGM.MoneyKey, CurrencyIcon.Money, out gm.Money, gm.SetMoney),
+            Input(UIGM.DiamondKey, CurrencyIcon.Diamonds, out gm.Diamond, gm.SetDiamond),
+            Input(UIGM.TechPointKey, CurrencyIcon.ResearchPoints, out gm.TechPoint, gm.SetTechPoint),
+            Input(UIGM.ExperienceStoneKey, CurrencyIcon.Experience, out gm.ExperienceStone, gm.SetExperienceStone),
+            Input(UIGM.CigarKey, CurrencyIcon.Cigars, out gm.Cigar, gm.SetCigar),
             Input(UIGM.TaskKey, "Icon_task", out gm.TaskID, gm.SetTaskID)),
         Row(gm.txtTips = Value(TextStyle.Note).Left(), gm.txtTaskID = Value(TextStyle.Note).Lines(1)).Tall(),
         Grid(2, Command(Tone.Go, "获取全部资源", gm.OnGetAllRes), Command(Tone.Danger, "清除存档并退出", gm.ClearData))).Tall();
@@ -65,7 +65,7 @@ internal static class DeveloperLayout
     private static MyButton Toggle(Label label, Action click) => Tappable(label).Padded(new Insets(16, 0, 16, 6))
         .Set(button => (button.Sprite, button.OnClick, button.MinHeight) = (Theme.CardBox, click, Theme.RoundButtonSize));
 
-    private static Widget Input(string nameKey, string? icon, out TextField input, Action apply)
+    private static Widget Input(string nameKey, string icon, out TextField input, Action apply)
     {
         input = Field(Text(nameKey, TextStyle.Hint));
         return Row(Icon(icon), input, RoundButton(Tone.Go, "Ui_check", 88).Set(button => button.OnClick = apply)).Spaced(Theme.SmallGap);

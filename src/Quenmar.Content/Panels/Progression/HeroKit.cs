@@ -7,9 +7,6 @@ internal static class HeroKit
 {
     private const int StarGroups = 2, StarsPerGroup = 5;
 
-    public static readonly string Experience = RewardCode.Icon(RewardCode.Experience)!;
-    public static readonly string Cigars = RewardCode.Icon(RewardCode.Cigars)!;
-
     /// <summary>The word on a rarity's ribbon.</summary>
     public static Label BadgeLabel() => Value(TextStyle.Light).Sized(240, null).At(Anchors.Centre, 0, 6);
 
@@ -27,7 +24,7 @@ internal static class HeroKit
 
     public static Widget Purse(out HeroPurse script, Func<Image, Label, Widget> counter, params Widget[] more) =>
         (Widget)(script = Scripted<HeroPurse>(purse => Centred(
-            counter(Icon(Experience), purse.txtExperience = Value(TextStyle.Light)),
-            counter(Icon(Cigars), purse.txtCigars = Value(TextStyle.Light)),
-            counter(Icon(ShopKit.Diamond), purse.txtDiamonds = Value(TextStyle.Light))).With(more).Spaced(32))).Node;
+            counter(Icon(CurrencyIcon.Experience), purse.txtExperience = Value(TextStyle.Light)),
+            counter(Icon(CurrencyIcon.Cigars), purse.txtCigars = Value(TextStyle.Light)),
+            counter(Icon(CurrencyIcon.Diamonds), purse.txtDiamonds = Value(TextStyle.Light))).With(more).Spaced(32))).Node;
 }

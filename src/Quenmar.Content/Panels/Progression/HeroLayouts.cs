@@ -59,7 +59,8 @@ internal static class HeroLayouts
 
     private static Widget Progress(UIHeroInfo info) => Column(
         (Widget)(info.Stars = Stars(68, 4)).Node,
-        Centred(info.txtLevel = Value(TextStyle.Heading), DarkRow(Icon(Experience), info.txtExperience = Value(TextStyle.Light))).Spaced(40),
+        Centred(info.txtLevel = Value(TextStyle.Heading), DarkRow(Icon(CurrencyIcon.Experience), info.txtExperience = Value(TextStyle.Light)))
+            .Spaced(40),
         Centred(
             info.BtnRank = Button(Tone.Epic, "Hero_RankUp").With(RedDot()),
             info.BtnRankGray = Button(Tone.Muted, "Hero_RankUp"),
@@ -76,7 +77,7 @@ internal static class HeroLayouts
                 Tag(Tone.Go, dialog.txtNextLevel = Value(TextStyle.ButtonLabel)))),
             Grid(2,
                 Cost(dialog.imgCard = Icon(null, 120), "Hero_Cards", dialog.txtCards = Value(TextStyle.Light)),
-                Cost(Icon(Cigars, 120), "进阶宝石", dialog.txtCigars = Value(TextStyle.Light)))),
+                Cost(Icon(CurrencyIcon.Cigars, 120), "进阶宝石", dialog.txtCigars = Value(TextStyle.Light)))),
         dialog.txtMax = Text("Hero_TopRank", TextStyle.Heading).Lines(2),
         Centred(dialog.BtnUpgrade = Button(Tone.Epic, "Hero_RankUp"), dialog.BtnMax = Button(Tone.Muted, "Hero_Max")));
 

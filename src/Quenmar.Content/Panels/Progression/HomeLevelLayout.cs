@@ -26,7 +26,7 @@ internal static class HomeLevelLayout
             SectionTitle("升级奖励"),
             Stack(
                 panel.RewardGroup = Grid(RewardSlots, [.. panel.RewardResIcons.Zip(panel.RewradsTxts, Reward)]).Wide(),
-                panel.RewardsPaid = Inset(Centred(Tick(), Text("奖励已领取"))).Wide()).Sized(null, RewardRowHeight),
+                panel.RewardsPaid = Inset(Centred(Verdict(Tone.Go, "Ui_check"), Text("奖励已领取"))).Wide()).Sized(null, RewardRowHeight),
             SectionTitle("升级条件"),
             Column([.. panel.Requirements.Select(row => (Widget)row.Node)]).Spaced(Theme.SmallGap),
             Stack(panel.BtnUpgrade = Button(Tone.Go, "升级").Moving(Motions.Pulse), panel.txtStanding = Value(TextStyle.Note))
@@ -64,7 +64,5 @@ internal static class HomeLevelLayout
                 Centred(row.txtCurrent = Value(TextStyle.Caption), Value(TextStyle.Caption, "/"), row.txtNeed = Value(TextStyle.Caption))
                     .Spaced(0)))
             .Spaced(4).Wide(),
-        Stack(row.BtnGo = ProgressionKit.RowButton(Tone.Premium, "前往"), row.Met = Tick()).Sized(200, Theme.RoundButtonSize)));
-
-    private static Image Tick() => new Image { Sprite = Tone.Go.BarBox }.Sized(72, 72).With(Icon("Ui_check", 44));
+        Stack(row.BtnGo = ProgressionKit.RowButton(Tone.Premium, "前往"), row.Met = Verdict(Tone.Go, "Ui_check")).Sized(200, Theme.RoundButtonSize)));
 }

@@ -47,8 +47,8 @@ internal static class ResearchLayouts
         panel.Sheet = Scripted<ResearchSheet>(sheet => Chosen(sheet).Wide().At(Anchors.Bottom).Hidden());
         return Page(panel, "研究",
             Row(
-                Counter(Icon("Img_zy_zs"), panel.txtDiamond = Value(TextStyle.Light)),
-                Counter(Icon("Img_ty_kjd"), panel.txtTechnology = Value(TextStyle.Light)),
+                Counter(Icon(CurrencyIcon.Diamonds), panel.txtDiamond = Value(TextStyle.Light)),
+                Counter(Icon(CurrencyIcon.ResearchPoints), panel.txtTechnology = Value(TextStyle.Light)),
                 Spacer(),
                 panel.BtnInfo = HelpButton()).Spaced(40).Padded(Theme.WideGap, 0).Sized(null, 80),
             Grid(tabs.Length, [.. panel.TabButtons.Zip(panel.TabMarkers, (button, marker) => Stack(button, marker))]),

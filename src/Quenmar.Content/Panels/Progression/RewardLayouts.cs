@@ -13,7 +13,7 @@ internal static class RewardLayouts
         assets.AddLayout<UIResearchTechnologicalPoints>(panel => Popup(panel, "科技宝箱",
             Prize(Icon("Img_box_technology")),
             Paragraph("科技宝箱描述"),
-            Gain(Icon("Img_ty_kjd", Theme.MediumIcon), panel.txtNum = GainFigure()),
+            Gain(Icon(CurrencyIcon.ResearchPoints, Theme.MediumIcon), panel.txtNum = GainFigure()),
             Centred(panel.BtnGet = Button(Tone.Go, "领取"), panel.BtnAdsClaim = AdvertButton("三倍领取"))));
 
         assets.AddLayout<UISupplyCreate>(panel => Popup(panel, "补给箱",

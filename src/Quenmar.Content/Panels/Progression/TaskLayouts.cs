@@ -20,7 +20,7 @@ internal static class TaskLayouts
             panel.BtnReward = Tappable(
                 Rays(260),
                 panel.Sp_Chest = Chests.StageChest().Sized(272, 272).At(Anchors.Centre, 0, 20),
-                panel.RewardBg = Notice(Amount(Icon("Img_zy_zs"), Value(TextStyle.Heading, $"+{UITask.ChestDiamonds}")))
+                panel.RewardBg = Notice(Amount(Icon(CurrencyIcon.Diamonds), Value(TextStyle.Heading, $"+{UITask.ChestDiamonds}")))
                     .Padded(new Insets(20, 8, 20, 14)).At(Anchors.TopLeft, -168, 4).Moving(Motions.Bob)).Sized(216, 168))
             .Padded(Theme.Gap, 0),
         ScrollList(Column(

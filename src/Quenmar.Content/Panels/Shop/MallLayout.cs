@@ -13,7 +13,7 @@ internal static class MallLayout
     public static void Register(AssetLibrary assets) => assets.AddLayout<UIMall>(mall => Page(mall, "商店",
         Row(
             Text("Shop_NothingCharged", TextStyle.Note with { Colour = Tone.Go.Edge }).Left(),
-            Counter(mall.DiamondIcon = Icon(Diamond), mall.txtDiamondNum = Value(TextStyle.Light), 232),
+            Counter(mall.DiamondIcon = Icon(CurrencyIcon.Diamonds), mall.txtDiamondNum = Value(TextStyle.Light), 232),
             mall.BtnAddDiamond = RoundButton(Tone.Go, "Ui_plus", 80)),
         mall.Gifts = ScrollList(Column(
             SectionTitle("Shop_Chests"),
@@ -53,7 +53,7 @@ internal static class MallLayout
         Picture("Img_sc_card", 232, 176).Moving(Motions.Sway),
         Column(
             Text("Shop_DiamondCard", TextStyle.Heading).Left(),
-            Row(Icon(Diamond), Value(TextStyle.Heading, $"{UIMall.DailyDiamonds}"), Text("Shop_EveryDay", TextStyle.Note).Left())
+            Row(Icon(CurrencyIcon.Diamonds), Value(TextStyle.Heading, $"{UIMall.DailyDiamonds}"), Text("Shop_EveryDay", TextStyle.Note).Left())
                 .Spaced(Theme.SmallGap))
             .Spaced(0).Wide(),
         Column(
@@ -66,7 +66,7 @@ internal static class MallLayout
     {
         IAPDiamondItem pack = Scripted<IAPDiamondItem>(item => item.BtnBuy = Ware(
             Display(Tone.Premium, WindowHeight, Icon($"Img_sc_zs{size}", 208)),
-            Amount(Icon(Diamond, 48), item.txtDiamondNum = Value(TextStyle.Heading)),
+            Amount(Icon(CurrencyIcon.Diamonds, 48), item.txtDiamondNum = Value(TextStyle.Heading)),
             PriceBar(Tone.Go, item.txtPrice = Value(TextStyle.ButtonLabel))));
         pack.myIAPID = MyIAPID.钻石1 + size - 1;
         if (pack.myIAPID == IAPManager.FirstPurchaseBonusProduct)

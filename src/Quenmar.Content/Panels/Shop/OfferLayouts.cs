@@ -62,8 +62,8 @@ internal static class OfferLayouts
         Paragraph("Shop_StarterText"),
         Grid(3,
             Tile(pack.ResIcon = Icon(null, 120), pack.txtResNum = Value(TextStyle.Heading)),
-            Tile(Icon(RewardCode.Icon(RewardCode.ResearchPoints), 120), pack.txtTechCoinNum = Value(TextStyle.Heading)),
-            Tile(Icon(Diamond, 120), pack.txtDiamondNum = Value(TextStyle.Heading))));
+            Tile(Icon(CurrencyIcon.ResearchPoints, 120), pack.txtTechCoinNum = Value(TextStyle.Heading)),
+            Tile(Icon(CurrencyIcon.Diamonds, 120), pack.txtDiamondNum = Value(TextStyle.Heading))));
 
     private static Widget Perk(string icon, string name, Widget on, Widget off) => CardRow(
         Icon(icon, Theme.MediumIcon),

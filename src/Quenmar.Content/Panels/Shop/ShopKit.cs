@@ -5,8 +5,6 @@ namespace Quenmar.Content;
 /// <summary>The widgets that the shop shares with its offers.</summary>
 internal static class ShopKit
 {
-    public static readonly string Diamond = RewardCode.Icon(RewardCode.Diamonds)!;
-
     public static string ChestName(int level) => $"Shop_Chest{level}";
 
     public static Tone ChestTone(int level) =>
@@ -23,7 +21,7 @@ internal static class ShopKit
             .With(Stack(Rays(height * 1.5f).Tinted(Colour.White.WithAlpha(0.55f))).Covering(8).Set(window => window.Clips = true))
             .With(goods);
 
-    public static Widget DiamondPrice(int price) => Amount(Icon(Diamond), Value(TextStyle.ButtonLabel, price.int2String()));
+    public static Widget DiamondPrice(int price) => Amount(Icon(CurrencyIcon.Diamonds), Value(TextStyle.ButtonLabel, price.int2String()));
 
     public static NormalChestPrice NormalPrice() => Scripted<NormalChestPrice>(price => Stack(
         price.Free = Text("Shop_Free", TextStyle.ButtonLabel),
@@ -38,6 +36,6 @@ internal static class ShopKit
 
     public static Widget StarterGoods(float size) => Stack(
         Icon("Img_ty_mt", size * 0.62f).At(Anchors.Centre, -size * 0.3f, size * 0.1f),
-        Icon("Img_ty_kjd", size * 0.62f).At(Anchors.Centre, size * 0.3f, size * 0.14f),
+        Icon(CurrencyIcon.ResearchPoints, size * 0.62f).At(Anchors.Centre, size * 0.3f, size * 0.14f),
         Icon("Img_sc_zs3", size * 0.8f).At(Anchors.Centre, 0, -size * 0.1f));
 }

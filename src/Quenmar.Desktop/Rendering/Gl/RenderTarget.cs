@@ -65,7 +65,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     private uint AttachBuffer(FramebufferAttachment attachment, InternalFormat format, int samples)
     {
-        var buffer = _gl.GenRenderbuffer();
+        uint buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         _gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Width, (uint)Height);

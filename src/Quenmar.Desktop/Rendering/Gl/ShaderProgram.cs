@@ -14,7 +14,7 @@ internal sealed unsafe partial class ShaderProgram
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         Attach(ShaderType.VertexShader, header + Source(name + ".vert"));
         Attach(ShaderType.FragmentShader, header + Source(name + ".frag"));
         gl.LinkProgram(_handle);
@@ -50,14 +50,14 @@ internal sealed unsafe partial class ShaderProgram
 
     private int Location(string name)
     {
-        if (!_locations.TryGetValue(name, out var location))
+        if (!_locations.TryGetValue(name, out int location))
             _locations[name] = location = _gl.GetUniformLocation(_handle, name);
         return location;
     }
 
     private void Attach(ShaderType type, string source)
     {
-        var shader = _gl.CreateShader(type);
+        uint shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, source);
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)

@@ -7,7 +7,7 @@ internal static unsafe class Textures
 {
     public static uint Create(GL gl, int width, int height, void* pixels, GLEnum wrap = GLEnum.ClampToEdge)
     {
-        var texture = gl.GenTexture();
+        uint texture = gl.GenTexture();
         Bind(gl, 0, texture);
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,

@@ -147,7 +147,7 @@ public abstract partial class BuildBase
     /// <summary>Switches the pulsing highlight of a selected building.</summary>
     public virtual void OnSelect(bool value)
     {
-        foreach ((int i, MeshView? view) in meshRenderer.Index())
+        foreach ((int i, MeshView view) in meshRenderer.Index())
         {
             Tween.KillAll(view);
             view.Tint = value ? matGreenLight : i < matSelf.Length ? matSelf[i] : Colour.White;
@@ -243,7 +243,7 @@ public abstract partial class BuildBase
 
     private void EndPreviewGlow()
     {
-        foreach ((MeshView? view, float brightness) in meshRenderers.Zip(meshRendererValues))
+        foreach ((MeshView view, float brightness) in meshRenderers.Zip(meshRendererValues))
         {
             Tween.KillAll(view);
             view.Brightness = brightness;
@@ -258,7 +258,7 @@ public abstract partial class BuildBase
         tweener_Build?.Kill();
         tweener_Build = null;
         EndPreviewGlow();
-        foreach ((Node? part, bool shown) in _templateLook ?? [])
+        foreach ((Node part, bool shown) in _templateLook ?? [])
         {
             part.SetActive(shown);
         }

@@ -76,7 +76,7 @@ public abstract partial class BuildBase
     /// <summary>Gives up a survivor's reservation.</summary>
     public void DoReturnRes(int npcID)
     {
-        foreach ((ResourcesType _, Dictionary<int, int>? reservations) in resBorrowByNpc)
+        foreach ((_, Dictionary<int, int> reservations) in resBorrowByNpc)
         {
             if (reservations.Remove(npcID))
                 return;

@@ -22,7 +22,7 @@ public sealed class IceMaker() : ProcessingStation(ResourcesType.水, ResourcesT
     {
         base.RefreshModel();
         ShowOnly(BuildingLvs, Level - 1);
-        foreach ((int slot, Node? belt) in renderers.Index())
+        foreach ((int slot, Node belt) in renderers.Index())
         {
             belt.SetActive(IsUnlock && slot < GetMaxWorkNpcCount);
         }

@@ -107,7 +107,7 @@ public sealed partial class BuildManager
 
     private static void InitNodes(Node root, List<ResourceElement> standing, ResourcesType type)
     {
-        foreach ((int id, ResourceElement? element) in root.GetAllInChildren<ResourceElement>().Index())
+        foreach ((int id, ResourceElement element) in root.GetAllInChildren<ResourceElement>().Index())
         {
             element.Init(id, type);
             if (element.Node.ActiveSelf)

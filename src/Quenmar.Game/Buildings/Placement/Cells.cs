@@ -39,7 +39,7 @@ public sealed class Cells : PoolObj
             return;
 
         sprites = new MeshView[Side, Side];
-        foreach ((int i, Node? child) in parent.Children.Index())
+        foreach ((int i, Node child) in parent.Children.Index())
         {
             sprites[i / Side, Side - 1 - i % Side] = child.Get<MeshView>()!;
         }

@@ -26,7 +26,7 @@ public sealed class LocalizationText : MyText
         Text = GameEntry.Localization.GetValue(Key, Language);
     }
 
-    // Unlike an event-aware component it also listens while hidden, so that the label is right when it comes back.
+    /// <summary>Hears of a new language also while hidden, so that the label is right when it comes back.</summary>
     private sealed class Listener(LocalizationText label) : Component
     {
         private IDisposable? _subscription;

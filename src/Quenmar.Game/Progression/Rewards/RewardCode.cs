@@ -23,11 +23,11 @@ public static class RewardCode
     public static string? Icon(int code) => code switch
     {
         > Nothing and <= LastResource => ResourceIcomName.GetResourceIcomName((ResourcesType)code),
-        Money => "Img_zy_cp",
-        Diamonds => "Img_zy_zs",
-        ResearchPoints => "Img_ty_kjd",
-        Experience => "Img_ty_exp",
-        Cigars => "Img_ty_cigar",
+        Money => CurrencyIcon.Money,
+        Diamonds => CurrencyIcon.Diamonds,
+        ResearchPoints => CurrencyIcon.ResearchPoints,
+        Experience => CurrencyIcon.Experience,
+        Cigars => CurrencyIcon.Cigars,
         _ => null,
     };
 

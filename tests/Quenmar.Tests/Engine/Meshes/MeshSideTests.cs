@@ -1,6 +1,6 @@
 namespace Quenmar.Tests;
 
-public class MeshSideTests
+public sealed class MeshSideTests
 {
     private static readonly Colour Marked = Colour.Hex(0xff0000);
 

@@ -26,7 +26,7 @@ public sealed class WaywardPlayerTests
             Put(BuildingID.伐木场);
             Hire(null, 4);
         }
-        MakeDue(game, id);
+        MakeDue(id);
         Wander(game, id, seed: (int)id);
         AssertFree(game, id);
     }
@@ -72,7 +72,7 @@ public sealed class WaywardPlayerTests
         using TestGame game = Awaiting(id);
         GameEntry.Camera.Node.Position = new Vector3(60f, 0f, 60f);
         UITask sheet = GameEntry.UI.OpenUI<UITask>()!;
-        MakeDue(game, id);
+        MakeDue(id);
         game.Run(1);
         sheet.OnTaskGoClick(GameEntry.Data.GetAllTaskData().First(task => task.TargetID == nameof(BuildingID.篝火)));
         game.Run(3);
@@ -88,7 +88,7 @@ public sealed class WaywardPlayerTests
         using TestGame game = Pending(GuideID.IntrusionGuidance_1);
         Put(BuildingID.伐木场);
         Hire(null, 3);
-        MakeDue(game, GuideID.IntrusionGuidance_1);
+        MakeDue(GuideID.IntrusionGuidance_1);
         Follow(game, until: () => GameEntry.Build.GetBuildCount(BuildingID.枪塔) > 0);
         game.Relaunch();
 
@@ -103,9 +103,9 @@ public sealed class WaywardPlayerTests
     public void A_guide_that_the_builders_finish_takes_its_dialogue_along_when_the_next_begins()
     {
         using TestGame game = Pending(GuideID.TemperatureGuidance_2, GuideID.MoodGuidance_1, GuideID.MoodGuidance_2);
-        MakeDue(game, GuideID.TemperatureGuidance_2);
+        MakeDue(GuideID.TemperatureGuidance_2);
         UIDialog unread = game.Panel<UIDialog>();
-        MakeDue(game, GuideID.MoodGuidance_1);
+        MakeDue(GuideID.MoodGuidance_1);
         game.Run(1);
         Put(BuildingID.酿酒屋);
         game.Run(0.1f);
@@ -143,7 +143,7 @@ public sealed class WaywardPlayerTests
     private static TestGame Awaiting(GuideID id) =>
         id is GuideID.TemperatureGuidance_1 or GuideID.MoodGuidance_1 ? Pending(id, id + 1) : Pending(id);
 
-    private static void MakeDue(TestGame game, GuideID id)
+    private static void MakeDue(GuideID id)
     {
         GuideManager guides = GameEntry.Guide;
         Raise(GameEntry.Build.Icebreaker, id switch { GuideID.LevelGuidance => 5, GuideID.HeroGuidance => 4, _ => 3 });

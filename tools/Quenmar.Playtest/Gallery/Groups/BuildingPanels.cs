@@ -72,13 +72,7 @@ public sealed class BuildingPanels : IPictureGroup
         }
     }
 
-    private static BuildBase Put(BuildingID kind, int x, int z, int level)
-    {
-        BuildBase building = Build.PutBuild(0, new Vector3(x, 0, z), kind);
-        Build.DoUnlock(building.HouseID);
-        PreparedColony.Raise(building, level);
-        return building;
-    }
+    private static BuildBase Put(BuildingID kind, int x, int z, int level) => PreparedColony.PutOnCell(kind, new Vector3(x, 0, z), level);
 
     private static void Tips(Studio studio, World world, BuildBase camp, BuildBase clinic)
     {

@@ -17,7 +17,7 @@ public sealed class BuildingPictures : IPictureGroup
 
         IEnumerable<BuildingDesign[]> sheets = designs.Skip(2).GroupBy(design => design.Width > SmallKindWidth)
             .SelectMany(size => size.Chunk(KindsOnASheet));
-        foreach ((int index, BuildingDesign[]? kinds) in sheets.Index())
+        foreach ((int index, BuildingDesign[] kinds) in sheets.Index())
             studio.Sheet($"Buildings-{index + 1}", layout with { ViewSize = 2 + 0.6f * (float)kinds.Max(kind => kind.Width) },
                 kinds.SelectMany(Levels));
 

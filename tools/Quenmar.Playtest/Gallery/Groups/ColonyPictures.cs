@@ -57,7 +57,7 @@ public sealed class ColonyPictures : IPictureGroup
     // The idle player's hint and the drifting offer would only stand in front of the view.
     private static void Look(World world, Vector3 at, float size)
     {
-        (world.MainCamera!.Node.Position, world.MainCamera.Size) = (at, size);
+        Studio.Aim(world, at, size);
         GameEntry.UI.CloseUI<UIInGameFinger>();
         GameEntry.UI.GetUI<UIMain>()!.bubbleMove.Node.SetActive(false);
     }

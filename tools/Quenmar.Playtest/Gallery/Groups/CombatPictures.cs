@@ -76,13 +76,7 @@ public sealed class CombatPictures : IPictureGroup
         ShowPanel<UINight>(studio, world, new UINightData());
     }
 
-    private static void Staff(BuildingID kind, Vector3 cell)
-    {
-        BuildBase building = GameEntry.Build.PutBuild(0, cell, kind);
-        GameEntry.Build.DoUnlock(building.HouseID);
-        AI.CreateNpc();
-        AI.AssignNPC(building.HouseID);
-    }
+    private static void Staff(BuildingID kind, Vector3 cell) => PreparedColony.Hire(PreparedColony.PutOnCell(kind, cell));
 
     private static void ShowPanel<T>(Studio studio, World world, PanelData data) where T : UIBase
     {
@@ -100,7 +94,7 @@ public sealed class CombatPictures : IPictureGroup
 
     private static T Await<T>(World world, Func<T?> find) where T : class
     {
-        for (double end = world.Clock.Time + Patience; world.Clock.Time < end; world.Step(1f / 30f))
+        for (double end = world.Clock.Time + Patience; world.Clock.Time < end; world.Step(Studio.Frame))
         {
             if (find() is { } found)
                 return found;
@@ -109,5 +103,5 @@ public sealed class CombatPictures : IPictureGroup
     }
 
     private static void Look(World world, Component at, float size = CloseUp) =>
-        (world.MainCamera!.Node.Position, world.MainCamera.Size) = (at.Node.Position.Flat(), size);
+        Studio.Aim(world, at.Node.Position.Flat(), size);
 }

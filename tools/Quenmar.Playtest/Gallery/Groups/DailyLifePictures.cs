@@ -6,7 +6,6 @@ namespace Quenmar.Playtest;
 public sealed class DailyLifePictures : IPictureGroup
 {
     private const string AtWork = "AtWork", HeroAtWork = "HeroAtWork", Life = "Life";
-    private const float Frame = 1f / 30f;
     private const float CloseUp = 16;
     private const float Patience = 120;
 
@@ -39,9 +38,9 @@ public sealed class DailyLifePictures : IPictureGroup
             hero.CurLevel = 1;
         Flourish();
         Colony.InitHero();
-        world.Run(100, Frame);
+        world.Run(100, Studio.Frame);
         Site(BuildingID.帐篷);
-        world.Run(9, Frame);
+        world.Run(9, Studio.Frame);
         world.UI.Root.Alpha = 0;
         return world;
     }
@@ -69,12 +68,12 @@ public sealed class DailyLifePictures : IPictureGroup
 
         NPC doomed = Worker(NPCJobType.PlantAction);
         doomed.DieOf(DeathCause.Hunger);
-        world.Run(1, Frame);
+        world.Run(1, Studio.Frame);
         Shoot(studio, world, $"{Life}-Grave", doomed.Node);
 
         BuildBase house = GameEntry.Build.GetBuildsByB_ID(BuildingID.房屋, false)[0];
         GameEntry.Time.ChangeDay(false, false);
-        world.Run(12, Frame);
+        world.Run(12, Studio.Frame);
         Shoot(studio, world, $"{Life}-Bedtime", house.Node);
 
         void Serve(string name, ResourcesType serving, NPCJobType job, Action<NPC> crave)
@@ -84,17 +83,17 @@ public sealed class DailyLifePictures : IPictureGroup
             NPC guest = Worker(job);
             crave(guest);
             Until(() => guest.EatTools[0].ActiveSelf);
-            world.Run(1, Frame);
+            world.Run(1, Studio.Frame);
             Shoot(studio, world, $"{Life}-{name}", guest.Node);
         }
 
         void Until(Func<bool> done)
         {
-            for (float waited = 0; !done(); waited += Frame)
+            for (float waited = 0; !done(); waited += Studio.Frame)
             {
                 if (waited > Patience)
                     throw new TimeoutException("What was to be pictured did not happen.");
-                world.Step(Frame);
+                world.Step(Studio.Frame);
             }
         }
     }
@@ -103,8 +102,7 @@ public sealed class DailyLifePictures : IPictureGroup
 
     private static void Shoot(Studio studio, World world, string name, Node subject)
     {
-        Camera camera = world.MainCamera!;
-        (camera.Node.Position, camera.Size) = (subject.Position + Vector3.UnitY * 2, CloseUp);
+        Studio.Aim(world, subject.Position + Vector3.UnitY * 2, CloseUp);
         studio.Screen(name, world);
     }
 }

@@ -24,7 +24,7 @@ public sealed class MapPictures : IPictureGroup
             world.MainCamera = scene.GetInChildren<Camera>()!;
             Atmosphere air = scene.GetInChildren<Atmosphere>()!;
             air.HazeRadius = air.GroundRadius = sight;
-            (world.MainCamera.Node.Position, world.MainCamera.Size) = (centre.OnGround(), size);
+            Studio.Aim(world, centre.OnGround(), size);
             studio.Screen(name, world);
         }
     }

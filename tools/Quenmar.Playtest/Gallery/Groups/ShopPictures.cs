@@ -3,8 +3,6 @@ namespace Quenmar.Playtest;
 /// <summary>The shop with its offers, a golden chest from its first tap to its summary, and the panels of the heroes.</summary>
 public sealed class ShopPictures : IPictureGroup
 {
-    private const float Frame = 1f / 30f;
-
     private static readonly string[] Pictures =
     [
         nameof(UIMall), nameof(UINormalChest), nameof(UIRareChest), nameof(UIGoldenChest), nameof(UIOpenChest), nameof(UIStarterPack),
@@ -48,7 +46,7 @@ public sealed class ShopPictures : IPictureGroup
             while (chest.ChestRewards.Count > 0)
             {
                 chest.BtnChest.Click();
-                world.Run(3f, Frame);
+                world.Run(3f, Studio.Frame);
             }
             Shoot(nameof(UIOpenChest));
             chest.BtSkip.Click();
@@ -76,7 +74,7 @@ public sealed class ShopPictures : IPictureGroup
 
         void Shoot(string name, float after = 1f)
         {
-            world.Run(after, Frame);
+            world.Run(after, Studio.Frame);
             GameEntry.UI.CloseUI<UIInGameFinger>();
             studio.Screen(name, world);
         }

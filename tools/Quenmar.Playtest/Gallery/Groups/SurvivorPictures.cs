@@ -3,7 +3,6 @@ namespace Quenmar.Playtest;
 /// <summary>The panels about survivors, in a working colony.</summary>
 public sealed class SurvivorPictures : IPictureGroup
 {
-    private const float Frame = 1f / 30f;
     private const float Settle = 1.2f;
 
     private static readonly string[] Pictures =
@@ -19,7 +18,7 @@ public sealed class SurvivorPictures : IPictureGroup
         using World world = studio.NewWorld();
         LateColony.Launch(world);
         PreparedColony.Flourish();
-        world.Run(100, Frame);
+        world.Run(100, Studio.Frame);
         Panels(studio, world);
     }
 
@@ -40,7 +39,7 @@ public sealed class SurvivorPictures : IPictureGroup
         Tap(overview.BtnHungryInfo, nameof(UISurvivalStateInfoItemTips));
 
         Tap(Open<UISearchForSurvivors>().BtnStartSearch, name: null, before: nameof(UISearchForSurvivors));
-        world.Run(45, Frame);
+        world.Run(45, Studio.Frame);
         Open<UISearchForSurvivors>();
         Shoot("UISearchForSurvivors-running");
 

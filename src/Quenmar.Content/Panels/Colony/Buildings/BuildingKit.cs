@@ -5,7 +5,6 @@ namespace Quenmar.Content;
 /// <summary>The pieces that the panels about buildings share.</summary>
 internal static class BuildingKit
 {
-    public const string Diamond = "Img_zy_zs";
     public const string Prestige = "Icon_prestige";
     public const string Worker = "Icon_person";
 
@@ -52,7 +51,7 @@ internal static class BuildingKit
     public static Image Stock(Label caption, Image icon, Label amount) =>
         Card(caption.Lines(1), Amount(icon.Sized(48, 48), amount)).Spaced(0).Sized(264, null).Padded(Theme.SmallGap, Theme.Gap);
 
-    public static MyButton FinishButton(Tone tone, Label price) => PriceButton(tone, "立即完成", Icon(Diamond), price);
+    public static MyButton FinishButton(Tone tone, Label price) => PriceButton(tone, "立即完成", Icon(CurrencyIcon.Diamonds), price);
 
     /// <summary>The train's upgrade button, with the prestige that it takes.</summary>
     public static MyButton PrestigeButton(Tone tone, Label prestige) => PriceButton(tone, "升级", Icon(Prestige), prestige);

@@ -59,7 +59,7 @@ internal static class BuildingPanelLayout
     private static UIAttributeItem Figure(BuildingData kind, AttributeResType type) => Scripted<UIAttributeItem>(item =>
     {
         item.type = type;
-        var showsBeds = kind.B_ID == BuildingID.医务所 && type == AttributeResType.幸存者;
+        bool showsBeds = kind.B_ID == BuildingID.医务所 && type == AttributeResType.幸存者;
         item.MedicalClinicBed =
             [.. Enumerable.Range(0, showsBeds ? ClinicBeds : 0).Select(_ => Icon(Bed, 48).With(RedDot().Sized(24, 24)))];
         return Column(

@@ -76,8 +76,6 @@ internal static class ColonyReportLayouts
 
     private static Widget Heading(string key) => Text(key, TextStyle.Note with { Lines = 1 }).Sized(FigureWidth, null);
 
-    private static Widget Verdict(Tone tone, string glyph) => new Image { Sprite = tone.BarBox }.Sized(72, 72).With(Icon(glyph, 44));
-
     private static Widget Resource(DataSurvivalResInfoItem row)
     {
         (row.normalColor, row.lackColor) = (Theme.Ink, TextStyle.Warning.Colour);

@@ -33,7 +33,7 @@ internal static class FightLevelLayouts
             Centred(
                 panel.BtnFightInfo = Stall("Icon_hero", "Fight_LineUp", "Icon_attack", panel.txtCombatPowerNum = Value(TextStyle.Light)),
                 panel.BtnFight = FightButton().Sized(400, 144),
-                panel.BtnRewardInfo = Stall("Img_gk_cart", "Fight_Idle", "Img_ty_exp", panel.txtRewardNum = Value(TextStyle.Light)))
+                panel.BtnRewardInfo = Stall("Img_gk_cart", "Fight_Idle", CurrencyIcon.Experience, panel.txtRewardNum = Value(TextStyle.Light)))
                 .Spaced(56).At(Anchors.Bottom, 0, 32)).Sized(1080, null));
 
     /// <summary>A round button over the number that it is about.</summary>
@@ -68,7 +68,7 @@ internal static class FightLevelLayouts
 
     private static Widget IdleStones(UILevelExe panel) => Popup(panel, "Fight_Idle",
         Stack(Rays(480), Icon("Img_gk_cart", 360), Twinkles(220)),
-        Amount(Icon(RewardCode.Icon(RewardCode.Experience), 96), panel.txtNum = Value(TextStyle.Banner)),
+        Amount(Icon(CurrencyIcon.Experience, 96), panel.txtNum = Value(TextStyle.Banner)),
         Inset(
             Row(Icon("Icon_clock", 72), Bar(panel.imgTime = BarFill(Tone.Go), panel.txtTime = Value(TextStyle.Light), 56)),
             panel.txtDes = Value(TextStyle.Body).Lines(2)),
@@ -78,6 +78,4 @@ internal static class FightLevelLayouts
     private static Widget Prize(int code, Label amount) => Tile(Icon(RewardCode.Icon(code), Theme.LargeIcon), amount);
 
     private static Widget BossPrize() => Prize(RewardCode.Diamonds, Value(TextStyle.Heading, LevelManager.BossDiamonds.ToString()));
-
-    private static Widget Advice(string icon, string key) => CardRow(Icon(icon, Theme.MediumIcon), Paragraph(key).Left());
 }

@@ -14,7 +14,7 @@ public sealed class LevelData : BaseData
     public string BossIcon { get; init; } = "";
     public string LevelMonsterID { get; init; } = "";
 
-    /// <summary>The hero profession that is favoured here.</summary>
+    /// <summary>The favoured profession, as the number of a <see cref="Quenmar.OccupationType"/>.</summary>
     public int OccupationType { get; init; }
 
     public string MapIconName { get; init; } = "";

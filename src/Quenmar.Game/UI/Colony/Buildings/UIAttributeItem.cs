@@ -14,7 +14,7 @@ public sealed class UIAttributeItem : Component
     {
         txtAttributeNum.Text = GameEntry.Build.GetAttributeText(houseID, type);
         txtAttributeDes.Text = type.ToString().AsLocalization();
-        foreach ((int i, Widget? bed) in MedicalClinicBed.Index())
+        foreach ((int i, Widget bed) in MedicalClinicBed.Index())
         {
             bed.SetActive(i < (int)GameEntry.Build.GetAttributeValue_1(houseID, type));
             bed.Children[0].SetActive(i < (int)GameEntry.Build.GetAttributeValue_2(houseID, type));

@@ -161,7 +161,7 @@ public sealed partial class UIBuilding : BuildingSheet
 
         Upgrade.Refresh();
         List<BuildData> gains = GameEntry.Data.GetNextBuildingAttribute(houseID);
-        foreach ((int i, BuildData? gain) in gains.Index())
+        foreach ((int i, BuildData gain) in gains.Index())
         {
             items_Promote.Take(IsBonfire ? BonfirePromotes : Promotes).Init((PropertyType)gain.ID, gain.Target, i < gains.Count - 1);
         }

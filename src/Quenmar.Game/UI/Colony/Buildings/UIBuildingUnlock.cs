@@ -104,7 +104,7 @@ public sealed class UIBuildingUnlock : BuildingSheet
     private void RefreshResources(BuildBase site)
     {
         List<(ResourcesType Type, int Target, bool Done)> deliveries = site.GetBuildProcess();
-        foreach ((int i, Widget? slot) in imgResArray.Index())
+        foreach ((int i, Widget slot) in imgResArray.Index())
         {
             slot.SetActive(i < deliveries.Count);
             if (!slot.ActiveSelf)

@@ -59,7 +59,7 @@ public sealed class UpgradeBlock : Component
         BtnUpgradeGray.SetActive(!affordable);
         items_Resource.Recycle();
         List<BuildData> costs = GameEntry.Build.GetUpgradeBuildData(_build.HouseID);
-        foreach ((int i, BuildData? cost) in costs.Index())
+        foreach ((int i, BuildData cost) in costs.Index())
         {
             items_Resource.Take(ResourceParent)
                 .Init((ResourcesType)cost.ID, GameEntry.Build.GetResCount(cost.ID), cost.Target, i < costs.Count - 1);

@@ -19,7 +19,7 @@ public sealed partial class TableAudit
             RequireLength(row, "UpgradeExpStone", row.UpgradeExpStone, row.UpgradeCardCount.Count);
             RequireLength(row, "HeroShadowPos", row.HeroShadowPos, 3);
             Require(row.HeroRare is >= 1 and <= 3, row, "HeroRare", "is no rarity");
-            Require(row.HeroPro is >= 1 and <= 5, row, "HeroPro", "is no profession");
+            Require(Enum.IsDefined((OccupationType)row.HeroPro), row, "HeroPro", "is no profession");
             Require(_data.GetAllBuildingData().Exists(kind => kind.ID == row.Conditions.ID && kind.MaxLevel >= row.Conditions.Target),
                 row, "Conditions", "names a building level that doesn't exist");
         }
@@ -94,7 +94,7 @@ public sealed partial class TableAudit
         foreach ((int index, LevelData row) in _data.GetAllLevelData().Index())
         {
             RequireMember<LevelMonsterID>(row, "LevelMonsterID", row.LevelMonsterID);
-            Require(row.OccupationType is >= 1 and <= 5, row, "OccupationType", "is no profession");
+            Require(Enum.IsDefined((OccupationType)row.OccupationType), row, "OccupationType", "is no profession");
             Require(row.Power <= (index == 0 ? first : strongest), row, "Power", "is beyond the heroes' reach");
         }
         foreach (LevelMonsterData row in _data.GetAllLevelMonsterData())
