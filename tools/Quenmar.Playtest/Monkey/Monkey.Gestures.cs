@@ -93,7 +93,7 @@ public sealed partial class Monkey
     {
         foreach (UIFramed panel in GameEntry.UI.AllPopUI.OfType<UIFramed>().Reverse().ToArray())
         {
-            Tap(panel.btnClose?.ScreenPosition ?? Anywhere());
+            Tap(panel.btnClose is { } close && IsOnScreen(close.ScreenPosition) ? close.ScreenPosition : Anywhere());
             Wait(0.3f);
         }
 
