@@ -189,7 +189,7 @@ public sealed class DeveloperControlTests : IDisposable
         new("OpenChest", IsOpen<UINormalChest>),
         new("OpenChest", IsOpen<UIRareChest>, "chestType=1"),
         new("OpenChest", IsOpen<UIGoldenChest>, "chestType=2"),
-        new("AnimaFly", () => (Data.Money, Data.CurExpStore) == (5, 5), "ResType=18"),
+        new("AnimaFly", () => (Data.Money, Data.CurExpStore) == (5, 5), "ResType=18", Arrange: () => Data.Money = 0),
         new("AddHomeLevel", () => Data.HomeLevel == 2),
         new("TaskFly", Traced("ShowTaskFly()")),
         new("TestSearchAnima", Traced("ShowResearchTime()")),
