@@ -92,6 +92,8 @@ public sealed unsafe class GameHost
         renderer.DrawInterfaceOnly(world);
         window.Present(verticalSync: false);
         Log.Info($"The loading screen showed after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+        if (world.Platform.Mixer is not null)
+            _ = Rehearsal.SynthesiseMusic();
 
         long last = Stopwatch.GetTimestamp();
         while (!_stopWanted && world.Platform is { FatalError: null, QuitWanted: false } && events.Deliver())

@@ -16,6 +16,13 @@ public static class Rehearsal
         Task.Run(() => NoiseTexture.Pixels.Value);
     }
 
+    /// <summary>Makes the pieces of music one after another. That takes much memory, of which the loading screen leaves most.</summary>
+    public static async Task SynthesiseMusic()
+    {
+        foreach (string piece in (string[])[Sounds.BGM, Sounds.InvasionStart, Sounds.ReadyAttack])
+            await GameContent.Assets.Load<SoundClip>(piece)!.Samples;
+    }
+
     private static void Rehearse(Action<World> act) => Task.Run(() =>
     {
         using var world = new World(new WorldOptions { Assets = GameContent.Assets, ScreenSize = new Vector2(90f, 160f) });

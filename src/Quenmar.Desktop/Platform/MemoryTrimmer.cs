@@ -8,16 +8,26 @@ internal sealed unsafe class MemoryTrimmer
     /// <summary>Most is left behind while the loading screen shows, and there a pause goes unnoticed, so it looks often.</summary>
     private const double LoadingSeconds = 7, LoadingInterval = 1, PlayingInterval = 10;
 
-    private const long GrowthWorthAPause = 20 << 20;
+    private const long GrowthWorthAPause = 12 << 20;
 
-    // Only the GNU C library hoards freed memory, and only it has this function.
-    private readonly delegate* unmanaged<nuint, int> _trimNativeHeap =
-        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint address)
-            ? (delegate* unmanaged<nuint, int>)address
-            : null;
+    /// <summary>The C library's settings for the size from which a block is mapped apart, and for the spare room that it keeps.</summary>
+    private const int MapThreshold = -3, TrimThreshold = -1;
+
+    // Only the GNU C library hoards freed memory, and only it has these functions.
+    private readonly delegate* unmanaged<nuint, int> _trimNativeHeap = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
     private double _next = LoadingInterval;
     private long _heapWhenCollected;
+
+    /// <summary>Keeps textures and the like out of the native heap, so that they go back to the system as they are freed.</summary>
+    public static void MapLargeBlocksApart()
+    {
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set is null)
+            return;
+        set(MapThreshold, 512 << 10);
+        set(TrimThreshold, 16 << 20);
+    }
 
     public void Update(double secondsSinceLaunch)
     {
@@ -36,4 +46,7 @@ internal sealed unsafe class MemoryTrimmer
             _trimNativeHeap(0);
         _next = secondsSinceLaunch + (secondsSinceLaunch < LoadingSeconds ? LoadingInterval : PlayingInterval);
     }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address) ? address : 0;
 }

@@ -7,7 +7,7 @@ internal sealed class Photographer(Gpu gpu, SceneRenderer renderer)
     private const int Samples = 4;
 
     /// <summary>Software drawing keeps its samples in the process's memory, so it shoots a larger picture part by part.</summary>
-    private const float LargestSoftwareFilm = 512f;
+    private const float LargestSoftwareFilm = 384f;
 
     private static readonly GraphicsSettings Still = new() { SoftShadows = true, ShadowResolution = 512 };
     private static readonly GraphicsSettings Moving = new() { Shadows = false };

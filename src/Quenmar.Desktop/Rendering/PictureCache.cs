@@ -3,7 +3,11 @@ namespace Quenmar.Desktop;
 /// <summary>The photographs that the interface shows: a sprite's is taken once, a figure's in every frame.</summary>
 internal sealed class PictureCache(Gpu gpu, Photographer photographer)
 {
-    private const int FramesKeptUnused = 900;
+    private const int FramesKeptUnused = 900, FramesOfGrace = 2;
+
+    /// <summary>The pictures that aren't showing are all let go once they would cover the screen this many times.</summary>
+    private const int ScreensKeptUnused = 2;
+
     private const int LargestSide = 2048;
 
     /// <summary>Room round a figure as it first stands, for it to move in.</summary>
@@ -11,6 +15,7 @@ internal sealed class PictureCache(Gpu gpu, Photographer photographer)
 
     private readonly Dictionary<(object Source, int Width, int Height), Picture> _pictures = [];
     private long _frame;
+    private long _pixelsIdle;
     private Vector2 _screen;
 
     /// <summary>Lets go of pictures that haven't been shown for a while, whose figure is gone, or that suited another screen.</summary>
@@ -19,12 +24,19 @@ internal sealed class PictureCache(Gpu gpu, Photographer photographer)
         bool resized = screen != _screen;
         (_frame, _screen) = (_frame + 1, screen);
         photographer.DropIdleFilms();
+        int oldestKept = resized ? 0 : _pixelsIdle > screen.X * screen.Y * ScreensKeptUnused ? FramesOfGrace : FramesKeptUnused;
+        _pixelsIdle = 0;
         foreach (((object Source, int Width, int Height) key, Picture picture) in _pictures)
         {
-            if (resized || _frame - picture.LastShown > (key.Source is Figure ? 2 : FramesKeptUnused))
+            long age = _frame - picture.LastShown;
+            if (age > oldestKept || (age > FramesOfGrace && key.Source is Figure))
             {
                 picture.Target.Dispose();
                 _pictures.Remove(key);
+            }
+            else if (age > FramesOfGrace)
+            {
+                _pixelsIdle += key.Width * key.Height;
             }
         }
     }

@@ -62,6 +62,7 @@ public sealed unsafe class Renderer
     private void Draw(World world, GraphicsSettings settings, uint framebuffer, bool withScene = true)
     {
         _gpu.BeginFrame();
+        _gpu.DropIdleMeshes(world.Clock.RealTime);
         if (_world != world)
         {
             _world = world;

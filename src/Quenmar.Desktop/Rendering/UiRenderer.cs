@@ -10,10 +10,15 @@ internal sealed unsafe class UiRenderer(Gpu gpu, PictureCache pictures)
     private readonly Dictionary<AtlasPage, uint> _pages = [];
     private readonly List<uint> _textures = [];
 
+    private readonly AtlasPage.Receiver _upload = (pixels, left, top, width, height) => gpu.GL.TexSubImage2D(
+        TextureTarget.Texture2D, 0, left, top, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+
     /// <summary>Lays the interface out and readies its textures, which takes other framebuffers than the frame's.</summary>
     public void Prepare(World world)
     {
         world.UI.Draw(_list);
+        if (_list.IsOverfull)
+            world.UI.Draw(_list);
         pictures.BeginFrame(world.ScreenSize);
         _textures.Clear();
         foreach (UiBatch batch in _list.Batches)
@@ -54,14 +59,8 @@ internal sealed unsafe class UiRenderer(Gpu gpu, PictureCache pictures)
     {
         if (!_pages.TryGetValue(page, out uint texture))
             _pages[page] = texture = Textures.Create(gpu.GL, AtlasPage.Side, AtlasPage.Side, null);
-        if (page.TakeChangedRows() is (var first, > 0 and var count))
-        {
-            Textures.Bind(gpu.GL, 0, texture);
-            gpu.GL.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, first, AtlasPage.Side, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte,
-                (uint*)page.Pixels + first * AtlasPage.Side);
-        }
-
+        Textures.Bind(gpu.GL, 0, texture);
+        page.TakePainted(_upload);
         return texture;
     }
 }

@@ -7,10 +7,13 @@ internal sealed class Gpu(GL gl)
 {
     private const int TrianglesPerBatch = 12_000;
     private const int NewSidesPerFrame = 2;
+    private const double SecondsKeptUnused = 45;
 
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly Dictionary<(string, int, bool, bool), ShaderProgram> _meshShaders = [];
     private int _newSides;
+    private int _uploads;
+    private double _lastSweep;
 
     public GL GL => gl;
 
@@ -44,8 +47,23 @@ internal sealed class Gpu(GL gl)
     public GpuMesh Upload(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out GpuMesh? uploaded))
-            _meshes[mesh] = uploaded = new GpuMesh(this, mesh, _meshes.Count);
+            _meshes[mesh] = uploaded = new GpuMesh(this, mesh, _uploads++);
+        uploaded.IsInUse = true;
         return uploaded;
+    }
+
+    /// <summary>Now and then frees the meshes that haven't been drawn since the time before.</summary>
+    public void DropIdleMeshes(double seconds)
+    {
+        if (Math.Abs(seconds - _lastSweep) < SecondsKeptUnused)
+            return;
+        _lastSweep = seconds;
+        foreach ((Mesh mesh, GpuMesh uploaded) in _meshes)
+        {
+            if (!uploaded.IsInUse && _meshes.Remove(mesh))
+                uploaded.Dispose();
+            uploaded.IsInUse = false;
+        }
     }
 
     /// <summary>The mesh shader for a kind of surface, without the code for what the picture doesn't have.</summary>

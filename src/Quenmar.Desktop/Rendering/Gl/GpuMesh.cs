@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Quenmar.Desktop;
 
 /// <summary>A mesh in the graphics card's buffers. Each choice of its triangles that gets drawn is called a side.</summary>
-internal sealed unsafe class GpuMesh
+internal sealed unsafe class GpuMesh : IDisposable
 {
     /// <summary>The two sides that hold all the triangles: for showing them, and for a pass that needs only their depth.</summary>
     public const int Whole = 0, Shape = 1;
@@ -22,6 +22,7 @@ internal sealed unsafe class GpuMesh
     private readonly GL _gl;
     private readonly Mesh _mesh;
     private readonly uint _array;
+    private readonly uint _vertices;
     private readonly List<(Vector3 Sight, uint Buffer, int IndexCount)> _sides = [];
 
     public GpuMesh(Gpu gpu, Mesh mesh, int id)
@@ -30,7 +31,7 @@ internal sealed unsafe class GpuMesh
         (_gpu, _gl, _mesh, Id) = (gpu, gl, mesh, id);
         packer.Load(mesh);
         gl.BindVertexArray(_array = gl.GenVertexArray());
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices = gl.GenBuffer());
         gl.BufferData(BufferTargetARB.ArrayBuffer, packer.Corners, BufferUsageARB.StaticDraw);
         AddSide(Vector3.Zero, packer.Translate(mesh.Indices, shapeOnly: false));
         AddSide(Vector3.Zero, packer.Translate(mesh.Indices, shapeOnly: true));
@@ -48,6 +49,8 @@ internal sealed unsafe class GpuMesh
     }
 
     public int Id { get; }
+
+    public bool IsInUse { get; set; }
 
     /// <summary>
     /// The side of a large, standing mesh that shows along a line of sight. The camera never turns, so the back and the
@@ -86,6 +89,14 @@ internal sealed unsafe class GpuMesh
 
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
         return indexCount / 3 * count;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_vertices);
+        foreach ((_, uint buffer, _) in _sides)
+            _gl.DeleteBuffer(buffer);
     }
 
     // A building that bounces is seen along another line in each frame, and none of those is worth a side.

@@ -6,6 +6,9 @@ namespace Quenmar.Desktop;
 /// <summary>Puts one mesh after another into the form that the shaders read, merging the vertices that are alike.</summary>
 internal sealed class MeshPacker
 {
+    /// <summary>The room that a larger mesh than this has taken is given up afterwards.</summary>
+    private const int UsualCorners = 1 << 14;
+
     private readonly Dictionary<Vector3, (Vector3 Outward, int Corner)> _places = [];
     private readonly Dictionary<Corner, int> _known = [];
     private readonly List<Corner> _corners = [];
@@ -25,6 +28,13 @@ internal sealed class MeshPacker
         _known.Clear();
         _corners.Clear();
         _cornerOf.Clear();
+        if (_corners.Capacity > UsualCorners)
+        {
+            _places.TrimExcess();
+            _known.TrimExcess();
+            _corners.TrimExcess();
+            _cornerOf.TrimExcess();
+        }
 
         // An outline pushes the corners outwards, so the faces that meet in one must agree on where that is.
         foreach (Vertex vertex in mesh.Vertices)

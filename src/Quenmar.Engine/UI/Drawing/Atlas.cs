@@ -16,10 +16,13 @@ internal sealed class Atlas : IDisposable
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<(FontFace, ushort, float, float, int), Entry> _glyphs = [];
     private readonly Dictionary<(Sprite, int, int, float), Entry> _sprites = [];
-    private readonly Dictionary<SvgSprite, SKSvg> _drawings = [];
+    private readonly Dictionary<SvgSprite, SKPicture?> _drawings = [];
     private int _pagesInUse;
     private int _pageLimit = PageBudget;
     private bool _startedAfresh;
+
+    /// <summary>Whether the next <see cref="Trim"/> will start afresh.</summary>
+    public bool IsOverfull => !_startedAfresh && _pagesInUse > _pageLimit;
 
     /// <summary>Starts afresh between two frames once old sizes have piled up; a single frame that needs more raises the limit.</summary>
     public void Trim()
@@ -55,8 +58,8 @@ internal sealed class Atlas : IDisposable
     public void Dispose()
     {
         _pages.ForEach(page => page.Dispose());
-        foreach (SKSvg drawing in _drawings.Values)
-            drawing.Dispose();
+        foreach (SKPicture? drawing in _drawings.Values)
+            drawing?.Dispose();
     }
 
     private Entry PaintGlyph(FontFace face, ushort id, float size, float outline, float shift)
@@ -86,16 +89,25 @@ internal sealed class Atlas : IDisposable
             canvas => box.Paint(canvas, SKRect.Create(reach, reach, width, height), scale));
     }
 
+    // Only the recorded strokes are kept, since the parsed document is many times their size.
+    private static SKPicture? Record(SvgSprite sprite)
+    {
+        using var document = new SKSvg();
+        Log.Guard(() => document.Load(sprite.Path));
+        if (document.Picture is not { } picture)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
     private Entry PaintSvg(SvgSprite sprite, int width, int height)
     {
-        if (!_drawings.TryGetValue(sprite, out SKSvg? drawing))
-        {
-            _drawings[sprite] = drawing = new SKSvg();
-            Log.Guard(() => drawing.Load(sprite.Path));
-        }
+        if (!_drawings.TryGetValue(sprite, out SKPicture? picture))
+            _drawings[sprite] = picture = Record(sprite);
         return Paint(width, height, Vector2.Zero, canvas =>
         {
-            if (drawing.Picture is not { } picture)
+            if (picture is null)
                 return;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Quenmar.Engine;
 
-/// <summary>A square texture of premultiplied RGBA bytes, top row first, that is filled shelf by shelf with small pictures.</summary>
+/// <summary>
+/// A square texture that is filled shelf by shelf with small pictures. Only the renderer holds its pixels: the page keeps
+/// a picture no longer than until that has taken it.
+/// </summary>
 public sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
@@ -10,28 +13,30 @@ public sealed class AtlasPage : IDisposable
     /// <summary>Clear pixels around each picture, so that filtering doesn't pick up a neighbour.</summary>
     internal const int Gutter = 1;
 
-    private readonly SKBitmap _bitmap = new(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
     private readonly List<Shelf> _shelves = [];
+    private readonly Queue<(SKBitmap Picture, SKRectI Place)> _painted = [];
     private int _usedRows;
-    private int _changedFrom = Side;
-    private int _changedTo;
 
-    public IntPtr Pixels => _bitmap.GetPixels();
+    /// <summary>Takes premultiplied RGBA bytes, top row first, and the place on the page where they belong.</summary>
+    public delegate void Receiver(IntPtr pixels, int left, int top, int width, int height);
 
-    /// <summary>The rows that were painted since the last call, which the renderer must upload. None when the count is 0.</summary>
-    public (int First, int Count) TakeChangedRows()
+    /// <summary>Hands over the pictures that were painted since the last call.</summary>
+    public void TakePainted(Receiver receive)
     {
-        (int, int) rows = _changedTo > _changedFrom ? (_changedFrom, _changedTo - _changedFrom) : (0, 0);
-        (_changedFrom, _changedTo) = (Side, 0);
-        return rows;
+        while (_painted.TryDequeue(out (SKBitmap Picture, SKRectI Place) next))
+        {
+            using (next.Picture)
+                receive(next.Picture.GetPixels(), next.Place.Left, next.Place.Top, next.Place.Width, next.Place.Height);
+        }
     }
 
-    public void Dispose() => _bitmap.Dispose();
+    public void Dispose() => Clear();
 
     internal void Clear()
     {
         _shelves.Clear();
         _usedRows = 0;
+        TakePainted(static (_, _, _, _, _) => { });
     }
 
     /// <summary>Paints a picture into a free place and returns that place; null when the page has none.</summary>
@@ -39,13 +44,13 @@ public sealed class AtlasPage : IDisposable
     {
         if (Reserve(width + 2 * Gutter, height + 2 * Gutter) is not { } place)
             return null;
-        using var canvas = new SKCanvas(_bitmap);
-        canvas.ClipRect(place);
+        var picture = new SKBitmap(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _painted.Enqueue((picture, place));
+        using var canvas = new SKCanvas(picture);
         canvas.Clear();
-        canvas.Translate(place.Left + Gutter, place.Top + Gutter);
+        canvas.Translate(Gutter, Gutter);
         canvas.ClipRect(SKRect.Create(width, height));
         paint(canvas);
-        (_changedFrom, _changedTo) = (Math.Min(_changedFrom, place.Top), Math.Max(_changedTo, place.Bottom));
         return new Rect(place.Left + Gutter, place.Top + Gutter, width, height);
     }
 

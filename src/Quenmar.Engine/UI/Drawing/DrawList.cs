@@ -20,6 +20,9 @@ public sealed class DrawList : IDisposable
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Whether old pictures have pushed this frame's onto a page too many. Drawn once more, it will need fewer.</summary>
+    public bool IsOverfull => _atlas.IsOverfull;
+
     public void Dispose() => _atlas.Dispose();
 
     internal Painter Begin(World world)

@@ -115,10 +115,15 @@ public sealed class RecordNPC : SavedRecord<RecordNPC, RecordNPC_S>
     {
         int index = IndexOf(record.key);
         if (index < 0)
+        {
             Log.Error($"数据不一致：字典里有 ID {record.key}，但 records 列表里没有！");
-        else
-            Replace(Key, index, State.ById[record.key] = record);
-        return index >= 0;
+            return false;
+        }
+
+        // Every survivor passes through doors all day, so a copy of the list each time would cost the square of their number.
+        CollectionsMarshal.AsSpan(Instance.records)[index] = State.ById[record.key] = record;
+        SaveRecord(Instance);
+        return true;
     }
 
     private static void Remove(int id, string operation)
