@@ -88,11 +88,13 @@ internal static partial class MainLayout
     private static Widget Bubble(UIMain main)
     {
         main.BtnAds = Tappable(
-            Icon("Ui_bubble", 184),
-            main.AdsIcon = Icon(size: 116).Moving(Motions.Sway),
-            Icon("Icon_advert", 64).At(Anchors.BottomRight));
+            Icon("Ui_bubble", 160),
+            main.AdsIcon = Icon(size: 100).Moving(Motions.Sway),
+            Icon("Icon_advert", 56).At(Anchors.BottomRight));
         Widget bubble = Stack(main.BtnAds).Carrying(main.bubbleMove = new BubbleMove { myButton = main.BtnAds, speed = 70 });
-        return Screen(bubble).Set(room => (room.Margin, room.MaxWidth) = (new Insets(176, 440), 1400));
+
+        // It keeps to a strip above the bottom row, clear of whatever the player is looking at.
+        return Stack(bubble).Sized(720, 280).At(Anchors.Bottom, 0, 352);
     }
 
     private static Glow Alarm() =>

@@ -35,7 +35,7 @@ internal static class GuideLayouts
     private static Widget Dialogue(UIDialog panel) => panel.Dialog = Screen(
         panel.PanelForeword = Dimmer(0.85f).With(panel.txtForeword = Value(Narration).Sized(BubbleWidth - 80, null)),
         panel.PanelMsg = Dimmer(0.12f).With(
-            panel.ai = Picture(null).At(Anchors.Bottom, -1000, 180),
+            panel.ai = Picture(null).At(Anchors.Bottom, -1000, 180).Set(speaker => speaker.Alpha = 0f),
             panel.ShowTxtImage = Boxed(Theme.PanelBox,
                     panel.txtMsg = Value(Speech).Left().Set(text => text.MinHeight = 208),
                     NamePlate(panel.txtName = Value(TextStyle.ButtonLabel)),

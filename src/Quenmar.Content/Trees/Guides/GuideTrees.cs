@@ -45,7 +45,7 @@ internal static class GuideTrees
 
     private static TreeTask[] FirstRaid() =>
     [
-        LookAtSpot(CameraRig.WestTrail),
+        LookAtSpot(CameraRig.WestTrail, 50f),
         Say(Scout, "Guide_Riders"),
         Say(Sheriff, "Guide_Sheriff"),
         Say(OldHand, "Guide_Tower"),
@@ -56,6 +56,7 @@ internal static class GuideTrees
         Remember(GuideManager.IntrusionGuidanceCreateGunTower),
         Remember(nameof(GuideManager.IsStartCreateIntrusionGuidance)),
         Do(GuideAction.StartInvasion),
+        LookAtSpot(CameraRig.WestTrail, 50f),
         Say(Scout, "Guide_Ride"),
     ];
 
@@ -66,11 +67,13 @@ internal static class GuideTrees
         LookAt(BuildManager.RewardChestName),
         Say(OldHand, "Guide_Spoils"),
         Tap<SupplyBox>(BuildManager.RewardChestName, nameof(SupplyBox.GuideCollectMapBox)),
+        LookAtSpot(CameraRig.Camp, 50f),
     ];
 
     // The night doesn't wait for the player, so the beast may have left with the dawn before it is dead.
     private static TreeTask[] FirstNight() =>
     [
+        LookAtSpot(CameraRig.Camp),
         Say(Scout, "Guide_Night"),
         new GuideCheck(() => !GameEntry.Time.IsDay),
         Do(GuideAction.CreateBeast),

@@ -74,9 +74,11 @@ public sealed class UIDialog : UIBase, IUpdate
         txtName.Text = (NameStem + index).AsLocalization();
     }
 
-    private void Slide(float portraitX, float bubbleScale, Action? then) => new Sequence(this)
+    // The speaker fades as well, since a wide window shows the place that they come from.
+    private void Slide(float portraitX, float shown, Action? then) => new Sequence(this)
         .Append(ai.TweenLocalMoveX(portraitX, SlideTime))
-        .Join(ShowTxtImage.TweenScale(bubbleScale, SlideTime))
+        .Join(ai.TweenAlpha(shown, SlideTime))
+        .Join(ShowTxtImage.TweenScale(shown, SlideTime))
         .OnRealTime()
         .OnComplete(then);
 }

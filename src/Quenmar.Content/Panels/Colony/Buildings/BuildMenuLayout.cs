@@ -7,6 +7,9 @@ internal static class BuildMenuLayout
 {
     private const float ActionWidth = 240f;
 
+    /// <summary>Nearly black, for the sake of the red and pale blue figures on it.</summary>
+    private static readonly BoxSprite CostStrip = new(nameof(CostStrip), Theme.Dark.Shade(0.7f)) { Radius = 34 };
+
     public static void Register(AssetLibrary assets)
     {
         assets.AddLayout<UIConstruction>(panel => Sheet(panel, "建造",
@@ -30,18 +33,19 @@ internal static class BuildMenuLayout
             Amount(cost.imgIcon = Icon(size: 48), cost.texCount = Value(TextStyle.Body with { Size = 32 })).Spaced(4));
     }
 
-    private static Widget Train(UIConstruction panel) => Boxed(Theme.DarkBox,
+    private static Widget Train(UIConstruction panel) => Boxed(Theme.HeaderBox,
         Row(
             BuildingKit.Portrait(panel.IcebreakerIcon = Icon(), panel.txtIcebreakerLv = Value(TextStyle.Caption)),
             Column(
                 Row(panel.txtIcebreakerName = Value(TextStyle.ButtonLabel).Left(),
                     Amount(Icon(BuildingKit.Prestige, 48), panel.txtPrestige = Value(TextStyle.Light))),
-                panel.txtIcebreakerDes = Value(TextStyle.Note with { Size = 30, Colour = Theme.InsetParchment, Lines = 3 }).Left())
+                panel.txtIcebreakerDes = Value(TextStyle.Note with { Size = 30, Colour = Theme.Parchment, Lines = 3 }).Left())
                 .Spaced(0).Wide(),
             Stack(
                 panel.BtnUpIcebreaker = BuildingKit.PrestigeButton(Tone.Go, panel.txtCurUpNeedPrestige = Value(TextStyle.Light)),
                 panel.BtnNoEnoughPrestige =
                     BuildingKit.PrestigeButton(Tone.Muted, panel.txtCurUpNeedPrestigeGray = Value(TextStyle.Light)))),
-        panel.rtResParent = DarkRow().Spaced(40),
-        Bar(panel.UpProgress = BarFill(Tone.Go), panel.txtUpRemaingTime = Value(TextStyle.Light), 60)).Spaced(Theme.WideGap);
+        panel.rtResParent = DarkRow().Spaced(40).Set(costs => costs.Sprite = CostStrip),
+        Bar(panel.UpProgress = BarFill(Tone.Go), panel.txtUpRemaingTime = Value(TextStyle.Light), 60))
+        .Spaced(Theme.WideGap).Padded(new Insets(24, 24, 24, 32));
 }

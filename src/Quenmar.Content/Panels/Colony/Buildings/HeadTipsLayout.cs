@@ -25,7 +25,8 @@ public static class HeadTipsLayout
     /// <summary>The tips over a survivor, hero, beast, raider or the avatar.</summary>
     public static Node ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(nameof(HeadTips_Npc), UnitZoom, UnitHeight, NearestSize).With(
         Over(UnitZoom, 0, Meter(tips._imgNpcHP_F = BarFill(Tone.Danger), 96, 24)),
-        Over(UnitZoom, 0, Meter(tips._imgNightAnimalProgress_F = BarFill(Tone.Epic), 128, 28)),
+        Over(UnitZoom, 0, Meter(tips._imgNightAnimalProgress_F = BarFill(Tone.Epic), 128, 28)
+            .With(Plate(88, Icon("Img_beast_Wolf", 72)).At(Anchors.Top, 0, 92).Moving(Motions.Pulse))),
         Over(UnitZoom, 24, Meter(tips._imgArmorHp1_F = BarFill(Tone.Muted), 96, 24).With(tips._imgArmorHp2_F = BarFill(Tone.Premium))),
         Over(UnitZoom, 0, Meter(tips._imgProgress = BarFill(Tone.Go), 96, 24)),
         Over(UnitZoom, 0, Meter(tips._imgEat_F = BarFill(Tone.Advert), 96, 24).Set(bar => bar
