@@ -86,8 +86,9 @@ public static class HeadTipsLayout
         return fuel == ResourcesType.None ? bar : Signed(bar, NameOf(fuel));
     }
 
-    private static Image StoreStates() => Plate(100,
-        Lacking(ResourcesType.木材), Lacking(ResourcesType.铁矿), Lacking(ResourcesType.食物), Icon("Icon_full", 68),
+    // A full store is common in a thriving town and no emergency, so it goes without a plate.
+    private static Widget StoreStates() => Stack(
+        Lacking(ResourcesType.木材), Lacking(ResourcesType.铁矿), Lacking(ResourcesType.食物), Icon("Icon_full", 64).Anchored(Anchors.Bottom),
         Lacking(ResourcesType.石矿), Lacking(ResourcesType.小麦), Lacking(ResourcesType.咖啡豆), Lacking(ResourcesType.水))
         .Moving(Motions.Bob);
 
@@ -109,7 +110,7 @@ public static class HeadTipsLayout
     /// <summary>The red mark of something that is missing.</summary>
     private static Image Mark() => Badge(Value(TextStyle.Caption, "!")).At(Anchors.TopRight, 16, 16);
 
-    private static Image Lacking(ResourcesType type) => Icon(NameOf(type), 68).With(Mark().At(Anchors.TopRight, 28, 28));
+    private static Image Lacking(ResourcesType type) => Plate(92, Icon(NameOf(type), 62)).With(Mark());
 
     private static Widget Output(HeadTips tips, float zoom)
     {
