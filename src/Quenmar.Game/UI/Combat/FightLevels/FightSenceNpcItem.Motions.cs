@@ -12,7 +12,7 @@ public sealed partial class FightSenceNpcItem
     private const float FlightSeconds = 0.16f;
     private const float DamageRise = 70f;
 
-    private static readonly Colour Wounded = new(1f, 0.4f, 0.35f);
+    private static readonly Colour Wounded = new(1f, 0.68f, 0.6f);
 
     /// <summary>What lunges: the body with its shadow and its bar.</summary>
     public Widget Stance = null!;
