@@ -37,7 +37,7 @@ public static class CameraRig
                 new(Bonfire, Geography.Bonfire.OnGround(), CloseSize),
                 new(Train, new Vector3(60f, 0f, Geography.RailwayZ), CloseSize),
                 new(Tents, new Vector3(82f, 0f, 8f), CloseSize),
-                new(WestTrail, new Vector3(8f, 0f, -2f), UsualSize),
+                new(WestTrail, new Vector3(22f, 0f, 0f), UsualSize),
                 new(Trailhead, Geography.Trailhead.Centre.OnGround(), CloseSize),
             ],
         });
