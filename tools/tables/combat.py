@@ -27,7 +27,8 @@ RAIDERS = {MELEE: (1, 1, 1, 3, 1.2, 4.5), RANGED: (3, 0.7, 0.8, 12, 1.5, 4.5), A
 
 
 def raider_life(n):
-    return along(n, INVASIONS, 40, 1500, 1.15)
+    # Even the first raiders outlast the avatar, who rides out to meet them, so that the fight reaches the camp and is seen.
+    return along(n, INVASIONS, 140, 1500, 1.3)
 
 
 def beasts():
@@ -64,5 +65,5 @@ def loot(n):
 
 def avatars():
     return [{"ID": "Player1", "ModleName": "Avatar_Body", "PlayerAttackName": "GunShot", "MaAttackName": "MaGunShot",
-             "WeaponModleName": "Avatar_Pistols", "MaoziName": "Avatar_Hat", "AttckValue": 20, "AttackRange": 16, "AttackSpeed": 0.6,
+             "WeaponModleName": "Avatar_Pistols", "MaoziName": "Avatar_Hat", "AttckValue": 12, "AttackRange": 16, "AttackSpeed": 0.6,
              "LifeValue": 300, "ResurrectionDuration": 60}]

@@ -13,6 +13,25 @@ public sealed class BotTests
         Assert.NotEqual(first, Play(seed: 2, new PlayStyle()));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_fire_outlasts_the_first_guide_and_the_first_raid_comes_within_sight_of_the_camp(long seed)
+    {
+        using var session = new Session(seed);
+        var bot = new Bot(session, new PlayStyle());
+        Assert.Null(bot.PlayUntil(Goal.Parse("tutorial")!));
+        Assert.False(GameEntry.Build.Bonfire.IsTempRes);
+
+        Vector3 camp = GameEntry.Build.Bonfire.Node.Position;
+        float nearest = float.MaxValue;
+        session.World.On(FramePhase.Layout, () =>
+            nearest = GameEntry.AI.Enemies.Select(raider => Vector3.Distance(raider.Node.Position, camp)).Append(nearest).Min());
+        Assert.Null(bot.PlayUntil(Goal.Parse("first-raid")!));
+        Assert.InRange(nearest, 0f, 35f);
+    }
+
     [Fact]
     public void It_can_be_played_at_speed_in_short_sittings() => Play(seed: 3, new PlayStyle(RelaunchEvery: 41, HoldsSpeed: true));
 
