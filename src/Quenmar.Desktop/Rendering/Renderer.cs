@@ -75,7 +75,7 @@ public sealed unsafe class Renderer
             RenderTarget canvas = _canvas.Begin(world.ScreenSize, settings.AntiAliasingSamples, hurried: framebuffer == 0);
             _contents.Gather(world.Root, camera.CullingMask);
             _scene.Draw(_contents, _contents.Atmosphere ?? _plainAir!, View.Of(camera, world.ScreenSize), settings, canvas, Backdrop);
-            _canvas.End(framebuffer, _scene.Triangles);
+            _canvas.End(framebuffer);
         }
         else
         {

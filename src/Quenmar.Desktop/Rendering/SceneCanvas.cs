@@ -4,30 +4,21 @@ namespace Quenmar.Desktop;
 
 /// <summary>
 /// The buffer that the scene is drawn into, and the smoothing of its edges on the way to the screen. Software drawing
-/// can afford multisampling only for a light scene, so a heavy one gets a filter instead.
+/// can't afford multisampling in every frame, so it gets a filter instead.
 /// </summary>
 internal sealed class SceneCanvas(Gpu gpu)
 {
-    /// <summary>
-    /// The loads, in triangles, above which software drawing gives up multisampling and below which it returns to it.
-    /// </summary>
-    private const int HeavyLoad = 150_000, LightLoad = 125_000;
-
-    /// <summary>How many pixels cost as much as a triangle.</summary>
-    private const int PixelsToATriangle = 6;
-
     private readonly uint _noVertices = gpu.GL.GenVertexArray();
     private ShaderProgram? _filter;
     private RenderTarget? _target;
     private RenderTarget? _resolved;
     private int _samples;
-    private bool _isHeavy = gpu.IsSoftware;
     private bool _filters;
 
     /// <param name="hurried">Whether the frame is one of many, and must be quick.</param>
     public RenderTarget Begin(Vector2 size, int samples, bool hurried)
     {
-        _filters = samples > 1 && hurried && _isHeavy;
+        _filters = samples > 1 && hurried && gpu.IsSoftware;
         samples = _filters ? 0 : samples;
         if (_target is not null && new Vector2(_target.Width, _target.Height) == size && _samples == samples)
             return _target;
@@ -38,10 +29,9 @@ internal sealed class SceneCanvas(Gpu gpu)
     }
 
     /// <summary>Copies the scene to a framebuffer, and leaves that one bound.</summary>
-    public void End(uint framebuffer, int triangles)
+    public void End(uint framebuffer)
     {
         RenderTarget target = _target!;
-        _isHeavy = gpu.IsSoftware && triangles + target.Width * target.Height / PixelsToATriangle > (_isHeavy ? LightLoad : HeavyLoad);
         if (!_filters)
         {
             // Samples may only be merged into a buffer of the same format, which the window's need not be.
