@@ -37,7 +37,10 @@ public abstract partial class DefenceTower : MannedTower
     {
         _firing?.Stop();
         foreach (Node head in heads)
-            head.Rotation = Maths.Euler(0f, RestYaw(head), 0f);
+        {
+            if (RestYaw(head) is { } yaw)
+                head.Rotation = Maths.Euler(0f, yaw, 0f);
+        }
         EndVolley();
         GoQuiet();
     }
@@ -57,8 +60,8 @@ public abstract partial class DefenceTower : MannedTower
     /// <summary>Ends whatever shows from a shot until the next one is due.</summary>
     protected virtual void EndVolley() { }
 
-    /// <summary>The heading to which a turning part returns after the fight.</summary>
-    protected virtual float RestYaw(Node head) => -90f;
+    /// <summary>The heading to which a turning part returns after the fight; null for one that stays as it last aimed.</summary>
+    protected virtual float? RestYaw(Node head) => -90f;
 
     private IEnumerator IDoAttack()
     {

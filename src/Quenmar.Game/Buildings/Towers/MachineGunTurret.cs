@@ -58,5 +58,5 @@ public sealed class MachineGunTurret : DefenceTower
 
     protected override void EndVolley() => effects.StopVFX(_muzzleEffect);
 
-    protected override float RestYaw(Node head) => head.Name == "Weaponds" ? base.RestYaw(head) : 0f;
+    protected override float? RestYaw(Node head) => head.Name == "Weaponds" ? base.RestYaw(head) : null;
 }

@@ -50,7 +50,7 @@ public sealed class Turret : DefenceTower
     protected override void Release(Enemy target) =>
         Projectile.From<PaotaBullet>(shootParent).Init(target, attackValue, attackRange, ShellSpeed);
 
-    protected override float RestYaw(Node head) => 0f;
+    protected override float? RestYaw(Node head) => null;
 
     protected override void ReportUnknownOperator(string message) => Log.Info(message);
 }

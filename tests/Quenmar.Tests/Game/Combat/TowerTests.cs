@@ -47,6 +47,21 @@ public sealed class TowerTests : IDisposable
         Assert.Equal(hit, raider.CurHP < Sturdy);
     }
 
+    [Theory]
+    [InlineData(BuildingID.枪塔, false)]
+    [InlineData(BuildingID.炮塔, true)]
+    public void After_the_fight_a_towers_heads_face_west_but_the_cannons_keep_their_aim(BuildingID kind, bool keepsAim)
+    {
+        var tower = (DefenceTower)_game.Manned(kind);
+        Vector3 offset = Vector3.Transform(-Vector3.UnitX * tower.b_Data.DefenseRange * 0.4f, Maths.Euler(0, 25, 0));
+        LoneRaider(tower.Node.Position + offset, life: Sturdy);
+        _game.Run(4);
+        GameEntry.AI.ShowResult(MonsterType.Fails);
+
+        Vector3 expected = Vector3.Normalize(keepsAim ? offset.Flat() : -Vector3.UnitX);
+        Assert.All(tower.heads, head => Assert.True(Vector3.Distance(expected, head.Forward) < 0.01f, $"{head.Name} faces {head.Forward}"));
+    }
+
     [Fact]
     public void The_sharpshooter_fires_at_the_interval_that_the_towers_panel_shows()
     {
