@@ -73,6 +73,30 @@ public sealed class GuideTests
         game.AssertNoErrors();
     }
 
+    [Fact]
+    public void A_line_types_on_real_time_and_takes_one_tap_to_finish_and_another_to_go_on()
+    {
+        using TestGame game = Pending(GuideID.FlagGuidance);
+        GameEntry.Guide.IsStartFlageGuidance = true;
+        game.RunUntil(() => GameEntry.UI.GetUI<UIDialog>() is { txtMsg.Text.Length: > 0 });
+        UIDialog dialog = GameEntry.UI.GetUI<UIDialog>()!;
+        game.World.Clock.TimeScale = 0f;
+
+        game.Tap(Vector2.One);
+        Assert.Equal((true, false, dialog.txtMsg.CharacterCount), (dialog.IsComplete, dialog.CanNext, dialog.txtMsg.VisibleCharacters));
+        game.Tap(Vector2.One);
+        Assert.Equal("Guide_Flag2".AsLocalization(), dialog.txtMsg.Text);
+        Assert.False(dialog.IsComplete);
+
+        game.Run(dialog.Speed + 0.1f);
+        Assert.True(dialog.IsComplete);
+        game.Tap(Vector2.One);
+        Assert.False(dialog.IsDestroyed);
+        game.Run(0.5f);
+        Assert.True(dialog.IsDestroyed);
+        game.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData(GuideID.NightGuidance, null, true)]
     [InlineData(GuideID.MoodGuidance_2, null, false)]
