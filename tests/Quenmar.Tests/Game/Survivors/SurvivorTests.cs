@@ -97,6 +97,33 @@ public sealed class SurvivorTests : IDisposable
         Assert.False(Colony.IsIll(id));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frightened_worker_takes_cover_and_comes_back_to_its_job(bool raid)
+    {
+        BuildBase camp = Put(伐木场);
+        NPC npc = Hired(camp);
+        int id = npc.ID;
+        _game.Run(10);
+        GameEntry.AI.IsInComBat = raid;
+
+        npc.IsScare = true;
+        _game.RunUntil(() => Colony.GetNPCByID(id) is not { IsScare: true });
+        if (raid)
+        {
+            Assert.True(RecordNPC.GetRecord(id, out RecordNPC_S hidden) && hidden.curID == 帐篷);
+            GameEntry.AI.IsInComBat = false;
+            GameEntry.Event.Send(EventID.FireFinish, GameEntry.AI.CurMonsterType);
+        }
+
+        _game.RunUntil(() => Colony.GetNPCByID(id) is { IsScare: false, curNpcAction: WoodAction });
+        Assert.Single(Colony.GetNPCByID(id)!.Node.Components.OfType<NPCAction>());
+        Assert.Equal(camp.HouseID, Colony.GetNPCByID(id)!.HouseID);
+        Assert.Empty(ColonyAudit.Problems());
+        _game.AssertNoErrors();
+    }
+
     [Fact]
     public void Of_two_quick_switches_the_later_wins_and_needs_tick_only_once()
     {
