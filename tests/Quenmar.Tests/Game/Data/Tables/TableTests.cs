@@ -53,6 +53,7 @@ public sealed class TableTests : IDisposable
     [InlineData("Monster", "\"ID\":\"Level_3\",", "\"ID\":\"Level_3\" ", "line 4")]
     [InlineData("Beast", "\"MeatCount\":3,", "\"MeatCount\":\"some\",", "$[1].MeatCount")]
     [InlineData("Task", "[\n", "[\nnull,", "row 1")]
+    [InlineData("Localization", "[\n", "[\nnull,", "row 1")]
     [InlineData("Building", "{\"ID\":\"房屋\"", "{\"ID\":\"帐篷\"", "row 4")]
     public void A_missing_or_malformed_table_stops_the_launch_naming_file_and_place(string table, string good, string? bad, string place)
     {
