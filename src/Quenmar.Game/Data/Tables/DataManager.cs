@@ -29,13 +29,13 @@ public sealed partial class DataManager : Manager<DataManager>
         _BuildingDatas = LoadInOrder<BuildingData, BuildingID>("Building");
         _HeroDatas = LoadInOrder<HeroData, HeroID>("Hero");
         _HomeLevelDatas = LoadInOrder<HomeLevelData, HomeLevelID>("HomeLevel");
-        _LevelDatas = Load<LevelData>("Level");
-        _LevelMonsterDatas = Load<LevelMonsterData>("LevelMonster");
-        _MonsterDatas = Load<MonsterData>("Monster");
+        _LevelDatas = LoadInOrder<LevelData, LevelID>("Level");
+        _LevelMonsterDatas = LoadInOrder<LevelMonsterData, LevelMonsterID>("LevelMonster");
+        _MonsterDatas = LoadInOrder<MonsterData, MonsterID>("Monster");
         _MyIAPDatas = Load<MyIAPData>("MyIAP");
         _PlayerLevelDatas = LoadInOrder<PlayerLevelData, PlayerLevelID>("PlayerLevel");
         _ResearchDatas = LoadInOrder<ResearchData, ResearchID>("Research");
-        _SupplyCrateDatas = Load<SupplyCrateData>("SupplyCrate");
+        _SupplyCrateDatas = LoadInOrder<SupplyCrateData, SupplyCrateID>("SupplyCrate");
         _TaskDatas = Load<TaskData>("Task");
     }
 

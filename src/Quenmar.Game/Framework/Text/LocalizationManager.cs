@@ -45,8 +45,12 @@ public sealed class LocalizationManager : Manager<LocalizationManager>
 
     protected override void OnSingletonInit()
     {
-        foreach (LocalizationData row in GameEntry.Util.ReadJsonDataFromStreamAssets<LocalizationData>("Localization"))
-            m_Language[row.Key] = row;
+        const string table = "Localization";
+        foreach ((int index, LocalizationData? row) in GameEntry.Util.ReadJsonDataFromStreamAssets<LocalizationData?>(table).Index())
+        {
+            m_Language[row?.Key ?? throw new DataFileException(
+                $"The game's data file {GameEntry.Util.DataPath($"JsonData/{table}.json")} is malformed at row {index + 1}: a row is missing.")] = row;
+        }
         curLanguage = World.Platform.LanguageOverride ?? GameEntry.GameData.GetObject(UserData.Language, World.Platform.Language);
     }
 }

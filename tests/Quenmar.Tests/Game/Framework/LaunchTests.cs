@@ -1,27 +1,44 @@
+using System.Globalization;
 using Quenmar.Content;
 
 namespace Quenmar.Tests;
 
 public sealed class LaunchTests
 {
+    // The two runs write and read numbers in locales with different decimal separators.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Progress_is_kept_only_once_the_beginner_guide_is_over_but_the_language_holds_either_way(bool guideIsOver)
     {
         var store = new PreferenceStore();
-        using (Launch(store))
+        CultureInfo original = CultureInfo.CurrentCulture;
+        try
         {
-            GameEntry.Data.AddDiamond(7);
-            GameEntry.Data.GetHeroData(HeroID.主厨).AddCard(1);
-            GameEntry.Localization.ChangeLanguage(SystemLanguage.Chinese);
-            GameEntry.GameData.SetBool(UserData.BeginnerFinishGuidance, guideIsOver);
-        }
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            using (Launch(store))
+            {
+                GameEntry.Data.AddDiamond(7.25);
+                GameEntry.Data.GetHeroData(HeroID.主厨).AddCard(1);
+                ResearchData research = GameEntry.Data.GetResearchData(ResearchID.伐木能力);
+                (research.IsUnlock, research.CurLevel) = (true, 3);
+                GameEntry.Localization.ChangeLanguage(SystemLanguage.Chinese);
+                GameEntry.GameData.SetBool(UserData.BeginnerFinishGuidance, guideIsOver);
+            }
 
-        using World world = Launch(store);
-        Assert.Equal((guideIsOver ? 7 : 0, guideIsOver), (GameEntry.Data.Diamond, GameEntry.Data.GetHeroData(HeroID.主厨).IsUnlock));
-        Assert.Equal(SystemLanguage.Chinese, GameEntry.Localization.curLanguage);
-        Assert.Equal(5, RecordBuild.Instance.records.Count);
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+            using World world = Launch(store);
+            Assert.Equal(
+                (guideIsOver ? 7.25 : 0, guideIsOver, guideIsOver ? 3 : 0),
+                (GameEntry.Data.Diamond, GameEntry.Data.GetHeroData(HeroID.主厨).IsUnlock,
+                    GameEntry.Data.GetResearchData(ResearchID.伐木能力).CurLevel));
+            Assert.Equal(SystemLanguage.Chinese, GameEntry.Localization.curLanguage);
+            Assert.Equal(5, RecordBuild.Instance.records.Count);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
     }
 
     [Theory]

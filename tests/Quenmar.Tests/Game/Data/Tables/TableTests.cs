@@ -53,7 +53,9 @@ public sealed class TableTests : IDisposable
     [InlineData("Monster", "\"ID\":\"Level_3\",", "\"ID\":\"Level_3\" ", "line 4")]
     [InlineData("Beast", "\"MeatCount\":3,", "\"MeatCount\":\"some\",", "$[1].MeatCount")]
     [InlineData("Task", "[\n", "[\nnull,", "row 1")]
+    [InlineData("Localization", "[\n", "[\nnull,", "row 1")]
     [InlineData("Building", "{\"ID\":\"房屋\"", "{\"ID\":\"帐篷\"", "row 4")]
+    [InlineData("SupplyCrate", "{\"ID\":\"Box_2\",\"Prestige\":15,\"TechnologyCount\":22},\n", "", "row 2")]
     public void A_missing_or_malformed_table_stops_the_launch_naming_file_and_place(string table, string good, string? bad, string place)
     {
         using World world = WorldWith(table, text => bad is null ? null : text.Replace(good, bad));
