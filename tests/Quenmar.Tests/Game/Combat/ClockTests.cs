@@ -41,6 +41,18 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void A_night_that_ran_out_as_the_game_closed_is_counted_once()
+    {
+        Time.ChangeDay(isDay: false, Init: false);
+        Time.CurTime = 0;
+        _game.RunUntil(() => Time.DaysOfInvasion > 0 || Time.IsDay, seconds: 3);
+        _game.Relaunch();
+        _game.Run(1);
+
+        Assert.Equal((true, 1), (Time.IsDay, Time.DaysOfInvasion));
+    }
+
+    [Fact]
     public void The_day_stands_still_until_the_first_raids_guide_is_done()
     {
         _game.World.Store.SetInt(UserData.GuideID + GuideID.IntrusionGuidance_1, 0);
