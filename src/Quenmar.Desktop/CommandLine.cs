@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Quenmar.Desktop;
 
@@ -20,7 +22,12 @@ public static class CommandLine
             if (result.Tokens is [var grade] && !Enum.GetNames<QualityLevel>().Contains(grade.Value, StringComparer.OrdinalIgnoreCase))
                 result.AddError($"'{grade.Value}' is not Low, Mid or High.");
         });
-        var seed = new Option<long?>("--seed") { Description = "The start of the random numbers.", HelpName = "number" };
+        var seed = new Option<long?>("--seed")
+        {
+            Description = "The start of the random numbers.",
+            HelpName = "number",
+            CustomParser = ParseSeed,
+        };
         folder.Validators.Add(result =>
         {
             if (result.Tokens is [var name] && string.IsNullOrWhiteSpace(name.Value))
@@ -40,5 +47,15 @@ public static class CommandLine
                 new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         errors.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ').TrimEnd('.')}; --help lists the flags.");
         return UsageError;
+    }
+
+    // The parser's own message would name a .NET type.
+    private static long? ParseSeed(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long seed))
+            return seed;
+        argument.AddError($"'{text}' is not a whole number.");
+        return null;
     }
 }

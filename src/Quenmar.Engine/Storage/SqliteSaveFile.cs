@@ -149,6 +149,11 @@ public sealed class SqliteSaveFile : ISaveFile
         {
             return false;
         }
+        catch (Exception cause) when (cause is InvalidOperationException or InvalidCastException)
+        {
+            // A sound file whose entries can't be read, such as a text without a value, is as damaged as a torn one.
+            return false;
+        }
     }
 
     private void MoveAside()

@@ -26,6 +26,7 @@ public sealed class CommandLineTests
     [InlineData("--quality", "Ultra")]
     [InlineData("--quality", "9")]
     [InlineData("--seed", "x")]
+    [InlineData("--seed", "1.5")]
     [InlineData("--save-dir", "")]
     public void A_bad_flag_is_refused_in_one_line(params string[] flags)
     {
@@ -33,5 +34,6 @@ public sealed class CommandLineTests
         Assert.Equal(CommandLine.UsageError, CommandLine.Run(flags, _ => 0, errors));
         Assert.DoesNotContain('\n', errors.ToString().Trim());
         Assert.Contains("--help", errors.ToString());
+        Assert.DoesNotContain("System.", errors.ToString());
     }
 }

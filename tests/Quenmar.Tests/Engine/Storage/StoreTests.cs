@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quenmar.Tests;
 
 public sealed class StoreTests : IDisposable
@@ -48,6 +50,23 @@ public sealed class StoreTests : IDisposable
 
         Launch(store => Assert.Equal((recovery, day), (store.Recovery, store.GetInt("day"))));
         Assert.Equal(damage, File.ReadAllText(_folder[SqliteSaveFile.FileName + ".damaged-1"]));
+    }
+
+    [Fact]
+    public void A_save_whose_entries_cannot_be_read_is_kept_aside_and_the_backup_used()
+    {
+        Launch(store => store.SetInt("day", 1));
+        Launch(store => store.SetInt("day", 2));
+        using (var file = new SqliteConnection($"Data Source={_folder[SqliteSaveFile.FileName]};Pooling=False"))
+        {
+            file.Open();
+            using SqliteCommand insert = file.CreateCommand();
+            insert.CommandText = "INSERT INTO entries VALUES ('note', 2, NULL)";
+            insert.ExecuteNonQuery();
+        }
+
+        Launch(store => Assert.Equal((SaveRecovery.RestoredBackup, 1), (store.Recovery, store.GetInt("day"))));
+        Assert.True(File.Exists(_folder[SqliteSaveFile.FileName + ".damaged-1"]));
     }
 
     [Fact]

@@ -52,7 +52,8 @@ public sealed class DeveloperControlTests : IDisposable
             new(nameof(UIGM.SetExperienceStone), () => Data.CurExpWater == 4, "ExperienceStone=4"),
             new(nameof(UIGM.SetCigar), () => Data.CurExpStore == 5, "Cigar=5"),
             new(nameof(UIGM.SetTaskID), () => GameEntry.Task.GetFirstTaskData()!.ID == "task_40", "TaskID=40"),
-            new(nameof(UIGM.OnGetAllRes), () => camp.GetResourcesCount(ResourcesType.木材) >= Build.GetMaxStoreCount(camp.HouseID)),
+            new(nameof(UIGM.OnGetAllRes), () => camp.GetResourcesCount(ResourcesType.木材) >= Build.GetMaxStoreCount(camp.HouseID)
+                && _trace.Contains(ResourcesType.酒 + "资源还未解锁")),
         ]);
         Tap(Panel.generalTabs.Shown<Button>().Last());
         Assert.Equal((false, true), (Panel.Connect.ActiveInScene, Panel.harnessPage.ActiveInScene));
