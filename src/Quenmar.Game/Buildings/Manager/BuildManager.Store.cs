@@ -79,6 +79,7 @@ public sealed partial class BuildManager
             return;
         }
 
+        WarnIfNoStore(type);
         foreach (BuildBase store in StoresOf(type))
         {
             int room = store.Remian2FullCount(type);
@@ -97,6 +98,7 @@ public sealed partial class BuildManager
     /// <summary>For developers: fills every store of the resource.</summary>
     public void AddRes(ResourcesType type)
     {
+        WarnIfNoStore(type);
         foreach (BuildBase store in StoresOf(type))
         {
             store.AddResource(type, DeveloperFill, false);
@@ -158,6 +160,13 @@ public sealed partial class BuildManager
         BuildingID.制冰器 => PropertyType.冰容量,
         _ => null,
     };
+
+    /// <summary>Says so when a resource is given that no finished building can keep, since it is then lost.</summary>
+    private void WarnIfNoStore(ResourcesType type)
+    {
+        if (StoresOf(type).Length == 0)
+            Log.Warning($"{type}资源还未解锁");
+    }
 
     private BuildBase[] StoresOf(ResourcesType type) => _storesByResource[(int)type] ??= FindStores(type);
 

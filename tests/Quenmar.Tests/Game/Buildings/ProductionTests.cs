@@ -36,6 +36,19 @@ public sealed class ProductionTests : IDisposable
     }
 
     [Fact]
+    public void A_resource_that_no_finished_building_keeps_is_lost_with_a_warning()
+    {
+        List<string> warnings = [];
+        _game.World.Journal.Written += entry => warnings.Add(entry.Message);
+        Site(咖啡炉);
+
+        Build.AddRes(咖啡, 5);
+        Build.AddRes(咖啡);
+        Assert.Equal(0, Build.GetResCount(咖啡));
+        Assert.Equal(2, warnings.Count(message => message == "咖啡资源还未解锁"));
+    }
+
+    [Fact]
     public void A_cycle_is_paid_once_before_its_first_second_and_drops_its_surplus()
     {
         BuildBase restaurant = Put(餐厅);
