@@ -30,12 +30,7 @@ public sealed partial class UIGM
             return;
         }
         foreach (ResourcesType type in StoredResources)
-        {
-            if (GameEntry.Build.GetBuildsByResType(type).Count == 0)
-                Log.Info(type + "资源还未解锁");
-            else
-                GameEntry.Build.AddRes(type);
-        }
+            GameEntry.Build.AddRes(type);
         GameEntry.Event.Send(EventID.RefreshResData);
     }
 
