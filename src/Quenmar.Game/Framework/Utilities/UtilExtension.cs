@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quenmar;
 
 /// <summary>Short forms of the utilities that panels and rules use most.</summary>
@@ -12,6 +14,9 @@ public static partial class UtilExtension
         GameEntry.Util.Num2String(MathF.Abs(value) < 1e7f ? (double)(decimal)value : value);
 
     public static string AsLocalization(this string? key) => GameEntry.Localization.GetValue(key);
+
+    /// <summary>A level badge, such as "Lv.3", in the player's language.</summary>
+    public static string AsLevel(this int level) => "Lv.xx".AsLocalization().Replace("xx", level.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The member with this exact name or number.</summary>
     public static T string2Enum<T>(this string enumName) where T : struct, Enum => Enum.Parse<T>(enumName);

@@ -103,7 +103,7 @@ public sealed partial class UIBuilding : BuildingSheet
     private void RefreshUI()
     {
         txtBuildingTitle.Text = b_Data.ID.AsLocalization();
-        txtBuildingLv.Text = "Lv.xx".AsLocalization().Replace("xx", _build.Level.ToString());
+        txtBuildingLv.Text = _build.Level.AsLevel();
         txtBuildingDes.Text = b_Data.Des.AsLocalization();
         BuildingIcon.Sprite = BuildingTexts.Picture(_build);
         BtnFlag.SetActive(b_Data.Flag);

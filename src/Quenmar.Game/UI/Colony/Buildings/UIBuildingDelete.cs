@@ -12,7 +12,7 @@ public sealed class UIBuildingDelete : UIPopup
         base.OnOpen(data);
         BuildBase build = GameEntry.Build.GetBuildByHouseID(((UIBuildingDeleteData)data!).HouseID)!;
         txtBuildingName.Text = build.b_Data.Name.AsLocalization();
-        txtBuildingLv.Text = $"Lv.{build.Level}";
+        txtBuildingLv.Text = build.Level.AsLevel();
         BuildingIcon.Sprite = BuildingTexts.Picture(build);
         BtnNo.OnClick = Close;
         BtnYes.OnClick = () => OnBtnYesClicked(build.HouseID);

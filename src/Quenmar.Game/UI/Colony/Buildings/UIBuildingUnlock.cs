@@ -47,7 +47,7 @@ public sealed class UIBuildingUnlock : BuildingSheet
             return;
 
         txtBuildingName.Text = site.b_Data.Name.AsLocalization();
-        txtBuildingLv.Text = $"Lv.{site.Level}";
+        txtBuildingLv.Text = site.Level.AsLevel();
         BuildingIcon.Sprite = BuildingTexts.Picture(site);
         BtnSpeedUp.OnClick = DoSpeedUp;
         BtnUnSpeedUp.OnClick = RefuseSpeedUp;

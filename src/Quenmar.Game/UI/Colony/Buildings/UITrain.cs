@@ -59,7 +59,7 @@ public sealed class UITrain : BuildingSheet
     private void RefreshUI()
     {
         txtName.Text = build.b_Data.Name.AsLocalization();
-        txtLevel.Text = $"Lv.{rocketLevel}";
+        txtLevel.Text = rocketLevel.AsLevel();
         txtDes.Text = build.b_Data.Des.AsLocalization();
         txtPrestige.Text = GameEntry.Data.CurPrestige.ToString();
         TrainIcon.Sprite = BuildingTexts.Picture(build);

@@ -29,7 +29,7 @@ public sealed class MemberStateBuildingItem : PoolObj
         btnAdd.OnClick = AddWorker;
         btnReduce.OnClick = () => GameEntry.AI.UnAssignNPCByHouseID(houseID);
         txtBuildingName.Text = build.b_Data.Name.AsLocalization();
-        txtBuildingLv.Text = $"Lv.  {build.Level}";
+        txtBuildingLv.Text = build.Level.AsLevel();
         BuildIcon.Sprite = BuildingTexts.Picture(build);
         RefreshButtons();
         RefreshSlots();

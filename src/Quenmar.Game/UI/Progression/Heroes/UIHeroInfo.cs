@@ -107,7 +107,7 @@ public sealed class UIHeroInfo : UIPage
         double experience = GameEntry.Data.CurExpWater;
         Stars.Show(hero.CurRank);
         txtExperience.Text = HeroTexts.Requirement($"{experience}", hero.CurNeedExeWater, experience >= hero.CurNeedExeWater);
-        txtLevel.Text = $"Lv.{hero.CurLevel}/{hero.CurRank * HeroData.LevelsPerRank}";
+        txtLevel.Text = $"{hero.CurLevel.AsLevel()}/{hero.CurRank * HeroData.LevelsPerRank}";
         ShowEither(BtnUpgrade, BtnUpgradeGray, !hero.IsMaxLevel, hero.CanUpgrade_Level);
         ShowEither(BtnRank, BtnRankGray, !hero.IsMaxRank, hero.CanUpgrade_Rank);
     }

@@ -61,7 +61,7 @@ public sealed class UIHeroItem : PoolObj
         imgUpgrade.SetActive(owned && h_Data.CanUpgrade_Level && !h_Data.IsMaxLevel);
         starts.Show(h_Data.CurRank, blinkNext: owned && h_Data.CanUpgrade_Rank);
         if (owned)
-            texLevel.Text = $"Lv.{h_Data.CurLevel}";
+            texLevel.Text = h_Data.CurLevel.AsLevel();
         else
             texUnlockDes.Text = available ? "待获得".AsLocalization() : HeroTexts.Lock(h_Data);
     }

@@ -98,7 +98,7 @@ public sealed class UIHomeLevel : UIPopup
         HomeLevelData level = CurLevelData;
         LevelIcon.Sprite = GameEntry.Atlas.LoadIcon(level.IconName);
         TopIcon.Sprite = GameEntry.Atlas.LoadIcon(level.TopIconName);
-        txtLevel.Text = $"Lv.{CurLevel}";
+        txtLevel.Text = CurLevel.AsLevel();
         BtnPrevious.SetActive(CurLevel > 1);
         BtnNext.SetActive(CurLevel < DataManager.MaxHomeLevel);
 

@@ -70,7 +70,7 @@ public sealed class ResearchInfo : PoolObj
         LockDi.SetActive(!unlocked);
         UnlockDi.SetActive(unlocked);
         txtResearchName.Text = data.Name.AsLocalization();
-        txtLevel.Text = $"Lv.{data.CurLevel}";
+        txtLevel.Text = data.CurLevel.AsLevel();
         foreach (Image icon in ResearchIcons)
             icon.Sprite = GameEntry.Atlas.LoadIcon(data.Icon);
     }

@@ -29,7 +29,7 @@ public sealed class ResearchSheet : Component
     {
         _research = research;
         bool reached = research.ReachCondition;
-        txtLevel.Text = $"Lv.{research.CurLevel}";
+        txtLevel.Text = research.CurLevel.AsLevel();
         txtName.Text = research.Name.AsLocalization();
         Icon.Sprite = GameEntry.Atlas.LoadIcon(research.Icon);
         LockGroup.SetActive(!reached);
