@@ -70,6 +70,22 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
+    public void Resetting_the_camera_limits_brings_back_the_map_s_own_and_the_view_within_them()
+    {
+        CameraManager camera = GameEntry.Camera;
+        CameraDrag limits = camera.cameraTouch;
+        var usual = (limits.BoundsMin, limits.BoundsMax, limits.MinSize, limits.MaxSize);
+        Panel.SetBigSize();
+        camera.Camera.Size = limits.MaxSize;
+        camera.Node.Position = new Vector3(limits.BoundsMax.X, camera.Node.Position.Y, limits.BoundsMin.Y);
+
+        Panel.ResetSize();
+        Assert.Equal(usual, (limits.BoundsMin, limits.BoundsMax, limits.MinSize, limits.MaxSize));
+        Assert.Equal(usual.MaxSize, camera.Camera.Size);
+        Assert.Equal((usual.BoundsMax.X, usual.BoundsMin.Y), (camera.Node.Position.X, camera.Node.Position.Z));
+    }
+
+    [Fact]
     public void Play_time_follows_the_game_speed_and_the_frame_rate_does_not()
     {
         int before = Panel.GamePlayTimes;
