@@ -46,6 +46,7 @@ public sealed class DeveloperPanelTests : IDisposable
     [InlineData("lots", "2.5", "0")]
     [InlineData("NaN", "1e3", "999")]
     [InlineData("1e999", "99999999999", "five")]
+    [InlineData("-1", "-5", "-2")]
     public void Bad_input_changes_nothing_and_says_why(string money, string whole, string task)
     {
         Panel.Diamond.Text = Panel.TechPoint.Text = Panel.ExperienceStone.Text = Panel.Cigar.Text = whole;
