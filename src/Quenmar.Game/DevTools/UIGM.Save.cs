@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quenmar;
 
-// What the panel writes into the saved game. Every input is parsed before anything changes.
+// What the panel writes into the saved game. Every input is parsed before anything changes, and no currency is set below zero.
 public sealed partial class UIGM
 {
     // The keys of the inputs' names.
@@ -36,7 +36,7 @@ public sealed partial class UIGM
 
     public void SetMoney()
     {
-        if (!double.TryParse(Money.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out double amount) || !double.IsFinite(amount))
+        if (!double.TryParse(Money.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out double amount) || !double.IsFinite(amount) || amount < 0)
         {
             Refuse(MoneyKey, Money);
             return;
@@ -85,7 +85,7 @@ public sealed partial class UIGM
 
     private void SetCurrency(string nameKey, TextField input, double held, Action<double> spend, Action<double> add)
     {
-        if (!int.TryParse(input.Text, CultureInfo.InvariantCulture, out int amount))
+        if (!int.TryParse(input.Text, CultureInfo.InvariantCulture, out int amount) || amount < 0)
         {
             Refuse(nameKey, input);
             return;

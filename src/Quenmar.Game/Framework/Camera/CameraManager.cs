@@ -9,6 +9,9 @@ public sealed class CameraManager : Manager<CameraManager>, ILateUpdate
     private int _cullingMask;
     private Node? _follow;
 
+    /// <summary>The limits that the camera was given with the map, which the developer's reset brings back.</summary>
+    private (Vector2 Min, Vector2 Max, float Closest, float Widest) _usualLimits;
+
     /// <summary>World units a second.</summary>
     public float _moveSpeed { get; set; } = 150f;
 
@@ -89,8 +92,8 @@ public sealed class CameraManager : Manager<CameraManager>, ILateUpdate
     /// <summary>The developer's wide view limits.</summary>
     public void BigSize() => Limit(new Vector2(-1000f), new Vector2(1000f), 2f, 150f);
 
-    /// <summary>The developer's close view limits.</summary>
-    public void ResetSize() => Limit(new Vector2(-120f, -100f), new Vector2(100f, 120f), 10f, 20f);
+    /// <summary>Brings back the view limits that the map gave the camera.</summary>
+    public void ResetSize() => Limit(_usualLimits.Min, _usualLimits.Max, _usualLimits.Closest, _usualLimits.Widest);
 
     public void LateUpdate()
     {
@@ -103,6 +106,7 @@ public sealed class CameraManager : Manager<CameraManager>, ILateUpdate
         World.MainCamera = Camera = Node.GetOrAdd<Camera>();
         cameraTouch = Node.GetOrAdd<CameraDrag>();
         _cullingMask = Camera.CullingMask;
+        _usualLimits = (cameraTouch.BoundsMin, cameraTouch.BoundsMax, cameraTouch.MinSize, cameraTouch.MaxSize);
         foreach ((int index, MovePosition_1 spot) in guidePosition.Index())
         {
             if (spot.posName.Length == 0)
@@ -118,6 +122,12 @@ public sealed class CameraManager : Manager<CameraManager>, ILateUpdate
         return Tween.Value(Camera, Camera.Size, size, ZoomTime, value => Camera.Size = value).OnRealTime();
     }
 
-    private void Limit(Vector2 min, Vector2 max, float closest, float widest) =>
+    /// <summary>Sets where the camera may stand and how far it may zoom, and brings the view within them at once.</summary>
+    private void Limit(Vector2 min, Vector2 max, float closest, float widest)
+    {
         (cameraTouch.BoundsMin, cameraTouch.BoundsMax, cameraTouch.MinSize, cameraTouch.MaxSize) = (min, max, closest, widest);
+        Camera.Size = Math.Clamp(Camera.Size, closest, widest);
+        Vector3 at = Node.Position;
+        Node.Position = new Vector3(Math.Clamp(at.X, min.X, max.X), at.Y, Math.Clamp(at.Z, min.Y, max.Y));
+    }
 }

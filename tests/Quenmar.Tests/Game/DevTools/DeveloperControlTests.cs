@@ -26,6 +26,7 @@ public sealed class DeveloperControlTests : IDisposable
     {
         TestConfig config = GameEntry.Config.GetConfig<TestConfig>()!;
         CameraDrag camera = GameEntry.Camera.cameraTouch;
+        (float widest, float east) = (camera.MaxSize, camera.BoundsMax.X);
         BuildBase camp = Put(BuildingID.伐木场);
         bool adverts = config.AdOpen;
         Widget screen = _game.World.UI.Layer(UILevel.Common);
@@ -45,7 +46,7 @@ public sealed class DeveloperControlTests : IDisposable
             new(nameof(UIGM.OnShowUIClick), () => screen.Alpha == 0),
             new(nameof(UIGM.OnShowUIClick), () => screen.Alpha == 1),
             new(nameof(UIGM.SetBigSize), () => (camera.MaxSize, camera.BoundsMax.X) == (150, 1000)),
-            new(nameof(UIGM.ResetSize), () => (camera.MaxSize, camera.BoundsMax.X) == (20, 100)),
+            new(nameof(UIGM.ResetSize), () => (camera.MaxSize, camera.BoundsMax.X) == (widest, east)),
             new(nameof(UIGM.SetMoney), () => Data.Money == 1500, "Money=1.5e3"),
             new(nameof(UIGM.SetDiamond), () => Data.Diamond == 2, "Diamond=2"),
             new(nameof(UIGM.SetTechPoint), () => Data.CurTechnologyCount == 3, "TechPoint=3"),

@@ -46,6 +46,7 @@ public sealed class DeveloperPanelTests : IDisposable
     [InlineData("lots", "2.5", "0")]
     [InlineData("NaN", "1e3", "999")]
     [InlineData("1e999", "99999999999", "five")]
+    [InlineData("-1", "-5", "-2")]
     public void Bad_input_changes_nothing_and_says_why(string money, string whole, string task)
     {
         Panel.Diamond.Text = Panel.TechPoint.Text = Panel.ExperienceStone.Text = Panel.Cigar.Text = whole;
@@ -67,6 +68,22 @@ public sealed class DeveloperPanelTests : IDisposable
             Assert.Equal(number - 1, GameEntry.Data.GetAllTaskData().Count(task => task.IsCompleted));
             Assert.Equal($"task_{number}", GameEntry.Task.GetFirstTaskData()!.ID);
         }
+    }
+
+    [Fact]
+    public void Resetting_the_camera_limits_brings_back_the_map_s_own_and_the_view_within_them()
+    {
+        CameraManager camera = GameEntry.Camera;
+        CameraDrag limits = camera.cameraTouch;
+        var usual = (limits.BoundsMin, limits.BoundsMax, limits.MinSize, limits.MaxSize);
+        Panel.SetBigSize();
+        camera.Camera.Size = limits.MaxSize;
+        camera.Node.Position = new Vector3(limits.BoundsMax.X, camera.Node.Position.Y, limits.BoundsMin.Y);
+
+        Panel.ResetSize();
+        Assert.Equal(usual, (limits.BoundsMin, limits.BoundsMax, limits.MinSize, limits.MaxSize));
+        Assert.Equal(usual.MaxSize, camera.Camera.Size);
+        Assert.Equal((usual.BoundsMax.X, usual.BoundsMin.Y), (camera.Node.Position.X, camera.Node.Position.Z));
     }
 
     [Fact]
