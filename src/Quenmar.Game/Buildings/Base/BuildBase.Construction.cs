@@ -104,12 +104,16 @@ public abstract partial class BuildBase
         return curBuildProcess;
     }
 
-    /// <summary>The delivered share of all the site's resources.</summary>
+    /// <summary>
+    /// The delivered share of all the site's resources. A carrier brings a full load, so one resource may arrive beyond
+    /// its need; that surplus doesn't count, or the site would read as complete while another resource is still short.
+    /// </summary>
     public float GetBuildProcessRate()
     {
         List<BuildData> costs = SiteCosts;
         int needed = costs.Sum(cost => cost.Target);
-        return needed == 0 ? 1 : (float)costs.Sum(cost => GetUnlockCount(true, (ResourcesType)cost.ID)) / needed;
+        int delivered = costs.Sum(cost => Math.Min(GetUnlockCount(true, (ResourcesType)cost.ID), cost.Target));
+        return needed == 0 ? 1 : (float)delivered / needed;
     }
 
     /// <summary>The share of the construction points that is done.</summary>

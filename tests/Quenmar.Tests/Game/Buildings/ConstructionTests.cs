@@ -106,6 +106,19 @@ public sealed class ConstructionTests : IDisposable
     }
 
     [Fact]
+    public void A_surplus_of_one_resource_does_not_make_a_site_read_as_delivered()
+    {
+        BuildBase site = Site(房屋);
+        List<BuildData> costs = Build.GetUnlockBuildData(site.HouseID);
+        Assert.True(costs.Count > 1);
+
+        site.AddBuildResource((ResourcesType)costs[0].ID, costs[0].Target * 10);
+
+        Assert.True(site.IsNeedResource);
+        Assert.Equal((float)costs[0].Target / costs.Sum(cost => cost.Target), site.GetBuildProcessRate(), 4);
+    }
+
+    [Fact]
     public void A_relaunch_brings_back_every_building_with_its_place_turn_level_store_and_progress()
     {
         BuildBase camp = Put(伐木场, level: 2), site = Site(农场), deleted = Put(房屋);

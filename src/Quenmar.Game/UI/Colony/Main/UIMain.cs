@@ -33,6 +33,9 @@ public sealed partial class UIMain : UIBase, IUpdate
             case EventID.RefreshBonfireResInfo: ShowShortage((bool)param[0], (int)param[1]); break;
             case EventID.NpcDead: ShowDeath(Convert.ToInt32(param[1])); break;
             case EventID.NpcAssign or EventID.NpcNumChange: RefreshSurvivorCount(); break;
+
+            // A deleted tent or house takes its beds away even when nobody slept in it.
+            case EventID.BuildLimit: RefreshSurvivorCount(); break;
             case EventID.NewNpcCome: ShowArrival(); break;
             case EventID.NpcIll: ImgMeberIllInfo.ShowFor(BriefNoticeSeconds); break;
             case EventID.FireFinish: SetPhase((MonsterType)param[0]); StopBuildOnAttacked(); break;

@@ -148,6 +148,20 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_survivor_count_gives_up_the_beds_of_an_empty_house_that_is_deleted()
+    {
+        BuildBase house = Put(BuildingID.房屋);
+        int withHouse = GameEntry.AI.GetMaxNpcCount();
+        Assert.EndsWith($"/{withHouse}", Main.txtSurvivor.Text);
+
+        GameEntry.Event.Send(EventID.BuildDelete, house.HouseID);
+        _game.Run(0.2f);
+
+        Assert.True(GameEntry.AI.GetMaxNpcCount() < withHouse);
+        Assert.Equal($"{GameEntry.AI.GetCurNpcCount()}/{GameEntry.AI.GetMaxNpcCount()}", Main.txtSurvivor.Text);
+    }
+
+    [Fact]
     public void A_second_death_keeps_the_notice_out_for_its_own_ten_seconds()
     {
         Main.DoEvent(EventID.NpcDead, [1, 1]);
