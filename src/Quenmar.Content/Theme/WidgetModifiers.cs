@@ -33,6 +33,10 @@ public static class WidgetModifiers
     public static T Spaced<T>(this T widget, float gap) where T : Widget =>
         widget.Set(each => each.Layout = each.Layout is null ? null : each.Layout with { Gap = gap });
 
+    /// <summary>Makes a row's children give way together when it is too narrow, so that like items keep one size.</summary>
+    public static T Evenly<T>(this T widget) where T : Widget =>
+        widget.Set(each => each.Layout = each.Layout is RowLayout row ? row with { Even = true } : each.Layout);
+
     public static T Hidden<T>(this T widget) where T : Widget => widget.Set(each => each.SetActive(false));
 
     public static T Named<T>(this T widget, string name) where T : Widget => widget.Set(each => each.Name = name);

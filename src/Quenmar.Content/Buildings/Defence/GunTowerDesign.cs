@@ -31,7 +31,8 @@ internal sealed class GunTowerDesign() : TowerDesign<GunTower>(heights: [11.5, 1
             b.Lantern(-2.4, Floor + 1.7, -2.4);
         if (level >= 3)
             b.Banner(2.4, Floor + 1.5, 2.4, level, RoofRed);
-        if (level >= 4)
+        // Sandbags at the foot give the second level a shape of its own, beside its boarded rail.
+        if (level >= 2)
             b.Sandbags(0, 2, (-3.2, 2), (-3.2, -2.2));
         if (level == 5)
         {

@@ -57,9 +57,10 @@ internal sealed class SawmillDesign() : BuildingDesign<LumberMill>(4, 4, heights
         f.Solid(0.4, 3.8, 12, 5.4);
         f.Stand(3.6, -1.6, BuildingFrame.East);
 
-        // The logs lie north to south, since the sawmill's hero stands two units south of the others' place.
+        // The logs lie north to south, since the sawmill's hero stands two units south of the others' place. Sawyers
+        // stand on the bench's near side, so that the log lies behind them rather than across their bodies.
         foreach (double x in Benches)
-            f.Work(x + 1.8, BenchZ + 1, BuildingFrame.West);
+            f.Work(x - 2.6, BenchZ + 1, BuildingFrame.East);
         mill.modle = f.Model;
         mill.DoWorkPosesByLv = f.PerLevel((_, _) => Errands(f));
         mill.Animators = f.PerLevel(from: 2, make: (_, model) => Machine(f, model));

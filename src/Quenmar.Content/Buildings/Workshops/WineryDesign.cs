@@ -46,7 +46,13 @@ internal sealed class WineryDesign() : BuildingDesign<Winery>(4, 3, heights: [6.
         b.Arch(2.2, 0, 1.2, 2.4, 3.2, Bark, Rock);
         b.Window(5.4, 2, 1.1, shutters: Plum);
         b.Shrub(7, 0, 0.4, 0.9, Plum);
-        if (level >= 4)
+        if (level == 3)
+        {
+            // The tall fermenting vat moves up against the new cellar's wall, until the still takes its place.
+            b.Vat(-1.1, 0, 4.4, 1.25, 4.6, Timber, Wine);
+            b.Ladder(-1.1, 0, 2.9, 4.8, 0.6);
+        }
+        else if (level >= 4)
         {
             b.Lathe(-0.9, 0, 4.2, [(1.3, 0), (1.3, 5), (1.6, 6), (1.2, 7.2), (0.35, 8), (0.3, 9.2)], Copper, 10);
             b.Pipe(0.28, Brass, (-0.9, 8.9, 4.2), (-0.9, 9.4, 4.2), (-4, 7.4, 3.6), (-4, 4, 3.6));

@@ -100,7 +100,8 @@ internal static partial class MainLayout
 
     private static Widget SearchRider(UIMain main) => main.SearchTips = Stage(
         main.SearchInfoBg = Stack(
-            Ribbon(Tone.Advert, Text("出发搜寻幸存者", TextStyle.Title).Lines(2)).Sized(820, 152),
+            // Its text starts clear of the horse's forelegs, which reach past a raider's shoulders.
+            Ribbon(Tone.Advert, Text("出发搜寻幸存者", TextStyle.Title).Lines(2)).Sized(860, 152).Padded(new Insets(300, 0, 40, 10)),
             main.SearchSp_Tx = MainFigures.Rider().At(Anchors.Left, -40, 72))
     ).At(Anchors.Centre, 0, 200);
 

@@ -73,8 +73,12 @@ internal static class ChestModels
             b.Box(Width / 2 - 0.1, Height - Rim, 0, Rim, Rim, Depth, make.Metal, bevel: 0.05);
             foreach (double y in (double[])[0.4, 0.95, 1.5])
                 b.Ball(Width / 2 - 0.15, y, Front - 0.11, 0.09, make.Trim);
-            using (b.At(Width / 2 + 0.1, 1, 0, roll: 90))
-                b.Ring(0, 0, 0, 0.42, 0.12, 0.14, make.Trim);
+            // A carrying handle: a plate, two staples and a grip, which reads as a handle from any side.
+            const double Side = Width / 2, Grip = 1.2, Reach = 0.34, Span = 0.42;
+            b.Box(Side, Grip - 0.05, 0, 0.1, 0.42, 1.25, make.Metal, bevel: 0.04);
+            foreach (double z in (double[])[-Span, Span])
+                b.Rod((Side, Grip, z), (Side + Reach, Grip, z), 0.07, make.Trim);
+            b.Rod((Side + Reach, Grip, -Span - 0.07), (Side + Reach, Grip, Span + 0.07), 0.1, make.Trim);
         });
         b.Box(0, 0.75, Front - 0.05, 1, 1.1, 0.25, make.Trim, bevel: 0.1);
         b.Ball(0, 1.28, Front - 0.12, 0.15, Soot).Box(0, 0.95, Front - 0.16, 0.13, 0.3, 0.08, Soot);

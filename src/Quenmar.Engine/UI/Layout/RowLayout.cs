@@ -11,6 +11,12 @@ public sealed record RowLayout(float Gap) : Layout(Gap)
     /// <summary>Where the children gather in a row that is too wide: 0 on the left, 1 on the right.</summary>
     public float Justify { get; init; }
 
+    /// <summary>
+    /// Whether, when there is too little room, every child gives way in proportion to its width rather than the widest
+    /// first: a row of like items, such as costs, then keeps one size of text.
+    /// </summary>
+    public bool Even { get; init; }
+
     internal override Vector2 Measure(Widget parent, float maxWidth)
     {
         var children = new FlowChildren(parent);
@@ -82,7 +88,20 @@ public sealed record RowLayout(float Gap) : Layout(Gap)
         foreach (Widget child in children)
             widths[i++] = child.Measure(maxWidth).X;
         float cap = float.PositiveInfinity;
-        if (Total(children, widths, cap) > room + 0.01f)
+        if (Even && Total(children, widths, cap) is var wanted && wanted > room + 0.01f)
+        {
+            float fixedWidth = 0f;
+            foreach (Widget child in children)
+                fixedWidth += child.Width ?? 0f;
+            float ratio = MathF.Max(room - fixedWidth, 0f) / MathF.Max(wanted - fixedWidth, 0.01f);
+            i = 0;
+            foreach (Widget child in children)
+            {
+                widths[i] = child.Width ?? MathF.Max(widths[i] * ratio, child.MinWidth);
+                i++;
+            }
+        }
+        else if (Total(children, widths, cap) > room + 0.01f)
         {
             cap = 0f;
             for (float step = room / 2f, tries = 0; tries < CapSearchSteps; step /= 2f, tries++)

@@ -51,6 +51,19 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void In_a_crowded_even_row_like_labels_shrink_to_one_size_and_still_fit()
+    {
+        Label wide = new() { Text = "2000/8000", MaxLines = 1, MinFontSize = 10 }, narrow = new() { Text = "0/550", MaxLines = 1, MinFontSize = 10 };
+        float room = (wide.Size.X + narrow.Size.X) * 0.8f + 10;
+        Widget row = Show(new Widget { Layout = new RowLayout(10) { Even = true }, Width = room }.AddChildren(wide, narrow));
+
+        Assert.False(wide.IsClipped || narrow.IsClipped);
+        Assert.True(wide.FittedSize < wide.FontSize);
+        Assert.Equal(wide.FittedSize, narrow.FittedSize, 2f);
+        Assert.InRange(narrow.ScreenRect.Max.X, 0, row.ScreenRect.Max.X + 0.1f);
+    }
+
+    [Fact]
     public void A_list_gives_way_when_its_panel_is_too_tall_and_can_be_scrolled_to_any_row()
     {
         Widget content = new Widget { Layout = new GridLayout(2, 0) }.AddChildren([.. Enumerable.Range(0, 60).Select(_ => Box(100, 100))]);

@@ -37,7 +37,7 @@ internal static class BuildingKit
     public static UpgradeBlock Upgrade(Widget gains, Func<Tone, MyButton> upgradeButton) => Scripted<UpgradeBlock>(block => Column(
         gains,
         block.ReadyUp = Row(
-            CardRow(block.ResourceParent = Centred().Spaced(Theme.SmallGap).Wide()).Padded(Theme.SmallGap, Theme.Gap).Wide().Tall(),
+            CardRow(block.ResourceParent = Centred().Spaced(Theme.SmallGap).Evenly().Wide()).Padded(Theme.SmallGap, Theme.Gap).Wide().Tall(),
             Stack(block.BtnUpgrade = upgradeButton(Tone.Go), block.BtnUpgradeGray = upgradeButton(Tone.Muted))),
         // At the far end from the upgrade button, so that a double tap spends no diamonds.
         block.Uping = Row(

@@ -25,7 +25,7 @@ internal static class ChapterMapLayout
         map.Houses = AtStops((level, _) => Stack(House(level, passed: true), House(level, passed: false)));
         map.UnderOccupations = AtStops((level, _) => Stack(
             Picture("Img_avatar", 200).At(Anchors.Centre, 0, 64),
-            Icon("Icon_fight", 84).At(Anchors.Centre, -80, 144).Moving(Motions.Bob),
+            Icon("Icon_fight", 84).At(Anchors.Centre, -36, 214).Moving(Motions.Bob),
             Number(level, Tone.Advert)));
         return Stack(new Image { Sprite = land.Picture }).At(Anchors.Centre)
             .With(map.MapPlots).With(map.Lines).With([.. map.Houses.OrderByDescending(house => house.AnchoredPosition.Y)])
