@@ -54,10 +54,18 @@ public sealed partial class TaskData
         get
         {
             LocalizationManager texts = GameEntry.Localization;
-            return texts.GetValue(Des)
-                .Replace("$$", NeedCount[0].ToString())
-                .Replace("**", texts.GetValue(TargetID))
-                .Replace("##", NeedCount[Type == LevelType ? 1 : 0].ToString());
+            string text = texts.GetValue(Des);
+            if (Type is BuildType or LevelType or ResearchLevelType)
+                text = text.Replace("**", texts.GetValue(TargetID));
+            text = Type switch
+            {
+                LevelType => text.Replace("$$", NeedCount[0].ToString()).Replace("##", NeedCount[1].ToString()),
+                ResearchLevelType => text.Replace("##", NeedCount[0].ToString()),
+                _ => text,
+            };
+
+            // A filled-in text may itself be a key of the table, with its own wording.
+            return texts.HasKey(text) ? texts.GetValue(text) : text;
         }
     }
 

@@ -26,6 +26,17 @@ public sealed class TaskAndHomeTests : IDisposable
         Assert.Equal((true, "Have 2 × Tent at Lv.2"), (level.IsReady2Complete, level.Description));
     }
 
+    [Theory]
+    [InlineData(TaskData.BuildType, "Task_Several", new[] { 2, 3 }, "Have $$ × Tent at Lv.##")]
+    [InlineData(TaskData.LevelType, "Task_Several", new[] { 2, 3 }, "Have 2 × Tent at Lv.3")]
+    [InlineData(TaskData.ResearchLevelType, "Task_Several", new[] { 2, 3 }, "Have $$ × Tent at Lv.2")]
+    [InlineData(TaskData.BuildType, "Task_**", new[] { 1 }, "Build: **")]
+    public void A_description_fills_in_only_the_blanks_of_its_type_and_is_looked_up_again(int type, string des, int[] need, string shown)
+    {
+        string target = des == "Task_**" ? "建造" : "帐篷";
+        Assert.Equal(shown, new TaskData { Type = type, Des = des, TargetID = target, NeedCount = [.. need] }.Description);
+    }
+
     [Fact]
     public void The_stages_list_every_task_in_order_and_three_of_them_ask_for_a_rating()
     {
