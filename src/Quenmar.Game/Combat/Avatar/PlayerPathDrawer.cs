@@ -37,9 +37,10 @@ public sealed class PlayerPathDrawer : Component, ILateUpdate
     {
         if (!_ai.IsNeedLine)
             return;
-        ResetPath();
+        pathPoints.Clear();
         pathPoints.AddRange(corners);
         GenerateFullLine();
+        spawnTimer = 0f;
     }
 
     // Late, since the dots hang below the avatar and must be put back on the line after it has moved.
@@ -69,8 +70,12 @@ public sealed class PlayerPathDrawer : Component, ILateUpdate
         }
     }
 
+    /// <summary>Lays dots along the whole path at once; a path without a leg leaves the line as it is.</summary>
     private void GenerateFullLine()
     {
+        if (pathPoints.Count < 2)
+            return;
+        RecycleAllPos();
         for (int leg = 0; leg < pathPoints.Count - 1; leg++)
         {
             for (float offset = 0f; offset < LengthOf(leg); offset += dotSpacing)

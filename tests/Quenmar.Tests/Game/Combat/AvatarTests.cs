@@ -29,6 +29,17 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
+    public void A_path_of_one_point_leaves_the_line_as_it_is()
+    {
+        _game.Tap(_game.PixelOf(new Vector3(70, 0, -22)));
+        int shown = Dots;
+        Assert.True(shown > 1);
+
+        Avatar.Node.Get<PlayerPathDrawer>()!.OnPathComplete([Avatar.Node.Position]);
+        Assert.Equal(shown, Dots);
+    }
+
+    [Fact]
     public void It_hunts_raiders_by_day_and_beasts_by_night_and_heals_afterwards()
     {
         Enemy raider = LoneRaider(new Vector3(0, 0, 0), attack: 10);
