@@ -93,19 +93,20 @@ public sealed partial class UIMain
             Log.Error("ShowMonsterTips Error");
             return;
         }
-        MonsterTwnner?.Kill();
-        for (int i = 0; i < MonsterTips.Count; i++)
-            MonsterTips[i].SetActive(i == index);
+        // The banner before goes at once, and takes its raider back out of sight.
+        MonsterTwnner?.Complete();
+        MonsterTips[index].SetActive(true);
 
         var banner = new Sequence(this);
         Widget? raider = index switch { PoliceBanner => PoliceSpineIcon, HunterBanner => HunterSpineIcon, _ => null };
         if (raider is not null)
-        {
-            raider.AnchoredPosition = raider.AnchoredPosition with { X = RaiderHiddenX };
             banner.Append(raider.TweenAnchoredPosition(raider.AnchoredPosition with { X = RaiderShownX }, 0.8f)).Wait(0.1f);
-        }
         string text = BannerKeys[index].AsLocalization();
         banner.Append(MonsterTxts[index].TweenTyping(text, text.Length / LettersPerSecond));
-        MonsterTwnner = banner.Wait(MathF.Max(BannerSeconds - banner.Duration, 0f)).OnComplete(() => MonsterTips[index].SetActive(false));
+        MonsterTwnner = banner.Wait(MathF.Max(BannerSeconds - banner.Duration, 0f)).OnComplete(() =>
+        {
+            MonsterTips[index].SetActive(false);
+            raider?.AnchoredPosition = raider.AnchoredPosition with { X = RaiderHiddenX };
+        });
     }
 }

@@ -74,6 +74,20 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_new_notice_ends_the_one_before_whose_raider_goes_back_out_of_sight()
+    {
+        GameEntry.Event.Send(EventID.ShowMonsterTips, 0);
+        _game.Run(1f);
+        Assert.Equal(-386f, Main.PoliceSpineIcon.AnchoredPosition.X, 0.5f);
+
+        GameEntry.Event.Send(EventID.ShowMonsterTips, 4);
+        Assert.Equal((false, true), (Main.MonsterTips[0].ActiveSelf, Main.MonsterTips[4].ActiveSelf));
+        Assert.Equal(UIMain.RaiderHiddenX, Main.PoliceSpineIcon.AnchoredPosition.X);
+        _game.Run(3.6f);
+        Assert.False(Main.MonsterTips[4].ActiveSelf);
+    }
+
+    [Fact]
     public void A_raid_that_is_won_stops_its_clock()
     {
         (GameEntry.AI.attackTime, GameEntry.AI.countdownTime, GameEntry.AI.attackingTime) = (1, 1, 3);
