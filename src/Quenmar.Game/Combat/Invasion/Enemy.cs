@@ -139,9 +139,14 @@ public sealed partial class Enemy : Hostile, ITriggerListener
         if (curAttackBuild.IsDestroy || !curAttackBuild.Node.ActiveInScene)
             curAttackBuild = GameEntry.Build.Bonfire;
         Vector3 attackPoint = curAttackBuild.GetDestroyPos(number);
-        SetPos(attackPoint, PathRange.资源路径, StartAttack);
         if (curType != EnemyType.远程)
+        {
+            SetPos(attackPoint, PathRange.资源路径, StartAttack);
             return;
+        }
+
+        // A gunman opens fire only from within its range, even when it has walked all the way.
+        SetPos(attackPoint, PathRange.资源路径, () => ShowWeapons(true));
         Repeat(TimeData.Enemy_CheckDistance, RangeCheckInterval, () => CheckDitance(attackPoint));
         CheckDitance(attackPoint);
     }

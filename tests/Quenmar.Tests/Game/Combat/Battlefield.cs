@@ -11,7 +11,7 @@ internal static class Battlefield
     }
 
     /// <summary>Starts a fight against one raider of chosen figures, put on the spot.</summary>
-    public static Enemy LoneRaider(Vector3 position, int template = 1, float life = 100, float speed = 0, float attack = 1)
+    public static Enemy LoneRaider(Vector3 position, int template = 1, float life = 100, float speed = 0, float attack = 1, float range = 12)
     {
         AIManager ai = GameEntry.AI;
         if (!ai.IsInComBat)
@@ -23,7 +23,7 @@ internal static class Battlefield
         {
             MonsterType = [template],
             LifeValue = [life],
-            AttackRange = [12],
+            AttackRange = [range],
             AttackValue = [attack],
             AttackSpeed = [1],
             MoveSpeed = [speed],

@@ -124,6 +124,18 @@ public sealed class InvasionTests : IDisposable
     }
 
     [Fact]
+    public void A_ranged_raider_that_walks_all_the_way_to_its_point_fires_only_from_its_range()
+    {
+        BanishAvatar();
+        Vector3 point = GameEntry.Build.Bonfire.GetDestroyPos(0);
+        Enemy raider = LoneRaider(MapPoints.RaiderEntry(1), template: 2, speed: 5, range: -1);
+        _game.RunUntil(() => raider.IsReach && Vector3.Distance(raider.Node.Position, point) < 1);
+        _game.Run(5);
+
+        Assert.Equal(1, GameEntry.Build.Bonfire.CurDestroyHPRate);
+    }
+
+    [Fact]
     public void The_police_level_stops_at_half_the_table_and_the_hunters_at_its_end()
     {
         (AI.CurPoliceLevel, AI.CurHuntLevel) = (50, 100);
