@@ -70,7 +70,9 @@ public sealed partial class Beast
         else if (player is not null)
             FightAvatar(() =>
             {
-                onInteraction = player is not null;
+                if (player is { IsDead: false, Node.ActiveInScene: true })
+                    return;
+                onInteraction = false;
                 PlayAnim(Idle);
             });
     }

@@ -56,6 +56,16 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
+    public void A_beast_that_bites_a_living_avatar_does_not_stand_idle_between_bites()
+    {
+        GameEntry.Time.ChangeDay(isDay: false, Init: false);
+        GameEntry.AI.CreateBeast();
+        Beast beast = GameEntry.AI.Beasts[^1];
+        _game.RunUntil(() => Avatar.CurHp < Avatar.Hp, seconds: 30);
+        Assert.NotEqual(beast.Idle, beast._anim[beast.CurNpcType].CurrentState);
+    }
+
+    [Fact]
     public void It_dies_once_its_killer_marches_on_and_its_countdown_survives_a_relaunch()
     {
         List<object[]> deaths = TestGame.Listen(EventID.AIDead);
