@@ -122,6 +122,26 @@ public sealed class PlacementTests : IDisposable
     }
 
     [Fact]
+    public void A_fishery_refused_on_taken_ground_keeps_the_shore_and_can_still_be_put_there()
+    {
+        Map.EnableBuild(渔场);
+        _game.RunUntil(() => Map.IsBuild);
+        Vector3 offered = Map.centrePos, wharf = Map.curBuild!.Node.Position;
+        Assert.True(IsFree(wharf));
+        DragPreviewTo(Build.Cell2World(new Vector3(9, 0, 25)) + new Vector3(2, 0, 2));
+        Map.DoLeftRotation();
+        Assert.False(Map.canSet);
+        Map.curBuild!.build_Tips.DoYes();
+        Assert.False(IsFree(wharf));
+
+        DragPreviewTo(Build.Cell2World(offered) + new Vector3(2, 0, 2));
+        Map.DoLeftRotation();
+        Assert.True(Map.canSet);
+        Map.curBuild!.build_Tips.DoYes();
+        Assert.Single(Build.GetBuildsByB_ID(渔场, true));
+    }
+
+    [Fact]
     public void The_shore_stays_kept_for_the_fishery_after_its_preview_is_called_off_and_after_it_is_deleted()
     {
         Map.EnableBuild(渔场);

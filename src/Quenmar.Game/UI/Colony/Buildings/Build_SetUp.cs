@@ -26,10 +26,12 @@ public sealed class Build_SetUp : Component, IUpdate
         {
             Map.DoFlag();
         }
-        else if (Map.curBuild is not null && Map.canSet)
+        else if (Map.curBuild is not null)
         {
+            // The fishery's own spot is told by its sites, not by these cells, so taking them back can't lock it out.
             SetShoreTaken(true);
-            Map.DoYes();
+            if (Map.canSet)
+                Map.DoYes();
         }
     }
 
