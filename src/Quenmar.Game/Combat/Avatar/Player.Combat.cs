@@ -29,8 +29,6 @@ public sealed partial class Player
     /// <summary>The target, as long as it is alive and on the map.</summary>
     public Hostile? Target => _target?.StillLives(_targetLife) == true ? _target : null;
 
-    private bool MayShoot => _target is Enemy ? GameEntry.Time.IsDay && GameEntry.AI.IsInComBat : !GameEntry.Time.IsDay;
-
     public void StartAttack()
     {
         if (!IsRunning(IEnumeratorKey))
@@ -60,18 +58,32 @@ public sealed partial class Player
         yield return HalfSecond;
         while (true)
         {
-            if (Target is not null && MayShoot)
+            bool day = GameEntry.Time.IsDay;
+            if (day && !GameEntry.AI.IsInComBat)
             {
-                StopWander(true);
-                yield return Shoot(Target);
-                yield return CoroutineManager.Staggered(CurAttackInterval);
+                // Between fights a raider still held stays held, though it is not shot at.
+                StartWander();
+                yield return Glance;
                 continue;
             }
-            LetGo();
-            StartWander();
-            if (FindTarget() is { } found)
-                yield return Approach(found);
-            yield return Glance;
+            if (_target is not null && (_target is Enemy) != day)
+                LetGo();
+            if (_target is null)
+            {
+                StartWander();
+                if (FindTarget() is { } found)
+                    yield return Approach(found);
+                yield return Glance;
+                continue;
+            }
+            if (Target is null)
+            {
+                _target = null;
+                continue;
+            }
+            StopWander(true);
+            yield return Shoot(Target);
+            yield return CoroutineManager.Staggered(CurAttackInterval);
         }
     }
 
@@ -79,23 +91,31 @@ public sealed partial class Player
     {
         if (!GameEntry.Time.IsDay)
             return GameEntry.AI.GetBeast(Node.Position, SearchDiameter, containHunt: false);
-        return GameEntry.AI.IsInComBat ? GameEntry.AI.GetEnemy(Node.Position, SearchDiameter, containHunt: false) : null;
+        return GameEntry.AI.GetEnemy(Node.Position, SearchDiameter, containHunt: false);
     }
 
+    /// <summary>Rides up to a target, wandering on meanwhile. One that falls on the way is ridden to where it fell.</summary>
     private IEnumerator Approach(Hostile target)
     {
         (_target, _targetLife) = (target, target.Life);
-        StopWander(false);
-        while (Target is not null && MayShoot && DistanceTo(target.Node.Position) > CurAttackDistance)
+        Vector3 goal = target.Node.Position;
+        while (_target == target && IsItsFight(target) && DistanceTo(goal = WhereIs(target, goal)) > CurAttackDistance)
         {
             IsNeedLine = false;
-            SetPos(target.Node.Position, PathRange.资源路径, null, isFollow: true);
+            SetPos(goal, PathRange.资源路径, null, isFollow: true);
             yield return HalfSecond;
         }
-        StopMove();
-        if (MayShoot)
-            Target?.SetHunt(true);
+        if (_target != target || DistanceTo(goal) > CurAttackDistance)
+            yield break;
+        StopWander(true);
+        Target?.SetHunt(true);
     }
+
+    /// <summary>Whether the fight in which the target is met goes on: an invasion for a raider, the night for a beast.</summary>
+    private static bool IsItsFight(Hostile target) => target is Enemy ? GameEntry.AI.IsInComBat : !GameEntry.Time.IsDay;
+
+    /// <summary>Where the target is, or, once it has left the map, where it was last seen.</summary>
+    private Vector3 WhereIs(Hostile target, Vector3 lastSeen) => target.StillLives(_targetLife) ? target.Node.Position : lastSeen;
 
     /// <summary>Draws the target's attention at once, and wounds it when the clip ends.</summary>
     private Routine? Shoot(Hostile target)

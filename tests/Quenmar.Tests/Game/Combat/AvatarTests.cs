@@ -66,6 +66,37 @@ public sealed class AvatarTests : IDisposable
     }
 
     [Fact]
+    public void It_rides_on_to_where_its_quarry_fell_still_wandering_and_only_then_looks_for_the_next()
+    {
+        var spot = new Vector3(70, 0, -22);
+        float reach = GameEntry.Data.GetPlayerLevelData(PlayerLevelID.Player1).AttackRange;
+        _game.Run(2);
+        List<string> routines = GameEntry.Co.GetAllRunningKeys();
+        Enemy first = LoneRaider(spot, life: 100_000);
+        _game.RunUntil(() => Avatar.Target == first);
+        _game.Run(1);
+        Assert.All(routines, key => Assert.True(GameEntry.Co.IsRunning(key), key));
+        Assert.True(Vector3.Distance(Avatar.Node.Position, spot) > reach + 10);
+
+        first.DoHurt(float.MaxValue);
+        Enemy next = LoneRaider(Avatar.Node.Position - (spot - Avatar.Node.Position), life: 100_000);
+        _game.RunUntil(() => Vector3.Distance(Avatar.Node.Position, spot) <= reach + 0.5f, seconds: 30);
+        Assert.Null(Avatar.Target);
+        _game.RunUntil(() => Avatar.Target == next, seconds: 2);
+    }
+
+    [Fact]
+    public void Between_fights_it_holds_on_to_its_raider_without_shooting()
+    {
+        Enemy raider = LoneRaider(Avatar.Node.Position + new Vector3(4, 0, 0), life: 100_000);
+        _game.RunUntil(() => raider.IsHunt && raider.CurHP < 100_000);
+        GameEntry.AI.IsInComBat = false;
+        _game.Run(3);
+
+        Assert.Equal((raider, true), (Avatar.Target, raider.IsHunt));
+    }
+
+    [Fact]
     public void It_dies_once_its_killer_marches_on_and_its_countdown_survives_a_relaunch()
     {
         List<object[]> deaths = TestGame.Listen(EventID.AIDead);
