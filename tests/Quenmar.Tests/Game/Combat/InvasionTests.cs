@@ -128,6 +128,7 @@ public sealed class InvasionTests : IDisposable
     {
         BanishAvatar();
         Vector3 point = GameEntry.Build.Bonfire.GetDestroyPos(0);
+        // Out of range even at the point itself, so that only the arrival could open fire.
         Enemy raider = LoneRaider(MapPoints.RaiderEntry(1), template: 2, speed: 5, range: -1);
         _game.RunUntil(() => raider.IsReach && Vector3.Distance(raider.Node.Position, point) < 1);
         _game.Run(5);
