@@ -12,13 +12,14 @@ public sealed class HoardWatch(Session session, TextWriter? trace)
 {
     private const int Plenty = 10;
     private const double SampleSeconds = 60;
+    private const int SamplesPerTrace = 30;
 
     private static readonly int[] ChestPrices = [UINormalChest.Diamonds, UIRareChest.Diamonds, UIGoldenChest.Diamonds];
 
     private readonly Dictionary<int, double> _since = [];
     private readonly Dictionary<int, int> _dearest = [];
     private double _nextSample, _longest;
-    private int _longestCode;
+    private int _longestCode, _samples;
 
     public void Look()
     {
@@ -35,6 +36,9 @@ public sealed class HoardWatch(Session session, TextWriter? trace)
             else if (_since.Remove(code, out double since))
                 End(code, since);
         }
+
+        if (trace is not null && _samples++ % SamplesPerTrace == 0)
+            trace.WriteLine("stocks: " + string.Join(", ", _dearest.Select(offer => $"{Name(offer.Key)} {Stock(offer.Key):0}/{offer.Value}")));
     }
 
     public void Print(Report report)
