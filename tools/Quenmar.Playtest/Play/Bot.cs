@@ -35,7 +35,7 @@ public sealed class Bot
             new HeroChore(_hands, adverts), new FightChore(_hands, adverts),
         ];
         Timeline = new Timeline(session);
-        Hoards = new HoardWatch(session, style.Trace);
+        Hoards = new HoardWatch(() => session.GameSeconds, style.Trace);
     }
 
     public Timeline Timeline { get; }

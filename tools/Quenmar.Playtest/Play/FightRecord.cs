@@ -22,6 +22,9 @@ public sealed class FightRecord
             _wonAtFirstTry++;
     }
 
+    /// <summary>The share of the levels tried that were won at the first try; null before any.</summary>
+    public double? FirstTryWinShare => _tried.Count == 0 ? null : (double)_wonAtFirstTry / _tried.Count;
+
     public void Print(Report report) =>
-        report.Print("fight_first_try_win_share", _tried.Count == 0 ? "none" : Math.Round((double)_wonAtFirstTry / _tried.Count, 2));
+        report.Print("fight_first_try_win_share", FirstTryWinShare is { } share ? Math.Round(share, 2) : "none");
 }

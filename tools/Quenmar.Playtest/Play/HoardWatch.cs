@@ -8,7 +8,7 @@ namespace Quenmar.Playtest;
 /// allows, the unlocking of every research within reach, the hero chests, and finishing a build. Money buys nothing, and a
 /// currency with nothing on offer is not counted.
 /// </summary>
-public sealed class HoardWatch(Session session, TextWriter? trace)
+public sealed class HoardWatch(Func<double> gameSeconds, TextWriter? trace = null)
 {
     private const int Plenty = 10;
     private const double SampleSeconds = 60;
@@ -23,16 +23,16 @@ public sealed class HoardWatch(Session session, TextWriter? trace)
 
     public void Look()
     {
-        if (session.GameSeconds < _nextSample)
+        if (gameSeconds() < _nextSample)
             return;
-        _nextSample = session.GameSeconds + SampleSeconds;
+        _nextSample = gameSeconds() + SampleSeconds;
         _dearest.Clear();
         FindPrices();
         for (int code = RewardCode.Food; code <= RewardCode.Last; code++)
         {
             bool hoarded = _dearest.TryGetValue(code, out int price) && Stock(code) > Plenty * price;
             if (hoarded)
-                _since.TryAdd(code, session.GameSeconds);
+                _since.TryAdd(code, gameSeconds());
             else if (_since.Remove(code, out double since))
                 End(code, since);
         }
@@ -40,6 +40,9 @@ public sealed class HoardWatch(Session session, TextWriter? trace)
         if (trace is not null && _samples++ % SamplesPerTrace == 0)
             trace.WriteLine("stocks: " + string.Join(", ", _dearest.Select(offer => $"{Name(offer.Key)} {Stock(offer.Key):0}/{offer.Value}")));
     }
+
+    /// <summary>The longest hoard so far, a stretch that still goes on included.</summary>
+    public double LongestMinutes => Math.Max(_longest, _since.Values.Select(since => gameSeconds() - since).DefaultIfEmpty().Max()) / 60;
 
     public void Print(Report report)
     {
@@ -53,7 +56,7 @@ public sealed class HoardWatch(Session session, TextWriter? trace)
 
     private void End(int code, double since)
     {
-        double seconds = session.GameSeconds - since;
+        double seconds = gameSeconds() - since;
         if (seconds > _longest)
             (_longest, _longestCode) = (seconds, code);
         if (seconds >= 10 * SampleSeconds)
