@@ -15,6 +15,9 @@ NEEDS_EASED_PER_LEVEL = 0.05
 UPGRADE_COSTS = [
     {WOOD: 20}, {WOOD: 120, STONE: 40}, {WOOD: 550, STONE: 170, BOARD: 40}, {STONE: 400, BOARD: 240, INGOT: 140}]
 BUILD_POINTS = [200, 600, 1500, 3600, 6000]
+# A kind that the train allows only later is first upgraded when wood is no longer scarce, so its first step costs half
+# the second's wood, where 20 would be nothing beside the stock. The defences keep the plain price.
+LATER_FIRST_UPGRADE = {WOOD: 60}
 NEXT_BUILDING_FACTOR = 1.4
 
 # By level. Warmth reaches half of the diameter: level 6 covers the first dig site, 7 the second, 8 the lake shore.
@@ -41,7 +44,8 @@ def kind(id, english, prefab, space, allowed, cost=None, weight=1.0, job=0, look
     slots, and the capacities in store = (resource, capacities): one figure for each level.
     gains: {property: what each upgrade adds}, one figure for all upgrades or a list. effort: scales the workers' needs.
     """
-    upgrades = upgrades or [{res: tidy(amount * weight) for res, amount in costs.items()} for costs in UPGRADE_COSTS]
+    ladder = [LATER_FIRST_UPGRADE, *UPGRADE_COSTS[1:]] if allowed[0] == "0" and icon != ATTACK_ICON else UPGRADE_COSTS
+    upgrades = upgrades or [{res: tidy(amount * weight) for res, amount in costs.items()} for costs in ladder]
     levels = len(upgrades) + 1
     gains = {prop: gain if isinstance(gain, list) else [gain] * (levels - 1) for prop, gain in (gains or {}).items()}
     if store:

@@ -28,7 +28,10 @@ HEROES = [
 FLAT_BONUS = {"主厨"}
 BASE_POWER = {1: 100, 2: 130, 3: 170}
 RANK_CARDS = {1: [1, 1, 2, 2, 3, 3, 4, 4, 5], 2: [1, 1, 1, 1, 2, 2, 2, 3, 3], 3: [1] * 9}
-RANK_CIGARS = [10, 10, 15, 20, 25, 30, 35, 40, 50]
+# Cigars come with the cards, ten to a normal chest; each rank asks for about as many as its cards bring, so neither piles up.
+RANK_CIGARS = [30, 30, 45, 60, 75, 90, 105, 120, 150]
+# Experience to leave level L. Idle stones are what holds the heroes back, so that they grow by steps between fights.
+LEVEL_EXPERIENCE, LEVEL_EXPERIENCE_POWER = 80, 1.4
 
 FIGHT_LEVELS = 200
 FOES = ["Deputy", "Wolf", "Rifleman", "Boar", "Brawler", "Shieldman", "Cougar", "Gunslinger", "Bear", "Ironclad"]
@@ -41,7 +44,7 @@ def rows():
              "ClickDes": id + "描述", "PromotedAttributes": [first + step * (level - 1) for level in levels],
              "IsPercent": id not in FLAT_BONUS,
              "Combat": [round(BASE_POWER[rarity] * (1 + 0.18 * (level - 1)) ** 1.5) for level in levels],
-             "UpgradeExpWater": [tidy(40 * level ** 1.25) for level in levels],
+             "UpgradeExpWater": [tidy(LEVEL_EXPERIENCE * level ** LEVEL_EXPERIENCE_POWER) for level in levels],
              "UpgradeExpStone": RANK_CIGARS, "UpgradeCardCount": RANK_CARDS[rarity],
              "Conditions": {"ID": building, "Target": building_level}, "Population": False, "ModelResource": f"Hero_{n}",
              "HeroPro": profession, "NPCType": 0, "HeroProIcon": f"Img_gk_zydi{profession}", "HeroLevelIcon": f"Img_herofight_{n}",
@@ -49,8 +52,24 @@ def rows():
             for n, (id, rarity, profession, (building, building_level), first, step) in enumerate(HEROES, 1)]
 
 
+# The first level is the guide's, fought by one new hero. The next few climb steeply to the line-up that the player has when
+# the levels open; from there each level asks about 2.5 % more at first and 1.3 % more in the end, as the heroes' growth
+# slows, so that a level-up or a rank turns a lost first try. The last asks for five heroes of the middle rarity at their
+# top level.
+FIRST_POWER, SECOND_POWER, RAMP_END, RAMP_END_POWER, LAST_POWER, POWER_SHAPE = 60, 400, 6, 1000, 20000, 0.85
+
+
 def power(n):
-    return round(along(n, FIGHT_LEVELS, 60, 15000, 1.6)) + 4 * (n - 1) * (FIGHT_LEVELS - n) // FIGHT_LEVELS
+    if n == 1:
+        return FIRST_POWER
+    if n <= RAMP_END:
+        return round(SECOND_POWER * (RAMP_END_POWER / SECOND_POWER) ** ((n - 2) / (RAMP_END - 2)))
+    return round(RAMP_END_POWER * (LAST_POWER / RAMP_END_POWER) ** (((n - RAMP_END) / (FIGHT_LEVELS - RAMP_END)) ** POWER_SHAPE))
+
+
+def idle_experience(n):
+    """Stones a minute while level n is the current one."""
+    return 10 + 3 * n
 
 
 def chapter(n):
@@ -63,7 +82,7 @@ def boss(n):
 
 
 def fight_levels():
-    return [{"ID": f"关卡_{n}", "Power": power(n), "Technology": 15 + 5 * n, "Exe": 10 + 4 * n, "BossIcon": f"Img_boss_{boss(n)}",
+    return [{"ID": f"关卡_{n}", "Power": power(n), "Technology": 15 + 5 * n, "Exe": idle_experience(n), "BossIcon": f"Img_boss_{boss(n)}",
              "LevelMonsterID": f"Level_Monster{n}", "OccupationType": (n + chapter(n) - 2) % 5 + 1,
              "MapIconName": f"Img_gk_map{(chapter(n) - 1) % 3 + 1}", "MapName": f"MapItem_{chapter(n)}",
              "MapRealName": f"Chapter_{chapter(n)}"}

@@ -35,9 +35,14 @@ public sealed class Bot
             new HeroChore(_hands, adverts), new FightChore(_hands, adverts),
         ];
         Timeline = new Timeline(session);
+        Hoards = new HoardWatch(() => session.GameSeconds, style.Trace);
     }
 
     public Timeline Timeline { get; }
+
+    public FightRecord Fights { get; } = new();
+
+    public HoardWatch Hoards { get; }
 
     private static bool RaidIsOn => GameEntry.UI.GetUI<UIMain>() is { } main
         && (main.BtnEnemies.ActiveSelf || main.BtnEnemiesComingSoon.ActiveSelf || main.BtnEnemiesAttcking.ActiveSelf);
@@ -54,6 +59,8 @@ public sealed class Bot
             if (Play() is { } deadEnd)
                 return deadEnd;
             Timeline.Look();
+            Fights.Look();
+            Hoards.Look();
             TraceStatus();
         }
 

@@ -60,6 +60,8 @@ public static class PlayVerb
         report.Check("goal", failure ?? "reached", failure is null);
         report.Print("game_minutes", Math.Round(minutes, 1));
         bot.Timeline.Print(report);
+        bot.Fights.Print(report);
+        bot.Hoards.Print(report);
         report.Print("launches", session.Launches);
         report.Print("survivors", GameEntry.AI.GetCurNpcCount());
         report.CheckAtMost("deaths", session.Deaths, (int)(minutes / MinutesPerDeath));

@@ -14,6 +14,25 @@ public sealed class FightLevelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
+    [InlineData(1, true, 0)]
+    [InlineData(11, false, 1)]
+    [InlineData(29, true, 2)]
+    [InlineData(31, false, 0)]
+    public void The_result_stands_over_the_battlefield_of_the_level_fought(int level, bool won, int arena)
+    {
+        Level.CurLevel = level;
+        Level.ShowResult([won ? Level.GetCurLevelData().Power : 0]);
+
+        UIFightResult result = won ? _game.Panel<UIFightWine>() : _game.Panel<UIFightDefault>();
+        Assert.Equal([arena], result.Arenas.Index().Where(field => field.Item.ActiveSelf).Select(field => field.Index));
+        Assert.Equal(0, _game.World.MainCamera!.CullingMask);
+        _game.Tap(result.BtnHome);
+        _game.Tap(_game.Panel<UIFightLevel>().BtnClose);
+        Assert.NotEqual(0, _game.World.MainCamera!.CullingMask);
+        _game.AssertNoErrors();
+    }
+
+    [Theory]
     [InlineData(4, 5, 0, false, false)]
     [InlineData(5, 6, 5, false, false)]
     [InlineData(10, 11, 5, true, false)]
@@ -129,7 +148,7 @@ public sealed class FightLevelTests : IDisposable
         _game.Tap(panel.BtnInfo);
         _game.RunUntil(() => panel.IsDestroyed);
         Assert.IsType<UIFightDefault>(Assert.Single(GameEntry.UI.AllPopUI));
-        Data.GetHeroData(Chef).CurLevel = 10;
+        Data.GetHeroData(Chef).CurLevel = 40;
         _game.Tap(_game.Panel<UIFightDefault>().BtnNext);
 
         _game.Tap(_game.Panel<UIFight>().BtnFight);

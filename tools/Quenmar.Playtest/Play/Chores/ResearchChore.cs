@@ -15,6 +15,9 @@ internal sealed class ResearchChore(Hands hands) : Chore
         [采矿能力] = 2, [速度提升] = 2, [射击技巧] = 1, [快速建造] = 1, [种子研发] = 0.5f, [机枪改良] = 0.5f, [燃烧瓶改良] = 0.5f,
     };
 
+    /// <summary>The tab of the defences' research, which the bot leaves to the tasks and to what it counts as useful.</summary>
+    private const int BattleTab = 2;
+
     public override float Rest => 5f;
 
     public override Move? Next() => Choose() is { } research && IsAffordable(research)
@@ -37,8 +40,16 @@ internal sealed class ResearchChore(Hands hands) : Chore
         List<ResearchData> useful = [.. Uses.Keys.Select(Row).Select(FirstStepTo).OfType<ResearchData>()];
         return useful.Find(research => research is { IsUnlock: false, CanUnlock: true })
             ?? useful.Where(research => research.IsUnlock && !MakesLoadsTooHeavy(research.R_ID))
-                .MinBy(research => research.CurUpgradePrice / Uses[research.R_ID]);
+                .MinBy(research => research.CurUpgradePrice / Uses[research.R_ID])
+            ?? Spare();
     }
+
+    /// <summary>Once all that is worth having is had, the points go to the cheapest step of the rest of the colony's research.</summary>
+    private static ResearchData? Spare() => GameEntry.Data.GetAllResearchData()
+        .Where(research => research.ResearchTypw != BattleTab && !Uses.ContainsKey(research.R_ID))
+        .Select(FirstStepTo).OfType<ResearchData>()
+        .Where(research => research.IsUnlock || research.CanUnlock)
+        .MinBy(research => research.IsUnlock ? research.CurUpgradePrice : 0);
 
     /// <summary>The research itself or its first locked prerequisite; null at its top level, or while the home level bars the way.</summary>
     private static ResearchData? FirstStepTo(ResearchData research) =>

@@ -8,6 +8,9 @@ internal static class FightLevelLayouts
     private static readonly TextStyle Verdict = TextStyle.Banner with { Size = 120 };
     private static readonly TextStyle Remark = TextStyle.Light with { Lines = 0 };
 
+    /// <summary>Enough shade over the battlefield for the card to stand out, and little enough for the field to be seen.</summary>
+    private const float ArenaDimming = 0.5f;
+
     public static void Register(AssetLibrary assets)
     {
         FightLayout.Register(assets);
@@ -42,7 +45,7 @@ internal static class FightLevelLayouts
             Icon(picture, 112).At(Anchors.Centre, 0, 8), Text(key, TextStyle.Caption).Sized(250, null).At(Anchors.Bottom, 0, -14)),
         Counter(Icon(icon), number, 232)).Spaced(Theme.WideGap));
 
-    private static Widget Victory(UIFightWine panel) => Showcase(panel,
+    private static Widget Victory(UIFightWine panel) => OverArena(panel, Showcase(panel,
         Stack(Rays(900), Picture("Img_avatar", 480), Twinkles(380)),
         Gilded(Text("Fight_Victory", Verdict)),
         Centred(
@@ -51,13 +54,21 @@ internal static class FightLevelLayouts
         Centred(
             panel.BtnHome = Button(Tone.Wood, "Fight_Map"),
             panel.BtnNext = Button(Tone.Go, "Fight_Next"),
-            panel.BtnMaxHome = Button(Tone.Go, "Fight_ChapterDone")).Spaced(32));
+            panel.BtnMaxHome = Button(Tone.Go, "Fight_ChapterDone")).Spaced(32)));
 
-    private static Widget Defeat(UIFightDefault panel) => Showcase(panel,
+    private static Widget Defeat(UIFightDefault panel) => OverArena(panel, Showcase(panel,
         Stack(Rays(900).Tinted(Theme.Danger.WithAlpha(0.45f)), Picture("Img_lawman", 480), Icon("Img_gk_grave", 240).At(Anchors.Bottom, 250)),
         Text("Fight_Defeat", Verdict with { Colour = Theme.Danger }),
         Text("Fight_DefeatAdvice", Remark),
-        Centred(panel.BtnHome = Button(Tone.Wood, "Fight_Map"), panel.BtnNext = Button(Tone.Go, "Fight_Retry")).Spaced(32));
+        Centred(panel.BtnHome = Button(Tone.Wood, "Fight_Map"), panel.BtnNext = Button(Tone.Go, "Fight_Retry")).Spaced(32)));
+
+    /// <summary>The result stands on the battlefield itself, lightly dimmed, and not over the colony.</summary>
+    private static Widget OverArena(UIFightResult panel, Widget showcase)
+    {
+        panel.Arenas = [.. Battlefield.All.Select(field => field.Backdrop())];
+        panel.Mask.Colour = panel.Mask.Colour.WithAlpha(ArenaDimming);
+        return Screen(panel.Arenas).With(showcase);
+    }
 
     private static Widget Help(UIFightHelpInfo panel) => Popup(panel, "关卡",
         Advice("Icon_fight", "Fight_HelpBattle"),
