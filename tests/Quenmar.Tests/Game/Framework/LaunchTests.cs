@@ -64,7 +64,8 @@ public sealed class LaunchTests
         {
             store.SetInt(UserData.BeginnerFinishGuidance, 1);
             store.SetInt("FirstInitGame", 0);
-            store.SetString(UserData.RecordBuild, "{ not a record");
+            // Sound text, which the launch reads, but a kind of building that the tables don't have.
+            store.SetString(UserData.RecordBuild, """{"records":[{"key":1,"rotateIndex":0,"b_ID":99,"cellPos":{"x":0,"y":0,"z":0}}]}""");
         }));
 
     [Fact]
