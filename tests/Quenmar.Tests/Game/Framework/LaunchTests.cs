@@ -43,7 +43,7 @@ public sealed class LaunchTests
 
     [Theory]
     [InlineData(null, "Hero.json is missing")]
-    [InlineData("[\n{\"ID\": \"a\"},\n{\"HeroRare\": \"rare\"}\n]", "Hero.json is malformed at line 3")]
+    [InlineData("[\n\n{\"HeroRare\": \"rare\"}\n]", "Hero.json is malformed at line 3")]
     [InlineData("[{}", "Hero.json is malformed at line 1")]
     public void A_bad_table_stops_the_launch_by_name_and_leaves_the_save_alone(string? table, string message)
     {
