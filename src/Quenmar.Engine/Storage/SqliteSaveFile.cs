@@ -82,7 +82,6 @@ public sealed class SqliteSaveFile : ISaveFile
     {
         try
         {
-            MoveAside();
             Recover();
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SqliteException)
@@ -165,21 +164,32 @@ public sealed class SqliteSaveFile : ISaveFile
         // A folder is no save, but it may hold something of the player's: it is kept aside only when a backup takes its place.
         if (Directory.Exists(_path) && !File.Exists(_backup))
             throw new SaveFolderException($"There is a folder at {_path} where the save should be.");
-        MoveAside();
         Recover();
     }
 
-    // A backup is tried once: after that, the save that failed was its copy.
+    // A backup is tried once: after that, the save that failed was its copy. The failed save is moved aside only once the
+    // copy is whole, so that a disk too full for it leaves everything where it was.
     private void Recover()
     {
         if (Recovery == SaveRecovery.None && File.Exists(_backup))
         {
-            File.Copy(_backup, _path);
+            string draft = _path + ".restoring";
+            try
+            {
+                File.Copy(_backup, draft, overwrite: true);
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+            {
+                File.Delete(draft);
+                throw;
+            }
+            MoveAside();
+            File.Move(draft, _path);
             Recovery = SaveRecovery.RestoredBackup;
             if (TryOpen())
                 return;
-            MoveAside();
         }
+        MoveAside();
         Recovery = SaveRecovery.StartedAfresh;
         if (!TryOpen())
             throw new IOException("A new save could not be made.");

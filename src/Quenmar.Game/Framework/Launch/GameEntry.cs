@@ -128,7 +128,7 @@ public sealed class GameEntry : Component
         while (GameDataManager.FindUnreadable(store.Values) is { } key)
         {
             store.SetAside();
-            Log.Warning($"The saved {key} could not be read, so the save was kept aside; what stands in for it: {store.Recovery}.");
+            Log.Warning($"The saved {key} cannot be read, so the save was kept aside as damaged ({store.Recovery}).");
         }
     }
 

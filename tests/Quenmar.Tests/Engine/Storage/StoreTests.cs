@@ -46,6 +46,21 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_disk_too_full_for_the_backup_s_copy_leaves_the_damaged_save_where_it_was()
+    {
+        Launch(store => store.SetInt("day", 1));
+        Launch(_ => { });
+        File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn");
+        File.CreateSymbolicLink(_folder[SqliteSaveFile.FileName + ".restoring"], "/dev/full");
+
+        Assert.Contains("is full", Assert.Throws<SaveFolderException>(() => new SqliteSaveFile(_folder.Path)).Message);
+        Assert.Equal("torn", File.ReadAllText(_folder[SqliteSaveFile.FileName]));
+        Assert.False(Path.Exists(_folder[SqliteSaveFile.FileName + ".damaged-1"]));
+
+        Launch(store => Assert.Equal((SaveRecovery.RestoredBackup, 1), (store.Recovery, store.GetInt("day"))));
+    }
+
+    [Fact]
     public void A_folder_in_the_save_s_place_is_named_and_kept_aside_for_the_backup()
     {
         Directory.CreateDirectory(_folder[SqliteSaveFile.FileName]);
