@@ -162,9 +162,12 @@ public sealed class SqliteSaveFile : ISaveFile
         if (TryOpen())
             return;
         // A folder is no save, but it may hold something of the player's: it is kept aside only when a backup takes its place.
-        if (Directory.Exists(_path) && !File.Exists(_backup))
+        bool folder = Directory.Exists(_path);
+        if (folder && !File.Exists(_backup))
             throw new SaveFolderException($"There is a folder at {_path} where the save should be.");
         Recover();
+        if (folder && Recovery == SaveRecovery.RestoredBackup)
+            Recovery = SaveRecovery.FolderSetAside;
     }
 
     // A backup is tried once: after that, the save that failed was its copy. The failed save is moved aside only once the

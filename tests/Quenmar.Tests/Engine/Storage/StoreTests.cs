@@ -72,7 +72,7 @@ public sealed class StoreTests : IDisposable
         File.Delete(_folder[SqliteSaveFile.FileName]);
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(_folder[SqliteSaveFile.FileName]).FullName, "note"), "mine");
 
-        Launch(store => Assert.Equal((SaveRecovery.RestoredBackup, 1), (store.Recovery, store.GetInt("day"))));
+        Launch(store => Assert.Equal((SaveRecovery.FolderSetAside, 1), (store.Recovery, store.GetInt("day"))));
         Assert.Equal("mine", File.ReadAllText(_folder[SqliteSaveFile.FileName + ".damaged-1/note"]));
     }
 
