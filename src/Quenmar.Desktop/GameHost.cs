@@ -21,12 +21,23 @@ public sealed unsafe class GameHost
         {
             Task<PreferenceStore> opening = Task.Run(() => new PreferenceStore(new SqliteSaveFile(options.SaveFolder)));
             using GlWindow window = GlWindow.Open(options.Size);
-            using PreferenceStore store = opening.GetAwaiter().GetResult();
+            PreferenceStore opened;
+            try
+            {
+                opened = opening.GetAwaiter().GetResult();
+            }
+            catch (SaveFolderException refusal)
+            {
+                // One started from a menu has no console, and would only see the window close.
+                Tell(refusal.Message, window);
+                return Failure;
+            }
+
+            using PreferenceStore store = opened;
             using var log = new LogFile(options.SaveFolder);
             if (new GameHost().Play(options, store, log, window) is not { } fault)
                 return 0;
-            Console.Error.WriteLine(fault);
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, fault, window.Handle);
+            Tell(fault, window);
         }
         catch (Exception refusal) when (refusal is SaveFolderException or LaunchException)
         {
@@ -34,6 +45,12 @@ public sealed unsafe class GameHost
         }
 
         return Failure;
+    }
+
+    private static void Tell(string fault, GlWindow window)
+    {
+        Console.Error.WriteLine(fault);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, fault, window.Handle);
     }
 
     /// <returns>Why the game could not go on, or null when the player left it.</returns>

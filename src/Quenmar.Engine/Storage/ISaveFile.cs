@@ -10,4 +10,14 @@ public interface ISaveFile : IDisposable
     /// <summary>Writes all of the changed keys or none; a key without a value is deleted.</summary>
     /// <exception cref="IOException">Nothing was written.</exception>
     void Write(IEnumerable<string> changed, IReadOnlyDictionary<string, StoredValue> values);
+
+    /// <summary>
+    /// Keeps the save aside as damaged and opens the backup in its place, or a new save when the backup is what failed or
+    /// there is none. For a save that opens but holds an entry that its reader can't decode.
+    /// </summary>
+    /// <exception cref="SaveFolderException">The folder cannot be written.</exception>
+    void SetAside();
+
+    /// <summary>Makes the save as it is now the backup, once a launch has read all of it and is under way.</summary>
+    void KeepAsBackup();
 }

@@ -128,6 +128,23 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives up the save, which holds an entry that can't be decoded, for the backup or a new save, and reads that instead.
+    /// Whatever was changed since opening goes with it. Without a file it only forgets every key.
+    /// </summary>
+    /// <exception cref="SaveFolderException">The folder cannot be written.</exception>
+    public void SetAside()
+    {
+        _file?.SetAside();
+        _values = _file?.ReadAll() ?? [];
+        _changed.Clear();
+        _unwritten.Clear();
+        _beforeTrial = null;
+    }
+
+    /// <summary>Makes the save as it is on disk the one to fall back on. Call it once a launch has read all of it.</summary>
+    public void KeepAsBackup() => _file?.KeepAsBackup();
+
     public void Dispose()
     {
         Commit();

@@ -11,4 +11,7 @@ public enum SaveRecovery
 
     /// <summary>It was moved aside, and there was no sound backup.</summary>
     StartedAfresh,
+
+    /// <summary>A folder stood where it should be; the folder was moved aside, and the backup took its place.</summary>
+    FolderSetAside,
 }

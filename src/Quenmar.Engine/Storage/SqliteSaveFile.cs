@@ -7,26 +7,34 @@ public sealed class SqliteSaveFile : ISaveFile
 {
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
-    private const int SqliteCorrupt = 11, SqliteNotADatabase = 26, SqliteGenericError = 1;
+    private const int SqliteCorrupt = 11, SqliteNotADatabase = 26, SqliteGenericError = 1, SqliteFull = 13;
+
+    // The codes of Linux and macOS, and the two of Windows, for a disk without room.
+    private const int NoSpace = 28, WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+
+    // Less room than this can't hold the journal that opening a save makes, whatever error the failure gave.
+    private const long LeastRoom = 1 << 20;
     private static readonly string[] Companions = ["-wal", "-shm", ""];
 
     private readonly FileStream _lock;
-    private readonly string _path;
+    private readonly string _folder, _path, _backup;
     private SqliteConnection _connection = null!;
 
-    /// <exception cref="SaveFolderException">The folder is in use or cannot be written.</exception>
+    /// <exception cref="SaveFolderException">The folder is in use or cannot be written, or a folder stands where the save should be.</exception>
     public SqliteSaveFile(string folder)
     {
+        _folder = folder;
         _path = Path.Combine(folder, FileName);
+        _backup = Path.Combine(folder, BackupName);
         _lock = Lock(folder);
         try
         {
-            OpenOrRecover(Path.Combine(folder, BackupName));
+            OpenOrRecover();
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SqliteException or SaveFolderException)
         {
             Dispose();
-            throw Unwritable(folder, cause);
+            throw cause as SaveFolderException ?? Refusal(folder, cause);
         }
     }
 
@@ -70,14 +78,60 @@ public sealed class SqliteSaveFile : ISaveFile
         }
     }
 
+    public void SetAside()
+    {
+        try
+        {
+            Recover();
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            throw Refusal(_folder, cause);
+        }
+    }
+
+    // The new backup replaces the old only once it is whole. A disk too full for it must not keep the player out.
+    public void KeepAsBackup()
+    {
+        string draft = _backup + ".new";
+        try
+        {
+            File.Delete(draft);
+            using SqliteCommand copy = Command("VACUUM INTO $path", "$path");
+            copy.Parameters[0].Value = draft;
+            copy.ExecuteNonQuery();
+            File.Move(draft, _backup, overwrite: true);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            File.Delete(draft);
+        }
+    }
+
     public void Dispose()
     {
         _connection?.Dispose();
         _lock.Dispose();
     }
 
-    private static SaveFolderException Unwritable(string folder, Exception cause) =>
-        new($"The save folder {folder} cannot be written.", cause);
+    private static SaveFolderException Refusal(string folder, Exception cause) => IsDiskFull(folder, cause)
+        ? new($"The disk that holds the save folder {folder} is full.", cause)
+        : new($"The save folder {folder} cannot be written.", cause);
+
+    // SQLite names a full disk only when a write runs short; a journal that can't be made on one is a mere I/O error.
+    private static bool IsDiskFull(string folder, Exception cause)
+    {
+        if (cause is SqliteException { SqliteErrorCode: SqliteFull } || cause.HResult is NoSpace or WindowsDiskFull or WindowsHandleDiskFull)
+            return true;
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace < LeastRoom;
+        }
+        catch (Exception probe) when (probe is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     private static FileStream Lock(string folder)
     {
@@ -93,7 +147,7 @@ public sealed class SqliteSaveFile : ISaveFile
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw Unwritable(folder, cause);
+            throw Refusal(folder, cause);
         }
     }
 
@@ -103,22 +157,42 @@ public sealed class SqliteSaveFile : ISaveFile
     private static SqliteConnection Connect(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
-    private void OpenOrRecover(string backup)
+    private void OpenOrRecover()
     {
         if (TryOpen())
-        {
-            TakeBackup(backup);
             return;
-        }
-        MoveAside();
-        if (File.Exists(backup))
+        // A folder is no save, but it may hold something of the player's: it is kept aside only when a backup takes its place.
+        bool folder = Directory.Exists(_path);
+        if (folder && !File.Exists(_backup))
+            throw new SaveFolderException($"There is a folder at {_path} where the save should be.");
+        Recover();
+        if (folder && Recovery == SaveRecovery.RestoredBackup)
+            Recovery = SaveRecovery.FolderSetAside;
+    }
+
+    // A backup is tried once: after that, the save that failed was its copy. The failed save is moved aside only once the
+    // copy is whole, so that a disk too full for it leaves everything where it was.
+    private void Recover()
+    {
+        if (Recovery == SaveRecovery.None && File.Exists(_backup))
         {
-            File.Copy(backup, _path);
+            string draft = _path + ".restoring";
+            try
+            {
+                File.Copy(_backup, draft, overwrite: true);
+            }
+            catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+            {
+                File.Delete(draft);
+                throw;
+            }
+            MoveAside();
+            File.Move(draft, _path);
             Recovery = SaveRecovery.RestoredBackup;
             if (TryOpen())
                 return;
-            MoveAside();
         }
+        MoveAside();
         Recovery = SaveRecovery.StartedAfresh;
         if (!TryOpen())
             throw new IOException("A new save could not be made.");
@@ -127,7 +201,7 @@ public sealed class SqliteSaveFile : ISaveFile
     private bool TryOpen()
     {
         // SQLite would take a file that was cut to nothing for a new database.
-        if (new FileInfo(_path) is { Exists: true, Length: 0 } && File.Exists(Path.Combine(Path.GetDirectoryName(_path)!, BackupName)))
+        if (Directory.Exists(_path) || new FileInfo(_path) is { Exists: true, Length: 0 } && File.Exists(_backup))
             return false;
         _connection = Connect(_path);
         try
@@ -159,27 +233,11 @@ public sealed class SqliteSaveFile : ISaveFile
     private void MoveAside()
     {
         _connection?.Dispose();
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}").First(path => !File.Exists(path));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}").First(path => !Path.Exists(path));
+        if (Directory.Exists(_path))
+            Directory.Move(_path, aside);
         foreach (string companion in Companions.Where(suffix => File.Exists(_path + suffix)))
             File.Move(_path + companion, aside + companion);
-    }
-
-    // The new backup replaces the old only once it is whole. A disk too full for it must not keep the player out.
-    private void TakeBackup(string backup)
-    {
-        string draft = backup + ".new";
-        try
-        {
-            File.Delete(draft);
-            using SqliteCommand copy = Command("VACUUM INTO $path", "$path");
-            copy.Parameters[0].Value = draft;
-            copy.ExecuteNonQuery();
-            File.Move(draft, backup, overwrite: true);
-        }
-        catch (Exception cause) when (cause is IOException or SqliteException)
-        {
-            File.Delete(draft);
-        }
     }
 
     private SqliteCommand Command(string sql, params string[] parameters)

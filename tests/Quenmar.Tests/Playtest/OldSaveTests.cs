@@ -30,7 +30,7 @@ public sealed class OldSaveTests
 
     private static int TasksClaimed() => GameEntry.Data.GetAllTaskData().Count(task => task.IsCompleted);
 
-    private static void Restore(string dump, string database)
+    internal static void Restore(string dump, string database)
     {
         using var script = new StreamReader(typeof(OldSaveTests).Assembly.GetManifestResourceStream(dump)!);
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = database, Pooling = false }.ToString());

@@ -3,6 +3,9 @@ namespace Quenmar;
 /// <summary>The save keys of one placed building, joined once so that reading its state allocates nothing.</summary>
 public sealed class HouseKeys(int houseID)
 {
+    /// <summary>The stem of the list of those who worked in a building before raiders wrecked it.</summary>
+    public const string FormerStaffStem = "BeforeDestroyedNpcs";
+
     private const int ResourceSlots = (int)ResourcesType.冰 + 1;
 
     private readonly string?[] _stock = new string?[ResourceSlots];
@@ -16,7 +19,7 @@ public sealed class HouseKeys(int houseID)
     public string PointsLeft { get; } = houseID + UserData.UnlockHouseHp;
     public string IsDestroy { get; } = UserData.BuildDestroy + houseID;
     public string HitPoints { get; } = UserData.BuildDestroyHP + houseID;
-    public string FormerStaff { get; } = "BeforeDestroyedNpcs" + houseID;
+    public string FormerStaff { get; } = FormerStaffStem + houseID;
     public string FlagX { get; } = "VectorX" + houseID;
     public string FlagZ { get; } = "VectorZ" + houseID;
     public string Crop { get; } = "CurPlantName" + houseID;

@@ -11,7 +11,7 @@ public sealed class LevelManager : Manager<LevelManager>
     public const int LongestIdleTime = 7200;
 
     private const string LevelKey = "CurLevelLevel";
-    private const string LevelExeTime = nameof(LevelExeTime);
+    internal const string LevelExeTime = nameof(LevelExeTime);
     private readonly List<int> attackValues = [];
 
     /// <summary>The level to play next, from 1.</summary>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quenmar;
 
 /// <summary>The game's face to the store, adding flags, doubles, objects and lists to its three native kinds.</summary>
-public sealed class GameDataManager : Manager<GameDataManager>
+public sealed partial class GameDataManager : Manager<GameDataManager>
 {
     private readonly Dictionary<string, (string? Text, object Record)> _decoded = [];
 
@@ -28,8 +28,7 @@ public sealed class GameDataManager : Manager<GameDataManager>
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     // Doubles are text in the invariant culture, so that a change of locale cannot misread a counter.
-    public double GetDouble(string key, double fallback = 0) =>
-        GetString(key) is { Length: > 0 } text ? double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture) : fallback;
+    public double GetDouble(string key, double fallback = 0) => GetString(key) is { Length: > 0 } text ? ParseDouble(text) : fallback;
 
     public void SetDouble(string key, double value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -76,6 +75,8 @@ public sealed class GameDataManager : Manager<GameDataManager>
             return text;
         });
     }
+
+    private static double ParseDouble(string text) => double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     /// <summary>The saved form of a list.</summary>
     private sealed record ListWrapper<T>(List<T> Items);

@@ -6,7 +6,7 @@ namespace Quenmar;
 /// <summary>The JSON of saved records and packaged files: members by their declared names, enumerations as numbers.</summary>
 public static class GameJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    internal static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,

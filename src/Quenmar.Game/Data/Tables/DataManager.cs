@@ -27,6 +27,7 @@ public sealed partial class DataManager : Manager<DataManager>
         _BeastDatas = LoadInOrder<BeastData, BeastID>("Beast");
         _BubbleTextDatas = LoadInOrder<BubbleTextData, BubbleTextID>("BubbleText");
         _BuildingDatas = LoadInOrder<BuildingData, BuildingID>("Building");
+        CheckLimits(_BuildingDatas);
         _HeroDatas = LoadInOrder<HeroData, HeroID>("Hero");
         _HomeLevelDatas = LoadInOrder<HomeLevelData, HomeLevelID>("HomeLevel");
         _LevelDatas = LoadInOrder<LevelData, LevelID>("Level");
@@ -41,7 +42,7 @@ public sealed partial class DataManager : Manager<DataManager>
 
     private static List<T> Load<T>(string table) where T : BaseData
     {
-        List<T> rows = GameEntry.Util.ReadJsonDataFromStreamAssets<T>(table);
+        List<T> rows = GameEntry.Util.ReadTableFromStreamAssets<T>(table);
         int missing = rows.Count == 0 ? 0 : rows.FindIndex(row => row is null);
         return missing < 0 ? rows : throw Malformed(table, missing, "a row is missing");
     }
@@ -56,6 +57,18 @@ public sealed partial class DataManager : Manager<DataManager>
                 throw Malformed(table, index, $"its ID should be {id}");
         }
         return rows;
+    }
+
+    /// <summary>Each kind's limits are read at the train's level, so they must step with every level of the train.</summary>
+    private static void CheckLimits(List<BuildingData> rows)
+    {
+        int trainLevels = rows[(int)BuildingID.火车 - 1].MaxLevel;
+        int index = rows.FindIndex(row => row.UnlockCount.Count != trainLevels);
+        if (index >= 0)
+        {
+            throw Malformed("Building", index,
+                $"its UnlockCount has {rows[index].UnlockCount.Count} entries, not one for each of the {trainLevels} train levels");
+        }
     }
 
     private static DataFileException Malformed(string table, int index, string fault) =>

@@ -70,6 +70,15 @@ public sealed class GameEntry : Component
     public static void Launch(Node scene)
     {
         World world = World.Current;
+        try
+        {
+            ReadWholeSave(world.Store);
+        }
+        catch (SaveFolderException refusal)
+        {
+            world.Platform.FatalError = refusal.Message;
+            return;
+        }
         // Nothing reaches the disk until the late start has succeeded.
         world.Store.BeginTrial();
         scene.SetActive(false);
@@ -108,6 +117,19 @@ public sealed class GameEntry : Component
         UI.OpenUI<UILoading>(UILevel.PopUI);
         GM.Launcher();
         Audio.PlayMusic(Sounds.BGM, loop: true);
+    }
+
+    /// <summary>
+    /// A save with an entry that can't be decoded would stop the launch, or a later read in play, so it goes the way of a
+    /// damaged file: it is kept aside, and the backup or a new game takes its place. The player is told on the main screen.
+    /// </summary>
+    private static void ReadWholeSave(PreferenceStore store)
+    {
+        while (GameDataManager.FindUnreadable(store.Values) is { } key)
+        {
+            store.SetAside();
+            Log.Warning($"The saved {key} cannot be read, so the save was kept aside as damaged ({store.Recovery}).");
+        }
     }
 
     private static void InitBuiltInComponents() => _ = (Co, Util, Config, GM, GameData, Event, Localization, UI, Pool, Audio, Data);

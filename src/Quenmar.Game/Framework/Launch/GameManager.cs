@@ -44,7 +44,7 @@ public sealed class GameManager : Manager<GameManager>
         finishLoad = true;
         GameEntry.FirstInitGame = false;
         World.Store.KeepTrial();
-        Node.Add<SaveTroubleNotice>();
+        Node.Add<SaveKeeper>();
     }
 
     private void OnBackgroundChanged(bool inBackground)

@@ -49,23 +49,31 @@ public sealed partial class Util
 
     /// <summary>The object in a JSON file of the read-only data folder.</summary>
     /// <exception cref="DataFileException">The file cannot be read or is malformed.</exception>
-    public object ReadFromStreamAssets(string jsonFilePath, Type type)
-    {
-        try
-        {
-            return GameJson.Read(__ReadFromStreamAssets(jsonFilePath), type);
-        }
-        catch (JsonException cause)
-        {
-            throw new DataFileException(
-                $"The game's data file {DataPath(jsonFilePath)} is malformed at line {cause.LineNumber + 1}, "
-                + $"column {cause.BytePositionInLine + 1} ({cause.Path}).", cause);
-        }
-    }
+    public object ReadFromStreamAssets(string jsonFilePath, Type type) => Decode(jsonFilePath, type, GameJson.Read);
 
     /// <inheritdoc cref="ReadFromStreamAssets(string, Type)"/>
     public T ReadFromStreamAssets<T>(string jsonFilePath) => (T)ReadFromStreamAssets(jsonFilePath, typeof(T));
 
     /// <summary>The rows of a table.</summary>
     public List<T> ReadJsonDataFromStreamAssets<T>(string jsonName) => ReadFromStreamAssets<List<T>>($"JsonData/{jsonName}.json");
+
+    /// <summary>The rows of a table that the rules read, each whole, as <see cref="TableJson"/> holds them.</summary>
+    /// <exception cref="DataFileException">The file cannot be read, or is malformed, or a row lacks a field or a level.</exception>
+    public List<T> ReadTableFromStreamAssets<T>(string jsonName) where T : BaseData =>
+        (List<T>)Decode($"JsonData/{jsonName}.json", typeof(List<T>), TableJson.Read);
+
+    private object Decode(string jsonFilePath, Type type, Func<string, Type, object> read)
+    {
+        try
+        {
+            return read(__ReadFromStreamAssets(jsonFilePath), type);
+        }
+        catch (JsonException cause)
+        {
+            (string field, string fault) = cause is TableFieldException wrong ? ("." + wrong.Field, ": " + wrong.Message) : ("", "");
+            throw new DataFileException(
+                $"The game's data file {DataPath(jsonFilePath)} is malformed at line {cause.LineNumber + 1}, "
+                + $"column {cause.BytePositionInLine + 1} ({cause.Path}{field}){fault}.", cause);
+        }
+    }
 }

@@ -36,6 +36,46 @@ public sealed class StoreTests : IDisposable
         Assert.Contains("cannot be written", Assert.Throws<SaveFolderException>(() => new SqliteSaveFile(belowAFile)).Message);
     }
 
+    // Writing to the system's full device fails as writing to a full disk does.
+    [Fact]
+    public void A_full_disk_is_named_as_such()
+    {
+        File.CreateSymbolicLink(_folder[SqliteSaveFile.FileName], "/dev/full");
+        Assert.Equal($"The disk that holds the save folder {_folder.Path} is full.",
+            Assert.Throws<SaveFolderException>(() => new SqliteSaveFile(_folder.Path)).Message);
+    }
+
+    [Fact]
+    public void A_disk_too_full_for_the_backup_s_copy_leaves_the_damaged_save_where_it_was()
+    {
+        Launch(store => store.SetInt("day", 1));
+        Launch(_ => { });
+        File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn");
+        File.CreateSymbolicLink(_folder[SqliteSaveFile.FileName + ".restoring"], "/dev/full");
+
+        Assert.Contains("is full", Assert.Throws<SaveFolderException>(() => new SqliteSaveFile(_folder.Path)).Message);
+        Assert.Equal("torn", File.ReadAllText(_folder[SqliteSaveFile.FileName]));
+        Assert.False(Path.Exists(_folder[SqliteSaveFile.FileName + ".damaged-1"]));
+
+        Launch(store => Assert.Equal((SaveRecovery.RestoredBackup, 1), (store.Recovery, store.GetInt("day"))));
+    }
+
+    [Fact]
+    public void A_folder_in_the_save_s_place_is_named_and_kept_aside_for_the_backup()
+    {
+        Directory.CreateDirectory(_folder[SqliteSaveFile.FileName]);
+        Assert.Contains("a folder at", Assert.Throws<SaveFolderException>(() => new SqliteSaveFile(_folder.Path)).Message);
+
+        Directory.Delete(_folder[SqliteSaveFile.FileName]);
+        Launch(store => store.SetInt("day", 1));
+        Launch(_ => { });
+        File.Delete(_folder[SqliteSaveFile.FileName]);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(_folder[SqliteSaveFile.FileName]).FullName, "note"), "mine");
+
+        Launch(store => Assert.Equal((SaveRecovery.FolderSetAside, 1), (store.Recovery, store.GetInt("day"))));
+        Assert.Equal("mine", File.ReadAllText(_folder[SqliteSaveFile.FileName + ".damaged-1/note"]));
+    }
+
     [Theory]
     [InlineData("not a database at all, however long one looks at it", true, SaveRecovery.RestoredBackup, 1)]
     [InlineData("", true, SaveRecovery.RestoredBackup, 1)]
@@ -85,9 +125,45 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(["wood"], file.Written);
     }
 
+    [Fact]
+    public void A_save_set_aside_gives_way_to_the_backup_and_then_to_a_new_save_and_the_backup_waits_for_the_launch()
+    {
+        Launch(store => store.SetInt("day", 1));
+        Launch(_ => { });
+        using (var store = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+            store.SetInt("day", 2);
+
+        using (var store = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+        {
+            store.SetInt("night", 1);
+            store.SetAside();
+            Assert.Equal((SaveRecovery.RestoredBackup, 1, false), (store.Recovery, store.GetInt("day"), store.HasKey("night")));
+            store.SetAside();
+            Assert.Equal((SaveRecovery.StartedAfresh, 0), (store.Recovery, store.GetInt("day")));
+            store.SetInt("day", 3);
+        }
+
+        Assert.Equal([2, 1], Saved(".damaged-1", ".damaged-2"));
+        Assert.Equal([3, 1], Saved("", ".backup"));
+    }
+
+    private int[] Saved(params string[] suffixes) =>
+    [
+        .. suffixes.Select(suffix =>
+        {
+            using var file = new SqliteConnection($"Data Source={_folder[suffix == ".backup" ? SqliteSaveFile.BackupName : SqliteSaveFile.FileName + suffix]};Pooling=False");
+            file.Open();
+            using SqliteCommand select = file.CreateCommand();
+            select.CommandText = "SELECT value FROM entries WHERE key = 'day'";
+            return Convert.ToInt32(select.ExecuteScalar() ?? 0);
+        }),
+    ];
+
+    /// <summary>Opens the save as a launch does, and keeps it as the backup as a launch that reached the main screen does.</summary>
     private void Launch(Action<PreferenceStore> play)
     {
         using var store = new PreferenceStore(new SqliteSaveFile(_folder.Path));
+        store.KeepAsBackup();
         play(store);
     }
 
@@ -101,6 +177,10 @@ public sealed class StoreTests : IDisposable
 
         public void Write(IEnumerable<string> changed, IReadOnlyDictionary<string, StoredValue> values) =>
             Written.AddRange(IsFull ? throw new IOException("The disk is full.") : changed);
+
+        public void SetAside() => throw new NotSupportedException();
+
+        public void KeepAsBackup() => throw new NotSupportedException();
 
         public void Dispose() => Written.Clear();
     }

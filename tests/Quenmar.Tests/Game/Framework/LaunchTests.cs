@@ -43,7 +43,7 @@ public sealed class LaunchTests
 
     [Theory]
     [InlineData(null, "Hero.json is missing")]
-    [InlineData("[\n{\"ID\": \"a\"},\n{\"HeroRare\": \"rare\"}\n]", "Hero.json is malformed at line 3")]
+    [InlineData("[\n\n{\"HeroRare\": \"rare\"}\n]", "Hero.json is malformed at line 3")]
     [InlineData("[{}", "Hero.json is malformed at line 1")]
     public void A_bad_table_stops_the_launch_by_name_and_leaves_the_save_alone(string? table, string message)
     {
@@ -64,7 +64,8 @@ public sealed class LaunchTests
         {
             store.SetInt(UserData.BeginnerFinishGuidance, 1);
             store.SetInt("FirstInitGame", 0);
-            store.SetString(UserData.RecordBuild, "{ not a record");
+            // Sound text, which the launch reads, but a kind of building that the tables don't have.
+            store.SetString(UserData.RecordBuild, """{"records":[{"key":1,"rotateIndex":0,"b_ID":99,"cellPos":{"x":0,"y":0,"z":0}}]}""");
         }));
 
     [Fact]

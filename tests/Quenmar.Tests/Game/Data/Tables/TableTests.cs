@@ -24,7 +24,6 @@ public sealed class TableTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Building", "帐篷", "HouseHp", "[100]", "Building, row 帐篷, HouseHp")]
     [InlineData("Building", "医务所", "UnlockCount", "[0,0,1,1,1,1,1,1,1,1]", "Building, row 医务所, UnlockCount")]
     [InlineData("Building", "温室", "UnlockCount", "[0,0,0,1,1,1,1,2,2,2]", "Building, row 温室, UnlockCount")]
     [InlineData("Building", "农田", "BuildingUnlockDatas", """[{"ID":3,"Target":90000,"level":1},{"ID":3,"Target":1,"level":2}]""",
@@ -33,7 +32,7 @@ public sealed class TableTests : IDisposable
     [InlineData("Building", "火车", "Prestiges", "[500,500,500,500,750,900,1100,1300,1450]", "Task, row task_6, NeedCount")]
     [InlineData("Hero", "神医", "Conditions", """{"ID":"教堂","Target":1}""", "Hero, row 神医, Conditions")]
     [InlineData("Hero", "神医", "SkillDes", "\"nonesuch\"", "Hero, row 神医, SkillDes")]
-    [InlineData("Research", "冲泡手法", "ResearchConditions", """[{"ID":"降温处理"}]""", "Research, row 冲泡手法, ResearchConditions")]
+    [InlineData("Research", "冲泡手法", "ResearchConditions", """[{"ID":"降温处理","Target":1}]""", "Research, row 冲泡手法, ResearchConditions")]
     [InlineData("HomeLevel", "HomeLevel14", "LevelRequirement", "[100,100,60]", "HomeLevel, row HomeLevel14, LevelRequirement")]
     [InlineData("Monster", "Level_40", "LifeValue", "[100]", "Monster, row Level_40, LifeValue")]
     [InlineData("Task", "task_2", "TargetID", "\"锯木屋\"", "Task, row task_2, NeedCount")]
@@ -66,6 +65,41 @@ public sealed class TableTests : IDisposable
         Assert.Contains(table + ".json", world.Platform.FatalError);
         Assert.Contains(place, world.Platform.FatalError);
         Assert.Equal(1, world.Store.GetInt("kept", 0));
+    }
+
+    // Each edit leaves the JSON sound, so that only the rules of the rows can find the fault.
+    [Theory]
+    [InlineData("Building", "篝火", "HouseHp", null, "($[0].HouseHp): it is missing.")]
+    [InlineData("Building", "帐篷", "HouseHp", "[100]", "($[2].HouseHp): it has 1 entries, not one for each of the 5 levels.")]
+    [InlineData("Building", "篝火", "OxygenRange", "[40,50]", "($[0].OxygenRange): it has 2 entries")]
+    [InlineData("Building", "伐木场", "MoodValue", "[0.1]", "($[4].MoodValue): it has 1 entries")]
+    [InlineData("Building", "火车", "Prestiges", "[500]", "($[1].Prestiges): it has 1 entries, not one for each of the 9 levels below the top")]
+    [InlineData("Building", "医务所", "BuildingUpgradeDatas", "[]", "($[10].BuildingUpgradeDatas): it is empty")]
+    [InlineData("Building", "医务所", "UnlockCount", "[0,0,1,1,1]", "at row 11: its UnlockCount has 5 entries, not one for each of the 10 train levels.")]
+    [InlineData("Hero", "神医", "Combat", "[10,20]", "($[9].Combat): it has 2 entries")]
+    [InlineData("Hero", "神医", "UpgradeExpStone", "[]", "($[9].UpgradeExpStone): it has 0 entries, not one for each of the")]
+    [InlineData("Research", "冲泡手法", "UpgradePrices", "[1]", "($[21].UpgradePrices): it has 1 entries")]
+    [InlineData("Research", "冲泡手法", "ResearchConditions", """[{"ID":"降温处理"}]""", "($[21].ResearchConditions[0].Target): it is missing.")]
+    [InlineData("Monster", "Level_3", "Diamond", null, "($[2].Diamond): it is missing.")]
+    [InlineData("Task", "task_9", "StateID", null, "($[8].StateID): it is missing.")]
+    public void A_missing_field_or_a_short_list_of_levels_stops_the_launch_naming_file_row_and_field(
+        string table, string id, string field, string? json, string place)
+    {
+        using World world = WorldWith(table, text =>
+        {
+            JsonArray rows = JsonNode.Parse(text)!.AsArray();
+            JsonObject row = rows.Single(row => (string)row!["ID"]! == id)!.AsObject();
+            if (json is null)
+                row.Remove(field);
+            else
+                row[field] = JsonNode.Parse(json);
+            return rows.ToJsonString();
+        });
+
+        GameEntry.Launch(new Node("Scene"));
+
+        Assert.Contains($"{table}.json is malformed at ", world.Platform.FatalError);
+        Assert.Contains(place, world.Platform.FatalError);
     }
 
     [Fact]
