@@ -114,19 +114,24 @@ public sealed class AvatarTests : IDisposable
         _game.RunUntil(() => raider.CurHP < life, seconds: 3);
     }
 
-    [Fact]
-    public void At_night_the_fires_timeout_lets_go_of_the_raider_alone_and_a_tap_of_both()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_night_the_fires_timeout_lets_go_of_its_raider_alone_and_a_tap_of_both(bool tap)
     {
         Enemy raider = HeldRaider();
         GameEntry.Time.ChangeDay(isDay: false, Init: false);
         Beast wolf = NightBeast();
-        _game.RunUntil(() => wolf.player == Avatar && wolf.IsHunt && raider.IsHunt, seconds: 30);
+        _game.RunUntil(() => wolf.player == Avatar && wolf.IsHunt && raider.IsHunt && raider.player == Avatar, seconds: 30);
 
-        GameEntry.Event.Send(EventID.FireTimeout);
-        Assert.Equal((null, false, wolf, true), (Avatar.enemy, raider.IsHunt, Avatar.beast, wolf.IsHunt));
+        if (tap)
+            _game.Tap(_game.PixelOf(new Vector3(70, 0, -22)));
+        else
+            GameEntry.Event.Send(EventID.FireTimeout);
 
-        _game.Tap(_game.PixelOf(new Vector3(70, 0, -22)));
-        Assert.Equal((null, false, null), (Avatar.beast, wolf.IsHunt, wolf.player));
+        Assert.Equal((null, false, null), (Avatar.enemy, raider.IsHunt, raider.player));
+        (Beast?, bool, Player?) kept = tap ? (null, false, null) : (wolf, true, Avatar);
+        Assert.Equal(kept, (Avatar.beast, wolf.IsHunt, wolf.player));
     }
 
     [Fact]
