@@ -1,8 +1,9 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Quenmar;
 
-// The avatar's own war: on raiders by day, on beasts by night.
+// The avatar's own war: on raiders by day while an invasion lasts, on beasts by night.
 public sealed partial class Player
 {
     private const float SearchDiameter = 300f;
@@ -20,14 +21,17 @@ public sealed partial class Player
     /// <summary>The ordinary shots since the last flourish.</summary>
     private int AttackIndex;
 
-    private Hostile? _target;
-    private int _targetLife;
+    private int _enemyLife;
+    private int _beastLife;
 
     /// <summary>The key of the combat routine.</summary>
     private string? IEnumeratorKey;
 
-    /// <summary>The target, as long as it is alive and on the map.</summary>
-    public Hostile? Target => _target?.StillLives(_targetLife) == true ? _target : null;
+    /// <summary>The raider it has picked. It is held until it falls or is let go, through a night or a lull between fights too.</summary>
+    public Enemy? enemy { get; private set; }
+
+    /// <summary>The beast it has picked, held until it falls, the day breaks or it is let go.</summary>
+    public Beast? beast { get; private set; }
 
     public void StartAttack()
     {
@@ -35,22 +39,45 @@ public sealed partial class Player
             RunUnderNewKey(out IEnumeratorKey, IDoAttack());
     }
 
+    /// <summary>Lets go of both targets and ends the fighting and the wandering.</summary>
     public void StopAttack()
     {
-        LetGo();
+        if (enemy is not null)
+        {
+            LetGo(enemy);
+            enemy = null;
+            PlayAnim(Idle);
+        }
+        if (beast is not null)
+        {
+            LetGo(beast);
+            beast = null;
+            PlayAnim(Idle);
+        }
         StopWander(false);
         GameEntry.Co.StopCoroutine(IEnumeratorKey);
+        IEnumeratorKey = null;
     }
 
-    private void LetGo()
+    /// <summary>Frees a target from the avatar and releases its claim; a raider set free during a fight marches on.</summary>
+    private void LetGo(Hostile target)
     {
-        Hostile? target = Target;
-        _target = null;
-        if (target is null)
+        if (!HoldsLiving(target))
             return;
         target.player = null;
-        target.SetHunt(target.IsExit);
-        PlayAnim(Idle);
+        target.SetHunt(false);
+    }
+
+    /// <summary>Whether the target is still held and still the living unit that was picked, not a later one made of its pooled object.</summary>
+    private bool HoldsLiving([NotNullWhen(true)] Hostile? target) =>
+        target is not null && (target == enemy ? target.StillLives(_enemyLife) : target == beast && target.StillLives(_beastLife));
+
+    private void Forget(Hostile target)
+    {
+        if (target == enemy)
+            enemy = null;
+        else if (target == beast)
+            beast = null;
     }
 
     private IEnumerator IDoAttack()
@@ -58,64 +85,77 @@ public sealed partial class Player
         yield return HalfSecond;
         while (true)
         {
-            bool day = GameEntry.Time.IsDay;
-            if (day && !GameEntry.AI.IsInComBat)
+            if (GameEntry.Time.IsDay)
             {
-                // Between fights a raider still held stays held, though it is not shot at.
+                bool fight = GameEntry.AI.IsInComBat;
+                if (fight && enemy is null)
+                {
+                    StartWander();
+                    enemy = GameEntry.AI.GetEnemy(Node.Position, SearchDiameter, containHunt: false);
+                    _enemyLife = enemy?.Life ?? 0;
+                    yield return Approach(enemy);
+                }
+                else if (!fight)
+                {
+                    // Between fights a raider still held stays held, though it is not shot at.
+                    StartWander();
+                    yield return Glance;
+                }
+                else if (HoldsLiving(enemy))
+                    yield return ShootAndRest(enemy);
+                else
+                    enemy = null;
+            }
+            else if (beast is null)
+            {
                 StartWander();
-                yield return Glance;
-                continue;
+                beast = GameEntry.AI.GetBeast(Node.Position, SearchDiameter, containHunt: false);
+                _beastLife = beast?.Life ?? 0;
+                yield return Approach(beast);
             }
-            if (_target is not null && (_target is Enemy) != day)
-                LetGo();
-            if (_target is null)
-            {
-                StartWander();
-                if (FindTarget() is { } found)
-                    yield return Approach(found);
-                yield return Glance;
-                continue;
-            }
-            if (Target is null)
-            {
-                _target = null;
-                continue;
-            }
-            StopWander(true);
-            yield return Shoot(Target);
-            yield return CoroutineManager.Staggered(CurAttackInterval);
+            else if (HoldsLiving(beast))
+                yield return ShootAndRest(beast);
+            else
+                beast = null;
         }
-    }
-
-    private Hostile? FindTarget()
-    {
-        if (!GameEntry.Time.IsDay)
-            return GameEntry.AI.GetBeast(Node.Position, SearchDiameter, containHunt: false);
-        return GameEntry.AI.GetEnemy(Node.Position, SearchDiameter, containHunt: false);
     }
 
     /// <summary>Rides up to a target, wandering on meanwhile. One that falls on the way is ridden to where it fell.</summary>
-    private IEnumerator Approach(Hostile target)
+    private IEnumerator Approach(Hostile? target)
     {
-        (_target, _targetLife) = (target, target.Life);
-        Vector3 goal = target.Node.Position;
-        while (_target == target && IsItsFight(target) && DistanceTo(goal = WhereIs(target, goal)) > CurAttackDistance)
+        if (target is not null)
         {
-            IsNeedLine = false;
-            SetPos(goal, PathRange.资源路径, null, isFollow: true);
-            yield return HalfSecond;
+            Vector3 goal = target.Node.Position;
+            while (IsHeld(target) && IsItsFight(target) && DistanceTo(goal = WhereIs(target, goal)) > CurAttackDistance)
+            {
+                IsNeedLine = false;
+                SetPos(goal, PathRange.资源路径, null, isFollow: true);
+                yield return HalfSecond;
+            }
+            if (IsHeld(target) && DistanceTo(goal) <= CurAttackDistance)
+            {
+                StopWander(true);
+                if (HoldsLiving(target))
+                    target.SetHunt(true);
+            }
         }
-        if (_target != target || DistanceTo(goal) > CurAttackDistance)
-            yield break;
-        StopWander(true);
-        Target?.SetHunt(true);
+        yield return Glance;
     }
+
+    private bool IsHeld(Hostile target) => target == enemy || target == beast;
 
     /// <summary>Whether the fight in which the target is met goes on: an invasion for a raider, the night for a beast.</summary>
     private static bool IsItsFight(Hostile target) => target is Enemy ? GameEntry.AI.IsInComBat : !GameEntry.Time.IsDay;
 
     /// <summary>Where the target is, or, once it has left the map, where it was last seen.</summary>
-    private Vector3 WhereIs(Hostile target, Vector3 lastSeen) => target.StillLives(_targetLife) ? target.Node.Position : lastSeen;
+    private Vector3 WhereIs(Hostile target, Vector3 lastSeen) => HoldsLiving(target) ? target.Node.Position : lastSeen;
+
+    private IEnumerator ShootAndRest(Hostile target)
+    {
+        StopWander(true);
+        yield return Shoot(target);
+        yield return CoroutineManager.Staggered(CurAttackInterval);
+    }
 
     /// <summary>Draws the target's attention at once, and wounds it when the clip ends.</summary>
     private Routine? Shoot(Hostile target)
@@ -128,13 +168,15 @@ public sealed partial class Player
         return PlayAnim(flourish ? SpecialAttackAnimaName : AttackAnimaName, () =>
         {
             AttackIndex = flourish ? 0 : AttackIndex + 1;
-            if (Target != target)
+            if (!HoldsLiving(target))
                 return;
             target.TakeHit(CurAttackValue, this);
-            if (Target is not null)
+            if (!target.IsDead)
                 return;
-            (AttackIndex, _target, onInteraction) = (0, null, false);
+            AttackIndex = 0;
             PlayAnim(Idle);
+            Forget(target);
+            onInteraction = false;
         });
     }
 }

@@ -76,10 +76,22 @@ public sealed partial class Player : AIComponent_Ex, IUpdate
 
     public override void DoEvent(EventID eventID, object[] param)
     {
-        if ((eventID, _target) is not ((EventID.DayChange, Beast) or (EventID.FireTimeout, Enemy)))
+        if (eventID == EventID.DayChange && beast is not null)
+        {
+            if (HoldsLiving(beast))
+                beast.SetHunt(false);
+            beast = null;
+        }
+        else if (eventID == EventID.FireTimeout && enemy is not null)
+        {
+            if (HoldsLiving(enemy))
+                enemy.SetHunt(false);
+            enemy = null;
+        }
+        else
             return;
         StopMove();
-        LetGo();
+        PlayAnim(Idle);
     }
 
     public override void OnRecycle()

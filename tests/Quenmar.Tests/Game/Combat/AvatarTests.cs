@@ -73,7 +73,7 @@ public sealed class AvatarTests : IDisposable
         _game.Run(2);
         List<string> routines = GameEntry.Co.GetAllRunningKeys();
         Enemy first = LoneRaider(spot, life: 100_000);
-        _game.RunUntil(() => Avatar.Target == first);
+        _game.RunUntil(() => Avatar.enemy == first);
         _game.Run(1);
         Assert.All(routines, key => Assert.True(GameEntry.Co.IsRunning(key), key));
         Assert.True(Vector3.Distance(Avatar.Node.Position, spot) > reach + 10);
@@ -81,8 +81,8 @@ public sealed class AvatarTests : IDisposable
         first.DoHurt(float.MaxValue);
         Enemy next = LoneRaider(Avatar.Node.Position - (spot - Avatar.Node.Position), life: 100_000);
         _game.RunUntil(() => Vector3.Distance(Avatar.Node.Position, spot) <= reach + 0.5f, seconds: 30);
-        Assert.Null(Avatar.Target);
-        _game.RunUntil(() => Avatar.Target == next, seconds: 2);
+        Assert.Same(first, Avatar.enemy);
+        _game.RunUntil(() => Avatar.enemy == next, seconds: 2);
     }
 
     [Fact]
@@ -93,7 +93,45 @@ public sealed class AvatarTests : IDisposable
         GameEntry.AI.IsInComBat = false;
         _game.Run(3);
 
-        Assert.Equal((raider, true), (Avatar.Target, raider.IsHunt));
+        Assert.Equal((raider, true), (Avatar.enemy, raider.IsHunt));
+    }
+
+    [Fact]
+    public void A_fight_that_runs_on_into_the_night_keeps_its_raider_held_unshot_while_it_hunts_beasts()
+    {
+        Enemy raider = HeldRaider();
+        GameEntry.Time.ChangeDay(isDay: false, Init: false);
+        Beast wolf = NightBeast();
+        _game.RunUntil(() => Avatar.beast == wolf, seconds: 30);
+        float life = raider.CurHP;
+        _game.RunUntil(() => wolf.IsDead, seconds: 30);
+        Assert.Equal((raider, true, Avatar, life), (Avatar.enemy, raider.IsHunt, raider.player, raider.CurHP));
+
+        // The dawn calls off a fight that is still running; this one is kept on.
+        GameEntry.Time.ChangeDay(isDay: true, Init: false);
+        GameEntry.AI.IsInComBat = true;
+        Assert.Same(raider, Avatar.enemy);
+        _game.RunUntil(() => raider.CurHP < life, seconds: 3);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_night_the_fires_timeout_lets_go_of_its_raider_alone_and_a_tap_of_both(bool tap)
+    {
+        Enemy raider = HeldRaider();
+        GameEntry.Time.ChangeDay(isDay: false, Init: false);
+        Beast wolf = NightBeast();
+        _game.RunUntil(() => wolf.player == Avatar && wolf.IsHunt && raider.IsHunt && raider.player == Avatar, seconds: 30);
+
+        if (tap)
+            _game.Tap(_game.PixelOf(new Vector3(70, 0, -22)));
+        else
+            GameEntry.Event.Send(EventID.FireTimeout);
+
+        Assert.Equal((null, false, null), (Avatar.enemy, raider.IsHunt, raider.player));
+        (Beast?, bool, Player?) kept = tap ? (null, false, null) : (wolf, true, Avatar);
+        Assert.Equal(kept, (Avatar.beast, wolf.IsHunt, wolf.player));
     }
 
     [Fact]
@@ -110,5 +148,19 @@ public sealed class AvatarTests : IDisposable
         Assert.Null(GameEntry.AI.player);
         _game.RunUntil(() => GameEntry.AI.player is { HpRate: 1 });
         _game.AssertNoErrors();
+    }
+
+    /// <summary>A raider beside the avatar that the avatar has claimed and already shot.</summary>
+    private Enemy HeldRaider()
+    {
+        Enemy raider = LoneRaider(Avatar.Node.Position + new Vector3(4, 0, 0), life: 100_000);
+        _game.RunUntil(() => raider.IsHunt && raider.CurHP < 100_000);
+        return raider;
+    }
+
+    private static Beast NightBeast()
+    {
+        GameEntry.AI.CreateBeast();
+        return GameEntry.AI.Beasts[^1];
     }
 }

@@ -44,7 +44,7 @@ public sealed class InvasionTests : IDisposable
     {
         AI.CurPoliceLevel = 40;
         AI.MonsterAttcking();
-        _game.RunUntil(() => AI.player!.Target is { IsHunt: true });
+        _game.RunUntil(() => AI.player!.enemy is { IsHunt: true });
 
         GameEntry.Event.Send(EventID.FireTimeout);
         GameEntry.Event.Send(EventID.ShowFireResult, MonsterType.Fails);

@@ -54,7 +54,7 @@ public sealed class CombatPictures : IPictureGroup
         AI.CheckCombatDay();
         ShowPanel<UIMonstersAttacking>(studio, world, new UIMonstersAttackingData { m_Data = AI.CurMonsterDara, type = AI.CurMonsterType });
         AI.CurMonsterAttackTime = 0;
-        Hostile raider = Await(world, () => AI.player!.Target is { IsHunt: true } claimed ? claimed : null);
+        Hostile raider = Await(world, () => AI.player!.enemy is { IsHunt: true } claimed ? claimed : null);
         world.Run(1.2f);
         Look(world, raider, 36f);
         Snap(studio, "FirstRaid", world);
