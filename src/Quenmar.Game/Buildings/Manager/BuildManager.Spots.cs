@@ -56,7 +56,11 @@ public sealed partial class BuildManager
         return found;
     }
 
-    /// <summary>Proposes the lower-left cell for a new building: the guide's own spot, or the free one nearest the bonfire.</summary>
+    /// <summary>
+    /// Proposes the lower-left cell for a new building: the guide's own spot, or else the free one nearest the bonfire.
+    /// Of those it prefers one with a free cell all round, so that the building offered stands against nothing, be it
+    /// the train, the rails, another building or a tree; only where the map has no such place is any free one offered.
+    /// </summary>
     public bool GetSetUpPos(BuildingID b_ID, out Vector3 pos)
     {
         if (b_ID == BuildingID.帐篷 && !GuideProgress.IsBeginnerFinished)
@@ -65,14 +69,24 @@ public sealed partial class BuildManager
             return true;
         }
 
-        IEnumerable<Vector3> candidates = TraversedCoords.Select(cell => new Vector3(cell.X, 0, cell.Z));
+        var size = Footprint.Of(Row(b_ID));
+        IEnumerable<Vector3> spiral = TraversedCoords.Select(cell => new Vector3(cell.X, 0, cell.Z));
+        pos = UnFindSetUpPos;
         if (GuideProgress.IsGuideTower(b_ID))
         {
-            candidates = GuideTowerStarts.Concat(candidates);
+            pos = GuideTowerStarts.FirstOrDefault(start => IsEmptyCell(start, size), UnFindSetUpPos);
         }
 
-        var size = Footprint.Of(Row(b_ID));
-        pos = candidates.FirstOrDefault(start => IsEmptyCell(start, size), UnFindSetUpPos);
+        if (pos == UnFindSetUpPos)
+        {
+            pos = spiral.FirstOrDefault(start => IsEmptyCell(start, size) && IsClearAround(start, size), UnFindSetUpPos);
+        }
+
+        if (pos == UnFindSetUpPos)
+        {
+            pos = spiral.FirstOrDefault(start => IsEmptyCell(start, size), UnFindSetUpPos);
+        }
+
         return pos != UnFindSetUpPos;
     }
 
