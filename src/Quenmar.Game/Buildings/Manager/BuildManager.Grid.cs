@@ -88,25 +88,6 @@ public sealed partial class BuildManager
         return true;
     }
 
-    /// <summary>Whether the cells all round a footprint lie on the grid and are free, so that what stands there touches nothing.</summary>
-    public bool IsClearAround(Vector3 pos, Footprint size)
-    {
-        (int left, int bottom) = IndexOf(pos);
-        for (int x = left - 1; x <= left + size.Width; x++)
-        {
-            for (int z = bottom - 1; z <= bottom + size.Depth; z++)
-            {
-                bool inside = x >= left && x < left + size.Width && z >= bottom && z < bottom + size.Depth;
-                if (!inside && (!IsOnGrid(x, z) || cells[x, z]))
-                {
-                    return false;
-                }
-            }
-        }
-
-        return true;
-    }
-
     /// <summary>Takes or frees one cell, given by its grid index.</summary>
     public void ChangeCell_Res(bool value, Vector3 cellPos) => SetCell((int)cellPos.X, (int)cellPos.Z, value);
 
