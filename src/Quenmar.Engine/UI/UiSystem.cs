@@ -108,6 +108,12 @@ public sealed class UiSystem
             _keptClear.Add(keeper.ScreenRect);
         }
 
+        // Beyond the top and the sides of the screen, so that a tip over a unit near the edge is not cut off there.
+        Vector2 screen = _world.ScreenSize;
+        _keptClear.Add(new Rect(-screen.X, -4 * screen.Y, 3 * screen.X, 4 * screen.Y));
+        _keptClear.Add(new Rect(-4 * screen.X, 0, 4 * screen.X, screen.Y));
+        _keptClear.Add(new Rect(screen.X, 0, 4 * screen.X, screen.Y));
+
         foreach (WorldCanvas canvas in WorldCanvases)
         {
             if ((!onlyTouchable || canvas.HasBlocker()) && canvas.Project(camera))

@@ -51,11 +51,15 @@ public class WorldCanvas : Widget
         return reach > 0f && new Rect(-reach, -reach, World.ScreenSize.X + 2 * reach, World.ScreenSize.Y + 2 * reach).Contains(origin.XY());
     }
 
-    /// <summary>Moves what it shows out from under the given screen rectangles: down, left or right, whichever is least.</summary>
+    /// <summary>
+    /// Moves what it shows out from under the given screen rectangles: down, left or right, whichever is least. A canvas
+    /// whose own point is off the screen stays where it is, so that nothing is pinned to the edge for what can't be seen.
+    /// </summary>
     internal void MoveOutFrom(List<Rect> keptClear)
     {
         Nudge = Vector2.Zero;
-        if (keptClear.Count == 0 || ShownBounds(this, ToScreen) is not { } shown)
+        if (!new Rect(0, 0, World.ScreenSize.X, World.ScreenSize.Y).Contains(ToScreen.Translation)
+            || ShownBounds(this, ToScreen) is not { } shown)
             return;
 
         // A second round settles a move that pushed it under a neighbouring rectangle.

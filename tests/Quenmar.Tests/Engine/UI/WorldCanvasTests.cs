@@ -30,4 +30,21 @@ public sealed class WorldCanvasTests : IDisposable
         _world.UI.Draw(new DrawList());
         Assert.Equal(Vector2.Zero, keptCanvas.Nudge);
     }
+
+    [Fact]
+    public void A_tip_at_the_top_of_the_screen_comes_down_into_view_unless_its_owner_is_off_the_screen()
+    {
+        _world.MainCamera = _world.Root.AddChild("Camera").Add(new Camera { Size = 20 });
+        Widget Tip(float y) =>
+            _world.Root.AddChild(new WorldCanvas { KeepsInView = true, LocalPosition = new Vector3(0, y, 0), LocalScale = new Vector3(0.015f) })
+                .AddChild(new Widget { Width = 200, Height = 100 });
+        Widget edge = Tip(-19.5f), beyond = Tip(-21f);
+        Assert.True(edge.ScreenRect.Min.Y < 0);
+
+        _world.UI.Draw(new DrawList());
+
+        var (edgeCanvas, beyondCanvas) = ((WorldCanvas)edge.Parent!, (WorldCanvas)beyond.Parent!);
+        Assert.Equal(-edge.ScreenRect.Min.Y, edgeCanvas.Nudge.Y, 0.01f);
+        Assert.Equal(Vector2.Zero, beyondCanvas.Nudge);
+    }
 }
