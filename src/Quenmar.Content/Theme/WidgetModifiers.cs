@@ -41,6 +41,9 @@ public static class WidgetModifiers
 
     public static T Named<T>(this T widget, string name) where T : Widget => widget.Set(each => each.Name = name);
 
+    /// <summary>Keeps the tips of the scene from lying under it, as over counters that must stay readable.</summary>
+    public static T KeptClear<T>(this T widget) where T : Widget => widget.Set(each => each.KeepsViewClear = true);
+
     public static T Moving<T>(this T widget, Func<float, Matrix3x2> motion) where T : Widget => widget.Set(each => each.Motion = motion);
 
     /// <summary>Stops the pointer, as whatever stands over the world and isn't a button should.</summary>

@@ -107,6 +107,6 @@ public static class WorldObjectContent
         Widget[] icons = [.. ResourceToken.Shown.Select(type => Icon(ResourceIcomName.GetResourceIcomName(type, "ty"), 200)
             .At(Anchors.Left, -210))];
         Label amount = Value(TextStyle.Light with { Size = 150 }).With(icons);
-        return new WorldCanvas().With(amount).Add(new ThrowRes { texCount = amount, imgRes = icons }).Node;
+        return new WorldCanvas { KeepsInView = true }.With(amount).Add(new ThrowRes { texCount = amount, imgRes = icons }).Node;
     }
 }

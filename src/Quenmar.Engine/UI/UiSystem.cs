@@ -12,6 +12,7 @@ public sealed class UiSystem
     private readonly World _world = World.Current;
     private readonly SortedList<int, Widget> _layers = [];
     private readonly List<WorldCanvas> _inView = [];
+    private readonly List<Rect> _keptClear = [];
     private TextField? _focusedField;
 
     public UiSystem()
@@ -43,6 +44,7 @@ public sealed class UiSystem
 
     internal PointerRouter Pointer { get; }
     internal Roster<WorldCanvas> WorldCanvases { get; } = new();
+    internal Roster<Widget> ViewKeepers { get; } = new();
     internal Roster<ScrollView> Gliding { get; } = new();
 
     internal Matrix3x2 CanvasToScreen => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(_world.ScreenSize / 2f);
@@ -100,11 +102,25 @@ public sealed class UiSystem
         _inView.Clear();
         if (_world.MainCamera is not { CullingMask: not 0 } camera)
             return;
+        _keptClear.Clear();
+        foreach (Widget keeper in ViewKeepers)
+        {
+            _keptClear.Add(keeper.ScreenRect);
+        }
+
+        // Beyond the top and the sides of the screen, so that a tip over a unit near the edge is not cut off there.
+        Vector2 screen = _world.ScreenSize;
+        _keptClear.Add(new Rect(-screen.X, -4 * screen.Y, 3 * screen.X, 4 * screen.Y));
+        _keptClear.Add(new Rect(-4 * screen.X, 0, 4 * screen.X, screen.Y));
+        _keptClear.Add(new Rect(screen.X, 0, 4 * screen.X, screen.Y));
+
         foreach (WorldCanvas canvas in WorldCanvases)
         {
             if ((!onlyTouchable || canvas.HasBlocker()) && canvas.Project(camera))
             {
                 canvas.UpdateLayout();
+                if (canvas.KeepsInView)
+                    canvas.MoveOutFrom(_keptClear);
                 _inView.Add(canvas);
             }
         }

@@ -23,6 +23,17 @@ public partial class Widget : Node
     /// <summary>Above 0, draws the widget over the whole canvas, higher orders last. The pointer still finds it in its usual place.</summary>
     public int LiftOrder { get; set; }
 
+    /// <summary>Whether the scene's canvases that keep in view move out from under it, as from a bar of counters.</summary>
+    public bool KeepsViewClear
+    {
+        get;
+        set
+        {
+            field = value;
+            World.UI.ViewKeepers.Set(this, value && ActiveInScene);
+        }
+    }
+
     /// <summary>An idle movement by real seconds, such as a bob or a spin, which only the eye sees.</summary>
     public Func<float, Matrix3x2>? Motion { get; set; }
 
@@ -90,6 +101,12 @@ public partial class Widget : Node
                 return true;
         }
         return BlocksPointer;
+    }
+
+    protected override void OnActivityChanged()
+    {
+        if (KeepsViewClear)
+            World.UI.ViewKeepers.Set(this, ActiveInScene);
     }
 
     /// <summary>Draws what lies under the children.</summary>

@@ -65,10 +65,11 @@ public sealed partial class TaskManager
         });
     }
 
+    /// <summary>Points at whichever of the train's two buttons is shown: the upgrade, or its look while the prestige is short.</summary>
     private void GoToTrain()
     {
         if (OpenBuildMenu() is { } menu && !GameEntry.Build.Icebreaker.IsNeedProcess)
-            PointAt(menu, () => menu.BtnNoEnoughPrestige);
+            PointAt(menu, () => new Widget[] { menu.BtnUpIcebreaker, menu.BtnNoEnoughPrestige }.FirstOrDefault(button => button.ActiveInScene));
     }
 
     private void GoToUpgrade(BuildingID kind, int level)

@@ -19,7 +19,8 @@ internal static partial class MainLayout
         main.items_Resource = [.. UIMain.ListedResources.Select(_ => Scripted<UIMain_Resource>(StockRow))];
         main.NpcStateNumTxts = [StateBadge("Icon_hungry"), StateBadge("Icon_ill"), StateBadge("Icon_weary")];
         return LooseColumn(
-            Column([.. main.items_Resource.Select(row => (Widget)row.Node)]).Spaced(12).Padded(new Insets(24, 0, 0, 8)).Anchored(Anchors.Left),
+            Column([.. main.items_Resource.Select(row => (Widget)row.Node)]).Spaced(12).Padded(new Insets(24, 0, 0, 8)).Anchored(Anchors.Left)
+                .KeptClear(),
             Row([.. main.NpcStateNumTxts.Select(badge => (Widget)badge.Node)]).Padded(new Insets(12, 0, 0, 0)).Anchored(Anchors.Left),
             Sliding(out main.ImgMaterialShortage, -320, Stack(
                 Message(Icon("Img_ty_mt"), Text("篝火缺少木材", NoticeText)),

@@ -39,8 +39,8 @@ internal static partial class MainLayout
                     main.BtnMeat = Tappable(Counter(Icon("Img_ty_rou"), main.txtMeat = Value(TextStyle.Light))),
                     main.BtnWood = Tappable(Counter(Icon("Img_ty_mt"), main.txtWood = Value(TextStyle.Light)))).Spaced(32)
             ).Spaced(Theme.WideGap)
-        ).Spaced(32).At(Anchors.TopLeft, Edge - 4, -Edge - 4),
-        main.BtnSet = PlateButton("Icon_settings", size: 104).At(Anchors.TopRight, -Edge - 4, -Edge));
+        ).Spaced(32).At(Anchors.TopLeft, Edge - 4, -Edge - 4).KeptClear(),
+        main.BtnSet = PlateButton("Icon_settings", size: 104).At(Anchors.TopRight, -Edge - 4, -Edge).KeptClear());
 
     private static Widget SideButtons(UIMain main) => Column(
         Slot(main.BtnShop = PlateButton("Icon_shop", Text("商店", TextStyle.Caption))),
@@ -49,7 +49,7 @@ internal static partial class MainLayout
         Slot(main.BtnResearch = PlateButton("Icon_research", Text("研究", TextStyle.Caption)).With(main.ResearchTip = RedDot())),
         Slot(main.BtnHero = PlateButton("Icon_hero", Text("英雄", TextStyle.Caption))),
         Slot(main.BtnFight = PlateButton("Icon_fight", Text("关卡", TextStyle.Caption)))
-    ).Spaced(36).At(Anchors.TopRight, -Edge, -TopBarHeight);
+    ).Spaced(36).At(Anchors.TopRight, -Edge, -TopBarHeight).KeptClear();
 
     private static Widget CornerButtons(UIMain main) => Column(
         Slot(main.BtnSearch = PlateButton("Icon_search", Text("招募", TextStyle.Caption)).With(main.txtSearchTime = TimeLeft()))
@@ -63,7 +63,7 @@ internal static partial class MainLayout
     private static Widget Slot(Widget button) => Stack(button).Sized(PlateSize, PlateSize);
 
     /// <summary>A countdown beside a round button.</summary>
-    private static Label TimeLeft() => Value(Clock with { Size = 34 }).Sized(120, null).Right().At(Anchors.Left, -128);
+    private static Label TimeLeft() => Value(Clock with { Size = 34 }).Sized(120, null).Right().At(Anchors.Left, -128).KeptClear();
 
     private static Widget Tools(UIMain main) => Row(
         PlateButton("Icon_fast", Value(Clock, $"×{SpeedUpBtn.HeldSpeed}"), 112).Named(nameof(SpeedUpBtn))

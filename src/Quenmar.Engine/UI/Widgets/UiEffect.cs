@@ -26,6 +26,7 @@ public abstract class UiEffect : Graphic
 
     protected override void OnActivityChanged()
     {
+        base.OnActivityChanged();
         if (!ActiveInScene)
             Stop();
         else if (PlaysWhenShown)

@@ -6,7 +6,9 @@ namespace Quenmar;
 public sealed partial class BuildManager
 {
     public const string MinuteKey = "分钟";
-    private const string SecondKey = "秒";
+
+    /// <summary>A duration of {0} seconds, written as the player's language writes it.</summary>
+    private const string SecondsKey = "{0}秒";
 
     /// <summary>A figure of a building: for one plain worker when <paramref name="isOne"/>, else for its whole staff.</summary>
     public float GetAttributeValue_1(int houseID, AttributeResType type, bool isOne = false)
@@ -42,9 +44,9 @@ public sealed partial class BuildManager
             (AttributeResType.消耗 or AttributeResType.篝火消耗冰块, BuildingID.篝火) => PerMinuteText(value * 60),
             (AttributeResType.篝火消耗冰块, _) => "Error",
             (AttributeResType.幸存者, _) => $"{Plain(GetAttributeValue_2(houseID, type))}/{Plain(value)}",
-            (AttributeResType.时间, _) => $"{Plain(value)}/s",
+            (AttributeResType.时间, _) => SecondsText(value),
             (AttributeResType.产量, BuildingID.伐木场 or BuildingID.采石场) => PerMinuteText(value),
-            (AttributeResType.产量, BuildingID.医务所) => Plain(value) + SecondKey.AsLocalization(),
+            (AttributeResType.产量, BuildingID.医务所) => SecondsText(value),
             (AttributeResType.篝火范围, _) => $"{Plain(value)}%",
             _ => value.float2String(),
         };
@@ -92,6 +94,9 @@ public sealed partial class BuildManager
 
     // Rounded, because a rate that went through "per second" and back is off in its last binary digit.
     private static string Plain(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+
+    /// <summary>A number of seconds with the unit, as in "29s".</summary>
+    public static string SecondsText(float value) => string.Format(CultureInfo.InvariantCulture, SecondsKey.AsLocalization(), Plain(value));
 
     private static string PerMinuteText(float value) => $"{Plain(value)}/{MinuteKey.AsLocalization()}";
 

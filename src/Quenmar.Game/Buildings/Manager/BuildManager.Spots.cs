@@ -56,7 +56,12 @@ public sealed partial class BuildManager
         return found;
     }
 
-    /// <summary>Proposes the lower-left cell for a new building: the guide's own spot, or the free one nearest the bonfire.</summary>
+    /// <summary>
+    /// Proposes the lower-left cell for a new building: the guide's own spot, or else the free one nearest the bonfire.
+    /// Within the warmth it prefers one that keeps a cell clear of the train, the rails and every other building and fixed
+    /// model of the map, so that the building offered stands against none of them; trees and rocks may stand beside it.
+    /// Where the warmth has no such place, any free one is offered.
+    /// </summary>
     public bool GetSetUpPos(BuildingID b_ID, out Vector3 pos)
     {
         if (b_ID == BuildingID.帐篷 && !GuideProgress.IsBeginnerFinished)
@@ -65,15 +70,72 @@ public sealed partial class BuildManager
             return true;
         }
 
-        IEnumerable<Vector3> candidates = TraversedCoords.Select(cell => new Vector3(cell.X, 0, cell.Z));
+        var size = Footprint.Of(Row(b_ID));
+        IEnumerable<Vector3> spiral = TraversedCoords.Select(cell => new Vector3(cell.X, 0, cell.Z));
+        pos = UnFindSetUpPos;
         if (GuideProgress.IsGuideTower(b_ID))
         {
-            candidates = GuideTowerStarts.Concat(candidates);
+            pos = GuideTowerStarts.FirstOrDefault(start => IsEmptyCell(start, size), UnFindSetUpPos);
         }
 
-        var size = Footprint.Of(Row(b_ID));
-        pos = candidates.FirstOrDefault(start => IsEmptyCell(start, size), UnFindSetUpPos);
+        if (pos == UnFindSetUpPos)
+        {
+            HashSet<(int X, int Z)> models = ModelCells();
+            float warmth = Bonfire.CurRealRadius / 2;
+            pos = spiral.FirstOrDefault(
+                start => IsEmptyCell(start, size) && IsClearAround(start, size, models)
+                    && Vector3.Distance(GetWorldStart(start, size), Bonfire.Node.Position.Flat()) <= warmth,
+                UnFindSetUpPos);
+        }
+
+        if (pos == UnFindSetUpPos)
+        {
+            pos = spiral.FirstOrDefault(start => IsEmptyCell(start, size), UnFindSetUpPos);
+        }
+
         return pos != UnFindSetUpPos;
+    }
+
+    /// <summary>The cells, as grid indices, of the buildings and of the map's fixed obstacles such as the rails and the shore.</summary>
+    private HashSet<(int X, int Z)> ModelCells()
+    {
+        HashSet<(int X, int Z)> taken = [];
+        foreach (BuildBase build in GetAllBuilds(true))
+        {
+            if (!RecordBuild.GetRecord(build.HouseID, out RecordBuild_S record))
+                continue;
+            var size = Footprint.Of(build.b_Data, record.rotateIndex);
+            (int left, int bottom) = IndexOf(GetStartByCentre(record.cellPos, size));
+            for (int x = left; x < left + size.Width; x++)
+            {
+                for (int z = bottom; z < bottom + size.Depth; z++)
+                    taken.Add((x, z));
+            }
+        }
+
+        foreach (GridObstacle obstacle in gridObstacleRoot.GetAllInChildren<GridObstacle>(includeInactive: true))
+        {
+            taken.Add(((int)obstacle.occupyPos.X, (int)obstacle.occupyPos.Z));
+        }
+
+        return taken;
+    }
+
+    /// <summary>Whether the ring of cells round a footprint lies on the grid and holds none of the given cells.</summary>
+    private bool IsClearAround(Vector3 pos, Footprint size, HashSet<(int X, int Z)> models)
+    {
+        (int left, int bottom) = IndexOf(pos);
+        for (int x = left - 1; x <= left + size.Width; x++)
+        {
+            for (int z = bottom - 1; z <= bottom + size.Depth; z++)
+            {
+                bool inside = x >= left && x < left + size.Width && z >= bottom && z < bottom + size.Depth;
+                if (!inside && (!IsOnGrid(x, z) || models.Contains((x, z))))
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Picks a random point of a free cell within the bonfire's warmth.</summary>

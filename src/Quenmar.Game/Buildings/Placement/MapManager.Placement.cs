@@ -33,6 +33,9 @@ public sealed partial class MapManager
     /// <summary>The preview's lower-left cell and its centre cell.</summary>
     public Vector3 startPos, centrePos;
 
+    /// <summary>Whether a building or a flag is being placed, whether or not the camera has reached it yet.</summary>
+    public bool IsPlacing => curBuild is not null || flag is not null;
+
     /// <summary>Whether the pointer can drag the preview or the flag.</summary>
     public bool IsBuild { get; set; }
 

@@ -29,6 +29,7 @@ public class MyButton : Button
 
     protected override void OnActivityChanged()
     {
+        base.OnActivityChanged();
         _isClick = false;
         if (_pressTween is not null)
             EndPressAnimation();

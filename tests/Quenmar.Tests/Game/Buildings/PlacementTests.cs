@@ -288,6 +288,38 @@ public sealed class PlacementTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    [Fact]
+    public void The_offered_spot_touches_no_building_nor_the_train_unless_the_map_has_no_such_spot_left()
+    {
+        GameEntry.GameData.SetBool(UserData.BeginnerFinishGuidance, true);
+        var standing = Build.GetAllBuilds(true).Select(Cells).ToList();
+        foreach (BuildingID kind in UIConstruction.PlaceableKinds.Select(row => row.B_ID).Except([渔场, 铁矿场]))
+        {
+            var size = Footprint.Of(GameEntry.Data.GetBuildingData(kind));
+            Assert.True(Build.GetSetUpPos(kind, out Vector3 start));
+            Rect around = new(start.X - 1, start.Z - 1, size.Width + 2, size.Depth + 2);
+            Assert.DoesNotContain(standing, taken => taken.Overlaps(around));
+        }
+
+        // With a single hole left, the hole is offered all the same.
+        var tent = Footprint.Of(GameEntry.Data.GetBuildingData(帐篷));
+        (int x, int z) = Build.TraversedCoords[500];
+        foreach ((int X, int Z) cell in Build.TraversedCoords)
+            Build.ChangeCell(true, new Vector3(cell.X, 0, cell.Z), Footprint.OneCell);
+        Build.ChangeCell(false, new Vector3(x, 0, z), tent);
+        Assert.True(Build.GetSetUpPos(帐篷, out Vector3 hole));
+        Assert.Equal(new Vector3(x, 0, z), hole);
+    }
+
+    /// <summary>The cells that a building takes, as a rectangle of cell coordinates.</summary>
+    private static Rect Cells(BuildBase building)
+    {
+        Assert.True(RecordBuild.GetRecord(building.HouseID, out RecordBuild_S record));
+        var size = Footprint.Of(building.b_Data, record.rotateIndex);
+        Vector3 start = Build.GetStartByCentre(record.cellPos, size);
+        return new Rect(MathF.Floor(start.X), MathF.Floor(start.Z), size.Width, size.Depth);
+    }
+
     private static bool IsFree(Vector3 point) => Build.IsEmptyCell(Build.World2Cell(point), Footprint.OneCell);
 
     private static string Grid() =>

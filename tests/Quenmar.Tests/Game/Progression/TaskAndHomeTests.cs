@@ -85,6 +85,28 @@ public sealed class TaskAndHomeTests : IDisposable
     }
 
     [Fact]
+    public void Go_to_the_train_points_at_the_button_that_is_shown()
+    {
+        string Pointed()
+        {
+            GameEntry.Task.OnTaskGoAction(new TaskData { Type = TaskData.LevelType, TargetID = "火车", NeedCount = [1, 2] });
+            _game.Run(1);
+            UIConstruction menu = _game.Panel<UIConstruction>();
+            Node? target = _game.Panel<UIInGameFinger>().Data.Target;
+            string pointed = target == menu.BtnUpIcebreaker && menu.BtnUpIcebreaker.ActiveInScene ? "upgrade"
+                : target == menu.BtnNoEnoughPrestige && menu.BtnNoEnoughPrestige.ActiveInScene ? "short"
+                : "elsewhere";
+            GameEntry.UI.CloseUI<UIInGameFinger>();
+            GameEntry.UI.CloseAllPopUI();
+            return pointed;
+        }
+
+        Assert.Equal("short", Pointed());
+        Raise(GameEntry.Build.Bonfire, 5);
+        Assert.Equal("upgrade", Pointed());
+    }
+
+    [Fact]
     public void A_home_level_needs_every_requirement_and_pays_once_for_the_level_being_left()
     {
         HomeLevelData first = GameEntry.Home.CurLevelData;

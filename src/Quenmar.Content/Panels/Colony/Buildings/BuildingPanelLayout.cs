@@ -8,6 +8,9 @@ internal static class BuildingPanelLayout
     private const int ClinicBeds = 4;
     private const string Bed = "Img_jz_chuang1";
 
+    /// <summary>The caption of the distances that the fire warms now and after the upgrade.</summary>
+    private const string WarmthRangeKey = "热力范围";
+
     public static void Register(AssetLibrary assets) => assets.AddLayout<UIBuilding>(panel =>
     {
         panel.UpgradeBg = BuildingKit.Upgrade(NextLevel(panel.Promotes = Column().Spaced(4)), UpgradeButton);
@@ -37,7 +40,7 @@ internal static class BuildingPanelLayout
 
     private static Widget Range(UIBuilding panel) => Row(
         Icon("Icon_fire", 48),
-        Text(nameof(AttributeResType.篝火范围), TextStyle.Note with { Lines = 1 }).Left(),
+        Text(WarmthRangeKey, TextStyle.Note with { Lines = 1 }).Left(),
         panel.txtCurDistance = Value(),
         Icon("Ui_next", 36).Tinted(Tone.Go.Colour),
         panel.txtNextDistance = Value(BuildingKit.Gain));

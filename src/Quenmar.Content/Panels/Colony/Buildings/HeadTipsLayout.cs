@@ -23,7 +23,7 @@ public static class HeadTipsLayout
     public static Node Supply(ResourcesType fuel) => BuildingTips(fuel, fuel == ResourcesType.冰 ? 2 : 1);
 
     /// <summary>The tips over a survivor, hero, beast, raider or the avatar.</summary>
-    public static Node ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(nameof(HeadTips_Npc), UnitZoom, UnitHeight, NearestSize).With(
+    public static Node ForUnit() => Scripted<HeadTips_Npc>(tips => Canvas(nameof(HeadTips_Npc), UnitZoom, UnitHeight, NearestSize, keepsInView: true).With(
         Over(UnitZoom, 0, Meter(tips._imgNpcHP_F = BarFill(Tone.Danger), 96, 24)),
         Over(UnitZoom, 0, Meter(tips._imgNightAnimalProgress_F = BarFill(Tone.Epic), 128, 28)
             .With(Plate(88, Icon("Img_beast_Wolf", 72)).At(Anchors.Top, 0, 92).Moving(Motions.Pulse))),
@@ -45,9 +45,10 @@ public static class HeadTipsLayout
         Output(tips, UnitZoom))).Node;
 
     /// <summary>A canvas without size that stands in the scene; what it shows floats around its origin.</summary>
-    internal static WorldCanvas Canvas(string name, float zoom, float height = 0, float nearestSize = 0) => new()
+    internal static WorldCanvas Canvas(string name, float zoom, float height = 0, float nearestSize = 0, bool keepsInView = false) => new()
     {
         Name = name,
+        KeepsInView = keepsInView,
         Enlargement = zoom,
         NearestSize = nearestSize,
         Width = 0,
@@ -56,7 +57,7 @@ public static class HeadTipsLayout
     };
 
     private static Node BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips =>
-        Canvas(nameof(HeadTips_Build), BuildingZoom, 0, NearestSize).With(
+        Canvas(nameof(HeadTips_Build), BuildingZoom, 0, NearestSize, keepsInView: true).With(
             Over(BuildingZoom, -48, Meter(tips._imgDestroy_F = BarFill(Tone.Danger), 180, 32)),
             Over(BuildingZoom, 0, ConstructionBar(tips)),
             Over(BuildingZoom, 0, Signed(Meter(tips._imgIll_F = BarFill(Tone.Premium), 160, 36), "Img_zytc_jk")),

@@ -7,6 +7,9 @@ internal static class ColonyReportLayouts
 {
     private const float FigureWidth = 184;
 
+    /// <summary>The most that the resource list takes before it scrolls; a young colony's few rows take less.</summary>
+    private const float LedgerHeight = 900;
+
     private static readonly TextStyle Hint = TextStyle.Note with { Lines = 3 };
 
     /// <summary>The icon and the caption of each cause of death, in their order.</summary>
@@ -61,7 +64,7 @@ internal static class ColonyReportLayouts
         Row(Text("生存必需", TextStyle.Heading).Left(), panel.BtnTipsHelp = HelpButton()),
         Essentials(panel).Sized(null, 148),
         Row(Text("每分钟收支", TextStyle.Heading).Left(), panel.BtnInfoHelp = HelpButton()),
-        Ledger(panel).Sized(null, 900));
+        Ledger(panel).Set(ledger => ledger.MaxHeight = LedgerHeight));
 
     private static Widget Essentials(UIDataStatistics panel) => Stack(
         panel.SurvivalResTipsMain = Column(panel.DataTipsResParent = Row()).Wide(),

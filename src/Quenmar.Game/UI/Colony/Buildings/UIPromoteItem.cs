@@ -16,7 +16,7 @@ public sealed class UIPromoteItem : PoolObj
         texDes.Text = $"{type}_".AsLocalization();
         texValue.Text = type switch
         {
-            PropertyType.睡眠时间 or PropertyType.效率 or PropertyType.时间 => $"{amount}s",
+            PropertyType.睡眠时间 or PropertyType.效率 or PropertyType.时间 => BuildManager.SecondsText(amount),
             PropertyType.木材消耗 => $"+{amount}/{BuildManager.MinuteKey.AsLocalization()}",
             _ => $"+{amount}",
         };

@@ -16,6 +16,9 @@ public sealed partial class UIMain
     /// <summary>The banners' texts: a raid is near (twice), won, lost, the attack begins.</summary>
     private static readonly string[] BannerKeys = ["即将入侵", "即将入侵", "守卫成功", "防御失败", "入侵开始"];
 
+    /// <summary>Told when the attack takes away a building that was being placed, which then costs nothing.</summary>
+    public const string PlacementCalledOff = "入侵开始，已取消放置建筑";
+
     private Routine? _raid;
 
     /// <summary>The banner that is showing: its typing, its raider's entrance and its end.</summary>
@@ -78,7 +81,11 @@ public sealed partial class UIMain
         EnemiesAttckingt.Play($"animation{(int)ai.GetInvadeType}");
         SetPhase(MonsterType.Attacking);
         ai.MonsterAttcking();
-        GameEntry.Map.CancelPlacement();
+        if (GameEntry.Map.IsPlacing)
+        {
+            GameEntry.Map.CancelPlacement();
+            GameEntry.Tips.ShowTips(PlacementCalledOff);
+        }
         yield return RunClock(BtnEnemiesAttcking, txtEnemiesAttckingRemainTime,
             () => ai.CurMonsterAttackingTime, left => ai.CurMonsterAttackingTime = left, waitsForGuides: false);
 

@@ -101,6 +101,19 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_attack_calls_off_a_placement_and_says_so()
+    {
+        (GameEntry.AI.attackTime, GameEntry.AI.countdownTime, GameEntry.AI.attackingTime) = (1, 1, 30);
+        int buildings = GameEntry.Build.GetAllBuilds(true).Count();
+        GameEntry.Map.EnableBuild(BuildingID.帐篷);
+        GameEntry.Event.Send(EventID.StartMonstersAttack);
+        _game.RunUntil(() => GameEntry.AI.CurMonsterType == MonsterType.Attacking);
+
+        Assert.Equal((false, UIMain.PlacementCalledOff), (GameEntry.Map.IsPlacing, GameEntry.Tips.LastKey));
+        Assert.Equal(buildings, GameEntry.Build.GetAllBuilds(true).Count());
+    }
+
+    [Fact]
     public void Offers_take_turns_expire_unless_looked_at_and_skip_a_running_speed_boost()
     {
         Assert.Equal(AdType.疾步如飞, NextOffer());

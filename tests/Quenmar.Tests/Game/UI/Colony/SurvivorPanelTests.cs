@@ -69,6 +69,16 @@ public sealed class SurvivorPanelTests : IDisposable
         Assert.Equal("-0", Open<UIDeathReport>().texCounts[DeathCause.Hunger].Text);
     }
 
+    [Fact]
+    public void The_statistics_list_of_a_young_colony_is_no_taller_than_its_rows()
+    {
+        UIDataStatistics panel = Open<UIDataStatistics>();
+        _game.Run(1);
+        Widget list = panel.DataSurvivalResInfos, rows = panel.DataSurvivalResInfoItemContent;
+        Assert.InRange(rows.Children.Count, 1, 6);
+        Assert.InRange(list.Size.Y, rows.Size.Y, rows.Size.Y + list.Padding.Size.Y + 1);
+    }
+
     private T Open<T>() where T : UIBase
     {
         GameEntry.UI.OpenUI<T>();
