@@ -65,6 +65,21 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public void The_warrior_lets_go_of_the_raider_that_his_strike_kills_at_once()
+    {
+        GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
+        AI.CreateHero(HeroID.金甲勇士);
+        NPC warrior = AI.GetHeroBuH_ID(HeroID.金甲勇士)!;
+        Enemy raider = LoneRaider(Trail);
+        _game.RunUntil(() => raider.IsDead);
+
+        var action = (WarriorHero)warrior.curNpcAction!;
+        Assert.False(action.Claim.IsHeld || action.onInteraction);
+        Assert.False(Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_hunter_kills_beasts_and_brings_a_catch_home_for_each_of_the_camps_hunting_times()
     {
         BuildBase camp = Put(BuildingID.狩猎营地, level: 5);
