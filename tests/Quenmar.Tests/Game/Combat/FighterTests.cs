@@ -33,6 +33,41 @@ public sealed class FighterTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(BuildingID.守卫营地, "GuardAttack")]
+    [InlineData(BuildingID.士兵营地, "Crossbow")]
+    public void A_fighter_is_done_with_a_raider_that_fell_to_another_hand_by_the_end_of_the_attack(BuildingID camp, string attack)
+    {
+        NPC fighter = WorkerOf(_game.Manned(camp));
+        Enemy raider = LoneRaider(Trail, life: 100_000);
+        LoneRaider(MapPoints.RaiderEntry(1));
+        var action = (CampFighterAction)fighter.curNpcAction!;
+        _game.RunUntil(() => fighter.Node.GetInChildren<Animator>(includeInactive: false)?.CurrentState == attack);
+
+        // From here only the attack's own steps act, not the tree's next look at the raider.
+        fighter.Node.Get<BehaviourTree>()!.Enabled = false;
+        raider.DoHurt(raider.CurHP);
+        _game.Run(3);
+
+        Assert.False(action.Claim.IsHeld || action.onInteraction);
+        Assert.False(Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+    }
+
+    [Theory]
+    [InlineData(BuildingID.守卫营地, false)]
+    [InlineData(BuildingID.士兵营地, true)]
+    public void An_attack_without_a_raider_ends_the_guards_attacks_but_not_the_soldiers(BuildingID camp, bool goesOn)
+    {
+        NPC fighter = WorkerOf(_game.Manned(camp));
+        var action = (CampFighterAction)fighter.curNpcAction!;
+        fighter.Node.Get<BehaviourTree>()!.Enabled = false;
+        action.Interaction(CampFighterAction.FightHook);
+        action.DoAttack();
+
+        Assert.Equal(goesOn, Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+        Assert.All(_game.World.Journal.Errors, error => Assert.Equal($"{action.GetType().Name}=>DoAttack 发生错误", error.Message));
+    }
+
     [Fact]
     public void One_raider_is_one_guards_affair_and_marches_on_over_his_body()
     {
