@@ -137,5 +137,42 @@ public sealed class FighterTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    [Fact]
+    public void A_hunter_is_done_with_a_beast_that_fell_to_another_hand_when_the_shot_ends()
+    {
+        BuildBase camp = Put(BuildingID.狩猎营地);
+        Hire(camp);
+        AI.CreateBeast();
+        _game.RunUntil(() => WorkerOf(camp).Node.GetInChildren<Animator>(includeInactive: false)?.CurrentState == "Archery", seconds: 120);
+        NPC hunter = WorkerOf(camp);
+        var hunt = (HuntAction)hunter.curNpcAction!;
+
+        // From here only the shot's own steps act, not the tree's next look at the beast.
+        hunter.Node.Get<BehaviourTree>()!.Enabled = false;
+        hunt.Quarry!.DoHurt(float.MaxValue);
+        _game.Run(hunter.GetAnimatorLength("Archery") + 0.1f);
+
+        Assert.False(hunt.onInteraction);
+        Assert.False(Timer.CancelByName(TimeData.Npc_FollowTarget, hunt.GetHashCode()));
+        Assert.Null(_game.World.Root.GetInChildren<HunterBullet>(includeInactive: false));
+    }
+
+    [Fact]
+    public void A_hunter_lets_go_of_a_leaving_beast_and_its_claim_with_it()
+    {
+        BuildBase camp = Put(BuildingID.狩猎营地);
+        Hire(camp);
+        AI.CreateBeast();
+        _game.RunUntil(() => WorkerOf(camp).curNpcAction is HuntAction { Quarry: not null }, seconds: 120);
+        var hunt = (HuntAction)WorkerOf(camp).curNpcAction!;
+        Beast beast = hunt.Quarry!;
+
+        GameEntry.Event.Send(EventID.DayChange);
+        hunt.DoCancleAction();
+
+        Assert.True(beast.IsExit);
+        Assert.False(beast.IsHunt);
+    }
+
     private static NPC WorkerOf(BuildBase building) => AI.GetNPCByID(AI.GetNpcIDByHouseID(building.HouseID)[0])!;
 }
