@@ -52,6 +52,16 @@ public sealed class ProductionTests : IDisposable
         Assert.Equal(2, warnings.Count(message => message == "咖啡资源还未解锁"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(RewardCode.Money)]
+    public void The_stock_of_what_no_kind_of_building_keeps_is_none_and_an_error(int code)
+    {
+        Assert.Equal(0, Build.GetResCount(code));
+        LogEntry error = Assert.Single(_game.World.Journal.Errors);
+        Assert.StartsWith("BuildManager=>GetResCount 发生错误", error.Message);
+    }
+
     [Fact]
     public void A_cycle_is_paid_once_before_its_first_second_and_drops_its_surplus()
     {
