@@ -53,6 +53,23 @@ public sealed class FighterTests : IDisposable
         Assert.False(Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
     }
 
+    [Fact]
+    public void A_soldiers_bolt_that_finds_its_raider_fallen_ends_the_attacks()
+    {
+        NPC soldier = WorkerOf(_game.Manned(BuildingID.士兵营地));
+        Enemy raider = LoneRaider(Trail, life: 100_000);
+        LoneRaider(MapPoints.RaiderEntry(1));
+        var action = (SoldierAction)soldier.curNpcAction!;
+        _game.RunUntil(() => soldier.Node.GetInChildren<Animator>(includeInactive: false)?.CurrentState == "Crossbow");
+
+        soldier.Node.Get<BehaviourTree>()!.Enabled = false;
+        raider.DoHurt(raider.CurHP);
+        _game.Run(1.1f);
+
+        Assert.True(action.Claim.IsHeld);
+        Assert.False(Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+    }
+
     [Theory]
     [InlineData(BuildingID.守卫营地, false)]
     [InlineData(BuildingID.士兵营地, true)]
