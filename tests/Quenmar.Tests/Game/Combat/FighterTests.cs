@@ -132,6 +132,23 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public void The_warrior_stands_at_ease_after_a_strike_even_if_he_has_set_off_meanwhile()
+    {
+        GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
+        AI.CreateHero(HeroID.金甲勇士);
+        NPC warrior = AI.GetHeroBuH_ID(HeroID.金甲勇士)!;
+        LoneRaider(Trail, life: 100_000);
+        Animator Body() => warrior.Node.GetInChildren<Animator>(includeInactive: false)!;
+        _game.RunUntil(() => Body().CurrentState == "WarriorHeroAttack");
+
+        warrior.Node.Get<BehaviourTree>()!.Enabled = false;
+        warrior.SetPos(MapPoints.RaiderEntry(1), PathRange.资源路径);
+        _game.Run(warrior.GetAnimatorLength("WarriorHeroAttack"));
+
+        Assert.Equal(warrior.Idle, Body().CurrentState);
+    }
+
+    [Fact]
     public void A_hunter_kills_beasts_and_brings_a_catch_home_for_each_of_the_camps_hunting_times()
     {
         BuildBase camp = Put(BuildingID.狩猎营地, level: 5);
