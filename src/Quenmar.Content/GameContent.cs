@@ -31,6 +31,7 @@ public static class GameContent
         BuildingContent.Register(assets);
         WorldObjectContent.Register(assets);
         EffectContent.Register(assets);
+        SpriteAtlases.Register(assets);
         return assets;
     }
 }

@@ -30,5 +30,9 @@ internal static class PanelContent
         GuideLayouts.Register(assets);
         InvasionLayouts.Register(assets);
         FightLevelLayouts.Register(assets);
+
+        // Both grey what they are put on; the rules choose one by name.
+        foreach (string material in (string[])[UtilExtension.GreyMaterial, UtilExtension.GreyOnlyMaterial])
+            assets.Add(material, () => new UiMaterial(material, grey: true));
     }
 }

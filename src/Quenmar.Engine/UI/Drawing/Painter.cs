@@ -53,7 +53,7 @@ public sealed partial class Painter
             state = state with { ToScreen = motion(_time) * state.ToScreen };
         if (widget.IsLinedUp && !((Insets)(-Overhang)).Shrink(OnScreen(widget.Frame, state.ToScreen)).Overlaps(state.Clip))
             return;
-        _state = state;
+        _state = widget is Graphic { Material.Grey: true } ? state with { Grey = true } : state;
         widget.Draw(this);
 
         Rect clip = widget.Clips ? state.Clip.Intersect(OnScreen(widget.Frame, state.ToScreen)) : state.Clip;

@@ -14,13 +14,23 @@ public abstract class CropField(ResourcesType output, HeroID specialist = HeroID
     /// <summary>The plot of each slot.</summary>
     public PlantModles[] plantModles = [];
 
-    /// <summary>The stage that each plot shows.</summary>
+    /// <summary>The stage last drawn: one for each plot where it is remembered per plot, else one for the whole field.</summary>
     private int[] CurPlantLevel = [];
+
+    /// <summary>
+    /// Whether each plot remembers its own stage. Where the field remembers one, a plot is not redrawn for a stage
+    /// that another plot has already reached.
+    /// </summary>
+    protected virtual bool StagePerPlot => false;
+
+    /// <summary>Whether the remembered stage outlasts the harvest.</summary>
+    protected virtual bool KeepsStageAtHarvest => false;
 
     public override void Init(int HouseID, BuildingID b_ID)
     {
         base.Init(HouseID, b_ID);
-        CurPlantLevel = [.. plantModles.Select(_ => Unknown)];
+        CurPlantLevel = [.. Enumerable.Repeat(Unknown, StagePerPlot ? plantModles.Length : 1)];
+        ChooseCrop();
         for (int plot = 0; plot < plantModles.Length; plot++)
         {
             RefreshPlantModle(plot);
@@ -51,10 +61,10 @@ public abstract class CropField(ResourcesType output, HeroID specialist = HeroID
 
         int growth = Growth(seconds, GetWorkTime(index));
         int stage = growth == 0 ? Bare : growth + 1;
-        if (stage == CurPlantLevel[index])
+        if (stage == CurPlantLevel[StageOf(index)])
             return;
 
-        CurPlantLevel[index] = stage;
+        CurPlantLevel[StageOf(index)] = stage;
         plantModles[index].InitPlants(stage == Bare ? PlantModles.Nothing : CropOf(index) + stage);
     }
 
@@ -68,5 +78,14 @@ public abstract class CropField(ResourcesType output, HeroID specialist = HeroID
     /// <summary>The name of the plot's crop, to which the stage is added.</summary>
     protected abstract string CropOf(int plot);
 
-    protected override void OnCycleEnd(int slot) => CurPlantLevel[slot] = Unknown;
+    /// <summary>Settles the crop before the plots are first drawn.</summary>
+    protected virtual void ChooseCrop() { }
+
+    protected override void OnCycleEnd(int slot)
+    {
+        if (!KeepsStageAtHarvest)
+            CurPlantLevel[StageOf(slot)] = Unknown;
+    }
+
+    private int StageOf(int plot) => StagePerPlot ? plot : 0;
 }

@@ -11,9 +11,8 @@ public sealed class Farmland() : CropField(ResourcesType.食物, HeroID.果蔬�
 
     public void CreatePlant() => CurPlantName = World.Random.Pick(PlantName);
 
-    public override void Init(int HouseID, BuildingID b_ID)
+    protected override void ChooseCrop()
     {
-        base.Init(HouseID, b_ID);
         if (CurPlantName == PlantModles.Nothing)
             CreatePlant();
     }

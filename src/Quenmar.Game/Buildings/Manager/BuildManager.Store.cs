@@ -20,6 +20,12 @@ public sealed partial class BuildManager
             return GetFoodCount();
         }
 
+        if (!IsStorable(type))
+        {
+            Log.Error($"BuildManager=>GetResCount 发生错误 ResourcesType:{type},没有存储该资源的建筑");
+            return 0;
+        }
+
         int sum = 0;
         foreach (BuildBase store in StoresOf(type))
         {
@@ -166,6 +172,14 @@ public sealed partial class BuildManager
     {
         if (StoresOf(type).Length == 0)
             Log.Warning($"{type}资源还未解锁");
+    }
+
+    /// <summary>Whether some kind of building keeps the resource for the colony, built yet or not.</summary>
+    private bool IsStorable(ResourcesType type)
+    {
+        _storable ??= [.. Enumerable.Range(0, _storesByResource.Length).Select(code => code == (int)ResourcesType.木材
+            || (code > 0 && GameEntry.Data.GetAllBuildingData().Any(row => row.StoreType == code && row.B_ID is not (BuildingID.篝火 or BuildingID.火车))))];
+        return (uint)type < (uint)_storable.Length && _storable[(int)type];
     }
 
     private BuildBase[] StoresOf(ResourcesType type) => _storesByResource[(int)type] ??= FindStores(type);

@@ -36,6 +36,9 @@ public sealed partial class BuildManager : Manager<BuildManager>
     private readonly BuildBase[]?[,] _buildsByKind = new BuildBase[]?[2, KindSlots];
     private readonly BuildBase[]?[] _storesByResource = new BuildBase[]?[(int)ResourcesType.冰 + 1];
 
+    // Which resources some kind of building keeps, by resource code; the table never changes.
+    private bool[]? _storable;
+
     public Bonfire Bonfire { get; private set; } = null!;
 
     /// <summary>The train.</summary>

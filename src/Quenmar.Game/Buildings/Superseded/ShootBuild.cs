@@ -14,6 +14,8 @@ public sealed class ShootBuild : MannedTower
 
     protected override string NightfallLogName => "DoHunger";
 
+    protected override bool ReleasesOnlyFromInside => true;
+
     public override void Init(int HouseID, BuildingID b_ID)
     {
         base.Init(HouseID, b_ID);

@@ -18,7 +18,7 @@ public sealed class FireTower : DefenceTower
     protected override void PlayIdle()
     {
         base.PlayIdle();
-        PutBottleAway();
+        pingzi.SetActive(false);
     }
 
     protected override IEnumerator WindUp()
@@ -27,17 +27,11 @@ public sealed class FireTower : DefenceTower
         effects.PlayVFX(WickEffect);
         Figure.Restart("FireAttacker");
         yield return Swinging;
-        PutBottleAway();
+        pingzi.SetActive(false);
+        effects.StopVFX("");
         PlayShotSound();
     }
 
     protected override void Release(Enemy target) =>
         Projectile.From<IncendiaryFlask>(shootParent).Init(target, attackValue, attackRange, FlaskSpeed);
-
-    // Only the wick goes out: the tower's other effects are its braziers.
-    private void PutBottleAway()
-    {
-        pingzi.SetActive(false);
-        effects.StopVFX(WickEffect);
-    }
 }

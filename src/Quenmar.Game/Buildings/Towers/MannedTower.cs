@@ -58,12 +58,18 @@ public abstract class MannedTower : BuildBase
         // Somebody who is on the way here, or has died, is not inside.
         if (!GetCurWorkNpc.Contains(id))
             return;
-        RemoveNPC_Work(id);
-        if (!RecordNPC.GetRecord(id, out RecordNPC_S record))
+        bool known = RecordNPC.GetRecord(id, out RecordNPC_S record);
+        bool inside = known && record.curID == b_ID;
+        if (inside || !ReleasesOnlyFromInside)
+            RemoveNPC_Work(id);
+        if (!known)
             ReportUnknownOperator($"ShootBuild=>UnAssignNpc HouseID;{HouseID},NPCID:{id} 发生错误");
-        else if (record.curID == b_ID)
+        else if (inside)
             LetOut(record);
     }
+
+    /// <summary>Whether a relieved survivor leaves the list only when its record has it inside a tower of this kind.</summary>
+    protected virtual bool ReleasesOnlyFromInside => false;
 
     protected virtual void ReportUnknownOperator(string message) => Log.Error(message);
 

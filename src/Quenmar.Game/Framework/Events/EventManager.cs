@@ -1,9 +1,20 @@
 namespace Quenmar;
 
-/// <summary>The event bus: a send calls every handler at once, on the sender's stack, in the order of registration.</summary>
+/// <summary>
+/// The event bus: a send calls every handler at once, on the sender's stack, in the order of registration.
+/// A send calls the handlers registered when it began, so one that is added or removed on the way takes
+/// effect from the next send.
+/// </summary>
 public sealed class EventManager : Manager<EventManager>
 {
+    /// <summary>One past the largest event id, so that every member has a place in a registration.</summary>
+    private static readonly int IdRange = Enum.GetValues<EventID>().Max(id => (int)id) + 1;
+
     private readonly Roster<Registration> _handlers = new();
+
+    // One list for each depth of nested sends, kept so that a send allocates nothing.
+    private readonly List<List<Registration>> _hearers = [];
+    private int _depth;
 
     /// <summary>Hears what is sent under a text key.</summary>
     public event Action<string, object[]>? TextSent;
@@ -12,20 +23,46 @@ public sealed class EventManager : Manager<EventManager>
 
     public void Send(EventID eventID, params object[] param)
     {
-        foreach (Registration registration in _handlers)
+        if (_depth == _hearers.Count)
+            _hearers.Add([]);
+        List<Registration> hearers = _hearers[_depth++];
+        try
         {
-            if (registration.Hears(eventID))
-                registration.Handler(eventID, param);
+            foreach (Registration registration in _handlers)
+            {
+                if (registration.Hears(eventID))
+                    hearers.Add(registration);
+            }
+            for (int i = 0; i < hearers.Count; i++)
+                hearers[i].Handler(eventID, param);
+        }
+        finally
+        {
+            hearers.Clear();
+            _depth--;
         }
     }
 
     public void Send(string eventID, params object[] param) => TextSent?.Invoke(eventID, param);
 
     /// <summary>Subscribes to one event until the result is disposed.</summary>
-    public IDisposable Register(EventID eventID, Action<EventID, object[]> handler) => Add(Bit(eventID), handler);
+    public IDisposable Register(EventID eventID, Action<EventID, object[]> handler)
+    {
+        var registration = new Registration(_handlers, handler, Math.Max(IdRange, (int)eventID + 1));
+        registration.Hear(eventID);
+        _handlers.Add(registration);
+        return registration;
+    }
 
     /// <summary>Subscribes to every event until the result is disposed.</summary>
-    public IDisposable RegisterAll(Action<EventID, object[]> handler) => Add(ulong.MaxValue, handler);
+    public IDisposable RegisterAll(Action<EventID, object[]> handler)
+    {
+        var registration = new Registration(_handlers, handler, IdRange);
+        foreach (EventID eventID in Enum.GetValues<EventID>())
+            registration.Hear(eventID);
+        _handlers.Add(registration);
+        return registration;
+    }
 
     public void UnRegister(EventID eventID, Action<EventID, object[]> handler)
     {
@@ -33,45 +70,57 @@ public sealed class EventManager : Manager<EventManager>
         {
             if (registration.Hears(eventID) && registration.Handler == handler)
             {
-                registration.Drop(Bit(eventID));
+                registration.Drop(eventID);
                 return;
             }
         }
     }
 
-    public void UnRegister(EventID eventID) => DropEverywhere(Bit(eventID));
-
-    public void UnRegisterAll() => DropEverywhere(ulong.MaxValue);
-
-    private static ulong Bit(EventID eventID) => 1UL << (int)eventID;
-
-    private Registration Add(ulong events, Action<EventID, object[]> handler)
-    {
-        var registration = new Registration(_handlers, events, handler);
-        _handlers.Add(registration);
-        return registration;
-    }
-
-    private void DropEverywhere(ulong events)
+    public void UnRegister(EventID eventID)
     {
         foreach (Registration registration in _handlers)
-            registration.Drop(events);
+            registration.Drop(eventID);
     }
 
-    /// <summary>One handler, with a bit for each event that it hears.</summary>
-    private sealed class Registration(Roster<Registration> handlers, ulong events, Action<EventID, object[]> handler) : IDisposable
+    public void UnRegisterAll()
     {
+        foreach (Registration registration in _handlers)
+            registration.Dispose();
+    }
+
+    /// <summary>One handler, with a flag for each event that it hears.</summary>
+    private sealed class Registration(Roster<Registration> handlers, Action<EventID, object[]> handler, int idRange) : IDisposable
+    {
+        private readonly bool[] _hears = new bool[idRange];
+        private int _count;
+
         public Action<EventID, object[]> Handler => handler;
 
-        public bool Hears(EventID eventID) => (events & Bit(eventID)) != 0;
+        public bool Hears(EventID eventID) => (uint)eventID < (uint)_hears.Length && _hears[(int)eventID];
 
-        public void Drop(ulong dropped)
+        public void Hear(EventID eventID)
         {
-            events &= ~dropped;
-            if (events == 0)
+            if (!_hears[(int)eventID])
+            {
+                _hears[(int)eventID] = true;
+                _count++;
+            }
+        }
+
+        public void Drop(EventID eventID)
+        {
+            if (!Hears(eventID))
+                return;
+            _hears[(int)eventID] = false;
+            if (--_count == 0)
                 handlers.Remove(this);
         }
 
-        public void Dispose() => Drop(ulong.MaxValue);
+        public void Dispose()
+        {
+            Array.Clear(_hears);
+            _count = 0;
+            handlers.Remove(this);
+        }
     }
 }

@@ -23,8 +23,8 @@ public sealed partial class Util
             {
                 ResPerfab icon = TakeIcon(assetName);
                 icon.Init(ResType);
-                destination = target.IsDestroyed ? destination : FromScreen(target);
-                Burst(icon.Node, new Vector2(120f), 0.5f).OnComplete(() => Fly(icon, index, destination));
+                Vector3 to = target.IsDestroyed ? destination : FromScreen(target);
+                Burst(icon.Node, new Vector2(120f), 0.5f).OnComplete(() => Fly(icon, index, to));
             });
         }
 

@@ -93,13 +93,17 @@ public abstract class CampFighterAction : JobAction
             Log.Error($"{GetType().Name}=>DoAttack 发生错误");
         if (Claim.Living is not { } enemy)
         {
-            Timer.CancelByName(TimeData.Npc_Attack, GetHashCode());
+            if (StopsWithoutRaider)
+                Timer.CancelByName(TimeData.Npc_Attack, GetHashCode());
             return;
         }
         npc.Face(enemy.Node.Position);
         enemy.DoAttackReady(npc);
         Strike(enemy);
     }
+
+    /// <summary>Whether an attack that finds no raider ends the attacks, or leaves them to the next condition check.</summary>
+    protected virtual bool StopsWithoutRaider => true;
 
     /// <summary>Shows what the survivor carries on patrol.</summary>
     protected virtual void TakeUpArms() { }
@@ -113,20 +117,34 @@ public abstract class CampFighterAction : JobAction
         npc.UpdateToolSurface(true);
         Tween.Delay(this, releaseAfter, () =>
         {
-            if (Claim.Living != enemy)
-                return;
             npc.UpdateToolSurface(false);
-            Projectile.From<TMissile>(npc.shootParent).Init(enemy, AttackValue, MissileSpeed);
-            released?.Invoke();
+            if (Claim.Living == enemy)
+            {
+                Projectile.From<TMissile>(npc.shootParent).Init(enemy, AttackValue, MissileSpeed);
+                released?.Invoke();
+            }
+            else if (Claim.Living is null)
+                Timer.CancelByName(TimeData.Npc_Attack, GetHashCode());
         });
-        npc.PlayAnim(clip, () => Recover(enemy));
+        npc.PlayAnim(clip, () =>
+        {
+            if (IsDestroyed)
+                return;
+            if (Claim.Living is not null)
+                npc.PlayAnim(Idle);
+            else
+            {
+                DoneWith();
+                onWork = false;
+            }
+        });
     }
 
-    /// <summary>Ends an attack's motion, unless the survivor has already moved on.</summary>
-    protected void Recover(Enemy enemy)
+    /// <summary>Forgets a raider that is gone or dead, and ends the attacks on it.</summary>
+    protected void DoneWith()
     {
-        if (!IsDestroyed && Claim.Living == enemy)
-            npc.PlayAnim(Idle);
+        Claim.Forget();
+        onInteraction = false;
     }
 
     private void GoHunt()

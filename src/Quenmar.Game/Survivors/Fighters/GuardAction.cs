@@ -20,9 +20,16 @@ public sealed class GuardAction : CampFighterAction
         npc.UpdateToolSurface(true);
         npc.PlayAnim(MeleeAttack, () =>
         {
-            Recover(enemy);
-            if (Claim.Living == enemy)
+            if (IsDestroyed)
+                return;
+            if (Claim.Living is not { } living)
+            {
+                DoneWith();
+                return;
+            }
+            if (living == enemy)
                 enemy.DoHurt(AttackValue, npc);
+            npc.PlayAnim(Idle);
         }, isfollow: true);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class HuntAction
     {
         if (Quarry is { } quarry)
         {
-            quarry.SetHunt(quarry.IsExit);
+            quarry.SetHunt(false);
             quarry.StopFire();
         }
         beast = null;
@@ -113,8 +113,18 @@ public sealed partial class HuntAction
             npc.toolModles[Tool.Arrow].SetActive(false);
             if (Quarry == quarry)
                 Projectile.From<HunterBullet>(npc.shootParent).Init(quarry, AttackValue, ArrowSpeed);
+            else if (Quarry is null)
+            {
+                CancleTarget();
+                beast = null;
+            }
         });
-        npc.PlayAnim(RangedAttack, () => IsPlayingAniam = false);
+        npc.PlayAnim(RangedAttack, () =>
+        {
+            IsPlayingAniam = false;
+            if (!IsDestroyed && Quarry is null)
+                EndHunt();
+        });
     }
 
     private void EndHunt()

@@ -9,6 +9,8 @@ public sealed class SoldierAction : CampFighterAction
     protected override float PatrolRadius => 11f;
     protected override float AttackPeriod => AttackSpeed;
 
+    protected override bool StopsWithoutRaider => false;
+
     protected override void SetNpcAnimaName() => SetClips("Walk", "Run", "Crossbow_idle");
 
     protected override void Strike(Enemy enemy) => Shoot<NightWatchman>(enemy, Crossbow, BoltRelease);

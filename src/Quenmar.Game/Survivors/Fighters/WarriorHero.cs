@@ -78,12 +78,18 @@ public sealed class WarriorHero : NPCAction
         npc.UpdateToolSurface(true);
         npc.PlayAnim(WarriorHeroAttack, () =>
         {
-            // Should the raider have fallen to another meanwhile, the warrior may be on his way to the next.
-            if (!npc._ai.Enabled)
-                npc.PlayAnim(Idle);
-            npc.UpdateToolSurface(false);
-            if (Claim.Living == enemy)
+            if (!IsDestroyed && Claim.Living == enemy)
+            {
                 enemy.DoHurt(AttackValue, npc);
+                if (Claim.Living is null)
+                {
+                    // The blow killed: no more strikes, and the tree may look for the next raider at once.
+                    Claim.Forget();
+                    onInteraction = false;
+                }
+            }
+            npc.PlayAnim(Idle);
+            npc.UpdateToolSurface(false);
         });
     }
 

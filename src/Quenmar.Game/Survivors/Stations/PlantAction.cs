@@ -18,6 +18,8 @@ public sealed class PlantAction : WorkStationAction
     private static readonly Stage Cultivation = new("Cultivation", null, null);
     private static readonly Stage Harvest = new("Harvest", Tool.Sickle, null);
 
+    protected override bool KeepsShownProgress => true;
+
     public override void DoBuild()
     {
         base.DoBuild();
@@ -47,6 +49,7 @@ public sealed class PlantAction : WorkStationAction
 
     private IEnumerator RotateCoroutine()
     {
+        npc.PlayAnim(curAnim = Harvest.Clip);
         while (true)
         {
             if (!CanWork())

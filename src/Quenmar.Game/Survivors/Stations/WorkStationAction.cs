@@ -43,7 +43,9 @@ public abstract class WorkStationAction : JobAction
         SnapToWorkPoint();
         Workplace.EnterItPoint_Work(WorkIndex);
         onWork = true;
-        (workTime, lastRate, curAnim, _couldWork) = (0, NothingShown, null, null);
+        (workTime, curAnim, _couldWork) = (0, null, null);
+        if (!KeepsShownProgress)
+            lastRate = NothingShown;
         RestartWork();
     }
 
@@ -63,6 +65,9 @@ public abstract class WorkStationAction : JobAction
         npc.ShowCurProgress(0);
         npc.UpdateToolSurface(false);
     }
+
+    /// <summary>Whether a new stint remembers the progress last shown, so that the bar comes back only once it changes.</summary>
+    protected virtual bool KeepsShownProgress => false;
 
     /// <summary>The work loop, which runs until the worker leaves its slot.</summary>
     protected abstract IEnumerator StartWork();

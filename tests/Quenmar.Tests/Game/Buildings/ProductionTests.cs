@@ -11,6 +11,10 @@ public sealed class ProductionTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>The names of the crop models that a plot shows.</summary>
+    private static string Shown(CropField field, int plot) =>
+        string.Concat(field.plantModles[plot].Plants[0].Children.Skip(1).Where(model => model.ActiveInScene).Select(model => model.Name));
+
     [Fact]
     public void The_colony_takes_and_adds_in_store_order_and_counts_only_finished_unreserved_stores()
     {
@@ -46,6 +50,16 @@ public sealed class ProductionTests : IDisposable
         Build.AddRes(咖啡);
         Assert.Equal(0, Build.GetResCount(咖啡));
         Assert.Equal(2, warnings.Count(message => message == "咖啡资源还未解锁"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(RewardCode.Money)]
+    public void The_stock_of_what_no_kind_of_building_keeps_is_none_and_an_error(int code)
+    {
+        Assert.Equal(0, Build.GetResCount(code));
+        LogEntry error = Assert.Single(_game.World.Journal.Errors);
+        Assert.StartsWith("BuildManager=>GetResCount 发生错误", error.Message);
     }
 
     [Fact]
@@ -103,21 +117,36 @@ public sealed class ProductionTests : IDisposable
     }
 
     [Fact]
-    public void Each_plot_shows_its_own_crop_growing_and_keeps_it_ripe_until_the_next_cycle()
+    public void Each_plot_of_the_farm_shows_its_own_crop_growing_and_keeps_it_ripe_until_the_next_cycle()
     {
-        var field = (WheatField)Put(麦田, level: 5);
-        string Shown(int plot) =>
-            string.Concat(field.plantModles[plot].Plants[0].Children.Skip(1)
-                .Where(model => model.ActiveInScene).Select(model => model.Name));
+        var field = (Farm)Put(农场, level: 5);
         int length = (int)field.GetWorkTime(0);
 
         field.AddWorkTime(0, length - 1);
         field.AddWorkTime(1, length - 1);
         field.AddWorkTime(0, 1);
-        Assert.Equal(("xiaomai_LV4", "xiaomai_LV4"), (Shown(0), Shown(1)));
+        Assert.Equal(("fanqie_LV4", "ganlan_LV4"), (Shown(field, 0), Shown(field, 1)));
 
         field.AddWorkTime(0, 1);
-        Assert.Equal(("", "xiaomai_LV4"), (Shown(0), Shown(1)));
+        Assert.Equal(("", "ganlan_LV4"), (Shown(field, 0), Shown(field, 1)));
+    }
+
+    [Theory]
+    [InlineData(麦田, "xiaomai_LV4", "")]
+    [InlineData(温室, "kafeishu_LV4", "kafeishu_LV4")]
+    public void A_field_remembers_one_stage_for_all_its_plots_and_the_wheat_field_keeps_it_past_the_harvest(
+        BuildingID kind, string ripe, string secondPlotAfterHarvest)
+    {
+        var field = (CropField)Put(kind, level: 5);
+        int length = (int)field.GetWorkTime(0);
+
+        field.AddWorkTime(0, length - 1);
+        field.AddWorkTime(1, length - 2);
+        Assert.Equal((ripe, ""), (Shown(field, 0), Shown(field, 1)));
+
+        field.AddWorkTime(0, 1);
+        field.AddWorkTime(1, 1);
+        Assert.Equal((ripe, secondPlotAfterHarvest), (Shown(field, 0), Shown(field, 1)));
     }
 
     [Fact]

@@ -181,6 +181,25 @@ public sealed class SupersededTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    [Fact]
+    public void The_one_tower_class_lets_a_relieved_operator_go_only_from_inside_it()
+    {
+        var tower = (ShootBuild)Built(typeof(ShootBuild), BuildingID.枪塔);
+        Hire(tower);
+        _game.RunUntil(() => tower.GetCurWorkNpc.Count == 1);
+        int id = tower.GetCurWorkNpc[0];
+
+        RecordNPC.UpdateRecord(id, BuildingID.None, 0);
+        tower.UnAssignNpc(id);
+        Assert.Equal([id], tower.GetCurWorkNpc);
+
+        RecordNPC.UpdateRecord(id, BuildingID.枪塔, 0);
+        tower.UnAssignNpc(id);
+        Assert.Empty(tower.GetCurWorkNpc);
+        Assert.NotNull(GameEntry.AI.GetNPCByID(id));
+        Assert.True(tower.animator_Npc[0].Node.ActiveInScene);
+    }
+
     /// <summary>Adds the parts that only the earlier components look for.</summary>
     private static void FitOut(BuildBase building)
     {

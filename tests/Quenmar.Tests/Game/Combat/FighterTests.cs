@@ -33,6 +33,58 @@ public sealed class FighterTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(BuildingID.守卫营地, "GuardAttack")]
+    [InlineData(BuildingID.士兵营地, "Crossbow")]
+    public void A_fighter_is_done_with_a_raider_that_fell_to_another_hand_by_the_end_of_the_attack(BuildingID camp, string attack)
+    {
+        NPC fighter = WorkerOf(_game.Manned(camp));
+        Enemy raider = LoneRaider(Trail, life: 100_000);
+        LoneRaider(MapPoints.RaiderEntry(1));
+        var action = (CampFighterAction)fighter.curNpcAction!;
+        _game.RunUntil(() => fighter.Node.GetInChildren<Animator>(includeInactive: false)?.CurrentState == attack);
+
+        // From here only the attack's own steps act, not the tree's next look at the raider.
+        fighter.Node.Get<BehaviourTree>()!.Enabled = false;
+        raider.DoHurt(raider.CurHP);
+        _game.Run(3);
+
+        Assert.False(action.Claim.IsHeld || action.onInteraction);
+        Assert.False(Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+    }
+
+    [Fact]
+    public void A_soldiers_bolt_that_finds_its_raider_fallen_ends_the_attacks()
+    {
+        NPC soldier = WorkerOf(_game.Manned(BuildingID.士兵营地));
+        Enemy raider = LoneRaider(Trail, life: 100_000);
+        LoneRaider(MapPoints.RaiderEntry(1));
+        var action = (SoldierAction)soldier.curNpcAction!;
+        _game.RunUntil(() => soldier.Node.GetInChildren<Animator>(includeInactive: false)?.CurrentState == "Crossbow");
+
+        soldier.Node.Get<BehaviourTree>()!.Enabled = false;
+        raider.DoHurt(raider.CurHP);
+        _game.Run(1.1f);
+
+        Assert.True(action.Claim.IsHeld);
+        Assert.False(Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+    }
+
+    [Theory]
+    [InlineData(BuildingID.守卫营地, false)]
+    [InlineData(BuildingID.士兵营地, true)]
+    public void An_attack_without_a_raider_ends_the_guards_attacks_but_not_the_soldiers(BuildingID camp, bool goesOn)
+    {
+        NPC fighter = WorkerOf(_game.Manned(camp));
+        var action = (CampFighterAction)fighter.curNpcAction!;
+        fighter.Node.Get<BehaviourTree>()!.Enabled = false;
+        action.Interaction(CampFighterAction.FightHook);
+        action.DoAttack();
+
+        Assert.Equal(goesOn, Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+        Assert.All(_game.World.Journal.Errors, error => Assert.Equal($"{action.GetType().Name}=>DoAttack 发生错误", error.Message));
+    }
+
     [Fact]
     public void One_raider_is_one_guards_affair_and_marches_on_over_his_body()
     {
@@ -65,6 +117,38 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public void The_warrior_lets_go_of_the_raider_that_his_strike_kills_at_once()
+    {
+        GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
+        AI.CreateHero(HeroID.金甲勇士);
+        NPC warrior = AI.GetHeroBuH_ID(HeroID.金甲勇士)!;
+        Enemy raider = LoneRaider(Trail);
+        _game.RunUntil(() => raider.IsDead);
+
+        var action = (WarriorHero)warrior.curNpcAction!;
+        Assert.False(action.Claim.IsHeld || action.onInteraction);
+        Assert.False(Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_warrior_stands_at_ease_after_a_strike_even_if_he_has_set_off_meanwhile()
+    {
+        GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
+        AI.CreateHero(HeroID.金甲勇士);
+        NPC warrior = AI.GetHeroBuH_ID(HeroID.金甲勇士)!;
+        LoneRaider(Trail, life: 100_000);
+        Animator Body() => warrior.Node.GetInChildren<Animator>(includeInactive: false)!;
+        _game.RunUntil(() => Body().CurrentState == "WarriorHeroAttack");
+
+        warrior.Node.Get<BehaviourTree>()!.Enabled = false;
+        warrior.SetPos(MapPoints.RaiderEntry(1), PathRange.资源路径);
+        _game.Run(warrior.GetAnimatorLength("WarriorHeroAttack"));
+
+        Assert.Equal(warrior.Idle, Body().CurrentState);
+    }
+
+    [Fact]
     public void A_hunter_kills_beasts_and_brings_a_catch_home_for_each_of_the_camps_hunting_times()
     {
         BuildBase camp = Put(BuildingID.狩猎营地, level: 5);
@@ -85,6 +169,43 @@ public sealed class FighterTests : IDisposable
         Assert.NotEmpty(kills);
         Assert.Empty(_game.World.Journal.MissingContent);
         _game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_hunter_is_done_with_a_beast_that_fell_to_another_hand_when_the_shot_ends()
+    {
+        BuildBase camp = Put(BuildingID.狩猎营地);
+        Hire(camp);
+        AI.CreateBeast();
+        _game.RunUntil(() => WorkerOf(camp).Node.GetInChildren<Animator>(includeInactive: false)?.CurrentState == "Archery", seconds: 120);
+        NPC hunter = WorkerOf(camp);
+        var hunt = (HuntAction)hunter.curNpcAction!;
+
+        // From here only the shot's own steps act, not the tree's next look at the beast.
+        hunter.Node.Get<BehaviourTree>()!.Enabled = false;
+        hunt.Quarry!.DoHurt(float.MaxValue);
+        _game.Run(hunter.GetAnimatorLength("Archery") + 0.1f);
+
+        Assert.False(hunt.onInteraction);
+        Assert.False(Timer.CancelByName(TimeData.Npc_FollowTarget, hunt.GetHashCode()));
+        Assert.Null(_game.World.Root.GetInChildren<HunterBullet>(includeInactive: false));
+    }
+
+    [Fact]
+    public void A_hunter_lets_go_of_a_leaving_beast_and_its_claim_with_it()
+    {
+        BuildBase camp = Put(BuildingID.狩猎营地);
+        Hire(camp);
+        AI.CreateBeast();
+        _game.RunUntil(() => WorkerOf(camp).curNpcAction is HuntAction { Quarry: not null }, seconds: 120);
+        var hunt = (HuntAction)WorkerOf(camp).curNpcAction!;
+        Beast beast = hunt.Quarry!;
+
+        GameEntry.Event.Send(EventID.DayChange);
+        hunt.DoCancleAction();
+
+        Assert.True(beast.IsExit);
+        Assert.False(beast.IsHunt);
     }
 
     private static NPC WorkerOf(BuildBase building) => AI.GetNPCByID(AI.GetNpcIDByHouseID(building.HouseID)[0])!;

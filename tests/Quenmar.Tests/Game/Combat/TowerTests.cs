@@ -32,6 +32,17 @@ public sealed class TowerTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    [Fact]
+    public void The_fire_tower_puts_out_all_its_effects_as_the_bottle_leaves()
+    {
+        BuildBase tower = _game.Manned(BuildingID.火塔);
+        Assert.NotEmpty(tower.Node.GetAllInChildren<ParticleEmitter>(includeInactive: false));
+        LoneRaider(West(tower, 30), life: Sturdy);
+        _game.RunUntil(() => _game.World.Root.GetInChildren<IncendiaryFlask>(includeInactive: false) is not null, seconds: 3);
+
+        Assert.Empty(tower.Node.GetAllInChildren<ParticleEmitter>(includeInactive: false));
+    }
+
     [Theory]
     [InlineData(BuildingID.枪塔, 0.45f, 180, true)]
     [InlineData(BuildingID.枪塔, 0.6f, 0, false)]

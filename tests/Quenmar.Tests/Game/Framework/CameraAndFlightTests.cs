@@ -60,6 +60,19 @@ public sealed class CameraAndFlightTests : IDisposable
         Assert.Empty(Icons);
     }
 
+    [Fact]
+    public void Each_icon_flies_to_where_the_target_was_at_its_own_launch()
+    {
+        Widget target = _game.World.UI.Root.AddChild(new Widget { AnchoredPosition = new Vector2(300, 700) });
+        GameEntry.Util.My_DoRewardAnim(nameof(ResPerfab), target, null, null, RewardCode.Money, 6);
+        _game.Run(1 / 30f);
+        target.AnchoredPosition = new Vector2(-300, -700);
+        _game.Run(2.3f);
+
+        int Near(Vector2 place) => Icons.Count(icon => Vector2.Distance(icon.Node.Position.XY(), place) < 1);
+        Assert.Equal((1, 5), (Near(new Vector2(300, 700)), Near(new Vector2(-300, -700))));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 4)]

@@ -139,6 +139,23 @@ public sealed class SurvivorTests : IDisposable
     }
 
     [Fact]
+    public void A_planter_back_at_the_plot_shows_the_bar_only_once_the_crop_has_grown()
+    {
+        NPC planter = Hired(Put(麦田));
+        Node bar = planter._tips._imgProgress.Parent!;
+        _game.RunUntil(() => bar.ActiveSelf);
+
+        var plant = (PlantAction)planter.curNpcAction!;
+        plant.DoCancle();
+        plant.GoBuild();
+        plant.DoBuild();
+        Assert.False(bar.ActiveSelf);
+
+        _game.Run(1.5f);
+        Assert.True(bar.ActiveSelf);
+    }
+
+    [Fact]
     public void A_winery_upgrade_makes_no_wine_while_the_winemaker_is_away()
     {
         BuildBase winery = Put(酿酒屋);

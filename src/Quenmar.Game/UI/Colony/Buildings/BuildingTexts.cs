@@ -5,7 +5,8 @@ public static class BuildingTexts
 {
     public const string ShortOfMaterials = "当前的材料不足，无法升级";
 
-    private const int FirstOfSecondAtlas = 108;
+    /// <summary>The number of the first building picture that the second atlas of building pictures holds.</summary>
+    public const int FirstOfSecondAtlas = 108;
 
     /// <summary>The picture of a name that ends in a number, with this much added to the number.</summary>
     public static Sprite? Picture(string icon, int offset = 0)
