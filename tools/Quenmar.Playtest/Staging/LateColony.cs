@@ -16,6 +16,9 @@ public static class LateColony
     private const float LoadingLimit = 20f;
     private const float SettlingSeconds = 40f;
 
+    /// <summary>Long enough for the raiders to reach the colony and fight there while everything is timed.</summary>
+    private const int AttackSeconds = 600;
+
     /// <summary>Where the towers and the camps gather, on either side of the raiders' trail.</summary>
     public static readonly Vector3 Front = new(12f, 0f, -2f);
 
@@ -55,19 +58,21 @@ public static class LateColony
     {
         GameEntry.AI.CurPoliceLevel = GameEntry.AI.CurHuntLevel = Invasion;
         GameEntry.AI.attackTime = GameEntry.AI.countdownTime = 1;
+        GameEntry.AI.attackingTime = AttackSeconds;
         GameEntry.Event.Send(EventID.StartMonstersAttack);
         for (float waited = 0f; !GameEntry.AI.IsInComBat && waited < LoadingLimit; waited += Frame)
             World.Current.Step(Frame);
     }
 
-    /// <summary>Sends in raiders until this many are on the map.</summary>
+    /// <summary>Sends in raiders until this many are on the map. They belong to the invasion, which is won only when they too have fallen.</summary>
     public static void Reinforce(int count, ref int lastNumber)
     {
         AIManager ai = GameEntry.AI;
         while (ai.IsInComBat && ai.Enemies.Count < count)
         {
             int number = ++lastNumber;
-            ai.SpawnRaider(ai.CurMonsterDara, number % ai.CurMonsterDara.MonsterType.Count, number, GameEntry.Build.Bonfire);
+            ai.CurEnemyCount++;
+            ai.SpawnRaider(ai.CurMonsterDara, number % ai.CurMonsterDara.MonsterType.Count, number, ai.SearchBuild() ?? GameEntry.Build.Bonfire);
         }
     }
 
