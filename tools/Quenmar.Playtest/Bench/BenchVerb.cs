@@ -18,6 +18,9 @@ public static class BenchVerb
     /// <summary>The steps that the raiders may take, after the warm-up, to reach the colony's buildings.</summary>
     private const int LongestApproach = 6000;
 
+    /// <summary>Long enough for the raiders to reach the colony and fight there while everything is timed.</summary>
+    private const int AttackSeconds = 600;
+
     private static readonly Vector2 WindowSize = new(540f, 960f);
 
     public static Command Create()
@@ -50,7 +53,7 @@ public static class BenchVerb
             Platform = new Platform { QualityOverride = QualityLevel.Mid },
         });
         LateColony.Stage(world, scale);
-        LateColony.StartRaid();
+        LateColony.StartRaid(AttackSeconds);
         int lastRaider = 100;
         void KeepRaiding()
         {

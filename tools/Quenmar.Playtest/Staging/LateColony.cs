@@ -16,9 +16,6 @@ public static class LateColony
     private const float LoadingLimit = 20f;
     private const float SettlingSeconds = 40f;
 
-    /// <summary>Long enough for the raiders to reach the colony and fight there while everything is timed.</summary>
-    private const int AttackSeconds = 600;
-
     /// <summary>Where the towers and the camps gather, on either side of the raiders' trail.</summary>
     public static readonly Vector3 Front = new(12f, 0f, -2f);
 
@@ -54,11 +51,12 @@ public static class LateColony
     }
 
     /// <summary>Announces a late invasion at short notice, and plays until its attack begins.</summary>
-    public static void StartRaid()
+    /// <param name="attackSeconds">How long the attack may last, where not as long as the rules have it.</param>
+    public static void StartRaid(int? attackSeconds = null)
     {
         GameEntry.AI.CurPoliceLevel = GameEntry.AI.CurHuntLevel = Invasion;
         GameEntry.AI.attackTime = GameEntry.AI.countdownTime = 1;
-        GameEntry.AI.attackingTime = AttackSeconds;
+        GameEntry.AI.attackingTime = attackSeconds ?? GameEntry.AI.attackingTime;
         GameEntry.Event.Send(EventID.StartMonstersAttack);
         for (float waited = 0f; !GameEntry.AI.IsInComBat && waited < LoadingLimit; waited += Frame)
             World.Current.Step(Frame);
