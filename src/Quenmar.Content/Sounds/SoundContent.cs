@@ -8,13 +8,17 @@ public static class SoundContent
 {
     public const string Chop = "YX_Chop", Mine = "YX_Mine";
 
-    // The RMS of a sound's loudest moment. What comes often is quiet.
-    private const float Faint = 0.05f, Soft = 0.085f, Clear = 0.13f, Loud = 0.17f;
+    // The RMS of a sound's loudest moment. What comes often is quiet; shots ring out over the raid's music, yet stay under
+    // what a raid brings only once, such as its warning and its end.
+    private const float Faint = 0.05f, Soft = 0.085f, Shot = 0.11f, Clear = 0.13f, Loud = 0.17f;
+
+    // The raid's music drives the fight without drowning it.
+    private const float RaidMusic = 0.09f;
 
     public static void Register(AssetLibrary assets)
     {
         Loop(assets, Sounds.BGM, Music.ThemeSeconds, 0.1f, Music.Theme);
-        Loop(assets, Sounds.InvasionStart, Music.RaidSeconds, 0.14f, Music.Raid);
+        Loop(assets, Sounds.InvasionStart, Music.RaidSeconds, RaidMusic, Music.Raid);
         Loop(assets, Sounds.ReadyAttack, Music.LineUpSeconds, 0.13f, Music.LineUp);
         Loop(assets, Sounds.Attack, 4, Clear, Melee);
         foreach ((string name, float seconds, float loudness, Action<Tape> recipe)
@@ -103,12 +107,12 @@ public static class SoundContent
 
     private static (string, float, float, Action<Tape>)[] Shots =>
     [
-        ("YX_GunShot", 0.45f, Soft, t => Report(t, 0).Reverb(0.35f)),
-        ("YX_MachineGunShot", 0.45f, Soft, t =>
+        ("YX_GunShot", 0.45f, Shot, t => Report(t, 0).Reverb(0.35f)),
+        ("YX_MachineGunShot", 0.45f, Shot, t =>
             t.Beat(0, 0.075f, Noise(1900, 700, 0.08f), "XXXX").Beat(0, 0.075f, Glide(260, 110, 0.07f), "XXXX", 0.6f)),
-        ("YX_CannonShot", 1.1f, Loud, t =>
+        ("YX_CannonShot", 1.1f, Shot, t =>
             t.Add(0, Glide(130, 42, 0.8f)).Add(0, Noise(900, 90, 1, width: 1.4f)).Add(0, Noise(2400, 600, 0.1f), 0.5f)),
-        ("YX_FlaskThrow", 0.7f, Soft, t => t.Add(0, Clang(2300, 0.09f), 0.3f).Add(0, Whoosh(1500, 350, 0.3f))
+        ("YX_FlaskThrow", 0.7f, Shot, t => t.Add(0, Clang(2300, 0.09f), 0.3f).Add(0, Whoosh(1500, 350, 0.3f))
             .Add(0.15f, Noise(260, 700, 0.5f, attack: 0.1f), 0.7f)),
     ];
 

@@ -7,6 +7,9 @@ public sealed class Mixer
     private const int MostVoices = 24;
     private const int ShortestGap = SoundClip.SampleRate / 25;
     private const float GlidePerSample = 1f / (0.04f * SoundClip.SampleRate);
+
+    /// <summary>A new piece of music comes in over half a second, as a sound can't: it would lose its attack.</summary>
+    private const float FadeInPerSample = 1f / (0.5f * SoundClip.SampleRate);
     private const float LimiterKnee = 0.75f;
     private readonly List<Voice> _voices = [];
 
@@ -59,7 +62,7 @@ public sealed class Mixer
         bool halted = voice.IsStopped || voice.IsPaused;
         float wanted = halted ? 0f : voice.Volume * (voice.IsMusic ? MusicVolume : SoundVolume);
         if (voice.Gain < 0f)
-            voice.Gain = wanted;
+            (voice.Gain, voice.IsFadingIn) = voice.IsMusic ? (0f, true) : (wanted, false);
         for (int i = 0; i + 1 < output.Length; i += 2)
         {
             if (halted && voice.Gain == 0f)
@@ -70,7 +73,8 @@ public sealed class Mixer
                     return false;
                 voice.Cursor = 0;
             }
-            voice.Gain = Maths.MoveTowards(voice.Gain, wanted, GlidePerSample);
+            voice.Gain = Maths.MoveTowards(voice.Gain, wanted, voice.IsFadingIn ? FadeInPerSample : GlidePerSample);
+            voice.IsFadingIn &= voice.Gain < wanted;
             output[i] += (float)samples[voice.Cursor] * voice.Gain;
             output[i + 1] += (float)samples[voice.Cursor + channels - 1] * voice.Gain;
             voice.Cursor += channels;

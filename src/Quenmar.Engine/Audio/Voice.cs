@@ -27,5 +27,8 @@ public sealed class Voice(SoundClip clip, bool loop, bool isMusic)
     /// <summary>The loudness in effect, which glides so that no change clicks; negative until the first sample.</summary>
     internal float Gain { get; set; } = -1f;
 
+    /// <summary>Whether the gain is still rising at the start of a piece of music.</summary>
+    internal bool IsFadingIn { get; set; }
+
     public void Stop() => _stopped = true;
 }

@@ -8,7 +8,7 @@ public partial class Widget : Node
 {
     public World World { get; } = World.Current;
 
-    /// <summary>The opacity of the widget and all below it.</summary>
+    /// <summary>The opacity of the widget and all below it. At 0 none of them takes the pointer, since nobody can see them.</summary>
     public float Alpha { get; set; } = 1f;
 
     /// <summary>Whether the widget and all below it are drawn without colour.</summary>
@@ -78,9 +78,10 @@ public partial class Widget : Node
             yield return below;
     }
 
+    // A picture in a clear colour still takes the pointer, as a transparent hit area should; a faded widget does not.
     internal Widget? HitTest(Vector2 pixel, Matrix3x2 toScreen)
     {
-        if (!Matrix3x2.Invert(toScreen, out Matrix3x2 fromScreen))
+        if (Alpha <= 0f || !Matrix3x2.Invert(toScreen, out Matrix3x2 fromScreen))
             return null;
         bool inside = Frame.Contains(Vector2.Transform(pixel, fromScreen));
         if (Clips && !inside)
@@ -95,6 +96,8 @@ public partial class Widget : Node
 
     internal bool HasBlocker()
     {
+        if (Alpha <= 0f)
+            return false;
         for (int i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Widget { ActiveSelf: true } child && child.HasBlocker())

@@ -15,6 +15,12 @@ public static class BenchVerb
     private const int TimedFrames = 240;
     private const int StepsBetweenRaiders = 15;
 
+    /// <summary>The steps that the raiders may take, after the warm-up, to reach the colony's buildings.</summary>
+    private const int LongestApproach = 6000;
+
+    /// <summary>Long enough for the raiders to reach the colony and fight there while everything is timed.</summary>
+    private const int AttackSeconds = 600;
+
     private static readonly Vector2 WindowSize = new(540f, 960f);
 
     public static Command Create()
@@ -47,7 +53,7 @@ public static class BenchVerb
             Platform = new Platform { QualityOverride = QualityLevel.Mid },
         });
         LateColony.Stage(world, scale);
-        LateColony.StartRaid();
+        LateColony.StartRaid(AttackSeconds);
         int lastRaider = 100;
         void KeepRaiding()
         {
@@ -56,14 +62,26 @@ public static class BenchVerb
         }
 
         var report = new Report();
-        Time(WarmUpSteps, KeepRaiding, () => world.Step(Step), out _);
+        var raid = new RaidWatch();
+        raid.Reset();
+        Time(WarmUpSteps, KeepRaiding, () => world.Step(Step), out _, raid.Look);
+        int approach = 0;
+        for (; raid.BuildingHits == 0 && approach < LongestApproach; approach++)
+        {
+            KeepRaiding();
+            world.Step(Step);
+            raid.Look();
+        }
         if (window is not null)
             TimeFrames(world, window, KeepRaiding, report);
-        double[] steps = Time(TimedSteps, KeepRaiding, () => world.Step(Step), out long bytes);
+        raid.Reset();
+        double[] steps = Time(TimedSteps, KeepRaiding, () => world.Step(Step), out long bytes, raid.Look);
 
         report.Print("buildings", GameEntry.Build.GetAllBuilds(true).Count);
         report.Print("survivors", GameEntry.AI.GetCurNpcCount());
         report.Print("raiders", GameEntry.AI.Enemies.Count);
+        report.Check("combat_share", raid.CombatShare, raid.CombatShare == 1);
+        report.Check("building_hits", raid.BuildingHits, raid.BuildingHits > 0);
         bool budgeted = scale == 1;
         report.Check("step_ms_median", Share(steps, 0.5), !budgeted || Share(steps, 0.5) <= 1);
         report.Check("step_ms_p99", Share(steps, 0.99), !budgeted || Share(steps, 0.99) <= 4);
@@ -100,7 +118,7 @@ public static class BenchVerb
     }
 
     /// <returns>The milliseconds of each round's work, shortest first.</returns>
-    private static double[] Time(int rounds, Action before, Action work, out long bytes)
+    private static double[] Time(int rounds, Action before, Action work, out long bytes, Action? after = null)
     {
         double[] times = new double[rounds];
         bytes = 0;
@@ -111,6 +129,7 @@ public static class BenchVerb
             work();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            after?.Invoke();
         }
 
         Array.Sort(times);

@@ -9,12 +9,20 @@ public static class KillVerb
     private const int LongestLifeMilliseconds = 1000;
     private const float SecondsPlayedOn = 30f;
 
+    /// <summary>How far behind the game, in its real seconds, the save may be: the game commits within a second of a change.</summary>
+    private const double MostSecondsBehind = 1.0;
+
     /// <summary>The share of kills that come during the launch, when the save is being checked and backed up.</summary>
     private const float EarlyShare = 0.2f;
 
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How many processes are killed.", DefaultValueFactory = _ => 50 };
+        times.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--times must be at least 1.");
+        });
         var seed = new Option<long>("--seed") { Description = "Decides the games and the delays.", DefaultValueFactory = _ => 1 };
         var command = new Command("kill", "Kills the bot in mid-play, and checks the saves that it leaves.") { times, seed };
         command.SetAction(flags =>
@@ -40,14 +48,24 @@ public static class KillVerb
 
         var random = new SeededRandom(seed);
         List<string> problems = [];
-        int withProgress = 0;
+        int withProgress = 0, judged = 0;
+        double mostBehind = 0;
         string state = "";
         for (int round = 1; round <= times; round++)
         {
-            if (!KillPlayer(folder, seed + round, random))
+            PlayTimeTrace? told = KillPlayer(folder, seed + round, random);
+            if (told is null)
                 problems.Add($"kill {round}: the process had already ended");
             var store = new PreferenceStore(new SqliteSaveFile(folder));
             withProgress += round > 1 && state != Session.HashOf(store) ? 1 : 0;
+            if (told is { IsEmpty: false })
+            {
+                double behind = told.SecondsBehind(store.GetInt(UserData.GamePlayTimes));
+                (judged, mostBehind) = (judged + 1, Math.Max(mostBehind, behind));
+                if (behind > MostSecondsBehind)
+                    problems.Add($"kill {round}: the save was {behind:0.00} s behind the game");
+            }
+
             using var session = new Session(seed + round, store);
             problems.AddRange(PlayOn(session).Select(problem => $"kill {round}: {problem}"));
             state = session.StateHash;
@@ -56,24 +74,26 @@ public static class KillVerb
         var report = new Report();
         report.Print("kills", times);
         report.Print("kills_after_saving", withProgress);
+        report.Print("kills_in_play", judged);
+        report.Check("save_seconds_behind", Math.Round(mostBehind, 2), mostBehind <= MostSecondsBehind);
         report.CheckNone("bad_saves", problems);
         return report.ExitCode;
     }
 
-    /// <returns>Whether it was still running when it was killed.</returns>
-    private static bool KillPlayer(string folder, long seed, SeededRandom random)
+    /// <returns>What the player told of its play time, or null when it had ended before it was killed.</returns>
+    private static PlayTimeTrace? KillPlayer(string folder, long seed, SeededRandom random)
     {
         string tool = typeof(KillVerb).Assembly.Location;
         string[] arguments = [tool, "play", "--until", "all", "--trace", "--save-dir", folder, "--seed", $"{seed}"];
         using Process player = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         // The bot's first line says that it is playing.
-        if (!random.Chance(EarlyShare))
-            player.StandardError.ReadLine();
-        _ = player.StandardError.ReadToEndAsync();
+        string? first = random.Chance(EarlyShare) ? null : player.StandardError.ReadLine();
+        Task<string> rest = player.StandardError.ReadToEndAsync();
         bool wasRunning = !player.WaitForExit(random.Range(0, LongestLifeMilliseconds));
         player.Kill();
         player.WaitForExit();
-        return wasRunning;
+        string told = $"{first}\n{rest.GetAwaiter().GetResult()}";
+        return wasRunning ? PlayTimeTrace.Read(told.Split('\n')) : null;
     }
 
     private static IEnumerable<string> PlayOn(Session session)

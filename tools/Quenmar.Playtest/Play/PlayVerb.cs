@@ -31,7 +31,7 @@ public static class PlayVerb
             HelpName = "seconds",
         };
         var holdSpeed = new Option<bool>("--hold-speed") { Description = "Holds the speed button whenever waiting, not only at night." };
-        var trace = new Option<bool>("--trace") { Description = "Tells every move on the error stream." };
+        var trace = new Option<bool>("--trace") { Description = "Tells every move, and the play time, on the error stream." };
         var command = new Command("play", "Lets a bot play through pointer events.") { until, seed, folder, relaunch, holdSpeed, trace };
         command.SetAction(flags =>
         {
@@ -39,6 +39,7 @@ public static class PlayVerb
             {
                 using var session = new Session(flags.GetValue(seed), flags.GetValue(folder));
                 TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
+                session.PlayTimes = moves;
                 var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves);
                 return Run(session, flags.GetRequiredValue(until)!, style);
             }

@@ -21,6 +21,8 @@ public sealed class Session : IDisposable
     private readonly Vector2 _screen;
     private double _earlierSeconds;
     private int _earlierExceptions;
+    private int _frames;
+    private int _played;
 
     /// <param name="seed">Decides the whole game.</param>
     /// <param name="saveFolder">Where the save is continued and kept; without one it is a new game in memory.</param>
@@ -38,6 +40,9 @@ public sealed class Session : IDisposable
     public World World { get; private set; } = null!;
 
     public int Launches { get; private set; }
+
+    /// <summary>Where each new value of the play-time counter is told, so that whoever kills the process can judge the save it leaves.</summary>
+    public TextWriter? PlayTimes { get; set; }
 
     /// <summary>The game time of all launches together.</summary>
     public double GameSeconds => _earlierSeconds + World.Clock.Time;
@@ -59,7 +64,13 @@ public sealed class Session : IDisposable
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))), 0, 8);
     }
 
-    public void Step() => World.Step(Frame);
+    public void Step()
+    {
+        World.Step(Frame);
+        _frames++;
+        if (PlayTimes is not null && _played != (_played = _store.GetInt(UserData.GamePlayTimes)))
+            PlayTimes.WriteLine(PlayTimeTrace.Line(_played, _frames * (double)Frame));
+    }
 
     /// <summary>Adds to the broken invariants what the player has noticed.</summary>
     public void Note(string problem) => _invariants.Note(World, problem);

@@ -51,23 +51,26 @@ public static class LateColony
     }
 
     /// <summary>Announces a late invasion at short notice, and plays until its attack begins.</summary>
-    public static void StartRaid()
+    /// <param name="attackSeconds">How long the attack may last, where not as long as the rules have it.</param>
+    public static void StartRaid(int? attackSeconds = null)
     {
         GameEntry.AI.CurPoliceLevel = GameEntry.AI.CurHuntLevel = Invasion;
         GameEntry.AI.attackTime = GameEntry.AI.countdownTime = 1;
+        GameEntry.AI.attackingTime = attackSeconds ?? GameEntry.AI.attackingTime;
         GameEntry.Event.Send(EventID.StartMonstersAttack);
         for (float waited = 0f; !GameEntry.AI.IsInComBat && waited < LoadingLimit; waited += Frame)
             World.Current.Step(Frame);
     }
 
-    /// <summary>Sends in raiders until this many are on the map.</summary>
+    /// <summary>Sends in raiders until this many are on the map. They belong to the invasion, which is won only when they too have fallen.</summary>
     public static void Reinforce(int count, ref int lastNumber)
     {
         AIManager ai = GameEntry.AI;
         while (ai.IsInComBat && ai.Enemies.Count < count)
         {
             int number = ++lastNumber;
-            ai.SpawnRaider(ai.CurMonsterDara, number % ai.CurMonsterDara.MonsterType.Count, number, GameEntry.Build.Bonfire);
+            ai.CurEnemyCount++;
+            ai.SpawnRaider(ai.CurMonsterDara, number % ai.CurMonsterDara.MonsterType.Count, number, ai.SearchBuild() ?? GameEntry.Build.Bonfire);
         }
     }
 

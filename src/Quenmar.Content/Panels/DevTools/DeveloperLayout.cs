@@ -15,7 +15,8 @@ internal static class DeveloperLayout
         // A column leaves out what is hidden in it, so a closed panel is never laid out.
         assets.AddLayout<UIGM>(gm => Screen(
             Console(gm),
-            gm.btnGM = new Button { Alpha = 0f, OnClick = gm.ShowGMPanel }.Sized(128, 80).At(Anchors.TopRight, -16, -128),
+            // Never seen, yet tappable: a clear button, where a faded one would let the taps through.
+            gm.btnGM = new Button { Colour = Colour.Clear, OnClick = gm.ShowGMPanel }.Sized(128, 80).At(Anchors.TopRight, -16, -128),
             Column(gm.objGMPanel = Frame(gm).Hidden()).At(Anchors.Bottom, 0, Theme.SmallGap),
             FrameRate(gm)));
         HarnessLayout.Register(assets);

@@ -23,7 +23,7 @@ public sealed partial class AIManager
     public IReadOnlyList<Enemy> Enemies => enemies;
 
     /// <summary>The raiders that still have to fall for a win, those to come included.</summary>
-    public int CurEnemyCount { get; private set; }
+    public int CurEnemyCount { get; set; }
 
     /// <summary>The dawn's check: announces an invasion, if they are allowed.</summary>
     public void CheckCombatDay()

@@ -93,6 +93,27 @@ public sealed class PointerTests : IDisposable
         Assert.True(_world.UI.CanTap(button));
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 0f, true)]
+    [InlineData(0.5f, 0.5f, 1f, true)]
+    [InlineData(0f, 1f, 1f, false)]
+    [InlineData(1f, 0f, 1f, false)]
+    public void A_faded_button_lets_the_tap_through_to_what_lies_behind_but_a_clear_one_takes_it(
+        float groupAlpha, float ownAlpha, float colourAlpha, bool frontTakesIt)
+    {
+        int behind = 0;
+        _world.UI.Root.AddChild(new Button { Width = 100, Height = 100, OnClick = () => behind++ });
+        Widget group = _world.UI.Root.AddChild(new Widget { Width = 100, Height = 100, Alpha = groupAlpha });
+        Button front = group.AddChild(NewButton());
+        (front.Alpha, front.Colour) = (ownAlpha, Colour.White.WithAlpha(colourAlpha));
+
+        _world.Input.Tap(front.ScreenPosition);
+        _world.Run(0.1f);
+
+        Assert.Equal((frontTakesIt ? 1 : 0, frontTakesIt ? 0 : 1), (_clicks, behind));
+        Assert.Equal(frontTakesIt, _world.UI.CanTap(front));
+    }
+
     [Fact]
     public void A_focused_field_takes_the_keyboard_from_the_game()
     {
