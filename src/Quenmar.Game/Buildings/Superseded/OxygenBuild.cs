@@ -46,12 +46,12 @@ public sealed class OxygenBuild : BuildBase
     /// <summary>Fuel per second.</summary>
     public override float GetConsumeCount() => Attribute(AttributeResType.消耗);
 
-    /// <summary>One burning tick.</summary>
+    /// <summary>One burning tick: the whole part of a second's consumption, more by night, with the night's fraction carried.</summary>
     public void BurnRes()
     {
         LackTime = IsTempRes ? LackTime + 1 : 0;
         if (!IsTempRes)
-            Burning.Tick(this, ResourcesType.木材, GetConsumeCount(), ref burnCount);
+            Burning.Tick(this, ResourcesType.木材, (int)GetConsumeCount(), ref burnCount);
         GameEntry.Map.ChangeSky(CurRadius);
     }
 

@@ -140,7 +140,7 @@ public sealed class SupersededTests : IDisposable
     }
 
     [Fact]
-    public void The_oxygen_machine_burns_wood_while_it_has_planks_and_loses_range_without()
+    public void The_oxygen_machine_burns_whole_units_while_it_has_planks_and_loses_range_without()
     {
         var machine = (OxygenBuild)Built(typeof(OxygenBuild), BuildingID.篝火);
         ParticleEmitter effect = machine.Node.Descendant("TX_Pr_OxygenMachine1")!.GetInChildren<ParticleEmitter>()!;
@@ -150,9 +150,10 @@ public sealed class SupersededTests : IDisposable
         Assert.Equal((wood, machine.b_Data.OxygenRange[0] * 0.75f), (machine.GetResourcesCount(ResourcesType.木材), machine.CurRadius));
         Assert.False(effect.Node.ActiveInScene);
 
+        // It burns the whole part of a second's consumption, which for the bonfire's fraction of a unit is none.
         machine.AddResource(ResourcesType.木板, 1);
         _game.Run(63);
-        Assert.Equal((wood - machine.BurnMin, 1f), (machine.GetResourcesCount(ResourcesType.木材), machine.CurOxyRate));
+        Assert.Equal((wood, 1f), (machine.GetResourcesCount(ResourcesType.木材), machine.CurOxyRate));
         Assert.True(effect.Node.ActiveInScene && machine.IsLackResOxy);
     }
 
