@@ -8,7 +8,6 @@ public sealed class RaidWatchTests
     public void A_raider_is_in_view_exactly_where_the_camera_shows_it_from_its_spot_at_launch()
     {
         using var session = new Session(seed: 1);
-        var watch = new RaidWatch(session);
         CameraManager camera = GameEntry.Camera;
         MovePosition_1 spot = camera.guidePosition.Find(spot => spot.posName == "Camp")!;
         (camera.Node.Position, camera.Camera.Size) = (spot.pos, spot.size);
@@ -22,13 +21,13 @@ public sealed class RaidWatchTests
                 var point = new Vector3(x, 0f, z);
                 Vector3 pixel = camera.Camera.WorldToScreen(point);
                 bool onScreen = pixel.X >= 0 && pixel.X <= screen.X && pixel.Y >= 0 && pixel.Y <= screen.Y;
-                Assert.True(onScreen == watch.IsInUsualView(point), $"{point} is {(onScreen ? "" : "not ")}on screen");
+                Assert.True(onScreen == RaidWatch.IsInUsualView(point), $"{point} is {(onScreen ? "" : "not ")}on screen");
                 shown += onScreen ? 1 : 0;
             }
         }
 
         Assert.InRange(shown, 10, 200);
-        Assert.True(watch.IsInUsualView(GameEntry.Build.Bonfire.Node.Position));
-        Assert.False(watch.IsInUsualView(MapPoints.RaiderEntry(1)));
+        Assert.True(RaidWatch.IsInUsualView(GameEntry.Build.Bonfire.Node.Position));
+        Assert.False(RaidWatch.IsInUsualView(MapPoints.RaiderEntry(1)));
     }
 }

@@ -13,7 +13,6 @@ public sealed class RaidWatch(Session session)
     private World? _watched;
     private double _began = double.NaN;
     private bool _seen;
-    private (Vector3 Centre, Quaternion Unturn, Vector2 Half) _view;
 
     public int Won { get; private set; }
 
@@ -34,7 +33,7 @@ public sealed class RaidWatch(Session session)
         if (session.World == _watched)
             return;
         World world = _watched = session.World;
-        (_began, _view) = (double.NaN, default);
+        _began = double.NaN;
         world.On(FramePhase.Layout, () =>
         {
             if (world == session.World && GameEntry.IsLoaded)
@@ -42,23 +41,23 @@ public sealed class RaidWatch(Session session)
         });
     }
 
-    /// <summary>Whether a point shows on screen when the camera stands and zooms as it does at launch.</summary>
-    public bool IsInUsualView(Vector3 point)
-    {
-        if (_view.Half == Vector2.Zero)
-            _view = UsualView();
-        Vector3 seen = Vector3.Transform(point - _view.Centre, _view.Unturn);
-        return MathF.Abs(seen.X) <= _view.Half.X && MathF.Abs(seen.Y) <= _view.Half.Y;
-    }
-
-    /// <summary>The same sum as the camera's own projection, for its spot at launch; it never turns, only moves and zooms.</summary>
-    private (Vector3, Quaternion, Vector2) UsualView()
+    /// <summary>
+    /// Whether a point shows on screen when the camera stands and zooms as it does at launch: the sum of the camera's own
+    /// projection, for that spot. The camera never turns; it only moves and zooms.
+    /// </summary>
+    public static bool IsInUsualView(Vector3 point)
     {
         CameraManager camera = GameEntry.Camera;
-        MovePosition_1 spot = camera.guidePosition.Find(spot => spot.posName == UsualSpot)
-            ?? throw new InvalidOperationException($"the camera has no spot {UsualSpot}");
-        Vector2 screen = camera.Camera.World.ScreenSize;
-        return (spot.pos, Quaternion.Conjugate(camera.Node.Rotation), new Vector2(spot.size * screen.X / screen.Y, spot.size));
+        foreach (MovePosition_1 spot in camera.guidePosition)
+        {
+            if (spot.posName != UsualSpot)
+                continue;
+            Vector3 seen = Vector3.Transform(point - spot.pos, Quaternion.Conjugate(camera.Node.Rotation));
+            Vector2 screen = camera.Camera.World.ScreenSize;
+            return MathF.Abs(seen.Y) <= spot.size && MathF.Abs(seen.X) <= spot.size * screen.X / screen.Y;
+        }
+
+        throw new InvalidOperationException($"the camera has no spot {UsualSpot}");
     }
 
     public void Print(Report report)
