@@ -134,19 +134,21 @@ kind("渔场", "Fishery", "Fishery", (4, 4), "0000001111", {WOOD: 80, BOARD: 40,
 kind("冶炼屋", "Smelter", "SmeltingHouse", (4, 4), "0000011222", {STONE: 60, BOARD: 20, ORE: 20}, 2, 8, "Smith", slots=[1, 1, 2, 2, 3],
      store=(INGOT, [100, 180, 350, 750, 1300]), gains={TIME: -4}, show=(1, 8, 4), click="Metal", effort=1.2,
      ConsumeType=ORE, ConsumeValue=20, OutputValue=4, TimeValue=80)
+# Towers reach half their DefenseRange, guards and soldiers half their camp's: no further than where the trail comes into
+# the camera's first view of the camp, so that raids are fought where the player sees them.
 kind("守卫营地", "GuardCamp", "GuardCamp", (3, 3), "0011112222", {WOOD: 24, STONE: 12}, 1.2, 13, "Guard", 6, [1, 2, 2, 3, 3],
      gains={ATTACK: 12, LIFE: 200}, show=(12, 13, 11), icon=ATTACK_ICON, click="Metal",
-     AttackValue=24, AttackSpeed=0.8, AttackRange=4, DefenseRange=120, LifeValue=400, BeScare=False)
+     AttackValue=24, AttackSpeed=0.8, AttackRange=4, DefenseRange=36, LifeValue=400, BeScare=False)
 kind("士兵营地", "SoldierCamp", "SoldierCamp", (4, 3), "0000011122", {STONE: 50, BOARD: 25, INGOT: 8}, 2, 14, "Soldier", slots=[2, 2, 3, 3, 4],
      gains={ATTACK: 20, LIFE: 200}, show=(12, 13, 11), icon=ATTACK_ICON, click="Metal",
-     AttackValue=45, AttackSpeed=1.8, AttackRange=14, DefenseRange=140, LifeValue=600, BeScare=False)
-tower("枪塔", "GunTower", "GunTower", "0122233444", {WOOD: 10}, 1, 9, "Gunner", 20, hero=4, AttackSpeed=1, DefenseRange=110)
+     AttackValue=45, AttackSpeed=1.8, AttackRange=14, DefenseRange=44, LifeValue=600, BeScare=False)
+tower("枪塔", "GunTower", "GunTower", "0122233444", {WOOD: 10}, 1, 9, "Gunner", 20, hero=4, AttackSpeed=1, DefenseRange=96)
 tower("炮塔", "CannonTower", "Turret", "0000111222", {WOOD: 40, STONE: 40, BOARD: 12}, 1.6, 11, "Cannoneer", 30, (12, 13, 14),
-      AttackSpeed=3, DefenseRange=70, AttackRange=8)
+      AttackSpeed=3, DefenseRange=60, AttackRange=8)
 tower("机枪塔", "MachineGunNest", "MachineGunTurret", "0000001122", {STONE: 50, BOARD: 25, INGOT: 15}, 2.2, 10, "MachineGunner", 14,
-      AttackSpeed=0.3, DefenseRange=100)
+      AttackSpeed=0.3, DefenseRange=80)
 tower("火塔", "FireTower", "FireTower", "0000111122", {WOOD: 60, STONE: 30, BOARD: 15}, 1.6, 12, "Firebrand", 16, (12, 13, 16),
-      AttackSpeed=2, DefenseRange=100, AttackRange=7)
+      AttackSpeed=2, DefenseRange=80, AttackRange=7)
 kind("酿酒屋", "Winery", "Winery", (4, 3), "1111112222", {WOOD: 14}, 1, 18, "Winemaker", slots=[1, 1, 2, 2, 3], store=(WINE, SMALL_STORE),
      gains={INPUT: [1, 0, 1, 0], OUTPUT: [1, 0, 1, 0], TIME: -1}, show=(1, 8, 4, 2), click="Water",
      ConsumeType=WHEAT, ConsumeValue=4, OutputValue=2, ProvideValue=50, TimeValue=20)

@@ -27,8 +27,9 @@ RAIDERS = {MELEE: (1, 1, 1, 3, 1.2, 4.5), RANGED: (3, 0.7, 0.8, 12, 1.5, 4.5), A
 
 
 def raider_life(n):
-    # Even the first raiders outlast the avatar, who rides out to meet them, so that the fight reaches the camp and is seen.
-    return along(n, INVASIONS, 140, 1500, 1.3)
+    # Raiders must live through the walk under fire into the camp's view, and then hold out there for a while; the curve
+    # climbs early because in the middle hours the towers would otherwise finish every raid out on the trail.
+    return along(n, INVASIONS, 190, 2400, 1.1)
 
 
 def beasts():

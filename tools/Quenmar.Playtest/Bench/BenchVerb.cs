@@ -62,7 +62,7 @@ public static class BenchVerb
         }
 
         var report = new Report();
-        var raid = new RaidWatch();
+        var raid = new BenchRaidTally();
         raid.Reset();
         Time(WarmUpSteps, KeepRaiding, () => world.Step(Step), out _, raid.Look);
         int approach = 0;

@@ -30,7 +30,7 @@ public sealed class Bot
         _popUps = new PopUps(_hands, adverts);
         _chores =
         [
-            new TaskChore(_hands), new StaffChore(_hands), new SearchChore(_hands, adverts), new BuildChore(_hands),
+            new TaskChore(_hands), new StaffChore(_hands), new SearchChore(_hands, adverts), new BuildChore(_hands, style.NeglectsDefence),
             new FlagChore(_hands), new ResearchChore(_hands), new ChestChore(_hands, adverts), new OfferChore(_hands, adverts),
             new HeroChore(_hands, adverts), new FightChore(_hands, adverts),
         ];

@@ -32,7 +32,11 @@ public static class PlayVerb
         };
         var holdSpeed = new Option<bool>("--hold-speed") { Description = "Holds the speed button whenever waiting, not only at night." };
         var trace = new Option<bool>("--trace") { Description = "Tells every move, and the play time, on the error stream." };
-        var command = new Command("play", "Lets a bot play through pointer events.") { until, seed, folder, relaunch, holdSpeed, trace };
+        var neglect = new Option<bool>("--neglect-defence")
+        {
+            Description = "Builds and upgrades no tower, guard camp or soldier camp once the train has level 5.",
+        };
+        var command = new Command("play", "Lets a bot play through pointer events.") { until, seed, folder, relaunch, holdSpeed, trace, neglect };
         command.SetAction(flags =>
         {
             try
@@ -40,7 +44,7 @@ public static class PlayVerb
                 using var session = new Session(flags.GetValue(seed), flags.GetValue(folder));
                 TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
                 session.PlayTimes = moves;
-                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves);
+                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves, flags.GetValue(neglect));
                 return Run(session, flags.GetRequiredValue(until)!, style);
             }
             catch (SaveFolderException failure)

@@ -8,8 +8,7 @@ public sealed class Timeline(Session session)
     private readonly OrderedDictionary<string, double> _passed = [];
     private readonly int _trainAtStart = Colony.Train.Level;
     private readonly bool _isNewGame = !GuideProgress.IsBeginnerFinished;
-    private MonsterType _raid = GameEntry.AI.CurMonsterType;
-    private int _raidsWon, _raidsLost;
+    private readonly RaidWatch _raids = new(session);
     private double _lastMove, _longestLull;
 
     /// <summary>The player has built, researched or claimed something, or is being guided.</summary>
@@ -28,11 +27,8 @@ public sealed class Timeline(Session session)
             Pass("tutorial");
         if (Colony.Train.Level > _trainAtStart)
             Pass($"train_{Colony.Train.Level}");
-        if (_raid == GameEntry.AI.CurMonsterType)
-            return;
-        _raid = GameEntry.AI.CurMonsterType;
-        _raidsLost += _raid == MonsterType.Fails ? 1 : 0;
-        if (_raid == MonsterType.Succeeds && ++_raidsWon == GameEntry.AI.CurMonsterPassLevel)
+        _raids.Follow();
+        if (_raids.Won > 0 && _raids.Won == GameEntry.AI.CurMonsterPassLevel)
             Pass("first_raid");
     }
 
@@ -41,8 +37,7 @@ public sealed class Timeline(Session session)
         report.Print("timeline", string.Join(", ", _passed.Select(at => FormattableString.Invariant($"{at.Key} {at.Value:0.#}"))));
         if (_isNewGame)
             report.Check("longest_lull_in_first_hour_minutes", Math.Round(_longestLull / 60, 1), _longestLull < LongestLullAllowed);
-        report.Print("raids_won", _raidsWon);
-        report.Print("raids_lost", _raidsLost);
+        _raids.Print(report);
         report.Print("home_level", GameEntry.Data.HomeLevel);
         report.Print("fight_levels_won", GameEntry.Level.CurLevelPassLevel);
     }

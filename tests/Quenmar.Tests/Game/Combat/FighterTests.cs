@@ -22,7 +22,10 @@ public sealed class FighterTests : IDisposable
     {
         if (hero != HeroID.None)
             GameEntry.Data.GetHeroData(hero).CurLevel = 1;
-        NPC fighter = WorkerOf(_game.Manned(camp));
+        BuildBase post = Put(camp, near: Trail);
+        Hire(post);
+        _game.Run(25);
+        NPC fighter = WorkerOf(post);
         LoneRaider(Trail);
         LoneRaider(Trail + new Vector3(0, 0, -15));
         _game.RunUntil(() => AI.Enemies.Count == 0);

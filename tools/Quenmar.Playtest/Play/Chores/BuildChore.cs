@@ -1,9 +1,10 @@
 namespace Quenmar.Playtest;
 
 /// <summary>Builds and upgrades what the planner chooses.</summary>
-internal sealed class BuildChore(Hands hands) : Chore
+/// <param name="neglectsDefence">Whether it leaves the defence as it stands once the train has level 5.</param>
+internal sealed class BuildChore(Hands hands, bool neglectsDefence = false) : Chore
 {
-    public override Move? Next() => Planner.Choose() switch
+    public override Move? Next() => Planner.Choose(neglectsDefence) switch
     {
         null => null,
         { Existing: { } building } => new Move($"upgrade {Colony.Name(building)} to {building.Level + 1}", () => Upgrade(building)),

@@ -13,22 +13,32 @@ internal static class Planner
     /// <summary>A store this full has goods to spare.</summary>
     private const float Plenty = 0.9f;
 
+    /// <summary>From this train level a player who neglects the defence builds and upgrades none of it.</summary>
+    private const int DefenceNeglectedFrom = 5;
+
+    private static readonly BuildingID[] Defence = [枪塔, 炮塔, 机枪塔, 火塔, 守卫营地, 士兵营地];
+
     private static IEnumerable<BuildingID> AllKinds => GameEntry.Data.GetAllBuildingData().Select(row => row.B_ID);
 
     /// <summary>The project to begin now, if any.</summary>
-    public static Project? Choose()
+    /// <param name="neglectsDefence">Whether towers and fighters' camps are left as they stand once the train has level 5.</param>
+    public static Project? Choose(bool neglectsDefence = false)
     {
         List<BuildBase> works = GameEntry.Build.GetAllBuilds(true).FindAll(building => building.IsNeedProcess);
 
         // Whatever is paid now would be missing at a site to which builders are still carrying.
         if (works.Count >= MostWorksAtOnce || works.Exists(site => site.IsNeedResource) || GameEntry.AI.IsInComBat)
             return null;
-        List<Project> goals = [.. Goals()];
+        bool defenceStands = neglectsDefence && Colony.Train.Level >= DefenceNeglectedFrom;
+        List<Project> goals = [.. Goals().Where(IsWanted)];
         if (goals.Find(project => project.CanStart) is { } ready)
             return ready;
         float allowance = goals is [var awaited, ..] ? SideShare * awaited.Effort : float.MaxValue;
         return Investments(goals).FirstOrDefault(project => project.CanStart && project.Effort <= allowance)
-            ?? Project.For(AllKinds.Except([篝火, 火车])).FirstOrDefault(project => project.CanStart && project.Costs.Keys.All(IsSpare));
+            ?? Project.For(AllKinds.Except([篝火, 火车])).Where(IsWanted)
+                .FirstOrDefault(project => project.CanStart && project.Costs.Keys.All(IsSpare));
+
+        bool IsWanted(Project project) => !defenceStands || !Defence.Contains(project.Row.B_ID);
 
         bool IsSpare(ResourcesType type) => Colony.Stock(type) >= Plenty * Colony.Capacity(type)
             && goals.TrueForAll(goal => goal.Costs.GetValueOrDefault(type) <= Colony.Capacity(type) / 2);

@@ -1,7 +1,7 @@
 namespace Quenmar.Playtest;
 
 /// <summary>Counts, between two steps, whether the raid is still on and how often raiders have struck a building.</summary>
-public sealed class RaidWatch
+public sealed class BenchRaidTally
 {
     private readonly Dictionary<int, float> _hitPoints = [];
 

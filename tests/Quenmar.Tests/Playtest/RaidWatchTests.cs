@@ -1,0 +1,33 @@
+using Quenmar.Playtest;
+
+namespace Quenmar.Tests;
+
+public sealed class RaidWatchTests
+{
+    [Fact]
+    public void A_raider_is_in_view_exactly_where_the_camera_shows_it_from_its_spot_at_launch()
+    {
+        using var session = new Session(seed: 1);
+        CameraManager camera = GameEntry.Camera;
+        MovePosition_1 spot = camera.guidePosition.Find(spot => spot.posName == "Camp")!;
+        (camera.Node.Position, camera.Camera.Size) = (spot.pos, spot.size);
+        Vector2 screen = session.World.ScreenSize;
+
+        int shown = 0;
+        for (int x = -70; x <= 230; x += 10)
+        {
+            for (int z = -90; z <= 130; z += 10)
+            {
+                var point = new Vector3(x, 0f, z);
+                Vector3 pixel = camera.Camera.WorldToScreen(point);
+                bool onScreen = pixel.X >= 0 && pixel.X <= screen.X && pixel.Y >= 0 && pixel.Y <= screen.Y;
+                Assert.True(onScreen == RaidWatch.IsInUsualView(point), $"{point} is {(onScreen ? "" : "not ")}on screen");
+                shown += onScreen ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(shown, 10, 200);
+        Assert.True(RaidWatch.IsInUsualView(GameEntry.Build.Bonfire.Node.Position));
+        Assert.False(RaidWatch.IsInUsualView(MapPoints.RaiderEntry(1)));
+    }
+}
