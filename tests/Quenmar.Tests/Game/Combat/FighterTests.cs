@@ -14,6 +14,15 @@ public sealed class FighterTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>A camp put up by the raiders' trail, within its fighters' reach, with its fighter at his post.</summary>
+    private NPC FighterByTheTrail(BuildingID camp)
+    {
+        BuildBase post = Put(camp, near: Trail);
+        Hire(post);
+        _game.Run(25);
+        return WorkerOf(post);
+    }
+
     [Theory]
     [InlineData(BuildingID.守卫营地, HeroID.None, true)]
     [InlineData(BuildingID.守卫营地, HeroID.铁卫, true)]
@@ -22,10 +31,7 @@ public sealed class FighterTests : IDisposable
     {
         if (hero != HeroID.None)
             GameEntry.Data.GetHeroData(hero).CurLevel = 1;
-        BuildBase post = Put(camp, near: Trail);
-        Hire(post);
-        _game.Run(25);
-        NPC fighter = WorkerOf(post);
+        NPC fighter = FighterByTheTrail(camp);
         LoneRaider(Trail);
         LoneRaider(Trail + new Vector3(0, 0, -15));
         _game.RunUntil(() => AI.Enemies.Count == 0);
@@ -41,7 +47,7 @@ public sealed class FighterTests : IDisposable
     [InlineData(BuildingID.士兵营地, "Crossbow")]
     public void A_fighter_is_done_with_a_raider_that_fell_to_another_hand_by_the_end_of_the_attack(BuildingID camp, string attack)
     {
-        NPC fighter = WorkerOf(_game.Manned(camp));
+        NPC fighter = FighterByTheTrail(camp);
         Enemy raider = LoneRaider(Trail, life: 100_000);
         LoneRaider(MapPoints.RaiderEntry(1));
         var action = (CampFighterAction)fighter.curNpcAction!;
@@ -59,7 +65,7 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void A_soldiers_bolt_that_finds_its_raider_fallen_ends_the_attacks()
     {
-        NPC soldier = WorkerOf(_game.Manned(BuildingID.士兵营地));
+        NPC soldier = FighterByTheTrail(BuildingID.士兵营地);
         Enemy raider = LoneRaider(Trail, life: 100_000);
         LoneRaider(MapPoints.RaiderEntry(1));
         var action = (SoldierAction)soldier.curNpcAction!;
