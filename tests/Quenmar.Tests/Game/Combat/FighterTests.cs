@@ -14,6 +14,14 @@ public sealed class FighterTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>The warrior hero, at level 1, on the map.</summary>
+    private static NPC Warrior()
+    {
+        GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
+        AI.CreateHero(HeroID.金甲勇士);
+        return AI.GetHeroBuH_ID(HeroID.金甲勇士)!;
+    }
+
     /// <summary>A camp put up by the raiders' trail, within its fighters' reach, with its fighter at his post.</summary>
     private NPC FighterByTheTrail(BuildingID camp)
     {
@@ -112,9 +120,7 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void The_warrior_waits_at_his_post_until_a_raider_comes_near()
     {
-        GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
-        AI.CreateHero(HeroID.金甲勇士);
-        NPC warrior = AI.GetHeroBuH_ID(HeroID.金甲勇士)!;
+        NPC warrior = Warrior();
         Enemy far = LoneRaider(MapPoints.RaiderEntry(1));
         _game.Run(20);
         Assert.InRange(Vector3.Distance(warrior.Node.Position, MapPoints.WarriorPost), 0, 5);
@@ -128,9 +134,7 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void The_warrior_lets_go_of_the_raider_that_his_strike_kills_at_once()
     {
-        GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
-        AI.CreateHero(HeroID.金甲勇士);
-        NPC warrior = AI.GetHeroBuH_ID(HeroID.金甲勇士)!;
+        NPC warrior = Warrior();
         Enemy raider = LoneRaider(Trail);
         _game.RunUntil(() => raider.IsDead);
 
@@ -143,9 +147,7 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void The_warrior_stands_at_ease_after_a_strike_even_if_he_has_set_off_meanwhile()
     {
-        GameEntry.Data.GetHeroData(HeroID.金甲勇士).CurLevel = 1;
-        AI.CreateHero(HeroID.金甲勇士);
-        NPC warrior = AI.GetHeroBuH_ID(HeroID.金甲勇士)!;
+        NPC warrior = Warrior();
         LoneRaider(Trail, life: 100_000);
         Animator Body() => warrior.Node.GetInChildren<Animator>(includeInactive: false)!;
         _game.RunUntil(() => Body().CurrentState == "WarriorHeroAttack");
