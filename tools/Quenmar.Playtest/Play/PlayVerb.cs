@@ -31,15 +31,19 @@ public static class PlayVerb
             HelpName = "seconds",
         };
         var holdSpeed = new Option<bool>("--hold-speed") { Description = "Holds the speed button whenever waiting, not only at night." };
+        var slowGuide = new Option<bool>("--slow-guide")
+        {
+            Description = "Takes twice the time over the guides: waits as long again at each step before answering it.",
+        };
         var trace = new Option<bool>("--trace") { Description = "Tells every move on the error stream." };
-        var command = new Command("play", "Lets a bot play through pointer events.") { until, seed, folder, relaunch, holdSpeed, trace };
+        var command = new Command("play", "Lets a bot play through pointer events.") { until, seed, folder, relaunch, holdSpeed, slowGuide, trace };
         command.SetAction(flags =>
         {
             try
             {
                 using var session = new Session(flags.GetValue(seed), flags.GetValue(folder));
                 TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
-                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves);
+                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves, flags.GetValue(slowGuide));
                 return Run(session, flags.GetRequiredValue(until)!, style);
             }
             catch (SaveFolderException failure)
@@ -60,6 +64,7 @@ public static class PlayVerb
         report.Check("goal", failure ?? "reached", failure is null);
         report.Print("game_minutes", Math.Round(minutes, 1));
         bot.Timeline.Print(report);
+        bot.Upkeep.Print(report);
         report.Print("launches", session.Launches);
         report.Print("survivors", GameEntry.AI.GetCurNpcCount());
         report.CheckAtMost("deaths", session.Deaths, (int)(minutes / MinutesPerDeath));

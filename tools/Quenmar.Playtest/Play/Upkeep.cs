@@ -1,0 +1,46 @@
+namespace Quenmar.Playtest;
+
+/// <summary>
+/// Measures, frame by frame, two signs of a colony that is hard to keep: game minutes without food during the beginner
+/// guide, and the share of the first hour after it for which the bonfire's shortage notice is out.
+/// </summary>
+public sealed class Upkeep(Session session)
+{
+    private const double FirstHour = 3600;
+
+    private readonly bool _isNewGame = !GuideProgress.IsBeginnerFinished;
+    private World? _watched;
+    private double _lastSeen, _foodlessSeconds, _afterGuideSeconds, _noticeSeconds;
+
+    /// <summary>Starts watching the world of a new launch. Call it after every launch.</summary>
+    public void Look()
+    {
+        if (session.World == _watched)
+            return;
+        World world = _watched = session.World;
+        _lastSeen = session.GameSeconds;
+        world.On(FramePhase.Layout, () =>
+        {
+            if (world != _watched || !GameEntry.IsLoaded)
+                return;
+            double now = session.GameSeconds, passed = now - _lastSeen;
+            _lastSeen = now;
+            if (!GuideProgress.IsBeginnerFinished)
+                _foodlessSeconds += GameEntry.Build.GetResCount(ResourcesType.食物) <= 0 ? passed : 0;
+            else if (now <= FirstHour && GameEntry.UI.GetUI<UIMain>() is { } main)
+            {
+                _afterGuideSeconds += passed;
+                _noticeSeconds += main.ImgMaterialShortage.IsShown ? passed : 0;
+            }
+        });
+    }
+
+    public void Print(Report report)
+    {
+        if (!_isNewGame)
+            return;
+        report.Print("food_empty_minutes_in_guide", Math.Round(_foodlessSeconds / 60, 1));
+        if (_afterGuideSeconds > 0)
+            report.Print("fire_notice_share", Math.Round(_noticeSeconds / _afterGuideSeconds, 3));
+    }
+}
