@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quenmar.Content;
 using static Quenmar.Tests.GuidedPlay;
 
@@ -95,6 +96,28 @@ public sealed class GuideTests
         game.Run(0.5f);
         Assert.True(dialog.IsDestroyed);
         game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Each_build_menu_of_the_beginner_guide_shows_the_trains_wood_as_the_counter_does()
+    {
+        using var game = new TestGame();
+        GameEntry.GameData.DeleteAll();
+        game.Relaunch();
+        HashSet<string> seen = [];
+        Follow(game, until: () =>
+        {
+            if (GameEntry.UI.GetUI<UIConstruction>() is { } menu && GameEntry.UI.GetUI<UIFinger>() is not null)
+            {
+                UIConstructionResItem wood = menu.rtResParent.GetAllInChildren<UIConstructionResItem>()[0];
+                seen.Add($"{Regex.Match(wood.texCount.Text, @">(\d+)").Groups[1].Value} against {game.Panel<UIMain>().txtWood.Text}");
+            }
+            return GuideProgress.IsBeginnerFinished;
+        }, seconds: 600);
+
+        Assert.True(GuideProgress.IsBeginnerFinished);
+        Assert.All(seen, pair => Assert.Equal(pair.Split(" against ")[1], pair.Split(" against ")[0]));
+        Assert.True(seen.Count >= 4, string.Join(", ", seen));
     }
 
     [Theory]
