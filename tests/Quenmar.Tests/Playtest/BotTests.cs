@@ -22,14 +22,19 @@ public sealed class BotTests
         using var session = new Session(seed);
         var bot = new Bot(session, new PlayStyle());
         Assert.Null(bot.PlayUntil(Goal.Parse("tutorial")!));
-        Assert.False(GameEntry.Build.Bonfire.IsTempRes);
 
+        // The bonfire only burns wood from now on, and has none until the stoker's first trip; its warmth must not shrink.
         Vector3 camp = GameEntry.Build.Bonfire.Node.Position;
         float nearest = float.MaxValue;
+        int longestOut = 0;
         session.World.On(FramePhase.Layout, () =>
-            nearest = GameEntry.AI.Enemies.Select(raider => Vector3.Distance(raider.Node.Position, camp)).Append(nearest).Min());
+        {
+            nearest = GameEntry.AI.Enemies.Select(raider => Vector3.Distance(raider.Node.Position, camp)).Append(nearest).Min();
+            longestOut = Math.Max(longestOut, GameEntry.Build.Bonfire.LackTime);
+        });
         Assert.Null(bot.PlayUntil(Goal.Parse("first-raid")!));
         Assert.InRange(nearest, 0f, 35f);
+        Assert.InRange(longestOut, 0, 59);
     }
 
     [Fact]

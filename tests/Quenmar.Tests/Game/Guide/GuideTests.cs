@@ -27,6 +27,24 @@ public sealed class GuideTests
         game.AssertNoErrors();
     }
 
+    [Fact]
+    public void Every_tree_asks_only_for_the_numbered_side_effects_that_there_are_and_another_number_is_logged()
+    {
+        int[] listed = [3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 1000];
+        using var game = new TestGame();
+        foreach (GuideID id in Enum.GetValues<GuideID>())
+        {
+            IEnumerable<int> asked = game.World.Assets.Load<TreeAsset>(id.ToString())!.Build().Flatten().OfType<DoAction>()
+                .Select(action => action.actionIndex);
+            Assert.All(asked, index => Assert.Contains(index, listed));
+        }
+
+        GameEntry.Guide.DoAction((int)GuideAction.Nothing);
+        game.AssertNoErrors();
+        GameEntry.Guide.DoAction(13);
+        Assert.Contains("DoAction GuideID:BeginnerGuidance,targetIndex13 没有找到对应的方法", Assert.Single(game.World.Journal.Errors).Message);
+    }
+
     [Theory]
     [InlineData(GuideID.TemperatureGuidance_1, BuildingID.麦田, BuildingID.酿酒屋, false)]
     [InlineData(GuideID.TemperatureGuidance_1, BuildingID.麦田, BuildingID.酿酒屋, true)]
