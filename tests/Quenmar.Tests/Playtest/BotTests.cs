@@ -38,6 +38,16 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_newcomer_who_takes_twice_the_time_over_the_beginner_guide_never_runs_out_of_food()
+    {
+        (double quick, double quickFoodless) = PlayTheGuide(new PlayStyle());
+        (double slow, double slowFoodless) = PlayTheGuide(new PlayStyle(SlowGuide: true));
+
+        Assert.InRange(slow / quick, 1.7, 2.3);
+        Assert.Equal((0, 0), (quickFoodless, slowFoodless));
+    }
+
+    [Fact]
     public void It_can_be_played_at_speed_in_short_sittings() => Play(seed: 3, new PlayStyle(RelaunchEvery: 41, HoldsSpeed: true));
 
     [Fact]
@@ -48,6 +58,15 @@ public sealed class BotTests
         string? failure = new Bot(session, new PlayStyle()).PlayUntil(Goal.Parse("tutorial")! with { Minutes = 1 });
 
         Assert.Contains(nameof(GuideID.BeginnerGuidance), failure);
+    }
+
+    /// <returns>The game minutes that the beginner guide took, and those of them without food.</returns>
+    private static (double Minutes, double Foodless) PlayTheGuide(PlayStyle style)
+    {
+        using var session = new Session(seed: 1);
+        var bot = new Bot(session, style);
+        Assert.Null(bot.PlayUntil(Goal.Parse("tutorial")!));
+        return (session.GameSeconds / 60, bot.Upkeep.FoodlessMinutesInGuide);
     }
 
     /// <returns>The hash of the saved state at the end.</returns>

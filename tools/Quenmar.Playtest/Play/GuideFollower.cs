@@ -16,14 +16,14 @@ internal sealed class GuideFollower(Session session, Hands hands, bool slow)
     {
         if (GameEntry.UI.GetUI<UIDialog>() is { IsComplete: true, CanNext: false })
         {
-            if (Dawdle())
+            if (Dawdle(ReadingTime))
                 return;
             hands.Wait(ReadingTime);
             Answer(() => hands.Tap(hands.ScreenCentre));
         }
         else if (GameEntry.UI.GetUI<UIFinger>() is { btnFinger.ActiveInScene: true } pointer)
         {
-            if (Dawdle())
+            if (Dawdle(ReactionTime))
                 return;
             hands.Wait(ReactionTime);
             if (!pointer.IsDestroyed)
@@ -35,14 +35,15 @@ internal sealed class GuideFollower(Session session, Hands hands, bool slow)
         }
     }
 
-    /// <summary>Whether the slow player still lets the step wait, for as long again as it has taken since the last answer.</summary>
-    private bool Dawdle()
+    /// <summary>Whether the slow player still lets the step wait, for as long again as it takes the quick one to answer it.</summary>
+    /// <param name="pause">What the quick one still takes over the step, once it is there to be answered.</param>
+    private bool Dawdle(float pause)
     {
         if (!slow)
             return false;
         double now = session.GameSeconds;
         if (double.IsNaN(_answersAt))
-            _answersAt = now + (now - _answered);
+            _answersAt = now + (now - _answered) + pause * session.World.Clock.TimeScale;
         if (now >= _answersAt)
             return false;
         hands.Wait(Session.Frame);

@@ -35,12 +35,18 @@ public sealed class Upkeep(Session session)
         });
     }
 
+    /// <summary>The game minutes before the end of the beginner guide in which the colony had no food.</summary>
+    public double FoodlessMinutesInGuide => _foodlessSeconds / 60;
+
+    /// <summary>The share of the time from the end of the guide to the end of the first hour in which the fire's warning was out.</summary>
+    public double? FireNoticeShare => _afterGuideSeconds > 0 ? _noticeSeconds / _afterGuideSeconds : null;
+
     public void Print(Report report)
     {
         if (!_isNewGame)
             return;
-        report.Print("food_empty_minutes_in_guide", Math.Round(_foodlessSeconds / 60, 1));
-        if (_afterGuideSeconds > 0)
-            report.Print("fire_notice_share", Math.Round(_noticeSeconds / _afterGuideSeconds, 3));
+        report.Print("food_empty_minutes_in_guide", Math.Round(FoodlessMinutesInGuide, 1));
+        if (FireNoticeShare is { } share)
+            report.Print("fire_notice_share", Math.Round(share, 3));
     }
 }
