@@ -93,8 +93,11 @@ def tower(id, english, prefab, allowed, cost, weight, job, look, attack, show=(1
 
 ONE_TO_THREE = [1, 2, 2, 3, 3]
 SMALL_STORE = [20, 40, 60, 90, 120]
+# A new restaurant fills its shelf with 24 of the 30 food that a new game starts with, and stops there until people eat:
+# in the beginner guide nobody does, and the hunters come last.
+MEAL_STORE = [8, 40, 60, 90, 120]
 
-kind("篝火", "Bonfire", "Bonfire", (4, 4), "1111111111", job=15, look="Stoker", hero=11, slots=[1, 1, 1, 2, 2, 2, 2, 3, 3, 3],
+kind("篝火", "Bonfire", "Bonfire", (4, 4), "1111111111", job=15, look="Stoker", hero=11, slots=[2, 3, 3, 3, 3, 3, 3, 3, 3, 3],
      store=(WOOD, list(range(40, 140, 10))), gains={WOOD_USE: [0, 0, 1, 0, 1, 0, 1, 0, 1], ICE_USE: [0, 0, 0, 0, 1, 0, 0, 0, 1]},
      show=(1, 17, 15), click="Fire", upgrades=BONFIRE_COSTS, HouseHp=[400, 700, 1100, 1600, 2400, 3600, 5400, 8000, 12000, 16000],
      ConsumeType=WOOD, ConsumeRate=2, IceCubeConsumeRate=2, OxygenRange=BONFIRE_DIAMETERS,
@@ -111,7 +114,7 @@ kind("伐木场", "LumberCamp", "LoggingCamp", (3, 3), "1222333333", {WOOD: 8}, 
 kind("采石场", "Quarry", "Quarry", (3, 3), "0122233333", {WOOD: 12}, 1, 6, "Quarryman", 5, [2, 3, 4, 4, 5],
      (STONE, [100, 250, 600, 1200, 2000]), show=(8, 6, 7), click="Stone", effort=1.1, CarryCapacity=4, ProvideValue=10, LifeValue=100,
      BeDestroyed=True, Flag=True)
-kind("餐厅", "Restaurant", "Cateen", (4, 3), "1112222333", {WOOD: 10}, 1, 1, "Cook", 2, ONE_TO_THREE, (MEAL, SMALL_STORE),
+kind("餐厅", "Restaurant", "Cateen", (4, 3), "1112222333", {WOOD: 10}, 1, 1, "Cook", 2, ONE_TO_THREE, (MEAL, MEAL_STORE),
      {INPUT: [0, 3, 0, 3], OUTPUT: [0, 1, 0, 1]}, (1, 8, 4, 2), click="Fire",
      ConsumeType=FOOD, ConsumeValue=6, OutputValue=2, ProvideValue=50, TimeValue=15)
 kind("农田", "Farmland", "Farmland", (3, 3), "0122222222", {WOOD: 10}, 0.8, 4, "Farmer", 7, ONE_TO_THREE, gains={TIME: -2},

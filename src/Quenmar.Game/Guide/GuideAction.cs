@@ -13,8 +13,5 @@ public enum GuideAction
     GrantWood = 10,
     CreateBeast = 11,
     ClosePointer = 12,
-
-    /// <summary>The bonfire starts to burn wood when the beginner guide ends, and would go out before the stoker brought any.</summary>
-    StockBonfire = 13,
     Nothing = 1000,
 }

@@ -8,7 +8,6 @@ public sealed partial class GuideManager
     /// <summary>The name by which the hero guide finds the master builder in the camp.</summary>
     public const string GuideHeroName = "GuideHero";
 
-    private const int FirstFirewood = 10;
     private const float StandInLingers = 0.1f;
 
     /// <summary>Runs the <see cref="GuideAction"/> of this number.</summary>
@@ -47,9 +46,6 @@ public sealed partial class GuideManager
                 break;
             case GuideAction.ClosePointer:
                 GameEntry.UI.CloseUI<UIFinger>();
-                break;
-            case GuideAction.StockBonfire:
-                GameEntry.Build.Bonfire.AddResource(ResourcesType.木材, FirstFirewood);
                 break;
             case not GuideAction.Nothing:
                 LogUnknown(nameof(DoAction), index);

@@ -22,14 +22,29 @@ public sealed class BotTests
         using var session = new Session(seed);
         var bot = new Bot(session, new PlayStyle());
         Assert.Null(bot.PlayUntil(Goal.Parse("tutorial")!));
-        Assert.False(GameEntry.Build.Bonfire.IsTempRes);
 
+        // The bonfire only burns wood from now on, and has none until the stoker's first trip; its warmth must not shrink.
         Vector3 camp = GameEntry.Build.Bonfire.Node.Position;
         float nearest = float.MaxValue;
+        int longestOut = 0;
         session.World.On(FramePhase.Layout, () =>
-            nearest = GameEntry.AI.Enemies.Select(raider => Vector3.Distance(raider.Node.Position, camp)).Append(nearest).Min());
+        {
+            nearest = GameEntry.AI.Enemies.Select(raider => Vector3.Distance(raider.Node.Position, camp)).Append(nearest).Min();
+            longestOut = Math.Max(longestOut, GameEntry.Build.Bonfire.LackTime);
+        });
         Assert.Null(bot.PlayUntil(Goal.Parse("first-raid")!));
         Assert.InRange(nearest, 0f, 35f);
+        Assert.InRange(longestOut, 0, 59);
+    }
+
+    [Fact]
+    public void A_newcomer_who_takes_twice_the_time_over_the_beginner_guide_never_runs_out_of_food()
+    {
+        (double quick, double quickFoodless) = PlayTheGuide(new PlayStyle());
+        (double slow, double slowFoodless) = PlayTheGuide(new PlayStyle(SlowGuide: true));
+
+        Assert.InRange(slow / quick, 1.7, 2.3);
+        Assert.Equal((0, 0), (quickFoodless, slowFoodless));
     }
 
     [Fact]
@@ -43,6 +58,15 @@ public sealed class BotTests
         string? failure = new Bot(session, new PlayStyle()).PlayUntil(Goal.Parse("tutorial")! with { Minutes = 1 });
 
         Assert.Contains(nameof(GuideID.BeginnerGuidance), failure);
+    }
+
+    /// <returns>The game minutes that the beginner guide took, and those of them without food.</returns>
+    private static (double Minutes, double Foodless) PlayTheGuide(PlayStyle style)
+    {
+        using var session = new Session(seed: 1);
+        var bot = new Bot(session, style);
+        Assert.Null(bot.PlayUntil(Goal.Parse("tutorial")!));
+        return (session.GameSeconds / 60, bot.Upkeep.FoodlessMinutesInGuide);
     }
 
     /// <returns>The hash of the saved state at the end.</returns>

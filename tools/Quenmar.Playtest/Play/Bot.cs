@@ -25,7 +25,7 @@ public sealed class Bot
     {
         (_session, _style) = (session, style);
         _hands = new Hands(session);
-        _guide = new GuideFollower(_hands);
+        _guide = new GuideFollower(session, _hands, style.SlowGuide);
         var adverts = new AdvertBudget(session);
         _popUps = new PopUps(_hands, adverts);
         _chores =
@@ -36,6 +36,7 @@ public sealed class Bot
         ];
         Timeline = new Timeline(session);
         Hoards = new HoardWatch(() => session.GameSeconds, style.Trace);
+        Upkeep = new Upkeep(session);
     }
 
     public Timeline Timeline { get; }
@@ -43,6 +44,8 @@ public sealed class Bot
     public FightRecord Fights { get; } = new();
 
     public HoardWatch Hoards { get; }
+
+    public Upkeep Upkeep { get; }
 
     private static bool RaidIsOn => GameEntry.UI.GetUI<UIMain>() is { } main
         && (main.BtnEnemies.ActiveSelf || main.BtnEnemiesComingSoon.ActiveSelf || main.BtnEnemiesAttcking.ActiveSelf);
@@ -52,6 +55,7 @@ public sealed class Bot
     {
         while (goal.Lacking() is { } lacking)
         {
+            Upkeep.Look();
             if (_session.GameSeconds > goal.Minutes * 60)
                 return $"after {goal.Minutes} game minutes it still lacks {lacking}";
             if (IsRelaunchDue())

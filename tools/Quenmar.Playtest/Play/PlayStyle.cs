@@ -4,5 +4,7 @@ namespace Quenmar.Playtest;
 /// <param name="RelaunchEvery">The real seconds after which it closes and restarts the game; 0 for never.</param>
 /// <param name="HoldsSpeed">Whether it holds the speed button whenever it waits, and not only at night.</param>
 /// <param name="Trace">Where it tells its moves.</param>
+/// <param name="SlowGuide">Whether, at each step of a guide, it waits as long again as the step has taken before it answers.</param>
 /// <param name="NeglectsDefence">Whether it stops building and upgrading towers and fighters' camps once the train has level 5.</param>
-public sealed record PlayStyle(int RelaunchEvery = 0, bool HoldsSpeed = false, TextWriter? Trace = null, bool NeglectsDefence = false);
+public sealed record PlayStyle(int RelaunchEvery = 0, bool HoldsSpeed = false, TextWriter? Trace = null, bool SlowGuide = false,
+    bool NeglectsDefence = false);

@@ -31,12 +31,19 @@ public static class PlayVerb
             HelpName = "seconds",
         };
         var holdSpeed = new Option<bool>("--hold-speed") { Description = "Holds the speed button whenever waiting, not only at night." };
+        var slowGuide = new Option<bool>("--slow-guide")
+        {
+            Description = "Takes twice the time over the guides: waits as long again at each step before answering it.",
+        };
         var trace = new Option<bool>("--trace") { Description = "Tells every move, and the play time, on the error stream." };
         var neglect = new Option<bool>("--neglect-defence")
         {
             Description = "Builds and upgrades no tower, guard camp or soldier camp once the train has level 5.",
         };
-        var command = new Command("play", "Lets a bot play through pointer events.") { until, seed, folder, relaunch, holdSpeed, trace, neglect };
+        var command = new Command("play", "Lets a bot play through pointer events.")
+        {
+            until, seed, folder, relaunch, holdSpeed, slowGuide, trace, neglect,
+        };
         command.SetAction(flags =>
         {
             try
@@ -44,7 +51,8 @@ public static class PlayVerb
                 using var session = new Session(flags.GetValue(seed), flags.GetValue(folder));
                 TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
                 session.PlayTimes = moves;
-                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves, flags.GetValue(neglect));
+                var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves, flags.GetValue(slowGuide),
+                    flags.GetValue(neglect));
                 return Run(session, flags.GetRequiredValue(until)!, style);
             }
             catch (SaveFolderException failure)
@@ -67,6 +75,7 @@ public static class PlayVerb
         bot.Timeline.Print(report);
         bot.Fights.Print(report);
         bot.Hoards.Print(report);
+        bot.Upkeep.Print(report);
         report.Print("launches", session.Launches);
         report.Print("survivors", GameEntry.AI.GetCurNpcCount());
         report.CheckAtMost("deaths", session.Deaths, (int)(minutes / MinutesPerDeath));

@@ -25,7 +25,6 @@ internal static class BeginnerGuide
         Staff<HuntingCamp>(nameof(HuntingCamp.GuideOpenHunter)),
         LookAtSpot(CameraRig.Camp, 50f),
         Say(OldHand, "Guide_Done1", "Guide_Done2"),
-        Do(GuideAction.StockBonfire),
         Remember(UserData.BeginnerFinishGuidance),
         Send(EventID.GuideShowUI, Everything),
         Send(EventID.ShowTaskFly),

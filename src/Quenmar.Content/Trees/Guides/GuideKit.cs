@@ -61,10 +61,13 @@ internal static class GuideKit
         Shown(node),
         new ShowUIFinger { targetName = node, className = typeof(T).Name, apiName = method, isWorldPoint = true, clickTimes = times });
 
-    /// <summary>Has the player place a building through the build menu. The wood is granted once the menu is open, so none burns meanwhile.</summary>
+    /// <summary>
+    /// Has the player place a building through the build menu. The wood is granted before the menu opens, which shows the
+    /// stock that the train's upgrade would find at that moment and keeps it while it stays open.
+    /// </summary>
     public static TreeTask Place(BuildingID kind, string menuButton, bool grantWood = true) => Steps(
-        Press(nameof(UIMain.BtnBuild)),
         Do(grantWood ? GuideAction.GrantWood : GuideAction.Nothing),
+        Press(nameof(UIMain.BtnBuild)),
         new BuildMove2Item { buildingID = kind },
         Press(menuButton),
         Tap<Button>(Build_SetUp.GuideYesName, nameof(Button.Click)),

@@ -6,7 +6,7 @@ public partial class DataManager
 {
     public const int MaxHomeLevel = 15;
     private const double StartingMoney = 500;
-    private const double StartingFood = 30;
+    public const double StartingFood = 30;
 
     public double Money
     {

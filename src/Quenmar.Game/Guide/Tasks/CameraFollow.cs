@@ -9,7 +9,7 @@ public sealed class CameraFollow : CameraTask
     protected override void GoTo(Node target)
     {
         if (needMove)
-            GameEntry.Camera.Move2Pos(target.Position + offset, size, Follow);
+            GameEntry.Camera.Move2Pos(target.Position with { Y = GameEntry.Camera.Node.Position.Y } + offset, size, Follow);
         else
             Follow();
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quenmar.Content;
 using static Quenmar.Tests.GuidedPlay;
 
@@ -24,6 +25,24 @@ public sealed class GuideTests
         }
         Assert.Empty(faults);
         game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Every_tree_asks_only_for_the_numbered_side_effects_that_there_are_and_another_number_is_logged()
+    {
+        int[] listed = [3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 1000];
+        using var game = new TestGame();
+        foreach (GuideID id in Enum.GetValues<GuideID>())
+        {
+            IEnumerable<int> asked = game.World.Assets.Load<TreeAsset>(id.ToString())!.Build().Flatten().OfType<DoAction>()
+                .Select(action => action.actionIndex);
+            Assert.All(asked, index => Assert.Contains(index, listed));
+        }
+
+        GameEntry.Guide.DoAction((int)GuideAction.Nothing);
+        game.AssertNoErrors();
+        GameEntry.Guide.DoAction(13);
+        Assert.Contains("DoAction GuideID:BeginnerGuidance,targetIndex13 没有找到对应的方法", Assert.Single(game.World.Journal.Errors).Message);
     }
 
     [Theory]
@@ -95,6 +114,28 @@ public sealed class GuideTests
         game.Run(0.5f);
         Assert.True(dialog.IsDestroyed);
         game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Each_build_menu_of_the_beginner_guide_shows_the_trains_wood_as_the_counter_does()
+    {
+        using var game = new TestGame();
+        GameEntry.GameData.DeleteAll();
+        game.Relaunch();
+        HashSet<string> seen = [];
+        Follow(game, until: () =>
+        {
+            if (GameEntry.UI.GetUI<UIConstruction>() is { } menu && GameEntry.UI.GetUI<UIFinger>() is not null)
+            {
+                UIConstructionResItem wood = menu.rtResParent.GetAllInChildren<UIConstructionResItem>()[0];
+                seen.Add($"{Regex.Match(wood.texCount.Text, @">(\d+)").Groups[1].Value} against {game.Panel<UIMain>().txtWood.Text}");
+            }
+            return GuideProgress.IsBeginnerFinished;
+        }, seconds: 600);
+
+        Assert.True(GuideProgress.IsBeginnerFinished);
+        Assert.All(seen, pair => Assert.Equal(pair.Split(" against ")[1], pair.Split(" against ")[0]));
+        Assert.True(seen.Count >= 4, string.Join(", ", seen));
     }
 
     [Theory]

@@ -131,6 +131,13 @@ public sealed partial class TableAudit
             RequireLength(row, "DefaultPosition", row.DefaultPosition, standing);
         }
 
+        // Nobody eats during the beginner guide and its hunters come last, so the first restaurant must fill its shelf and stop
+        // before it has cooked all the food that a new game starts with.
+        BuildingData restaurant = _data.GetBuildingData(餐厅);
+        double firstCycles = Math.Ceiling(restaurant.StoreCapacity / Math.Max(restaurant.OutputValue, 1));
+        Require(firstCycles * restaurant.ConsumeValue < DataManager.StartingFood, restaurant, "StoreCapacity",
+            "is filled only after the restaurant has cooked all the food of a new game");
+
         BuildingData tent = _data.GetBuildingData(帐篷);
         Require(3 * tent.BedCount >= BeginnerGuideSurvivors, tent, "BedCount", "three tents can't hold the beginner guide's survivors");
 

@@ -28,6 +28,7 @@ public sealed class TableTests : IDisposable
     [InlineData("Building", "温室", "UnlockCount", "[0,0,0,1,1,1,1,2,2,2]", "Building, row 温室, UnlockCount")]
     [InlineData("Building", "农田", "BuildingUnlockDatas", """[{"ID":3,"Target":90000,"level":1},{"ID":3,"Target":1,"level":2}]""",
         "Building, row 农田, BuildingUnlockDatas")]
+    [InlineData("Building", "餐厅", "StoreCapacity", "20", "Building, row 餐厅, StoreCapacity")]
     [InlineData("Building", "农场", "PromotedAttribute", """[{"ID":23,"Target":-2,"level":1}]""", "Building, row 农场, PromotedAttribute: an upgrade")]
     [InlineData("Building", "火车", "Prestiges", "[500,500,500,500,750,900,1100,1300,1450]", "Task, row task_6, NeedCount")]
     [InlineData("Hero", "神医", "Conditions", """{"ID":"教堂","Target":1}""", "Hero, row 神医, Conditions")]
