@@ -59,6 +59,7 @@ public static class BenchVerb
         {
             if (world.Clock.Frame % (StepsBetweenRaiders / scale + 1) == 0)
                 LateColony.Reinforce(Math.Min(GameEntry.AI.Enemies.Count + 1, LateColony.Raiders * scale), ref lastRaider);
+            LateColony.ShoreUpBonfire();
         }
 
         var report = new Report();

@@ -74,6 +74,17 @@ public static class LateColony
         }
     }
 
+    /// <summary>
+    /// Mends the bonfire while it still stands, as its builders would, once it is down to half: with twice the raiders it
+    /// would otherwise fall within the timed window, and its fall ends the raid that is being measured.
+    /// </summary>
+    public static void ShoreUpBonfire()
+    {
+        BuildBase bonfire = GameEntry.Build.Bonfire;
+        if (!bonfire.IsDestroy && bonfire.CurDestroyHPRate < 0.5f)
+            bonfire.DoFix(bonfire.HouseHP);
+    }
+
     // One of each kind first, so that the heart of the colony shows them all.
     private static void BuildAll()
     {
