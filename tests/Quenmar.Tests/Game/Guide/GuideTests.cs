@@ -190,6 +190,17 @@ public sealed class GuideTests
         game.AssertNoErrors();
     }
 
+    [Fact]
+    public void The_night_guide_ends_when_the_dawn_breaks_before_its_beast_comes()
+    {
+        using TestGame game = Pending(GuideID.NightGuidance);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIDialog>() is not null, seconds: 300);
+        game.RunUntil(() => GameEntry.Time.IsDay, seconds: 600);
+        Follow(game, until: () => !GameEntry.IsInGuide, seconds: 180);
+        Assert.True(GameEntry.Guide.IsGuideClear(GuideID.NightGuidance));
+        game.AssertNoErrors();
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(typeof(UINormalChest))]
