@@ -41,7 +41,7 @@ internal static class GuideKit
     public static TreeTask Follow(string node) => Steps(Shown(node), new CameraFollow { targetName = node, size = CloseUp });
 
     /// <summary>Whether a node of this name is there. Every step that needs one asks first, and fails instead of waiting for ever.</summary>
-    public static TreeTask Shown(string node) => new GuideCheck(() => World.Current.Find(node) is not null);
+    public static TreeTask Shown(string node) => new NodeExists { targetName = node };
 
     /// <summary>Steps that are skipped unless the condition holds.</summary>
     public static TreeTask If(TreeTask condition, params TreeTask[] steps) => Optional(When(condition, Abort.None, steps));
@@ -73,16 +73,10 @@ internal static class GuideKit
         Tap<Button>(Build_SetUp.GuideYesName, nameof(Button.Click)),
         Settle());
 
-    /// <summary>Has the player give a building its first worker, or says how to free one when nobody is.</summary>
-    public static TreeTask Staff<T>(string opener) where T : BuildBase => If(new GuideCheck(WantsAWorker<T>), Priority(
-        When(new GuideCheck(() => GameEntry.AI.GetUnAssignCount() == 0), Abort.None, Say(Speaker.OldHand, "Guide_NobodyFree")),
-        Steps(
-            LookAt(typeof(T).Name),
-            Tap<T>(typeof(T).Name, opener),
-            Settle(),
-            Press<UIBuilding>(nameof(UIBuilding.BtnAddSurvivor), nameof(UIBuilding.GuideClickedBtnAdd)))));
-
-    private static bool WantsAWorker<T>() where T : BuildBase =>
-        World.Current.Find(typeof(T).Name)?.Get<T>() is { IsDestroy: false } building
-        && GameEntry.AI.GetNpcIDByHouseID(building.HouseID).Count == 0;
+    /// <summary>Has the player give a building a worker. With nobody free or no place left, the panel says so itself.</summary>
+    public static TreeTask Staff<T>(string opener) where T : BuildBase => If(Shown(typeof(T).Name),
+        LookAt(typeof(T).Name),
+        Tap<T>(typeof(T).Name, opener),
+        Settle(),
+        Press<UIBuilding>(nameof(UIBuilding.BtnAddSurvivor), nameof(UIBuilding.GuideClickedBtnAdd)));
 }

@@ -75,7 +75,6 @@ internal static class GuideTrees
     [
         LookAtSpot(CameraRig.Camp),
         Say(Scout, "Guide_Night"),
-        new GuideCheck(() => !GameEntry.Time.IsDay),
         Do(GuideAction.CreateBeast),
         Remember(nameof(GuideManager.IsStartCreateNightGuidance)),
         Follow(Beast),
@@ -98,8 +97,7 @@ internal static class GuideTrees
         Say(OldHand, "Guide_Trail"),
         Press(UIFightLevel.GuideFightName),
         Say(OldHand, "Guide_LineUp"),
-        Shown(UIFight.GuideCardName),
-        If(new GuideCheck(() => GameEntry.Level.GetHeroRecord().Count == 0), Press<UIFight>(UIFight.GuideCardName, nameof(UIFight.GuideSelectHero))),
+        Press<UIFight>(UIFight.GuideCardName, nameof(UIFight.GuideSelectHero)),
         Press(UIFight.GuideFightName),
     ];
 

@@ -45,6 +45,29 @@ public sealed class GuideTests
         Assert.Contains("DoAction GuideID:BeginnerGuidance,targetIndex13 没有找到对应的方法", Assert.Single(game.World.Journal.Errors).Message);
     }
 
+    [Fact]
+    public void Every_tree_is_built_of_the_runtimes_own_steps_and_the_guide_tasks_alone()
+    {
+        Type[] guideTasks =
+        [
+            typeof(GuideStart), typeof(CompleteGuide), typeof(ShowDialog), typeof(ShowPreface), typeof(ShowUIFinger),
+            typeof(ShowUIEven), typeof(SetTrue), typeof(WaitTrue), typeof(SetTimescale), typeof(SetCameraEnable),
+            typeof(CameraFollow), typeof(CancelCameraFollow), typeof(Move2Pos), typeof(CameraMove2Pos), typeof(BuildMove2Item),
+            typeof(DoAction), typeof(SetTarget), typeof(ShowSpeedUp), typeof(JudgmentNeedFinshNightGuide), typeof(Seek),
+        ];
+
+        // Besides, a guide may only ask whether a node is there before it waits on it: without that node it would wait for ever.
+        using var game = new TestGame();
+        List<string> faults = [];
+        foreach (GuideID id in Enum.GetValues<GuideID>())
+        {
+            faults.AddRange(game.World.Assets.Load<TreeAsset>(id.ToString())!.Build().Flatten().Select(task => task.GetType())
+                .Where(type => type.Assembly != typeof(TreeTask).Assembly && !guideTasks.Contains(type) && type != typeof(NodeExists))
+                .Select(type => $"{id} uses {type.Name}"));
+        }
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData(GuideID.TemperatureGuidance_1, BuildingID.麦田, BuildingID.酿酒屋, false)]
     [InlineData(GuideID.TemperatureGuidance_1, BuildingID.麦田, BuildingID.酿酒屋, true)]
@@ -164,6 +187,17 @@ public sealed class GuideTests
         Follow(game, until: () => GameEntry.UI.GetUI<UIFinger>() is not null, seconds: 300);
         game.RunUntil(() => GameEntry.UI.GetUI<UIFinger>() is null, seconds: 180);
         Follow(game, until: () => !GameEntry.IsInGuide);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_night_guide_ends_when_the_dawn_breaks_before_its_beast_comes()
+    {
+        using TestGame game = Pending(GuideID.NightGuidance);
+        game.RunUntil(() => GameEntry.UI.GetUI<UIDialog>() is not null, seconds: 300);
+        game.RunUntil(() => GameEntry.Time.IsDay, seconds: 600);
+        Follow(game, until: () => !GameEntry.IsInGuide, seconds: 180);
+        Assert.True(GameEntry.Guide.IsGuideClear(GuideID.NightGuidance));
         game.AssertNoErrors();
     }
 

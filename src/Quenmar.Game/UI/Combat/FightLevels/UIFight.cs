@@ -52,8 +52,12 @@ public sealed partial class UIFight : UIBase
     private static bool IsTaught => GameEntry.Guide.IsGuideClear(GuideID.LevelGuidance);
     private Widget Backdrop => Bgs[(LevelManager.ChapterOf(Level.CurLevel) - 1) % Bgs.Length];
 
-    /// <summary>Taps the first hero card for the guide.</summary>
-    public void GuideSelectHero() => heroItems.FirstOrDefault()?.DoClick();
+    /// <summary>Taps the first hero card for the guide, unless a line-up stands already: the guide puts a hero in, never takes one out.</summary>
+    public void GuideSelectHero()
+    {
+        if (Level.GetHeroRecord().Count == 0)
+            heroItems.FirstOrDefault()?.DoClick();
+    }
 
     public override void DoEvent(EventID eventID, object[] param)
     {
