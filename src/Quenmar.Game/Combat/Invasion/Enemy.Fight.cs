@@ -122,7 +122,10 @@ public sealed partial class Enemy
             return;
         if (npc is null)
         {
-            if (curAttackBuild is { IsDestroy: false } build)
+            // A building deleted under attack has left the map: the raider moves on as it would from a fallen one.
+            if (curAttackBuild is { IsDestroy: false, Node.ActiveInScene: false })
+                TurnToBonfire();
+            else if (curAttackBuild is { IsDestroy: false } build)
                 build.DoHurt(curAttackValue);
         }
         else if (Fells(npc))

@@ -11,7 +11,8 @@ internal static class Battlefield
     }
 
     /// <summary>Starts a fight against one raider of chosen figures, put on the spot.</summary>
-    public static Enemy LoneRaider(Vector3 position, int template = 1, float life = 100, float speed = 0, float attack = 1, float range = 12)
+    public static Enemy LoneRaider(Vector3 position, int template = 1, float life = 100, float speed = 0, float attack = 1, float range = 12,
+        BuildBase? target = null)
     {
         AIManager ai = GameEntry.AI;
         if (!ai.IsInComBat)
@@ -29,7 +30,7 @@ internal static class Battlefield
             MoveSpeed = [speed],
             AmorValue = 5,
         };
-        Enemy raider = ai.SpawnRaider(row, 0, ai.Enemies.Count, GameEntry.Build.Bonfire);
+        Enemy raider = ai.SpawnRaider(row, 0, ai.Enemies.Count, target ?? GameEntry.Build.Bonfire);
         raider.Node.Position = position;
         raider.SetHunt(false);
         return raider;

@@ -137,6 +137,23 @@ public sealed class InvasionTests : IDisposable
     }
 
     [Fact]
+    public void A_raider_whose_building_is_deleted_under_its_blows_moves_on_to_the_bonfire()
+    {
+        BanishAvatar();
+        BuildBase camp = Put(BuildingID.伐木场, near: new Vector3(30, 0, 0));
+        Enemy raider = LoneRaider(camp.GetDestroyPos(0), speed: 5, target: camp);
+        _game.RunUntil(() => camp.CurDestroyHPRate < 1);
+
+        GameEntry.Event.Send(EventID.BuildDelete, camp.HouseID);
+        float before = Vector3.Distance(raider.Node.Position, GameEntry.Build.Bonfire.Node.Position);
+        _game.Run(5);
+
+        Assert.True(Vector3.Distance(raider.Node.Position, GameEntry.Build.Bonfire.Node.Position) < before - 5);
+        Assert.DoesNotContain(camp.HouseID, GameEntry.Build.buildEmployeeID);
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
     public void The_police_level_stops_at_half_the_table_and_the_hunters_at_its_end()
     {
         (AI.CurPoliceLevel, AI.CurHuntLevel) = (50, 100);
