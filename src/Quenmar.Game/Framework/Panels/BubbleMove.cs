@@ -26,10 +26,14 @@ public sealed class BubbleMove : Component, IUpdate
     /// <summary>How far its middle may go from its parent's.</summary>
     private Vector2 Room => bubble.Parent is Widget parent ? Vector2.Max((parent.Size - bubble.Size) / 2f, Vector2.Zero) : Vector2.Zero;
 
+    /// <summary>Whether it has a parent to drift about in; without one it stays where it is.</summary>
+    private bool HasRoom => bubble.Parent is Widget;
+
     public void StartMove()
     {
         isMoving = true;
-        bubble.AnchoredPosition = Room * new Vector2(World.Random.Range(-1f, 1f), World.Random.Range(-1f, 1f));
+        if (HasRoom)
+            bubble.AnchoredPosition = Room * new Vector2(World.Random.Range(-1f, 1f), World.Random.Range(-1f, 1f));
         myButton.SetActive_(true);
         if (velocity.LengthSquared() < 1e-10f)
             velocity = World.Random.Direction() * speed;
@@ -52,7 +56,7 @@ public sealed class BubbleMove : Component, IUpdate
 
     public void Update()
     {
-        if (!isMoving)
+        if (!isMoving || !HasRoom)
             return;
         Vector2 position = bubble.AnchoredPosition + velocity * World.Clock.DeltaTime, room = Room;
         if (MathF.Abs(position.X) > room.X)

@@ -18,8 +18,11 @@ public static partial class UtilExtension
     /// <summary>A level badge, such as "Lv.3", in the player's language.</summary>
     public static string AsLevel(this int level) => "Lv.xx".AsLocalization().Replace("xx", level.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The member with this exact name or number.</summary>
-    public static T string2Enum<T>(this string enumName) where T : struct, Enum => Enum.Parse<T>(enumName);
+    /// <summary>The member with this exact name or number. Anything else, a list of names or a padded name too, is refused.</summary>
+    public static T string2Enum<T>(this string enumName) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), enumName) || (enumName.Length > 0 && enumName.TrimStart('-').All(char.IsAsciiDigit))
+            ? Enum.Parse<T>(enumName)
+            : throw new ArgumentException($"{enumName} is not a member of {typeof(T).Name}", nameof(enumName));
 
     /// <summary>Calls back after this much game time, unless the returned tween is killed first.</summary>
     public static Tween Delay2Do(this object obj, float delay, Action? callback) => Tween.Delay(null, delay, callback);

@@ -88,6 +88,21 @@ public sealed class FrameworkTests
     }
 
     [Theory]
+    [InlineData("Level_Monster3", true)]
+    [InlineData("3", true)]
+    [InlineData(" Level_Monster3", false)]
+    [InlineData("level_monster3", false)]
+    [InlineData("Level_Monster1,Level_Monster2", false)]
+    [InlineData("", false)]
+    public void A_table_id_names_a_member_exactly_or_gives_its_number(string id, bool valid)
+    {
+        if (valid)
+            Assert.Equal(LevelMonsterID.Level_Monster3, id.string2Enum<LevelMonsterID>());
+        else
+            Assert.ThrowsAny<ArgumentException>(() => id.string2Enum<LevelMonsterID>());
+    }
+
+    [Theory]
     [InlineData(0, "", "00:00", "00:00:00")]
     [InlineData(3605, "1h5s", "00:05", "01:00:05")]
     [InlineData(90125, "25h2m5s", "02:05", "25:02:05")]

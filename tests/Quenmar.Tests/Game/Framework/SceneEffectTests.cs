@@ -104,6 +104,17 @@ public sealed class SceneEffectTests : IDisposable
         Assert.Equal(Vector3.Zero, bubble.LocalScale);
     }
 
+    [Fact]
+    public void A_bubble_without_a_parent_to_move_in_stays_where_it_is()
+    {
+        Button bubble = _world.Root.AddChild(new Button { Width = 100, Height = 100, AnchoredPosition = new Vector2(30, 40) });
+        BubbleMove drift = bubble.Add(new BubbleMove { myButton = bubble, speed = 300 });
+        drift.StartMove();
+        _world.Run(2);
+
+        Assert.Equal((new Vector2(30, 40), Vector3.One), (bubble.AnchoredPosition, bubble.LocalScale));
+    }
+
     private static void Reshow(Node node)
     {
         node.SetActive(false);
