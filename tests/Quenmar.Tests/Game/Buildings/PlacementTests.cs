@@ -264,6 +264,21 @@ public sealed class PlacementTests : IDisposable
     }
 
     [Fact]
+    public void The_build_menus_train_cost_follows_wood_that_lands_while_it_is_open()
+    {
+        BuildBase camp = Put(伐木场);
+        camp.AddResource(木材, 20);
+        UIConstruction menu = GameEntry.UI.OpenUI<UIConstruction>()!;
+        camp.AddResource(木材, 9);
+        _game.Run(0.1f);
+
+        UIConstructionResItem wood = menu.rtResParent.GetAllInChildren<UIConstructionResItem>()[0];
+        Assert.StartsWith($"<color=#ff1e00>{Build.GetResCount(木材)}</color>", wood.texCount.Text);
+        Assert.Equal(29, Build.GetResCount(木材));
+        _game.AssertNoErrors();
+    }
+
+    [Fact]
     public void Every_buildings_panel_fits_at_every_level_with_the_fullest_stores()
     {
         foreach (BuildingID store in (BuildingID[])[伐木场, 采石场, 锯木屋, 冶炼屋])

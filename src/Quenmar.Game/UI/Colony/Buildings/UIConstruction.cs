@@ -48,6 +48,13 @@ public sealed class UIConstruction : BuildingSheet
         RefreshItemUI();
     }
 
+    // Rewards still flying to the counters land while the menu is open, so the train's costs follow the stock.
+    public override void DoEvent(EventID eventID, object[] param)
+    {
+        if (eventID == EventID.RefreshResData)
+            RefreshTrainCosts();
+    }
+
     protected override void OnClose()
     {
         items.Recycle();
@@ -81,16 +88,20 @@ public sealed class UIConstruction : BuildingSheet
         UpProgress.Parent!.SetActive(upgrading);
         txtCurUpNeedPrestige.Text = txtCurUpNeedPrestigeGray.Text = Build.GetUpgradePrestige(Train.HouseID).ToString();
         txtPrestige.Text = GameEntry.Data.CurPrestige.ToString();
+        RefreshTrainCosts();
 
+        IECoroutineKeyOne?.Stop();
+        if (upgrading)
+            IECoroutineKeyOne = StartRoutine(CalculateTime());
+    }
+
+    private void RefreshTrainCosts()
+    {
         items_Res.Recycle();
         foreach (BuildData cost in Build.GetUpgradeBuildData(Train.HouseID))
         {
             items_Res.Take(rtResParent).Init_1((ResourcesType)cost.ID, Build.GetResCount(cost.ID), cost.Target);
         }
-
-        IECoroutineKeyOne?.Stop();
-        if (upgrading)
-            IECoroutineKeyOne = StartRoutine(CalculateTime());
     }
 
     private void RefreshItemUI()
