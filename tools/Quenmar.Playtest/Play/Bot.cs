@@ -55,7 +55,6 @@ public sealed class Bot
     {
         while (goal.Lacking() is { } lacking)
         {
-            Upkeep.Look();
             if (_session.GameSeconds > goal.Minutes * 60)
                 return $"after {goal.Minutes} game minutes it still lacks {lacking}";
             if (IsRelaunchDue())

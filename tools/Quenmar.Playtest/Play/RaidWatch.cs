@@ -4,15 +4,22 @@ namespace Quenmar.Playtest;
 /// Follows every raid frame by frame: how long its attack lasts, how it ends, and whether a raider came into the view
 /// that the camera gives of the camp when the game starts. It only reads.
 /// </summary>
-public sealed class RaidWatch(Session session)
+public sealed class RaidWatch
 {
     /// <summary>The camera's spot at launch, which shows the bonfire and the camp round it.</summary>
     private const string UsualSpot = "Camp";
 
+    private readonly Session _session;
     private readonly List<double> _seconds = [];
-    private World? _watched;
     private double _began = double.NaN;
     private bool _seen;
+
+    /// <summary>Watches every launch from now on. A raid that a relaunch calls off comes to no result and isn't counted.</summary>
+    public RaidWatch(Session session)
+    {
+        _session = session;
+        session.WatchEachFrame(Sample);
+    }
 
     public int Won { get; private set; }
 
@@ -27,19 +34,6 @@ public sealed class RaidWatch(Session session)
     /// <summary>The middle length of the raids' attacks, in game seconds; 0 before the first.</summary>
     public double MedianSeconds => _seconds.Count == 0 ? 0 : Median(_seconds);
 
-    /// <summary>Starts watching the world of each launch. A raid that a relaunch calls off comes to no result and isn't counted.</summary>
-    public void Follow()
-    {
-        if (session.World == _watched)
-            return;
-        World world = _watched = session.World;
-        _began = double.NaN;
-        world.On(FramePhase.Layout, () =>
-        {
-            if (world == session.World && GameEntry.IsLoaded)
-                Sample();
-        });
-    }
 
     /// <summary>
     /// Whether a point shows on screen when the camera stands and zooms as it does at launch: the sum of the camera's own
@@ -75,12 +69,14 @@ public sealed class RaidWatch(Session session)
         return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
-    private void Sample()
+    private void Sample(bool newLaunch)
     {
+        if (newLaunch)
+            _began = double.NaN;
         AIManager ai = GameEntry.AI;
         bool fighting = ai.IsInComBat;
         if (fighting && double.IsNaN(_began))
-            (_began, _seen) = (session.GameSeconds, false);
+            (_began, _seen) = (_session.GameSeconds, false);
         if (double.IsNaN(_began))
             return;
         if (fighting)
@@ -90,7 +86,7 @@ public sealed class RaidWatch(Session session)
             return;
         }
 
-        _seconds.Add(session.GameSeconds - _began);
+        _seconds.Add(_session.GameSeconds - _began);
         _began = double.NaN;
         InView += _seen ? 1 : 0;
         if (ai.CurMonsterType == MonsterType.Succeeds)

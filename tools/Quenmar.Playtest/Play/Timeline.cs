@@ -27,7 +27,6 @@ public sealed class Timeline(Session session)
             Pass("tutorial");
         if (Colony.Train.Level > _trainAtStart)
             Pass($"train_{Colony.Train.Level}");
-        _raids.Follow();
         if (_raids.Won > 0 && _raids.Won == GameEntry.AI.CurMonsterPassLevel)
             Pass("first_raid");
     }

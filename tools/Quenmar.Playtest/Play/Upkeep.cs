@@ -4,35 +4,32 @@ namespace Quenmar.Playtest;
 /// Measures, frame by frame, two signs of a colony that is hard to keep: game minutes without food during the beginner
 /// guide, and the share of the first hour after it for which the bonfire's shortage notice is out.
 /// </summary>
-public sealed class Upkeep(Session session)
+public sealed class Upkeep
 {
     private const double FirstHour = 3600;
 
+    private readonly Session _session;
     private readonly bool _isNewGame = !GuideProgress.IsBeginnerFinished;
-    private World? _watched;
     private double _lastSeen, _foodlessSeconds, _afterGuideSeconds, _noticeSeconds;
 
-    /// <summary>Starts watching the world of a new launch. Call it after every launch.</summary>
-    public void Look()
+    /// <summary>Watches every launch from now on; a launch's first frame counts no time.</summary>
+    public Upkeep(Session session)
     {
-        if (session.World == _watched)
-            return;
-        World world = _watched = session.World;
-        _lastSeen = session.GameSeconds;
-        world.On(FramePhase.Layout, () =>
+        _session = session;
+        session.WatchEachFrame(Sample);
+    }
+
+    private void Sample(bool newLaunch)
+    {
+        double now = _session.GameSeconds, passed = newLaunch ? 0 : now - _lastSeen;
+        _lastSeen = now;
+        if (!GuideProgress.IsBeginnerFinished)
+            _foodlessSeconds += GameEntry.Build.GetResCount(ResourcesType.食物) <= 0 ? passed : 0;
+        else if (now <= FirstHour && GameEntry.UI.GetUI<UIMain>() is { } main)
         {
-            if (world != _watched || !GameEntry.IsLoaded)
-                return;
-            double now = session.GameSeconds, passed = now - _lastSeen;
-            _lastSeen = now;
-            if (!GuideProgress.IsBeginnerFinished)
-                _foodlessSeconds += GameEntry.Build.GetResCount(ResourcesType.食物) <= 0 ? passed : 0;
-            else if (now <= FirstHour && GameEntry.UI.GetUI<UIMain>() is { } main)
-            {
-                _afterGuideSeconds += passed;
-                _noticeSeconds += main.ImgMaterialShortage.IsShown ? passed : 0;
-            }
-        });
+            _afterGuideSeconds += passed;
+            _noticeSeconds += main.ImgMaterialShortage.IsShown ? passed : 0;
+        }
     }
 
     /// <summary>The game minutes before the end of the beginner guide in which the colony had no food.</summary>

@@ -17,6 +17,7 @@ public sealed class Session : IDisposable
     private readonly Invariants _invariants = new();
     private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
     private readonly List<string> _deaths = [];
+    private readonly List<Action<bool>> _frameWatchers = [];
     private readonly long _seed;
     private readonly Vector2 _screen;
     private double _earlierSeconds;
@@ -72,6 +73,16 @@ public sealed class Session : IDisposable
             PlayTimes.WriteLine(PlayTimeTrace.Line(_played, _frames * (double)Frame));
     }
 
+    /// <summary>
+    /// Calls <paramref name="look"/> after the layout of every frame of this and every later launch, once the game has
+    /// loaded; its argument says whether it is the first such frame of its launch, so that a watcher can start afresh.
+    /// </summary>
+    public void WatchEachFrame(Action<bool> look)
+    {
+        _frameWatchers.Add(look);
+        Attach(World, look);
+    }
+
     /// <summary>Adds to the broken invariants what the player has noticed.</summary>
     public void Note(string problem) => _invariants.Note(World, problem);
 
@@ -109,6 +120,18 @@ public sealed class Session : IDisposable
         _ => "an attack",
     };
 
+    private static void Attach(World world, Action<bool> look)
+    {
+        bool first = true;
+        world.On(FramePhase.Layout, () =>
+        {
+            if (!GameEntry.IsLoaded)
+                return;
+            look(first);
+            first = false;
+        });
+    }
+
     private void Launch()
     {
         // Each launch draws other numbers, as a real one does.
@@ -116,6 +139,8 @@ public sealed class Session : IDisposable
         World = new World(new WorldOptions { Seed = seed, Assets = GameContent.Assets, Store = _store, Calendar = _calendar });
         World.ScreenSize = _screen;
         _invariants.Watch(World);
+        foreach (Action<bool> look in _frameWatchers)
+            Attach(World, look);
         GameContent.Launch(World);
         if (World.Platform.FatalError is null)
         {
