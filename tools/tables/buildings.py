@@ -97,7 +97,7 @@ SMALL_STORE = [20, 40, 60, 90, 120]
 # in the beginner guide nobody does, and the hunters come last.
 MEAL_STORE = [8, 40, 60, 90, 120]
 
-kind("篝火", "Bonfire", "Bonfire", (4, 4), "1111111111", job=15, look="Stoker", hero=11, slots=[2, 3, 3, 3, 3, 3, 3, 3, 3, 3],
+kind("篝火", "Bonfire", "Bonfire", (4, 4), "1111111111", job=15, look="Stoker", hero=11, slots=[3, 3, 3, 3, 3, 3, 3, 3, 3, 3],
      store=(WOOD, list(range(40, 140, 10))), gains={WOOD_USE: [0, 0, 1, 0, 1, 0, 1, 0, 1], ICE_USE: [0, 0, 0, 0, 1, 0, 0, 0, 1]},
      show=(1, 17, 15), click="Fire", upgrades=BONFIRE_COSTS, HouseHp=[400, 700, 1100, 1600, 2400, 3600, 5400, 8000, 12000, 16000],
      ConsumeType=WOOD, ConsumeRate=2, IceCubeConsumeRate=2, OxygenRange=BONFIRE_DIAMETERS,

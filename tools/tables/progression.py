@@ -24,7 +24,7 @@ RESEARCHES = [
     ("鱼类繁殖", GROWTH, 9, 2, "捕鱼技巧", 8, 120, 20, 10, 10, True, 20),
     ("捶打要领", GROWTH, 8, 0, "采矿能力", 6, 100, 6, 25, 25, True, 500),
     # The technology guide unlocks this one, so it is free: the player may have spent every diamond.
-    ("负重训练", ATTRIBUTES, 0, 1, None, 1, 0, 10, 4, 1, False, 20),
+    ("负重训练", ATTRIBUTES, 0, 1, None, 1, 0, 10, 9, 1, False, 20),
     ("速度提升", ATTRIBUTES, 1, 1, "负重训练", 1, 20, 20, 5, 2.5, True, 15),
     ("抗疲劳", ATTRIBUTES, 2, 0, "速度提升", 3, 40, 10, 5, 5, True, 20),
     ("降温处理", ATTRIBUTES, 3, 0, "抗疲劳", 10, 20, 5, 2, 2, True, 10),

@@ -19,7 +19,7 @@ public sealed class SurvivorPanelTests : IDisposable
         Assert.False(panel.items[0].btnAdd.Grey);
         _game.Tap(panel.items[0].btnAdd);
 
-        Assert.Equal(["1/2", "0/1", "0/2"], panel.items.Select(row => row.txtCurCount.Text));
+        Assert.Equal(["1/3", "0/1", "0/2"], panel.items.Select(row => row.txtCurCount.Text));
         Assert.Null(panel.GetOneMemberStateBuildingItem());
     }
 
