@@ -3,11 +3,15 @@ using static SDL.SDL3;
 
 namespace Quenmar.Desktop;
 
-/// <summary>Passes the window's events on to a world, every one and in order. A finger arrives as the mouse.</summary>
+/// <summary>
+/// Passes the window's events on to a world, every one and in order. A finger arrives as the mouse. The game goes to
+/// the background only when its window is out of sight; losing the focus just saves.
+/// </summary>
 internal sealed unsafe class EventPump
 {
     private readonly GlWindow _window;
     private readonly World _world;
+    private readonly WindowPresence _presence = new();
 
     public EventPump(GlWindow window, World world) => (_window, _world) = (window, world);
 
@@ -80,10 +84,20 @@ internal sealed unsafe class EventPump
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(next.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                _world.SetBackground(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _world.Store.Commit();
+                break;
+            default:
+                FollowPresence(next.Type);
                 break;
         }
+    }
+
+    private void FollowPresence(SDL_EventType type)
+    {
+        if (_presence.Note(type) is not { } away)
+            return;
+        _world.SetBackground(away);
     }
 
     /// <summary>From the window's points, counted from the top, to the world's pixels, counted from the bottom.</summary>
