@@ -12,8 +12,9 @@ internal sealed unsafe class EventPump
     private readonly GlWindow _window;
     private readonly World _world;
     private readonly WindowPresence _presence = new();
+    private readonly PointerWatch _pointer;
 
-    public EventPump(GlWindow window, World world) => (_window, _world) = (window, world);
+    public EventPump(GlWindow window, World world) => (_window, _world, _pointer) = (window, world, new PointerWatch(world.Input));
 
     /// <summary>Whether nothing of the window can be seen, so that drawing would be wasted.</summary>
     public bool IsHidden => (SDL_GetWindowFlags(_window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -31,6 +32,8 @@ internal sealed unsafe class EventPump
             Deliver(next);
         }
 
+        if (_pointer.IsInDoubt)
+            CheckButton();
         return true;
     }
 
@@ -66,10 +69,10 @@ internal sealed unsafe class EventPump
                 input.Move(Pixel(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(Pixel(next.button.x, next.button.y));
+                _pointer.Press(Pixel(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(Pixel(next.button.x, next.button.y));
+                _pointer.Release(Pixel(next.button.x, next.button.y), Now);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Move(Pixel(next.wheel.mouse_x, next.wheel.mouse_y));
@@ -85,6 +88,7 @@ internal sealed unsafe class EventPump
                 input.Type(next.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _pointer.Leave();
                 _world.Store.Commit();
                 break;
             default:
@@ -97,7 +101,19 @@ internal sealed unsafe class EventPump
     {
         if (_presence.Note(type) is not { } away)
             return;
+        if (away)
+            _pointer.Leave();
         _world.SetBackground(away);
+    }
+
+    private static double Now => SDL_GetTicksNS() / 1e9;
+
+    private void CheckButton()
+    {
+        float x, y;
+        bool downAsSeen = (SDL_GetMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        bool down = (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        _pointer.Check(down, downAsSeen, Pixel(x, y), Now);
     }
 
     /// <summary>From the window's points, counted from the top, to the world's pixels, counted from the bottom.</summary>
