@@ -3,13 +3,18 @@ using static SDL.SDL3;
 
 namespace Quenmar.Desktop;
 
-/// <summary>Passes the window's events on to a world, every one and in order. A finger arrives as the mouse.</summary>
+/// <summary>
+/// Passes the window's events on to a world, every one and in order. A finger arrives as the mouse. The game goes to
+/// the background only when its window is out of sight; losing the focus just saves.
+/// </summary>
 internal sealed unsafe class EventPump
 {
     private readonly GlWindow _window;
     private readonly World _world;
+    private readonly WindowPresence _presence = new();
+    private readonly PointerWatch _pointer;
 
-    public EventPump(GlWindow window, World world) => (_window, _world) = (window, world);
+    public EventPump(GlWindow window, World world) => (_window, _world, _pointer) = (window, world, new PointerWatch(world.Input));
 
     /// <summary>Whether nothing of the window can be seen, so that drawing would be wasted.</summary>
     public bool IsHidden => (SDL_GetWindowFlags(_window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -27,6 +32,8 @@ internal sealed unsafe class EventPump
             Deliver(next);
         }
 
+        if (_pointer.IsInDoubt)
+            CheckButton();
         return true;
     }
 
@@ -62,10 +69,10 @@ internal sealed unsafe class EventPump
                 input.Move(Pixel(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(Pixel(next.button.x, next.button.y));
+                _pointer.Press(Pixel(next.button.x, next.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(Pixel(next.button.x, next.button.y));
+                _pointer.Release(Pixel(next.button.x, next.button.y), Now);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Move(Pixel(next.wheel.mouse_x, next.wheel.mouse_y));
@@ -80,10 +87,33 @@ internal sealed unsafe class EventPump
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(next.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                _world.SetBackground(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _pointer.Leave();
+                _world.Store.Commit();
+                break;
+            default:
+                FollowPresence(next.Type);
                 break;
         }
+    }
+
+    private void FollowPresence(SDL_EventType type)
+    {
+        if (_presence.Note(type) is not { } away)
+            return;
+        if (away)
+            _pointer.Leave();
+        _world.SetBackground(away);
+    }
+
+    private static double Now => SDL_GetTicksNS() / 1e9;
+
+    private void CheckButton()
+    {
+        float x, y;
+        bool downAsSeen = (SDL_GetMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        bool down = (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        _pointer.Check(down, downAsSeen, Pixel(x, y), Now);
     }
 
     /// <summary>From the window's points, counted from the top, to the world's pixels, counted from the bottom.</summary>

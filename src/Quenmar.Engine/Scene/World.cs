@@ -27,7 +27,11 @@ public sealed partial class World : IDisposable
         ScreenSize = options.ScreenSize;
     }
 
-    /// <summary>Raised with true when the player turns to another window, and with false when they come back.</summary>
+    /// <summary>
+    /// Raised with true when the game goes to the background, out of the player's sight (its window minimised or
+    /// hidden, or the program suspended), and with false when it comes back. A window that merely loses the focus
+    /// stays in the foreground.
+    /// </summary>
     public event Action<bool>? BackgroundChanged;
 
     /// <summary>The newest open world of this thread.</summary>
@@ -73,7 +77,7 @@ public sealed partial class World : IDisposable
     public Node? Instantiate(string template, Node? parent = null) =>
         Assets.Build(template) is { } node ? (parent ?? Root).AddChild(node) : null;
 
-    /// <summary>Tells the game that its window lost or regained the focus. Losing it saves at once.</summary>
+    /// <summary>Tells the game that it went to the background or came back from it. Going saves at once.</summary>
     public void SetBackground(bool inBackground)
     {
         Log.Guard(() => BackgroundChanged?.Invoke(inBackground));
