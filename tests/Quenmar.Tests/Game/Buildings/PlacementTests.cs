@@ -326,6 +326,36 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal(new Vector3(x, 0, z), hole);
     }
 
+    [Fact]
+    public void The_offered_spot_lies_clear_of_a_crown_that_spreads_beyond_its_tree_unless_nothing_else_is_free()
+    {
+        GameEntry.GameData.SetBool(UserData.BeginnerFinishGuidance, true);
+        var tent = Footprint.Of(GameEntry.Data.GetBuildingData(帐篷));
+        Vector3 CellOf(ResourceElement node) => node.occupyPos - Build.centreCell;
+        Rect Ground(Vector3 start) => new(start.X * 4, start.Z * 4, tent.Width * 4, tent.Depth * 4);
+
+        // A tree whose crown reaches over the cells west of its own, and a patch of ground further out that no model reaches.
+        bool Bare(Vector3 start) => Build.resMap.Values.All(node => !Ground(start).Contains(new Vector2(node.Node.Position.X, node.Node.Position.Z)));
+        ResourceElement tree = Build.resMap.Values.First(node => node.type == 木材 && node.Spread.Min.X < CellOf(node).X * 4 - 0.5f
+            && Bare(CellOf(node) - new Vector3(tent.Width, 0, 0)));
+        Vector3 under = CellOf(tree) - new Vector3(tent.Width, 0, 0);
+        int first = Build.TraversedCoords.IndexOf(((int)under.X, (int)under.Z));
+        Vector3 open = Build.TraversedCoords.Skip(first + 1).Select(cell => new Vector3(cell.X, 0, cell.Z)).First(start =>
+            Build.resMap.Values.All(node => !node.Spread.Overlaps(Ground(start))));
+        Assert.True(tree.Spread.Overlaps(Ground(under)));
+
+        foreach ((int X, int Z) cell in Build.TraversedCoords)
+            Build.ChangeCell(true, new Vector3(cell.X, 0, cell.Z), Footprint.OneCell);
+        Build.ChangeCell(false, under, tent);
+        Build.ChangeCell(false, open, tent);
+        Assert.True(Build.GetSetUpPos(帐篷, out Vector3 offered));
+        Assert.Equal(open, offered);
+
+        Build.ChangeCell(true, open, tent);
+        Assert.True(Build.GetSetUpPos(帐篷, out offered));
+        Assert.Equal(under, offered);
+    }
+
     /// <summary>The cells that a building takes, as a rectangle of cell coordinates.</summary>
     private static Rect Cells(BuildBase building)
     {
