@@ -29,23 +29,27 @@ public sealed class HeadTipsTests
     }
 
     [Fact]
-    public void The_bonfires_bars_and_a_name_tag_by_the_counters_come_out_whole_and_apart()
+    public void The_bonfires_bars_a_name_tag_and_a_russian_speech_bubble_by_the_counters_come_out_whole_and_apart()
     {
         using var game = TestGame.Peaceful();
+        GameEntry.Localization.ChangeLanguage(SystemLanguage.Russian);
         Bonfire bonfire = GameEntry.Build.Bonfire;
         bonfire.tipsWood.ShowInfoProgress(0.5f);
         bonfire.tipsIceCube.ShowInfoProgress(0.5f);
-        PreparedColony.Hire(null);
-        HeadTips_Npc hero = GameEntry.AI.NPCMap_List[0]._tips;
+        PreparedColony.Hire(null, 2);
+        HeadTips_Npc hero = GameEntry.AI.NPCMap_List[0]._tips, speaker = GameEntry.AI.NPCMap_List[1]._tips;
         hero.ShowHeroName("Bartholomew");
+        speaker.ShowNpcStateDes(3);
         Widget ice = (Widget)bonfire.tipsIceCube._imgInfo_F.Parent!, wood = (Widget)bonfire.tipsWood._imgInfo_F.Parent!;
         var tag = (Widget)hero._txtHeroName.Parent!;
+        Widget bubble = speaker._NpcStateDes;
+        Assert.Matches("[А-я]", speaker._txtNpcStateDes.Text);
         Rect screen = new(0, 0, game.World.ScreenSize.X, game.World.ScreenSize.Y);
         Rect[] counters = [.. game.World.UI.Root.Shown<Widget>().Where(widget => widget.KeepsViewClear).Select(widget => widget.ScreenRect)];
         Rect top = counters.MaxBy(rect => rect.Max.Y);
         game.Run(0.1f);
 
-        foreach ((Widget tip, Vector2 pixel) in new[] { (ice, top.Centre), (tag, new Vector2(4, top.Min.Y + 10)) })
+        foreach ((Widget tip, Vector2 pixel) in new[] { (ice, top.Centre), (tag, new Vector2(4, top.Min.Y + 10)), (bubble, top.Centre) })
         {
             Aim(game.World, tip, pixel);
             game.World.UI.Draw(new DrawList());
