@@ -61,10 +61,11 @@ public sealed partial class BuildManager
 
     /// <summary>
     /// Proposes the lower-left cell for a new building: the guide's own spot, or else the free one nearest the bonfire.
-    /// Within the warmth it prefers one that keeps a cell clear of the train, the rails and every other building and fixed
-    /// model of the map, so that the building offered stands against none of them; trees and rocks may stand beside it,
-    /// as long as no crown or boulder reaches over its ground. Where the warmth has no such place, the nearest free one
-    /// that no tree or rock reaches over is offered, and failing that any free one.
+    /// Wholly within the warmth, so that nobody works at it out in the cold, it prefers one that keeps a cell clear of the
+    /// train, the rails and every other building and fixed model of the map, so that the building offered stands against
+    /// none of them; trees and rocks may stand beside it, as long as no crown or boulder reaches over its ground. Where the
+    /// warmth has no such place, the nearest free one that no tree or rock reaches over is offered, and failing that any
+    /// free one.
     /// </summary>
     public bool GetSetUpPos(BuildingID b_ID, out Vector3 pos)
     {
@@ -88,7 +89,7 @@ public sealed partial class BuildManager
             float warmth = Bonfire.CurRealRadius / 2;
             pos = spiral.FirstOrDefault(
                 start => IsEmptyCell(start, size) && IsClearAround(start, size, models)
-                    && Vector3.Distance(GetWorldStart(start, size), Bonfire.Node.Position.Flat()) <= warmth
+                    && FarthestReach(start, size) <= warmth
                     && IsClearOfNodes(start, size),
                 UnFindSetUpPos);
         }
@@ -146,6 +147,15 @@ public sealed partial class BuildManager
         }
 
         return true;
+    }
+
+    /// <summary>How far from the bonfire the farthest corner of a footprint lies.</summary>
+    private float FarthestReach(Vector3 pos, Footprint size)
+    {
+        Vector3 bonfire = Bonfire.Node.Position;
+        float x = MathF.Max(MathF.Abs(pos.X * cellSize - bonfire.X), MathF.Abs((pos.X + size.Width) * cellSize - bonfire.X));
+        float z = MathF.Max(MathF.Abs(pos.Z * cellSize - bonfire.Z), MathF.Abs((pos.Z + size.Depth) * cellSize - bonfire.Z));
+        return MathF.Sqrt(x * x + z * z);
     }
 
     /// <summary>Whether the ground of a footprint lies clear of the models of the trees and rocks near it.</summary>
