@@ -108,22 +108,30 @@ public sealed class UiSystem
             _keptClear.Add(keeper.ScreenRect);
         }
 
-        // Beyond the top and the sides of the screen, so that a tip over a unit near the edge is not cut off there.
+        // Beyond each edge of the screen, so that a tip over a unit near the edge is not cut off there. Pixels count up.
         Vector2 screen = _world.ScreenSize;
+        _keptClear.Add(new Rect(-screen.X, screen.Y, 3 * screen.X, 4 * screen.Y));
         _keptClear.Add(new Rect(-screen.X, -4 * screen.Y, 3 * screen.X, 4 * screen.Y));
         _keptClear.Add(new Rect(-4 * screen.X, 0, 4 * screen.X, screen.Y));
         _keptClear.Add(new Rect(screen.X, 0, 4 * screen.X, screen.Y));
 
+        // All are placed before any moves, since the tips that hang from one node move as one.
         foreach (WorldCanvas canvas in WorldCanvases)
         {
-            if ((!onlyTouchable || canvas.HasBlocker()) && canvas.Project(camera))
-            {
+            if (canvas.Project(camera))
                 canvas.UpdateLayout();
-                if (canvas.KeepsInView)
-                    canvas.MoveOutFrom(_keptClear);
-                _inView.Add(canvas);
-            }
         }
+
+        foreach (WorldCanvas canvas in WorldCanvases)
+        {
+            if (!canvas.IsInView)
+                continue;
+            if (canvas.KeepsInView)
+                canvas.MoveOutFrom(_keptClear);
+            if (!onlyTouchable || canvas.HasBlocker())
+                _inView.Add(canvas);
+        }
+
         _inView.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
     }
 

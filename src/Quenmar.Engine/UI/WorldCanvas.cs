@@ -21,16 +21,26 @@ public class WorldCanvas : Widget
     public float NearestSize { get; init; }
 
     /// <summary>
-    /// Whether what it shows moves aside, by the least that suffices, from the screen's widgets that keep the view clear,
-    /// so that a tip near the edge is neither hidden under them nor drawn through them.
+    /// Whether what it shows moves aside, by the least that suffices, from the screen's widgets that keep the view clear
+    /// and from beyond the screen's edges, so that a tip near the edge is neither hidden under them, drawn through them nor
+    /// cut off.
     /// </summary>
     public bool KeepsInView { get; init; }
+
+    /// <summary>Whether it moves aside as one with the stacked canvases beside it on its node, as the bars over a building do.</summary>
+    public bool Stacked { get; init; }
 
     /// <summary>How far, in pixels, it was last moved aside.</summary>
     public Vector2 Nudge { get; private set; }
 
     internal Matrix3x2 ToScreen { get; private set; }
     internal float Depth { get; private set; }
+
+    /// <summary>Whether the last projection found it on or near the screen.</summary>
+    internal bool IsInView { get; private set; }
+
+    /// <summary>Where the camera sees it, before any move aside.</summary>
+    private Matrix3x2 _seen;
 
     /// <summary>Pixels to a unit, rounded up in coarse steps so that zooming doesn't redraw every icon in every frame.</summary>
     internal float RasterScale =>
@@ -45,43 +55,73 @@ public class WorldCanvas : Widget
         Vector3 right = camera.WorldToScreen(ToWorld(Vector3.UnitX * Reach)) - origin;
         Vector3 up = camera.WorldToScreen(ToWorld(Vector3.UnitY * Reach)) - origin;
         float span = Reach * MathF.Max(NearestSize / camera.Size, 1f);
-        ToScreen = new Matrix3x2(right.X / span, right.Y / span, up.X / span, up.Y / span, origin.X, origin.Y);
+        ToScreen = _seen = new Matrix3x2(right.X / span, right.Y / span, up.X / span, up.Y / span, origin.X, origin.Y);
+        Nudge = Vector2.Zero;
         Depth = InFront ? float.MinValue : origin.Z;
         float reach = PixelsPerUnit * Reach;
-        return reach > 0f && new Rect(-reach, -reach, World.ScreenSize.X + 2 * reach, World.ScreenSize.Y + 2 * reach).Contains(origin.XY());
+        return IsInView = reach > 0f
+            && new Rect(-reach, -reach, World.ScreenSize.X + 2 * reach, World.ScreenSize.Y + 2 * reach).Contains(origin.XY());
     }
 
     /// <summary>
-    /// Moves what it shows out from under the given screen rectangles: down, left or right, whichever is least. A canvas
-    /// whose own point is off the screen stays where it is, so that nothing is pinned to the edge for what can't be seen.
+    /// Moves what it shows, together with the canvases stacked beside it, out from under the given screen rectangles by
+    /// the shortest shift that clears them all. What would lie wholly off the screen stays there, so that nothing is
+    /// pinned to the edge for what is out of sight.
     /// </summary>
     internal void MoveOutFrom(List<Rect> keptClear)
     {
         Nudge = Vector2.Zero;
-        if (!new Rect(0, 0, World.ScreenSize.X, World.ScreenSize.Y).Contains(ToScreen.Translation)
-            || ShownBounds(this, ToScreen) is not { } shown)
+        if (GroupBounds() is not { } shown || !shown.Overlaps(new Rect(0, 0, World.ScreenSize.X, World.ScreenSize.Y))
+            || IsClear(shown, keptClear))
             return;
 
-        // A second round settles a move that pushed it under a neighbouring rectangle.
-        for (int round = 0; round < 2; round++)
+        // The shortest shift sets each side flush with the edge of some rectangle, or leaves that axis alone.
+        float least = float.MaxValue;
+        for (int i = -1; i < 2 * keptClear.Count; i++)
         {
-            foreach (Rect keeper in keptClear)
+            float x = i < 0 ? 0 : i % 2 == 0 ? keptClear[i / 2].Min.X - shown.Max.X : keptClear[i / 2].Max.X - shown.Min.X;
+            for (int j = -1; j < 2 * keptClear.Count; j++)
             {
-                Rect moved = shown with { X = shown.X + Nudge.X, Y = shown.Y + Nudge.Y };
-                if (!moved.Overlaps(keeper))
-                    continue;
-                float down = keeper.Max.Y - moved.Min.Y, left = moved.Max.X - keeper.Min.X, right = keeper.Max.X - moved.Min.X;
-                Nudge += down <= MathF.Min(left, right) ? new Vector2(0, down) : left <= right ? new Vector2(-left, 0) : new Vector2(right, 0);
+                float y = j < 0 ? 0 : j % 2 == 0 ? keptClear[j / 2].Min.Y - shown.Max.Y : keptClear[j / 2].Max.Y - shown.Min.Y;
+                var shift = new Vector2(x, y);
+                if (shift.LengthSquared() < least && IsClear(shown with { X = shown.X + x, Y = shown.Y + y }, keptClear))
+                    (least, Nudge) = (shift.LengthSquared(), shift);
             }
         }
 
-        ToScreen = ToScreen with { Translation = ToScreen.Translation + Nudge };
+        ToScreen = _seen with { Translation = _seen.Translation + Nudge };
     }
 
     protected override void OnActivityChanged()
     {
         base.OnActivityChanged();
         World.UI.WorldCanvases.Set(this, ActiveInScene);
+    }
+
+    private static bool IsClear(Rect shown, List<Rect> keptClear)
+    {
+        foreach (Rect keeper in keptClear)
+        {
+            if (shown.Overlaps(keeper))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>What this canvas and the canvases stacked beside it show, as the camera sees them.</summary>
+    private Rect? GroupBounds()
+    {
+        if (!Stacked || Parent is not { } owner)
+            return ShownBounds(this, _seen);
+        Rect? bounds = null;
+        for (int i = 0; i < owner.Children.Count; i++)
+        {
+            if (owner.Children[i] is WorldCanvas { Stacked: true, KeepsInView: true, IsInView: true, ActiveInScene: true } member)
+                bounds = Union(bounds, ShownBounds(member, member._seen));
+        }
+
+        return bounds;
     }
 
     /// <summary>The screen rectangle of the shown widgets below one, or none when nothing below it is shown.</summary>

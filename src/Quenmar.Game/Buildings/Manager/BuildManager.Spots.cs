@@ -5,6 +5,9 @@ public sealed partial class BuildManager
 {
     private const int ChestSpotChoices = 4;
 
+    /// <summary>How many cells beyond its own a tree's or rock's models may spread.</summary>
+    public const int NodeSpreadCells = 1;
+
     /// <summary>What a search gives when it finds no cell.</summary>
     public static readonly Vector3 UnFindSetUpPos = new(-10000, 0, -10000);
 
@@ -58,9 +61,11 @@ public sealed partial class BuildManager
 
     /// <summary>
     /// Proposes the lower-left cell for a new building: the guide's own spot, or else the free one nearest the bonfire.
-    /// Within the warmth it prefers one that keeps a cell clear of the train, the rails and every other building and fixed
-    /// model of the map, so that the building offered stands against none of them; trees and rocks may stand beside it.
-    /// Where the warmth has no such place, any free one is offered.
+    /// Wholly within the warmth, so that nobody works at it out in the cold, it prefers one that keeps a cell clear of the
+    /// train, the rails and every other building and fixed model of the map, so that the building offered stands against
+    /// none of them; trees and rocks may stand beside it, as long as no crown or boulder reaches over its ground. Where the
+    /// warmth has no such place, the nearest free one that no tree or rock reaches over is offered, and failing that any
+    /// free one.
     /// </summary>
     public bool GetSetUpPos(BuildingID b_ID, out Vector3 pos)
     {
@@ -84,8 +89,14 @@ public sealed partial class BuildManager
             float warmth = Bonfire.CurRealRadius / 2;
             pos = spiral.FirstOrDefault(
                 start => IsEmptyCell(start, size) && IsClearAround(start, size, models)
-                    && Vector3.Distance(GetWorldStart(start, size), Bonfire.Node.Position.Flat()) <= warmth,
+                    && FarthestReach(start, size) <= warmth
+                    && IsClearOfNodes(start, size),
                 UnFindSetUpPos);
+        }
+
+        if (pos == UnFindSetUpPos)
+        {
+            pos = spiral.FirstOrDefault(start => IsEmptyCell(start, size) && IsClearOfNodes(start, size), UnFindSetUpPos);
         }
 
         if (pos == UnFindSetUpPos)
@@ -131,6 +142,32 @@ public sealed partial class BuildManager
             {
                 bool inside = x >= left && x < left + size.Width && z >= bottom && z < bottom + size.Depth;
                 if (!inside && (!IsOnGrid(x, z) || models.Contains((x, z))))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How far from the bonfire the farthest corner of a footprint lies.</summary>
+    private float FarthestReach(Vector3 pos, Footprint size)
+    {
+        Vector3 bonfire = Bonfire.Node.Position;
+        float x = MathF.Max(MathF.Abs(pos.X * cellSize - bonfire.X), MathF.Abs((pos.X + size.Width) * cellSize - bonfire.X));
+        float z = MathF.Max(MathF.Abs(pos.Z * cellSize - bonfire.Z), MathF.Abs((pos.Z + size.Depth) * cellSize - bonfire.Z));
+        return MathF.Sqrt(x * x + z * z);
+    }
+
+    /// <summary>Whether the ground of a footprint lies clear of the models of the trees and rocks near it.</summary>
+    private bool IsClearOfNodes(Vector3 pos, Footprint size)
+    {
+        (int left, int bottom) = IndexOf(pos);
+        var ground = new Rect(pos.X * cellSize, pos.Z * cellSize, size.Width * cellSize, size.Depth * cellSize);
+        for (int x = left - NodeSpreadCells; x < left + size.Width + NodeSpreadCells; x++)
+        {
+            for (int z = bottom - NodeSpreadCells; z < bottom + size.Depth + NodeSpreadCells; z++)
+            {
+                if (resMap.TryGetValue(new Vector3(x, centreCell.Y, z), out ResourceElement? node) && node.Spread.Overlaps(ground))
                     return false;
             }
         }

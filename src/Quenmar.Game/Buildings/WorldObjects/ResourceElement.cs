@@ -37,6 +37,7 @@ public sealed class ResourceElement : Component
     private Node[] modles = [];
     private string _loadsKey = "";
     private Vector3 _restScale;
+    private Rect? _spread;
 
     /// <summary>Whether it has an open side, and so may be chosen.</summary>
     public bool CanFind { get; set; }
@@ -53,6 +54,12 @@ public sealed class ResourceElement : Component
 
     /// <summary>Whether it is used up.</summary>
     public bool IsDestroy => CurHackCount >= GetHackCount;
+
+    /// <summary>
+    /// The ground, in world x and z, that its models cover at their widest stage. A crown or a boulder may spread
+    /// beyond its own cell, over ground that is free for building. Measured when first asked.
+    /// </summary>
+    public Rect Spread => _spread ??= MeasureSpread();
 
     public void Init(int ID, ResourcesType type)
     {
@@ -126,6 +133,26 @@ public sealed class ResourceElement : Component
     {
         int side = GameEntry.Build.GetElementIt(occupyPos, blockType);
         return side < 0 ? Node.Position : Node.Position + BuildManager.Sides[side].Step * (BuildManager.cellSize + distance);
+    }
+
+    // At rest, so that a swing's shake doesn't count.
+    private Rect MeasureSpread()
+    {
+        Matrix4x4 rest = Matrix4x4.CreateScale(_restScale) * Matrix4x4.CreateFromQuaternion(Node.LocalRotation)
+            * Matrix4x4.CreateTranslation(Node.LocalPosition) * (Node.Parent?.WorldMatrix ?? Matrix4x4.Identity);
+        Matrix4x4.Invert(Node.WorldMatrix, out Matrix4x4 fromNode);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (MeshView view in LvsRoot.GetAllInChildren<MeshView>())
+        {
+            Matrix4x4 toWorld = view.Node.WorldMatrix * fromNode * rest;
+            foreach (Vertex vertex in view.Mesh.Vertices)
+            {
+                Vector3 point = Vector3.Transform(vertex.Position, toWorld);
+                (min, max) = (Vector2.Min(min, new Vector2(point.X, point.Z)), Vector2.Max(max, new Vector2(point.X, point.Z)));
+            }
+        }
+
+        return min.X <= max.X ? Rect.FromCorners(min, max) : new Rect(Node.Position.X, Node.Position.Z, 0, 0);
     }
 
     /// <summary>Squashes and stretches it, ever less, about its own size.</summary>

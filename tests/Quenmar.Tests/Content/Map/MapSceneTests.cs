@@ -34,6 +34,18 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
+    public void No_tree_or_rock_spreads_further_than_the_spot_search_looks_for_it()
+    {
+        const float reach = BuildManager.NodeSpreadCells * BuildManager.cellSize;
+        Assert.All(GameEntry.Build.resMap.Values, node =>
+        {
+            Vector3 cell = GameEntry.Build.Cell2World(node.occupyPos - GameEntry.Build.centreCell);
+            var around = new Rect(cell.X - reach, cell.Z - reach, BuildManager.cellSize + 2 * reach, BuildManager.cellSize + 2 * reach);
+            Assert.Equal(around, Rect.FromCorners(Vector2.Min(around.Min, node.Spread.Min), Vector2.Max(around.Max, node.Spread.Max)));
+        });
+    }
+
+    [Fact]
     public void EveryNamedPlace_WorkableTreeAndFixedSiteCanBeWalkedTo()
     {
         NavGrid grid = _game.World.Service<NavMap>().Grid;

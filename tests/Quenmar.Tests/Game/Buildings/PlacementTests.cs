@@ -326,6 +326,64 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal(new Vector3(x, 0, z), hole);
     }
 
+    [Fact]
+    public void The_offered_spot_lies_clear_of_a_crown_that_spreads_beyond_its_tree_unless_nothing_else_is_free()
+    {
+        GameEntry.GameData.SetBool(UserData.BeginnerFinishGuidance, true);
+        var tent = Footprint.Of(GameEntry.Data.GetBuildingData(帐篷));
+        Vector3 CellOf(ResourceElement node) => node.occupyPos - Build.centreCell;
+        Rect Ground(Vector3 start) => new(start.X * 4, start.Z * 4, tent.Width * 4, tent.Depth * 4);
+
+        // A tree whose crown reaches over the cells west of its own, and a patch of ground further out that no model reaches.
+        bool Bare(Vector3 start) => Build.resMap.Values.All(node => !Ground(start).Contains(new Vector2(node.Node.Position.X, node.Node.Position.Z)));
+        ResourceElement tree = Build.resMap.Values.First(node => node.type == 木材 && node.Spread.Min.X < CellOf(node).X * 4 - 0.5f
+            && Bare(CellOf(node) - new Vector3(tent.Width, 0, 0)));
+        Vector3 under = CellOf(tree) - new Vector3(tent.Width, 0, 0);
+        int first = Build.TraversedCoords.IndexOf(((int)under.X, (int)under.Z));
+        Vector3 open = Build.TraversedCoords.Skip(first + 1).Select(cell => new Vector3(cell.X, 0, cell.Z)).First(start =>
+            Build.resMap.Values.All(node => !node.Spread.Overlaps(Ground(start))));
+        Assert.True(tree.Spread.Overlaps(Ground(under)));
+
+        foreach ((int X, int Z) cell in Build.TraversedCoords)
+            Build.ChangeCell(true, new Vector3(cell.X, 0, cell.Z), Footprint.OneCell);
+        Build.ChangeCell(false, under, tent);
+        Build.ChangeCell(false, open, tent);
+        Assert.True(Build.GetSetUpPos(帐篷, out Vector3 offered));
+        Assert.Equal(open, offered);
+
+        Build.ChangeCell(true, open, tent);
+        Assert.True(Build.GetSetUpPos(帐篷, out offered));
+        Assert.Equal(under, offered);
+    }
+
+    [Fact]
+    public void A_spot_that_reaches_out_of_the_warmth_gives_way_to_one_within_it_against_a_building()
+    {
+        GameEntry.GameData.SetBool(UserData.BeginnerFinishGuidance, true);
+        var tent = Footprint.Of(GameEntry.Data.GetBuildingData(帐篷));
+        float warmth = Build.Bonfire.CurRealRadius / 2;
+        Vector3 bonfire = Build.Bonfire.Node.Position;
+        Rect[] standing = [.. Build.GetAllBuilds(true).Select(Cells)];
+        float Farthest(Vector3 start) => new[] { 0, tent.Width }.SelectMany(x => new[] { 0, tent.Depth },
+            (x, z) => Vector2.Distance(new Vector2((start.X + x) * 4, (start.Z + z) * 4), new Vector2(bonfire.X, bonfire.Z))).Max();
+        bool Clear(Vector3 start, int margin) =>
+            !standing.Any(rect => rect.Overlaps(new Rect(start.X - margin, start.Z - margin, tent.Width + 2 * margin, tent.Depth + 2 * margin)))
+            && Build.resMap.Values.All(node => !node.Spread.Overlaps(new Rect(start.X * 4, start.Z * 4, tent.Width * 4, tent.Depth * 4)));
+        Vector3[] spiral = [.. Build.TraversedCoords.Select(cell => new Vector3(cell.X, 0, cell.Z))];
+
+        // One spot whose middle is warm but whose far corner is not, and one well within the warmth but against a building.
+        Vector3 rim = spiral.First(start => Vector3.Distance(Build.GetWorldStart(start, tent), bonfire.Flat()) <= warmth
+            && Farthest(start) > warmth && Clear(start, 1));
+        Vector3 beside = spiral.First(start => Farthest(start) <= warmth && Clear(start, 0) && !Clear(start, 1));
+        foreach (Vector3 cell in spiral)
+            Build.ChangeCell(true, cell, Footprint.OneCell);
+        Build.ChangeCell(false, rim, tent);
+        Build.ChangeCell(false, beside, tent);
+
+        Assert.True(Build.GetSetUpPos(帐篷, out Vector3 offered));
+        Assert.Equal(beside, offered);
+    }
+
     /// <summary>The cells that a building takes, as a rectangle of cell coordinates.</summary>
     private static Rect Cells(BuildBase building)
     {

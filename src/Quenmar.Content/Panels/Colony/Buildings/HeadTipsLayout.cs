@@ -45,19 +45,21 @@ public static class HeadTipsLayout
         Output(tips, UnitZoom))).Node;
 
     /// <summary>A canvas without size that stands in the scene; what it shows floats around its origin.</summary>
-    internal static WorldCanvas Canvas(string name, float zoom, float height = 0, float nearestSize = 0, bool keepsInView = false) => new()
-    {
-        Name = name,
-        KeepsInView = keepsInView,
-        Enlargement = zoom,
-        NearestSize = nearestSize,
-        Width = 0,
-        Height = 0,
-        LocalPosition = new Vector3(0, height, 0),
-    };
+    internal static WorldCanvas Canvas(
+        string name, float zoom, float height = 0, float nearestSize = 0, bool keepsInView = false, bool stacked = false) => new()
+        {
+            Name = name,
+            KeepsInView = keepsInView,
+            Stacked = stacked,
+            Enlargement = zoom,
+            NearestSize = nearestSize,
+            Width = 0,
+            Height = 0,
+            LocalPosition = new Vector3(0, height, 0),
+        };
 
     private static Node BuildingTips(ResourcesType fuel, int tier) => Scripted<HeadTips_Build>(tips =>
-        Canvas(nameof(HeadTips_Build), BuildingZoom, 0, NearestSize, keepsInView: true).With(
+        Canvas(nameof(HeadTips_Build), BuildingZoom, 0, NearestSize, keepsInView: true, stacked: true).With(
             Over(BuildingZoom, -48, Meter(tips._imgDestroy_F = BarFill(Tone.Danger), 180, 32)),
             Over(BuildingZoom, 0, ConstructionBar(tips)),
             Over(BuildingZoom, 0, Signed(Meter(tips._imgIll_F = BarFill(Tone.Premium), 160, 36), "Img_zytc_jk")),

@@ -1,4 +1,5 @@
 using Quenmar.Content;
+using Quenmar.Playtest;
 
 namespace Quenmar.Tests;
 
@@ -25,5 +26,56 @@ public sealed class HeadTipsTests
 
         game.Run(1);
         Assert.False(building._imgDestroy_F.ActiveInScene);
+    }
+
+    [Fact]
+    public void The_bonfires_bars_a_name_tag_and_a_russian_speech_bubble_by_the_counters_come_out_whole_and_apart()
+    {
+        using var game = TestGame.Peaceful();
+        GameEntry.Localization.ChangeLanguage(SystemLanguage.Russian);
+        Bonfire bonfire = GameEntry.Build.Bonfire;
+        bonfire.tipsWood.ShowInfoProgress(0.5f);
+        bonfire.tipsIceCube.ShowInfoProgress(0.5f);
+        PreparedColony.Hire(null, 2);
+        HeadTips_Npc hero = GameEntry.AI.NPCMap_List[0]._tips, speaker = GameEntry.AI.NPCMap_List[1]._tips;
+        hero.ShowHeroName("Bartholomew");
+        speaker.ShowNpcStateDes(3);
+        Widget ice = (Widget)bonfire.tipsIceCube._imgInfo_F.Parent!, wood = (Widget)bonfire.tipsWood._imgInfo_F.Parent!;
+        var tag = (Widget)hero._txtHeroName.Parent!;
+        Widget bubble = speaker._NpcStateDes;
+        Assert.Matches("[А-я]", speaker._txtNpcStateDes.Text);
+        Rect screen = new(0, 0, game.World.ScreenSize.X, game.World.ScreenSize.Y);
+        Rect[] counters = [.. game.World.UI.Root.Shown<Widget>().Where(widget => widget.KeepsViewClear).Select(widget => widget.ScreenRect)];
+        Rect top = counters.MaxBy(rect => rect.Max.Y);
+        game.Run(0.1f);
+
+        foreach ((Widget tip, Vector2 pixel) in new[] { (ice, top.Centre), (tag, new Vector2(4, top.Min.Y + 10)), (bubble, top.Centre) })
+        {
+            Aim(game.World, tip, pixel);
+            game.World.UI.Draw(new DrawList());
+
+            Rect drawn = Drawn(tip);
+            Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max - Vector2.One), $"{drawn}");
+            Assert.DoesNotContain(counters, drawn.Overlaps);
+        }
+
+        Assert.False(Drawn(ice).Overlaps(Drawn(wood)));
+    }
+
+    /// <summary>Moves the camera so that the middle of a tip, where it would be without moving aside, is at a pixel.</summary>
+    private static void Aim(World world, Widget tip, Vector2 pixel)
+    {
+        Camera camera = world.MainCamera!;
+        float depth = camera.WorldToScreen(tip.Position).Z;
+        camera.Node.Position += camera.ScreenToWorld(tip.ScreenPosition, depth) - camera.ScreenToWorld(pixel, depth);
+    }
+
+    private static Rect Drawn(Widget tip)
+    {
+        Node canvas = tip;
+        while (canvas is not WorldCanvas)
+            canvas = canvas.Parent!;
+        Vector2 nudge = ((WorldCanvas)canvas).Nudge;
+        return tip.ScreenRect with { X = tip.ScreenRect.X + nudge.X, Y = tip.ScreenRect.Y + nudge.Y };
     }
 }
