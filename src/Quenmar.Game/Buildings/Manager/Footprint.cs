@@ -7,6 +7,9 @@ public readonly record struct Footprint(int Width, int Depth)
 
     public Footprint Swapped => new(Depth, Width);
 
+    // The generated text would print Swapped, whose Swapped it would print in turn, without end.
+    public override string ToString() => $"{Width}x{Depth}";
+
     /// <summary>The footprint of a kind after the given number of quarter turns.</summary>
     public static Footprint Of(BuildingData kind, int rotateIndex = 0)
     {

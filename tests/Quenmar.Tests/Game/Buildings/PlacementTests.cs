@@ -22,6 +22,7 @@ public sealed class PlacementTests : IDisposable
         Assert.Equal(-centre, Build.GetCentreByWorld(Build.GetWorldByCentre(-centre, new Footprint(4, 3))));
         Assert.False(Build.IsEmptyCell(-Build.centreCell - Vector3.UnitX, new Footprint(2, 1)));
         Assert.Equal([(14, 0), (14, 1), (15, 1), (15, 0), (15, -1)], Build.TraversedCoords.Take(5));
+        Assert.Equal("3x2", new Footprint(3, 2).ToString());
     }
 
     [Fact]
