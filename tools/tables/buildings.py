@@ -8,7 +8,9 @@ CAPACITY = {WOOD: 6, STONE: 7, BOARD: 10, ORE: 12, INGOT: 13, MEAL: 17, WINE: 25
 WORKER_ICON, BED_ICON, TIME_ICON, ATTACK_ICON, HEALTH_ICON = "Img_cyzt_gzz", "Img_jz_chuang1", "Img_jz_sj", "Img_jz_gjl", "Img_zytc_jk"
 
 # What a worker's needs gain in each tick of about 1.1 s by day. A need is felt at 50 and kills at 100 (weariness at 130).
-NEEDS = {"HungerValue": 0.2, "TiredValue": 0.15, "BodyTemperatureValue": 0.04, "MoodValue": 0.03}
+# Only sleep eases weariness, and the first day stands still until the first raid's guide, so a newcomer who takes half
+# an hour over the first train level must not work himself to death meanwhile.
+NEEDS = {"HungerValue": 0.2, "TiredValue": 0.07, "BodyTemperatureValue": 0.04, "MoodValue": 0.03}
 NEEDS_EASED_PER_LEVEL = 0.05
 
 # Leaving levels 1 to 4 of an ordinary building; its weight scales both.

@@ -6,6 +6,7 @@ namespace Quenmar.Content;
 internal static partial class MainLayout
 {
     private const float NoticeHeight = 104f;
+    private const float TallNoticeHeight = 140f;
 
     /// <summary>What a notice leaves of its slide, so that neither its edge nor its shadow shows while it is away.</summary>
     private const float NoticeClearance = 28f;
@@ -13,6 +14,7 @@ internal static partial class MainLayout
     private const float BannerWidth = 1080f;
 
     private static readonly TextStyle NoticeText = TextStyle.Note with { Size = 30, Colour = Theme.Frame };
+    private static readonly TextStyle ShortageText = NoticeText with { Lines = 3 };
 
     private static Widget LeftEdge(UIMain main)
     {
@@ -22,9 +24,10 @@ internal static partial class MainLayout
             Column([.. main.items_Resource.Select(row => (Widget)row.Node)]).Spaced(12).Padded(new Insets(24, 0, 0, 8)).Anchored(Anchors.Left)
                 .KeptClear(),
             Row([.. main.NpcStateNumTxts.Select(badge => (Widget)badge.Node)]).Padded(new Insets(12, 0, 0, 0)).Anchored(Anchors.Left),
+            // The shortage notice says what to do as well, so it has room for a third line.
             Sliding(out main.ImgMaterialShortage, -320, Stack(
-                Message(Icon("Img_ty_mt"), Text("篝火缺少木材", NoticeText)),
-                Message(Icon("Img_ty_bk"), Text("篝火缺少冰块", NoticeText)).Hidden())),
+                Message(Icon("Img_ty_mt"), Text("篝火缺少木材", ShortageText)),
+                Message(Icon("Img_ty_bk"), Text("篝火缺少冰块", ShortageText)).Hidden()), height: TallNoticeHeight),
             Sliding(out main.ImgArthurDieInfo, -500,
                 Message(Icon("Icon_hat"), Text("首领正在恢复", NoticeText), main.txtArthurTime = Value(TextStyle.Heading).Sized(112, null))),
             Sliding(out main.ImgSpeedUpInfo, -400,
@@ -52,11 +55,11 @@ internal static partial class MainLayout
             .Set(box => box.Layout = new RowLayout(Theme.SmallGap));
 
     /// <summary>A place on the left edge, and the notice that slides into it from <paramref name="hiddenX"/>.</summary>
-    private static Widget Sliding(out SlideNotice notice, float hiddenX, Widget card, float seconds = 0.25f)
+    private static Widget Sliding(out SlideNotice notice, float hiddenX, Widget card, float seconds = 0.25f, float height = NoticeHeight)
     {
         notice = card.Add(new SlideNotice { HiddenX = hiddenX, SlideSeconds = seconds });
-        card.Sized(-hiddenX - NoticeClearance, NoticeHeight).At(Anchors.Left, hiddenX).Pivot = Anchors.Left;
-        return Stack(card).Sized(0, NoticeHeight).Anchored(Anchors.Left).Hidden();
+        card.Sized(-hiddenX - NoticeClearance, height).At(Anchors.Left, hiddenX).Pivot = Anchors.Left;
+        return Stack(card).Sized(0, height).Anchored(Anchors.Left).Hidden();
     }
 
     private static Widget Clocks(UIMain main) => LooseColumn(

@@ -8,6 +8,11 @@ public sealed partial class TableAudit
     private const int WoodThatAGuideGrants = 20;
     private const int BeginnerGuideSurvivors = 8;
 
+    // The first day stands still until the first raid's guide, and only sleep eases weariness: a newcomer may take half
+    // an hour over the first train level, and the need tick, of about 1.1 s, must not work anybody to death meanwhile.
+    private const float FirstDayWorkTicks = 30 * 60 / 1.1f;
+    private const float WearinessThatKills = 130;
+
     /// <summary>The kinds that can be placed although only one may stand.</summary>
     private static readonly BuildingID[] PlaceableSingles = [狩猎营地, 渔场, 酿酒屋, 咖啡炉, 净水器, 制冰器];
 
@@ -85,6 +90,8 @@ public sealed partial class TableAudit
             RequireLength(row, "NPCType", row.NPCType, 2);
             RequireLength(row, "HungerValue", row.HungerValue, levels);
             RequireLength(row, "TiredValue", row.TiredValue, levels);
+            Require(row.UnlockCount[0] == 0 || row.TiredValue[0] * FirstDayWorkTicks < WearinessThatKills, row, "TiredValue",
+                "works a newcomer to death before the first raid");
             RequireLength(row, "BodyTemperatureValue", row.BodyTemperatureValue, levels);
             RequireLength(row, "MoodValue", row.MoodValue, levels);
         }
