@@ -13,5 +13,8 @@ public enum GuideAction
     GrantWood = 10,
     CreateBeast = 11,
     ClosePointer = 12,
+
+    /// <summary>The end of the beginner guide starts the fire burning wood as well, so it gives the fire its stokers' reserve of wood.</summary>
+    StockFireWithWood = 13,
     Nothing = 1000,
 }

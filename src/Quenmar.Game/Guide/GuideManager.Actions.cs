@@ -44,6 +44,10 @@ public sealed partial class GuideManager
             case GuideAction.CreateBeast:
                 GameEntry.AI.GuideCreateBeast();
                 break;
+            case GuideAction.StockFireWithWood:
+                Bonfire fire = GameEntry.Build.Bonfire;
+                fire.AddResource(ResourcesType.木材, Bonfire.StokersReserveMinutes * fire.BurnMin);
+                break;
             case GuideAction.ClosePointer:
                 GameEntry.UI.CloseUI<UIFinger>();
                 break;

@@ -25,6 +25,7 @@ internal static class BeginnerGuide
         Staff<HuntingCamp>(nameof(HuntingCamp.GuideOpenHunter)),
         LookAtSpot(CameraRig.Camp, 50f),
         Say(OldHand, "Guide_Done1", "Guide_Done2"),
+        Do(GuideAction.StockFireWithWood),
         Remember(UserData.BeginnerFinishGuidance),
         Send(EventID.GuideShowUI, Everything),
         Send(EventID.ShowTaskFly),

@@ -73,6 +73,22 @@ public sealed class Bonfire : BuildBase
     /// <summary>Whether less than a minute of either fuel is left.</summary>
     public bool IsLackResOxy => IsLackWood || IsLackIceCube;
 
+    /// <summary>
+    /// The minutes of either fuel below which the stokers set out. A night burns more than a minute's fuel while they sleep,
+    /// and a walk to the store takes a while, so they must not wait until the last minute or the fire dies with the colony's
+    /// stores full.
+    /// </summary>
+    public const int StokersReserveMinutes = 3;
+
+    /// <summary>Whether the stokers should bring wood: less than their reserve is left. Wood only counts once the beginner guide is over.</summary>
+    public bool NeedsWood => GuideProgress.IsBeginnerFinished && Wood < StokersReserveMinutes * BurnMin;
+
+    /// <summary>Whether the stokers should bring ice: less than their reserve is left.</summary>
+    public bool NeedsIce => Ice < StokersReserveMinutes * IceBurnMin;
+
+    /// <summary>Whether the stokers should bring either fuel.</summary>
+    public bool NeedsFuel => NeedsWood || NeedsIce;
+
     /// <summary>Whether the fire is out for want of either fuel.</summary>
     public bool IsTempRes => (GuideProgress.IsBeginnerFinished && Wood <= 0) || Ice <= 0;
 

@@ -12,13 +12,13 @@ public sealed class BonfireAction : JobAction
     private ResourcesType Load =>
         npc.IsHaveRes(ResourcesType.木材) ? ResourcesType.木材 : npc.IsHaveRes(ResourcesType.冰) ? ResourcesType.冰 : ResourcesType.None;
 
-    private bool HasFuelToFetch => Fire.IsLackWood || (Fire.IsLackIceCube && GameEntry.Build.GetResCount(ResourcesType.冰) >= 1);
+    private bool HasFuelToFetch => Fire.NeedsWood || (Fire.NeedsIce && GameEntry.Build.GetResCount(ResourcesType.冰) >= 1);
 
     public override bool Judgment2Conditions(int index) => index switch
     {
         Hook.StoreHasWood => ReserveLoad(ResourcesType.木材),
-        Hook.LacksWood => Fire.IsLackWood,
-        Hook.CanFetchIce => Fire.IsLackIceCube && ReserveLoad(ResourcesType.冰),
+        Hook.LacksWood => Fire.NeedsWood,
+        Hook.CanFetchIce => Fire.NeedsIce && ReserveLoad(ResourcesType.冰),
         _ => base.Judgment2Conditions(index),
     };
 
@@ -125,7 +125,7 @@ public sealed class BonfireAction : JobAction
                 GameEntry.GameData.SetBool(GuideProgress.FirstIceArrived, true);
             Fire.AddResource(load, count, true);
         }
-        if (load == ResourcesType.None || !Fire.IsLackResOxy)
+        if (load == ResourcesType.None || !Fire.NeedsFuel)
         {
             npc.PlayAnim(Idle);
             while (!HasFuelToFetch)

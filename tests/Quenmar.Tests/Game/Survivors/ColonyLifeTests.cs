@@ -43,6 +43,24 @@ public sealed class ColonyLifeTests : IDisposable
         Assert.Empty(_game.World.Journal.MissingContent);
     }
 
+    // The stokers sleep through the night, which burns more than a minute's fuel, and a walk to the store takes a while. So
+    // they set out before the last minute, and the fire's warning stays away while the stores hold fuel to bring.
+    [Fact]
+    public void Through_days_and_nights_the_stokers_keep_the_fire_above_its_last_minute_of_fuel()
+    {
+        Bonfire fire = Build.Bonfire;
+        int lowSeconds = 0, outSeconds = 0;
+        for (int second = 0; second < 3 * Day; second++)
+        {
+            _game.Run(1);
+            bool stocked = Build.GetResCount(ResourcesType.木材) > 0 && Build.GetResCount(ResourcesType.冰) > 0;
+            lowSeconds += stocked && fire.IsLackResOxy ? 1 : 0;
+            outSeconds += stocked && fire.IsTempRes ? 1 : 0;
+        }
+
+        Assert.Equal((0, 0), (lowSeconds, outSeconds));
+    }
+
     // Stokers and hunters move goods outside any cycle, so they are dismissed and the test feeds the fire.
     // It also keeps the stores from overflowing, where output is lost.
     [Fact]
