@@ -47,6 +47,17 @@ public sealed class BotTests
         Assert.Equal((0, 0), (quickFoodless, slowFoodless));
     }
 
+    // The end of the guide starts the fire burning wood as well, which the guide never had the stokers bring.
+    [Fact]
+    public void From_the_first_ice_to_the_first_raid_the_fire_never_goes_out_while_the_stores_hold_its_fuel()
+    {
+        using var session = new Session(seed: 2);
+        var bot = new Bot(session, new PlayStyle());
+
+        Assert.Null(bot.PlayUntil(Goal.Parse("first-raid")!));
+        Assert.Equal(0, bot.Upkeep.FireOutMinutesWithFuel);
+    }
+
     [Fact]
     public void It_can_be_played_at_speed_in_short_sittings() => Play(seed: 3, new PlayStyle(RelaunchEvery: 41, HoldsSpeed: true));
 

@@ -17,6 +17,7 @@ public sealed class Bot
     private readonly GuideFollower _guide;
     private readonly PopUps _popUps;
     private readonly Chore[] _chores;
+    private readonly Newcomer _newcomer;
     private readonly Dictionary<object, int> _mishaps = [];
     private int _relaunchesInRaids;
     private double _nextStatus;
@@ -34,6 +35,7 @@ public sealed class Bot
             new FlagChore(_hands), new ResearchChore(_hands), new ChestChore(_hands, adverts), new OfferChore(_hands, adverts),
             new HeroChore(_hands, adverts), new FightChore(_hands, adverts),
         ];
+        _newcomer = new Newcomer(session, _hands);
         Timeline = new Timeline(session);
         Hoards = new HoardWatch(() => session.GameSeconds, style.Trace);
         Upkeep = new Upkeep(session);
@@ -95,6 +97,9 @@ public sealed class Bot
         if (GameEntry.Map.curBuild is not null || GameEntry.Map.flag is not null)
             return Attempt(_hands, _hands.CancelPlacement);
 
+        if (_style.IsNewcomer)
+            return PlayAsNewcomer();
+
         foreach (Chore chore in _chores)
         {
             if (_session.GameSeconds < chore.RestsUntil || chore.Next() is not { } move)
@@ -107,6 +112,15 @@ public sealed class Bot
         }
 
         return Attempt(this, () => _hands.Idle(Patience, fast: _style.HoldsSpeed || !GameEntry.Time.IsDay));
+    }
+
+    private string? PlayAsNewcomer()
+    {
+        if (_newcomer.Next() is not { } move)
+            return Attempt(this, () => _hands.Idle(Patience, fast: _style.HoldsSpeed || !GameEntry.Time.IsDay));
+        Trace(move.What);
+        Timeline.NoteMove();
+        return Attempt(_newcomer, move.Make);
     }
 
     private string? Attempt(object doer, Action action)

@@ -40,9 +40,13 @@ public static class PlayVerb
         {
             Description = "Builds and upgrades no tower, guard camp or soldier camp once the train has level 5.",
         };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = "After the beginner guide, follows only the guides and the task box's Go, at most once every 30 game seconds.",
+        };
         var command = new Command("play", "Lets a bot play through pointer events.")
         {
-            until, seed, folder, relaunch, holdSpeed, slowGuide, trace, neglect,
+            until, seed, folder, relaunch, holdSpeed, slowGuide, trace, neglect, newcomer,
         };
         command.SetAction(flags =>
         {
@@ -52,7 +56,7 @@ public static class PlayVerb
                 TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
                 session.PlayTimes = moves;
                 var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves, flags.GetValue(slowGuide),
-                    flags.GetValue(neglect));
+                    flags.GetValue(neglect), flags.GetValue(newcomer));
                 return Run(session, flags.GetRequiredValue(until)!, style);
             }
             catch (SaveFolderException failure)

@@ -1,16 +1,19 @@
 namespace Quenmar.Playtest;
 
 /// <summary>
-/// Measures, frame by frame, two signs of a colony that is hard to keep: game minutes without food during the beginner
-/// guide, and the share of the first hour after it for which the bonfire's shortage notice is out.
+/// Measures, frame by frame, signs of a colony that is hard to keep: game minutes without food during the beginner guide,
+/// the share of the time after it for which the bonfire's shortage notice is out, and the minutes for which the fire is
+/// out although the colony's stores hold the fuel that it lacks.
 /// </summary>
 public sealed class Upkeep
 {
-    private const double FirstHour = 3600;
+    private const double FirstHour = 3600, FirstHalfHour = 1800;
 
     private readonly Session _session;
     private readonly bool _isNewGame = !GuideProgress.IsBeginnerFinished;
-    private double _lastSeen, _foodlessSeconds, _afterGuideSeconds, _noticeSeconds;
+    private double _lastSeen, _foodlessSeconds, _afterGuideSeconds, _noticeSeconds, _outWithFuelSeconds;
+    private double? _guideEnded;
+    private double _firstHalfHourSeconds, _firstHalfHourNoticeSeconds;
 
     /// <summary>Watches every launch from now on; a launch's first frame counts no time.</summary>
     public Upkeep(Session session)
@@ -23,12 +26,44 @@ public sealed class Upkeep
     {
         double now = _session.GameSeconds, passed = newLaunch ? 0 : now - _lastSeen;
         _lastSeen = now;
+        if (!GameEntry.IsLoaded)
+            return;
+        _outWithFuelSeconds += IsOutWithFuel ? passed : 0;
         if (!GuideProgress.IsBeginnerFinished)
+        {
             _foodlessSeconds += GameEntry.Build.GetResCount(ResourcesType.食物) <= 0 ? passed : 0;
-        else if (now <= FirstHour && GameEntry.UI.GetUI<UIMain>() is { } main)
+            return;
+        }
+        if (GameEntry.UI.GetUI<UIMain>() is not { } main)
+            return;
+        _guideEnded ??= now;
+        bool shown = main.ImgMaterialShortage.IsShown;
+        if (now <= FirstHour)
         {
             _afterGuideSeconds += passed;
-            _noticeSeconds += main.ImgMaterialShortage.IsShown ? passed : 0;
+            _noticeSeconds += shown ? passed : 0;
+        }
+        if (now - _guideEnded <= FirstHalfHour)
+        {
+            _firstHalfHourSeconds += passed;
+            _firstHalfHourNoticeSeconds += shown ? passed : 0;
+        }
+    }
+
+    /// <summary>
+    /// Whether the fire is out for want of a fuel that some store of the colony holds. A new game's fire is out until the first
+    /// ice reaches it, which is the guide's doing.
+    /// </summary>
+    private static bool IsOutWithFuel
+    {
+        get
+        {
+            if (GameEntry.Build.Bonfire is not { IsUnlock: true, IsTempRes: true } bonfire
+                || !GameEntry.GameData.GetBool(GuideProgress.FirstIceArrived, false))
+                return false;
+            bool woodOut = GuideProgress.IsBeginnerFinished && bonfire.GetResourcesCount(ResourcesType.木材) <= 0;
+            bool iceOut = bonfire.GetResourcesCount(ResourcesType.冰) <= 0;
+            return (woodOut && GameEntry.Build.GetResCount(ResourcesType.木材) > 0) || (iceOut && GameEntry.Build.GetResCount(ResourcesType.冰) > 0);
         }
     }
 
@@ -38,6 +73,12 @@ public sealed class Upkeep
     /// <summary>The share of the time from the end of the guide to the end of the first hour in which the fire's warning was out.</summary>
     public double? FireNoticeShare => _afterGuideSeconds > 0 ? _noticeSeconds / _afterGuideSeconds : null;
 
+    /// <summary>The share of the first half hour after the guide in which the fire's warning was out.</summary>
+    public double? FireNoticeShareFirstHalfHour => _firstHalfHourSeconds > 0 ? _firstHalfHourNoticeSeconds / _firstHalfHourSeconds : null;
+
+    /// <summary>The game minutes for which the fire was out while the colony's stores held the fuel that it lacked.</summary>
+    public double FireOutMinutesWithFuel => _outWithFuelSeconds / 60;
+
     public void Print(Report report)
     {
         if (!_isNewGame)
@@ -45,5 +86,8 @@ public sealed class Upkeep
         report.Print("food_empty_minutes_in_guide", Math.Round(FoodlessMinutesInGuide, 1));
         if (FireNoticeShare is { } share)
             report.Print("fire_notice_share", Math.Round(share, 3));
+        if (FireNoticeShareFirstHalfHour is { } early)
+            report.Print("fire_notice_share_first_30", Math.Round(early, 3));
+        report.Print("fire_out_minutes_with_fuel", Math.Round(FireOutMinutesWithFuel, 2));
     }
 }
