@@ -78,6 +78,15 @@ public partial class Widget : Node
             yield return below;
     }
 
+    /// <summary>The widgets of a kind from this one down, hidden ones too, in drawing order.</summary>
+    public IEnumerable<T> All<T>() where T : Widget
+    {
+        if (this is T match)
+            yield return match;
+        foreach (T below in Children.OfType<Widget>().SelectMany(child => child.All<T>()))
+            yield return below;
+    }
+
     // A picture in a clear colour still takes the pointer, as a transparent hit area should; a faded widget does not.
     internal Widget? HitTest(Vector2 pixel, Matrix3x2 toScreen)
     {

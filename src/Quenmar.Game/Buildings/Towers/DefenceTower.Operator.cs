@@ -42,8 +42,8 @@ public abstract partial class DefenceTower
         foreach (Animator figure in animator_Npc)
         {
             figure.Node.Descendant(b_Data.PrefabProfession)?.SetActive(!OperatorIsHero);
-            if (b_Data.CanBeHero)
-                figure.Node.Descendant(b_Data.HeroProfession)?.SetActive(OperatorIsHero);
+            if (b_Data is { CanBeHero: true, HeroProfession: { } heroLook })
+                figure.Node.Descendant(heroLook)?.SetActive(OperatorIsHero);
         }
         PlayIdle();
     }

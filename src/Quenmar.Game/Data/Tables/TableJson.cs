@@ -6,8 +6,8 @@ namespace Quenmar;
 
 /// <summary>
 /// Reads the tables as <see cref="GameJson"/> does, but holds each row to what the rules take for granted: every field that
-/// its class declares is present, and the lists that the rules index by level cover every level (<see cref="PerLevelLists"/>).
-/// Progress that a row keeps in the save is no field of the table.
+/// its class declares is present, unless it is marked <see cref="MayBeMissingAttribute"/>, and the lists that the rules index
+/// by level cover every level (<see cref="PerLevelLists"/>). Progress that a row keeps in the save is no field of the table.
 /// </summary>
 public static class TableJson
 {
@@ -48,6 +48,7 @@ public static class TableJson
     }
 
     private static bool IsTableField(JsonPropertyInfo property) =>
-        property.AttributeProvider is System.Reflection.PropertyInfo { SetMethod: { } setter }
-        && setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit));
+        property.AttributeProvider is System.Reflection.PropertyInfo { SetMethod: { } setter } field
+        && setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit))
+        && !field.IsDefined(typeof(MayBeMissingAttribute), false);
 }

@@ -16,7 +16,10 @@ public static partial class UtilExtension
     /// <summary>Gives a greyed picture its colours back.</summary>
     public static void Reset(this Image image) => image.Material = null;
 
-    /// <summary>Greys a button's own picture or, with <paramref name="includeChilds"/>, every shown picture and text below it too.</summary>
+    /// <summary>
+    /// Greys a button's own picture or, with <paramref name="includeChilds"/>, every picture and text below it too, hidden
+    /// ones included, so that whatever the button shows later is grey as well.
+    /// </summary>
     public static void SetGray(this Button button, bool includeChilds, bool needAll)
     {
         UiMaterial? material = GameEntry.Util.LoadAsset<UiMaterial>(needAll ? GreyOnlyMaterial : GreyMaterial);
@@ -32,7 +35,7 @@ public static partial class UtilExtension
     }
 
     private static IEnumerable<Graphic> Graphics(Button button, bool includeChilds) =>
-        includeChilds ? button.Shown<Graphic>() : [button];
+        includeChilds ? button.All<Graphic>() : [button];
 
     /// <summary>Shows a sprite at its own size.</summary>
     public static void SetIcon(this Image image, AtlasType atlasType, string iconName)

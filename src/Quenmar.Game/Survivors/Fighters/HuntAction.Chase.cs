@@ -24,10 +24,16 @@ public sealed partial class HuntAction
     public override void DoAttack()
     {
         attackTweener?.Complete();
+        attackTweener = null;
         if (Quarry is { } quarry)
             RealAttack(quarry);
         else
-            EndHunt();
+        {
+            // The beast fell between two shots. The attack timer runs on, with nothing to shoot, until the next walk ends it.
+            onInteraction = false;
+            StopFollowing();
+            beast = null;
+        }
     }
 
     private bool ClaimBeast()
@@ -57,7 +63,7 @@ public sealed partial class HuntAction
     {
         FireStart();
         onWork = true;
-        npc.UpdateToolSurface(true, Tool.Bow);
+        StopFollowing();
         SetTargetPos(Quarry!.Node, EndWalk);
     }
 
@@ -65,7 +71,8 @@ public sealed partial class HuntAction
     {
         if (Quarry is not { } quarry)
         {
-            EndHunt();
+            onInteraction = false;
+            beast = null;
             return;
         }
         npc.StopMove();
@@ -75,7 +82,12 @@ public sealed partial class HuntAction
         HuntSetTargetPos();
     }
 
-    private void HuntSetTargetPos() => Timer.RegisterLimitOne(FollowInterval, true, false, KeepUp, TimeData.Npc_FollowTarget, GetHashCode());
+    /// <summary>Keeps after the beast for as long as the shooting lasts, unlike a follow that ends on arrival.</summary>
+    private void HuntSetTargetPos()
+    {
+        Timer.RegisterLimitOne(FollowInterval, true, false, RunAfter, TimeData.Npc_FollowTarget, GetHashCode());
+        Timer.RegisterLimitOne(FollowInterval, true, false, ShootWhenWithin, TimeData.Npc_FollowCheckTarget, GetHashCode());
+    }
 
     private void OpenFire()
     {
@@ -84,23 +96,24 @@ public sealed partial class HuntAction
         Timer.RegisterLimitOne(period, true, false, DoAttack, TimeData.Npc_Attack, GetHashCode(), null, DoAttack);
     }
 
-    /// <summary>Runs after a beast that has got out of range, and shoots again once it is back within.</summary>
-    private void KeepUp()
+    /// <summary>Breaks off the shooting to run after a beast that has got out of range, once the bow is lowered.</summary>
+    private void RunAfter()
     {
-        if (Quarry is not { } quarry)
+        if (Quarry is not { } quarry || IsWithinReach(quarry.Node) || IsPlayingAniam)
             return;
-        if (IsWithinReach(quarry.Node))
-        {
-            npc.StopMove();
-            if (IsCancel)
-                OpenFire();
-        }
-        else if (!IsPlayingAniam)
-        {
-            IsCancel = true;
-            Timer.CancelByName(TimeData.Npc_Attack, GetHashCode());
-            npc.SetPos(quarry.Node.Position, PathRange.资源路径, null, isFollow: true);
-        }
+        IsCancel = true;
+        Timer.CancelByName(TimeData.Npc_Attack, GetHashCode());
+        npc.SetPos(quarry.Node.Position, PathRange.资源路径, null, isFollow: true);
+    }
+
+    /// <summary>Stands still within range, and shoots again if the shooting was broken off.</summary>
+    private void ShootWhenWithin()
+    {
+        if (Quarry is not { } quarry || !IsWithinReach(quarry.Node))
+            return;
+        npc.StopMove();
+        if (IsCancel)
+            OpenFire();
     }
 
     private void RealAttack(Beast quarry)
@@ -115,7 +128,7 @@ public sealed partial class HuntAction
                 Projectile.From<HunterBullet>(npc.shootParent).Init(quarry, AttackValue, ArrowSpeed);
             else if (Quarry is null)
             {
-                CancleTarget();
+                StopFollowing();
                 beast = null;
             }
         });

@@ -14,14 +14,14 @@ public sealed class RaiderClaim(NPCAction fighter)
 
     /// <summary>
     /// Whether there is a raider to fight: the claimed one, or else the nearest free one within half the fighter's
-    /// defence range of a building, which is then claimed.
+    /// defence range of a building, which is then claimed. Outside an invasion the fighter stops following and striking,
+    /// whether a raider was held or not.
     /// </summary>
     public bool HoldOrTake(BuildBase guarded)
     {
-        bool fighting = GameEntry.AI.IsInComBat;
-        if (IsHeld && (!fighting || Living is null))
+        if (!GameEntry.AI.IsInComBat || (IsHeld && Living is null))
             Forget();
-        else if (!IsHeld && fighting && GameEntry.AI.GetEnemy(guarded.Node.Position, fighter.DefenseRange, false) is { } found)
+        else if (!IsHeld && GameEntry.AI.GetEnemy(guarded.Node.Position, fighter.DefenseRange, false) is { } found)
         {
             (_enemy, _life) = (found, found.Life);
             found.SetHunt(true);

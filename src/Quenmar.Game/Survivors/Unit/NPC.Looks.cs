@@ -161,7 +161,7 @@ public sealed partial class NPC
         return name;
     }
 
-    private void ShowLook(string name, int animationType)
+    private void ShowLook(string? name, int animationType)
     {
         CurNpcType = animationType;
         bool found = ShowOnly(modles, name);

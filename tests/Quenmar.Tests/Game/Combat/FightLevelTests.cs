@@ -228,6 +228,22 @@ public sealed class FightLevelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new[] { Miner }, new[] { Knight, Miner })]
+    [InlineData(new[] { Knight }, new[] { Knight })]
+    [InlineData(new HeroID[0], new[] { Knight })]
+    public void The_guides_pick_puts_the_first_card_in_and_never_takes_it_out(HeroID[] placed, HeroID[] lineUp)
+    {
+        Own(Knight, Miner);
+        Array.ForEach(placed, hero => Level.AddHero(hero));
+        UIFight panel = OpenFight();
+        Assert.Equal(Knight, panel.heroItems[0].h_ID);
+
+        panel.GuideSelectHero();
+
+        Assert.Equal(lineUp.Order(), Level.GetHeroRecord().Select(entry => entry.h_ID).Order());
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]

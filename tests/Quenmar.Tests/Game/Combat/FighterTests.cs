@@ -117,6 +117,22 @@ public sealed class FighterTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    [Theory]
+    [InlineData(BuildingID.守卫营地)]
+    [InlineData(BuildingID.士兵营地)]
+    [InlineData(BuildingID.None)]
+    public void Outside_an_invasion_the_fight_condition_ends_a_running_attack_though_no_raider_is_held(BuildingID camp)
+    {
+        NPC fighter = camp == BuildingID.None ? Warrior() : FighterByTheTrail(camp);
+        _game.Run(1);
+        fighter.Node.Get<BehaviourTree>()!.Enabled = false;
+        NPCAction action = fighter.curNpcAction!;
+        Timer.RegisterLimitOne(1f, true, false, () => { }, TimeData.Npc_Attack, action.GetHashCode());
+
+        Assert.False(action.Judgment2Conditions(action is WarriorHero ? WarriorHero.FightHook : CampFighterAction.FightHook));
+        Assert.False(Timer.CancelByName(TimeData.Npc_Attack, action.GetHashCode()));
+    }
+
     [Fact]
     public void The_warrior_waits_at_his_post_until_a_raider_comes_near()
     {
@@ -200,6 +216,39 @@ public sealed class FighterTests : IDisposable
         Assert.False(hunt.onInteraction);
         Assert.False(Timer.CancelByName(TimeData.Npc_FollowTarget, hunt.GetHashCode()));
         Assert.Null(_game.World.Root.GetInChildren<HunterBullet>(includeInactive: false));
+    }
+
+    [Fact]
+    public void A_hunter_walks_up_as_armed_as_he_was_shoots_on_two_follow_timers_and_a_beast_fallen_between_shots_ends_only_the_shooting()
+    {
+        BuildBase camp = Put(BuildingID.狩猎营地);
+        Hire(camp);
+        _game.RunUntil(() => AI.GetNpcIDByHouseID(camp.HouseID).Count > 0 && WorkerOf(camp).curNpcAction is HuntAction);
+        NPC hunter = WorkerOf(camp);
+        var hunt = (HuntAction)hunter.curNpcAction!;
+        hunter.Node.Get<BehaviourTree>()!.Enabled = false;
+        AI.CreateBeast();
+        Assert.True(hunt.Judgment2Conditions(HuntAction.HuntHook));
+        Beast beast = hunt.Quarry!;
+        bool Running(string timer) => Timer.CancelByName(timer, hunt.GetHashCode());
+
+        hunter.UpdateToolSurface(false);
+        hunt.Go2Destination(HuntAction.HuntHook);
+        Assert.False(hunter.toolModles[Tool.Bow].ActiveSelf);
+        _game.RunUntil(() => !hunt.on2Destination, seconds: 120);
+        hunt.Interaction(HuntAction.HuntHook);
+        _game.Run(0.3f);
+        Assert.True(Running(TimeData.Npc_FollowTarget) & Running(TimeData.Npc_FollowCheckTarget));
+
+        // Shooting once more, at a beast that falls before the next shot.
+        hunt.Interaction(HuntAction.HuntHook);
+        beast.DoHurt(float.MaxValue);
+        hunt.DoAttack();
+        Assert.Equal((false, true, null), (hunt.onInteraction, hunt.CanShowNpcState(-1), hunt.Quarry));
+        Assert.False(Running(TimeData.Npc_FollowTarget) | Running(TimeData.Npc_FollowCheckTarget));
+        hunt.Interaction(HuntAction.HuntHook);
+        Assert.Equal((false, true), (hunt.onInteraction, hunt.CanShowNpcState(-1)));
+        Assert.True(Running(TimeData.Npc_Attack));
     }
 
     [Fact]

@@ -30,6 +30,26 @@ public sealed class GreyingTests
     }
 
     [Fact]
+    public void A_button_greys_and_restores_the_hidden_pictures_below_it_and_greys_while_hidden_itself()
+    {
+        using var game = new TestGame();
+        var shown = new Button();
+        Image badge = shown.AddChild(new Image());
+        badge.SetActive(false);
+        var hidden = new Button();
+        Label caption = hidden.AddChild(new Label());
+        hidden.SetActive(false);
+
+        shown.SetGray(includeChilds: true, needAll: false);
+        hidden.SetGray(includeChilds: true, needAll: false);
+        Assert.Equal(["Mat_UIGray", "Mat_UIGray", "Mat_UIGray"], new Graphic[] { badge, hidden, caption }.Select(graphic => graphic.Material?.Name));
+
+        shown.Reset(includeChilds: true);
+        hidden.Reset(includeChilds: true);
+        Assert.All(new Graphic[] { badge, hidden, caption }, graphic => Assert.Null(graphic.Material));
+    }
+
+    [Fact]
     public void A_grey_material_greys_its_own_picture_and_not_those_below_it()
     {
         using var world = new World();

@@ -16,7 +16,8 @@ public sealed class BuildingData : BaseData
     /// <summary>The construction points of each level.</summary>
     public List<int> HouseHp { get; init; } = [];
 
-    /// <summary>The prestige of each level.</summary>
+    /// <summary>The prestige that leaving each level asks; none is asked of a kind without the list.</summary>
+    [MayBeMissing]
     public List<int> Prestiges { get; init; } = [];
 
     /// <summary>The footprint in cells, along x and z.</summary>
@@ -62,9 +63,17 @@ public sealed class BuildingData : BaseData
     public float DefenseRange { get; init; }
     public float AttackRange { get; init; }
     public float LifeValue { get; init; }
+    // The need rates of its workers at each level; a kind without a list costs that need nothing.
+    [MayBeMissing]
     public List<float> HungerValue { get; init; } = [];
+
+    [MayBeMissing]
     public List<float> TiredValue { get; init; } = [];
+
+    [MayBeMissing]
     public List<float> BodyTemperatureValue { get; init; } = [];
+
+    [MayBeMissing]
     public List<float> MoodValue { get; init; } = [];
 
     /// <summary>What upgrades add, by <see cref="PropertyType"/>.</summary>
@@ -86,7 +95,9 @@ public sealed class BuildingData : BaseData
     public int Profession { get; init; }
     public string PrefabName { get; init; } = "";
     public string PrefabProfession { get; init; } = "";
-    public string HeroProfession { get; init; } = "";
+    /// <summary>The look of the job's hero; the empty text means the job has none, and a row without the field allows one.</summary>
+    [MayBeMissing]
+    public string? HeroProfession { get; init; }
     public List<int> NPCType { get; init; } = [];
 
     /// <summary>The cells of those that stand in a new game.</summary>

@@ -52,11 +52,14 @@ public sealed partial class UIFight : UIBase
     private static bool IsTaught => GameEntry.Guide.IsGuideClear(GuideID.LevelGuidance);
     private Widget Backdrop => Bgs[(LevelManager.ChapterOf(Level.CurLevel) - 1) % Bgs.Length];
 
-    /// <summary>Taps the first hero card for the guide, unless a line-up stands already: the guide puts a hero in, never takes one out.</summary>
+    /// <summary>
+    /// Taps the first hero card for the guide, unless that hero stands in the line-up already: the tap would take it out,
+    /// and the guide, which goes on to the fight, would find nobody to fight with.
+    /// </summary>
     public void GuideSelectHero()
     {
-        if (Level.GetHeroRecord().Count == 0)
-            heroItems.FirstOrDefault()?.DoClick();
+        if (heroItems.FirstOrDefault() is { } card && !Level.IsOnFire(card.h_ID))
+            card.DoClick();
     }
 
     public override void DoEvent(EventID eventID, object[] param)

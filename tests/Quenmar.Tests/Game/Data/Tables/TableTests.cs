@@ -104,6 +104,30 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void A_row_may_leave_out_the_fields_whose_absence_the_rules_give_a_meaning()
+    {
+        using World world = WorldWith("Building", text =>
+        {
+            JsonArray rows = JsonNode.Parse(text)!.AsArray();
+            JsonObject Row(string id) => rows.Single(row => (string)row!["ID"]! == id)!.AsObject();
+            foreach (string field in (string[])["HeroProfession", "HungerValue", "TiredValue", "BodyTemperatureValue", "MoodValue"])
+                Row("篝火").Remove(field);
+            Row("火车").Remove("Prestiges");
+            return rows.ToJsonString();
+        }, GameContent.Assets);
+
+        GameContent.Launch(world);
+        world.Run(5, 1 / 60f);
+
+        Assert.Null(world.Platform.FatalError);
+        BuildManager builds = GameEntry.Build;
+        int bonfire = builds.Bonfire.HouseID, train = builds.Icebreaker.HouseID;
+        Assert.Equal((true, false), (builds.Bonfire.b_Data.CanBeHero, builds.Icebreaker.b_Data.CanBeHero));
+        Assert.Equal([0f, 0f, 0f, 0f, 0f], [builds.GetHungerConsume(bonfire), builds.GetWearyConsume(bonfire),
+            builds.GetBodyTemperatureConsume(bonfire), builds.GetMoodConsume(bonfire), builds.GetUpgradePrestige(train)]);
+    }
+
+    [Fact]
     public void Lookups_outside_a_table_are_logged_and_answered_safely()
     {
         using var world = new World();
@@ -138,7 +162,7 @@ public sealed class TableTests : IDisposable
     private static void AssertNone(List<string> violations) => Assert.True(violations.Count == 0, string.Join('\n', violations));
 
     /// <summary>A world on a copy of the shipped data, with one table rewritten, or left out if the edit gives null.</summary>
-    private World WorldWith(string table, Func<string, string?> edit)
+    private World WorldWith(string table, Func<string, string?> edit, AssetLibrary? assets = null)
     {
         foreach (string part in (string[])["JsonData", "Configs"])
         {
@@ -150,6 +174,6 @@ public sealed class TableTests : IDisposable
                     File.WriteAllText(Path.Combine(_folder[part], Path.GetFileName(file)), kept);
             }
         }
-        return new World(new WorldOptions { Platform = new Platform { DataFolder = _folder.Path } });
+        return new World(new WorldOptions { Platform = new Platform { DataFolder = _folder.Path }, Assets = assets });
     }
 }
