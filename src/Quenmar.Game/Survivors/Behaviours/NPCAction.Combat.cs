@@ -85,8 +85,7 @@ public abstract partial class NPCAction
 
     private float Attribute(AttributeResType type) => GameEntry.Build.GetAttributeValue_1(npc.HouseID, type, false);
 
-    /// <summary>Stops following, and leaves an attack under way to go on.</summary>
-    protected void StopFollowing()
+    private void StopFollowing()
     {
         Timer.CancelByName(TimeData.Npc_FollowTarget, GetHashCode());
         Timer.CancelByName(TimeData.Npc_FollowCheckTarget, GetHashCode());

@@ -29,9 +29,9 @@ public sealed partial class HuntAction
             RealAttack(quarry);
         else
         {
-            // The beast fell between two shots. The attack timer runs on, with nothing to shoot, until the next walk ends it.
+            // The beast fell between two shots: the shooting ends, and the hunter's work with the camp goes on.
             onInteraction = false;
-            StopFollowing();
+            CancleTarget();
             beast = null;
         }
     }
@@ -63,7 +63,7 @@ public sealed partial class HuntAction
     {
         FireStart();
         onWork = true;
-        StopFollowing();
+        CancleTarget();
         SetTargetPos(Quarry!.Node, EndWalk);
     }
 
@@ -128,7 +128,7 @@ public sealed partial class HuntAction
                 Projectile.From<HunterBullet>(npc.shootParent).Init(quarry, AttackValue, ArrowSpeed);
             else if (Quarry is null)
             {
-                StopFollowing();
+                CancleTarget();
                 beast = null;
             }
         });

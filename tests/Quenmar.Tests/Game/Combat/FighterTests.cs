@@ -245,10 +245,9 @@ public sealed class FighterTests : IDisposable
         beast.DoHurt(float.MaxValue);
         hunt.DoAttack();
         Assert.Equal((false, true, null), (hunt.onInteraction, hunt.CanShowNpcState(-1), hunt.Quarry));
-        Assert.False(Running(TimeData.Npc_FollowTarget) | Running(TimeData.Npc_FollowCheckTarget));
+        Assert.False(Running(TimeData.Npc_FollowTarget) | Running(TimeData.Npc_FollowCheckTarget) | Running(TimeData.Npc_Attack));
         hunt.Interaction(HuntAction.HuntHook);
         Assert.Equal((false, true), (hunt.onInteraction, hunt.CanShowNpcState(-1)));
-        Assert.True(Running(TimeData.Npc_Attack));
     }
 
     [Fact]
