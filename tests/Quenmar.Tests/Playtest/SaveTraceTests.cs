@@ -47,4 +47,27 @@ public sealed class SaveTraceTests
             Assert.Equal(unsaved, trace.SecondsUnsaved, 3);
         }
     }
+
+    [Fact]
+    public void A_state_read_back_from_the_file_has_the_digest_that_it_had_when_written()
+    {
+        using var folder = new TempFolder();
+        string written;
+        using (var store = new PreferenceStore(new SqliteSaveFile(folder.Path)))
+        {
+            store.SetInt("Prestige", 7);
+            store.SetFloat("CurHungerValue3", 0.1f);
+            store.SetString("RecordDie", "{\"records\":[0,1,0,0,0,0]}");
+            store.SetStringLater("RecordBuild", () => "{\"records\":[]}");
+            store.Commit();
+            written = SaveTrace.Digest(store.Values);
+            store.SetFloat("CurHungerValue3", 0.11f);
+            Assert.NotEqual(written, SaveTrace.Digest(store.Values));
+        }
+
+        using var reopened = new PreferenceStore(new SqliteSaveFile(folder.Path));
+        Assert.NotEqual(written, SaveTrace.Digest(reopened.Values));
+        reopened.SetFloat("CurHungerValue3", 0.1f);
+        Assert.Equal(written, SaveTrace.Digest(reopened.Values));
+    }
 }

@@ -60,12 +60,11 @@ public static class KillVerb
             if (told is null)
                 problems.Add($"kill {round}: the process had already ended");
             var store = new PreferenceStore(new SqliteSaveFile(folder));
-            string saved = Session.HashOf(store);
-            withProgress += round > 1 && state != saved ? 1 : 0;
+            withProgress += round > 1 && state != Session.HashOf(store) ? 1 : 0;
             if (told is { IsEmpty: false })
             {
                 judged++;
-                double? behind = told.SecondsBehind(saved);
+                double? behind = told.SecondsBehind(SaveTrace.Digest(store.Values));
                 mostBehind = Math.Max(mostBehind, behind ?? 0);
                 if (behind is null)
                     problems.Add($"kill {round}: the save holds a state that the game never wrote");

@@ -20,6 +20,22 @@ public sealed class SaveTrace
     /// <summary>The real seconds for which the game has held a state that its last write did not, as of the last frame told.</summary>
     public double SecondsUnsaved => _unsavedSince is { } since ? _frames[^1].At - since : 0;
 
+    /// <summary>
+    /// A short digest of a whole saved state, cheap enough to take after every frame: the sum of one hash per key and its
+    /// value, so that the order of the keys does not count.
+    /// </summary>
+    public static string Digest(IReadOnlyDictionary<string, StoredValue> values)
+    {
+        ulong sum = 0;
+        foreach ((string key, StoredValue value) in values)
+        {
+            ulong hash = Mix(OffsetBasis, key);
+            hash = value.Text is { } text ? Mix(hash, text) : Mix(hash, (ulong)BitConverter.DoubleToInt64Bits(value.Number));
+            sum += hash;
+        }
+        return sum.ToString("x16", CultureInfo.InvariantCulture);
+    }
+
     /// <summary>The line that tells the saved state after a frame.</summary>
     public static string FrameLine(string state, double realSeconds) => Line(FrameWord, state, realSeconds);
 
@@ -68,6 +84,23 @@ public sealed class SaveTrace
         foreach ((string state, double at) in _frames.Where(frame => frame.At >= _writes[write].At))
             movedOn = state == savedState ? null : movedOn ?? at;
         return movedOn is { } since ? _frames[^1].At - since : 0;
+    }
+
+    // FNV-1a, over the characters of a text or the bytes of a number, with a separator after each.
+    private const ulong OffsetBasis = 14695981039346656037, Prime = 1099511628211;
+
+    private static ulong Mix(ulong hash, string text)
+    {
+        foreach (char c in text)
+            hash = (hash ^ c) * Prime;
+        return (hash ^ 0xFFFF) * Prime;
+    }
+
+    private static ulong Mix(ulong hash, ulong number)
+    {
+        for (int shift = 0; shift < 64; shift += 8)
+            hash = (hash ^ ((number >> shift) & 0xFF)) * Prime;
+        return (hash ^ 0xFFFF) * Prime;
     }
 
     private static string Line(string word, string state, double realSeconds) =>

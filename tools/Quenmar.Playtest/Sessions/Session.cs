@@ -80,12 +80,9 @@ public sealed class Session : IDisposable
     public string StateHash => HashOf(_store);
 
     /// <summary>A digest of a whole saved state.</summary>
-    public static string HashOf(PreferenceStore store) => HashOf(store.Values);
-
-    /// <inheritdoc cref="HashOf(PreferenceStore)"/>
-    public static string HashOf(IReadOnlyDictionary<string, StoredValue> values)
+    public static string HashOf(PreferenceStore store)
     {
-        IEnumerable<string> lines = values.Select(entry => $"{entry.Key}={entry.Value}").Order(StringComparer.Ordinal);
+        IEnumerable<string> lines = store.Values.Select(entry => $"{entry.Key}={entry.Value}").Order(StringComparer.Ordinal);
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))), 0, 8);
     }
 
@@ -93,7 +90,7 @@ public sealed class Session : IDisposable
     {
         World.Step(Frame);
         _frames++;
-        SaveStates?.WriteLine(SaveTrace.FrameLine(HashOf(_store), _frames * (double)Frame));
+        SaveStates?.WriteLine(SaveTrace.FrameLine(SaveTrace.Digest(_store.Values), _frames * (double)Frame));
     }
 
     /// <summary>

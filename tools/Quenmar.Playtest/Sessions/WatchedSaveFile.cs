@@ -19,7 +19,7 @@ public sealed class WatchedSaveFile(ISaveFile file, Func<double> clock) : ISaveF
     public void Write(IEnumerable<string> changed, IReadOnlyDictionary<string, StoredValue> values)
     {
         // Told first: a process killed in the write leaves either this state or the one told before it.
-        LastWrite = (Session.HashOf(values), clock());
+        LastWrite = (SaveTrace.Digest(values), clock());
         Trace?.WriteLine(SaveTrace.WriteLine(LastWrite.Value.State, LastWrite.Value.At));
         file.Write(changed, values);
     }
