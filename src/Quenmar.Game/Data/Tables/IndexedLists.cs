@@ -18,13 +18,13 @@ public static class IndexedLists
                 Check(building);
                 break;
             case HeroData hero:
-                AtLeast(nameof(hero.PromotedAttributes), hero.PromotedAttributes, hero.UpgradeExpWater.Count, "levels");
-                AtLeast(nameof(hero.Combat), hero.Combat, hero.UpgradeExpWater.Count, "levels");
-                AtLeast(nameof(hero.UpgradeExpStone), hero.UpgradeExpStone, hero.UpgradeCardCount.Count, "ranks");
+                AtLeastOnePer(nameof(hero.PromotedAttributes), hero.PromotedAttributes, hero.UpgradeExpWater.Count, "levels");
+                AtLeastOnePer(nameof(hero.Combat), hero.Combat, hero.UpgradeExpWater.Count, "levels");
+                AtLeastOnePer(nameof(hero.UpgradeExpStone), hero.UpgradeExpStone, hero.UpgradeCardCount.Count, "ranks");
                 Exactly(nameof(hero.HeroShadowPos), hero.HeroShadowPos, 3, "an x, a y and a z");
                 break;
             case ResearchData research:
-                AtLeast(nameof(research.UpgradePrices), research.UpgradePrices, research.PromotedAttribute.Count, "levels");
+                AtLeastOnePer(nameof(research.UpgradePrices), research.UpgradePrices, research.PromotedAttribute.Count, "levels");
                 Exactly(nameof(research.Indexs), research.Indexs, 2, "a row and a place in it");
                 break;
             case TaskData task:
@@ -39,7 +39,7 @@ public static class IndexedLists
                 Check(invasion);
                 break;
             case LevelMonsterData enemies:
-                AtLeast(nameof(enemies.AttackValues), enemies.AttackValues, enemies.MonsterSpineNames.Count, "monsters");
+                AtLeastOnePer(nameof(enemies.AttackValues), enemies.AttackValues, enemies.MonsterSpineNames.Count, "monsters");
                 break;
         }
     }
@@ -50,54 +50,59 @@ public static class IndexedLists
             throw new TableFieldException(nameof(row.BuildingUpgradeDatas), "it is empty, so the kind has no levels");
         int levels = row.MaxLevel;
         Exactly(nameof(row.Space), row.Space, 2, "a width and a depth");
-        Exactly(nameof(row.NPCType), row.NPCType, 2, "a worker's figure and a hero's");
-        Levels(nameof(row.HouseHp), row.HouseHp, levels, "levels");
+        // A kind with a job dresses the survivors who work there by it.
+        if (row.Profession != 0)
+            Exactly(nameof(row.NPCType), row.NPCType, 2, "a worker's figure and a hero's");
+        OnePer(nameof(row.HouseHp), row.HouseHp, levels, "levels");
         if (row.ID == nameof(BuildingID.篝火))
         {
-            Levels(nameof(row.OxygenRange), row.OxygenRange, levels, "levels");
-            AtLeast(nameof(row.DefaultPosition), row.DefaultPosition, 1, "places");
+            OnePer(nameof(row.OxygenRange), row.OxygenRange, levels, "levels");
+            AtLeastOnePer(nameof(row.DefaultPosition), row.DefaultPosition, 1, "places");
         }
-        LevelsUnlessEmpty(nameof(row.HungerValue), row.HungerValue, levels, "levels");
-        LevelsUnlessEmpty(nameof(row.TiredValue), row.TiredValue, levels, "levels");
-        LevelsUnlessEmpty(nameof(row.BodyTemperatureValue), row.BodyTemperatureValue, levels, "levels");
-        LevelsUnlessEmpty(nameof(row.MoodValue), row.MoodValue, levels, "levels");
+        OnePerUnlessEmpty(nameof(row.HungerValue), row.HungerValue, levels, "levels");
+        OnePerUnlessEmpty(nameof(row.TiredValue), row.TiredValue, levels, "levels");
+        OnePerUnlessEmpty(nameof(row.BodyTemperatureValue), row.BodyTemperatureValue, levels, "levels");
+        OnePerUnlessEmpty(nameof(row.MoodValue), row.MoodValue, levels, "levels");
         // The prestige of a level is what leaving it asks, so the top level needs none.
-        LevelsUnlessEmpty(nameof(row.Prestiges), row.Prestiges, levels - 1, "levels below the top");
+        OnePerUnlessEmpty(nameof(row.Prestiges), row.Prestiges, levels - 1, "levels below the top");
     }
 
     /// <summary>Each raider of a wave takes its figures from the wave's place in these lists.</summary>
     private static void Check(MonsterData row)
     {
         int waves = row.MonsterType.Count;
-        Levels(nameof(row.MonsterCount), row.MonsterCount, waves, "waves");
-        AtLeast(nameof(row.LifeValue), row.LifeValue, waves, "waves");
-        AtLeast(nameof(row.AttackRange), row.AttackRange, waves, "waves");
-        AtLeast(nameof(row.AttackValue), row.AttackValue, waves, "waves");
-        AtLeast(nameof(row.AttackSpeed), row.AttackSpeed, waves, "waves");
-        AtLeast(nameof(row.MoveSpeed), row.MoveSpeed, waves, "waves");
+        OnePer(nameof(row.MonsterCount), row.MonsterCount, waves, "waves");
+        AtLeastOnePer(nameof(row.LifeValue), row.LifeValue, waves, "waves");
+        AtLeastOnePer(nameof(row.AttackRange), row.AttackRange, waves, "waves");
+        AtLeastOnePer(nameof(row.AttackValue), row.AttackValue, waves, "waves");
+        AtLeastOnePer(nameof(row.AttackSpeed), row.AttackSpeed, waves, "waves");
+        AtLeastOnePer(nameof(row.MoveSpeed), row.MoveSpeed, waves, "waves");
         // The chest of a won invasion pays the first reward, a resource, and the second, diamonds.
-        AtLeast(nameof(row.Rewards), row.Rewards, 2, "rewards of a won invasion's chest");
-        AtLeast(nameof(row.RewardBgs), row.RewardBgs, row.Rewards.Count, "rewards");
+        AtLeastOnePer(nameof(row.Rewards), row.Rewards, 2, "rewards of a won invasion's chest");
+        AtLeastOnePer(nameof(row.RewardBgs), row.RewardBgs, row.Rewards.Count, "rewards");
     }
 
-    private static void Levels(string field, ICollection list, int count, string what)
+    /// <summary>A list with one entry for each level, wave or the like, and no more.</summary>
+    private static void OnePer(string field, ICollection list, int count, string what)
     {
         if (list.Count != count)
             throw new TableFieldException(field, $"it has {list.Count} entries, not one for each of the {count} {what}");
     }
 
-    private static void LevelsUnlessEmpty(string field, ICollection list, int count, string what)
+    private static void OnePerUnlessEmpty(string field, ICollection list, int count, string what)
     {
         if (list.Count != 0)
-            Levels(field, list, count, what);
+            OnePer(field, list, count, what);
     }
 
-    private static void AtLeast(string field, ICollection list, int count, string what)
+    /// <summary>A list read at each of so many places, which may hold more than are read.</summary>
+    private static void AtLeastOnePer(string field, ICollection list, int count, string what)
     {
         if (list.Count < count)
             throw new TableFieldException(field, $"it has {list.Count} entries, not one for each of the {count} {what}");
     }
 
+    /// <summary>A list whose places each mean one thing, such as a width and a depth.</summary>
     private static void Exactly(string field, ICollection list, int count, string what)
     {
         if (list.Count != count)
