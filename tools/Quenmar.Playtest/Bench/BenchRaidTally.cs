@@ -1,6 +1,6 @@
 namespace Quenmar.Playtest;
 
-/// <summary>Counts, between two steps, whether the raid is still on and how often raiders have struck a building.</summary>
+/// <summary>Counts, between two steps, whether the raid is still on, how often raiders have struck a building and towers have fired.</summary>
 public sealed class BenchRaidTally
 {
     private readonly Dictionary<int, float> _hitPoints = [];
@@ -11,6 +11,8 @@ public sealed class BenchRaidTally
 
     public int BuildingHits { get; private set; }
 
+    public TowerShotTally TowerShots { get; } = new();
+
     public double CombatShare => Steps == 0 ? 0 : Math.Round((double)StepsInCombat / Steps, 3);
 
     /// <summary>Forgets what was counted, and starts again from the buildings as they stand.</summary>
@@ -19,10 +21,15 @@ public sealed class BenchRaidTally
         (Steps, StepsInCombat, BuildingHits) = (0, 0, 0);
         _hitPoints.Clear();
         Look(countHits: false);
+        TowerShots.Reset();
     }
 
     /// <summary>Looks at the colony after a step.</summary>
-    public void Look() => Look(countHits: true);
+    public void Look()
+    {
+        Look(countHits: true);
+        TowerShots.Look();
+    }
 
     private void Look(bool countHits)
     {

@@ -3,14 +3,17 @@ using System.Diagnostics;
 
 namespace Quenmar.Playtest;
 
-/// <summary>The <c>kill</c> verb: kills a playing process at random moments, and plays on from each save.</summary>
+/// <summary>
+/// The <c>kill</c> verb: kills a playing process at a random moment, or as soon as its save is overdue, and plays on from
+/// each save.
+/// </summary>
 public static class KillVerb
 {
     private const int LongestLifeMilliseconds = 1000;
     private const float SecondsPlayedOn = 30f;
 
-    /// <summary>How far behind the game, in its real seconds, the save may be: the game commits within a second of a change.</summary>
-    private const double MostSecondsBehind = 1.0;
+    /// <summary>How far behind the game, in its real seconds, the save may be: the game writes its changes 0.8 s after the first.</summary>
+    private const double MostSecondsBehind = 0.8;
 
     /// <summary>The share of kills that come during the launch, when the save is being checked and backed up.</summary>
     private const float EarlyShare = 0.2f;
@@ -53,16 +56,19 @@ public static class KillVerb
         string state = "";
         for (int round = 1; round <= times; round++)
         {
-            PlayTimeTrace? told = KillPlayer(folder, seed + round, random);
+            SaveTrace? told = KillPlayer(folder, seed + round, random);
             if (told is null)
                 problems.Add($"kill {round}: the process had already ended");
             var store = new PreferenceStore(new SqliteSaveFile(folder));
             withProgress += round > 1 && state != Session.HashOf(store) ? 1 : 0;
             if (told is { IsEmpty: false })
             {
-                double behind = told.SecondsBehind(store.GetInt(UserData.GamePlayTimes));
-                (judged, mostBehind) = (judged + 1, Math.Max(mostBehind, behind));
-                if (behind > MostSecondsBehind)
+                judged++;
+                double? behind = told.SecondsBehind(SaveTrace.Digest(store.Values));
+                mostBehind = Math.Max(mostBehind, behind ?? 0);
+                if (behind is null)
+                    problems.Add($"kill {round}: the save holds a state that the game never wrote");
+                else if (behind > MostSecondsBehind)
                     problems.Add($"kill {round}: the save was {behind:0.00} s behind the game");
             }
 
@@ -80,20 +86,33 @@ public static class KillVerb
         return report.ExitCode;
     }
 
-    /// <returns>What the player told of its play time, or null when it had ended before it was killed.</returns>
-    private static PlayTimeTrace? KillPlayer(string folder, long seed, SeededRandom random)
+    /// <returns>What the player told of its save, or null when it had ended before it was killed.</returns>
+    private static SaveTrace? KillPlayer(string folder, long seed, SeededRandom random)
     {
         string tool = typeof(KillVerb).Assembly.Location;
         string[] arguments = [tool, "play", "--until", "all", "--trace", "--save-dir", folder, "--seed", $"{seed}"];
         using Process player = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        var trace = new SaveTrace();
         // The bot's first line says that it is playing.
-        string? first = random.Chance(EarlyShare) ? null : player.StandardError.ReadLine();
-        Task<string> rest = player.StandardError.ReadToEndAsync();
-        bool wasRunning = !player.WaitForExit(random.Range(0, LongestLifeMilliseconds));
+        if (!random.Chance(EarlyShare) && player.StandardError.ReadLine() is { } first)
+            trace.Add(first);
+        var overdue = new TaskCompletionSource();
+        Task listening = Task.Run(() =>
+        {
+            while (player.StandardError.ReadLine() is { } line)
+            {
+                trace.Add(line);
+                if (trace.SecondsUnsaved > MostSecondsBehind)
+                    overdue.TrySetResult();
+            }
+        });
+        // A save that keeps up is behind by less than the bound at every moment, so the moment when it is not is the one to try.
+        Task.WaitAny(overdue.Task, player.WaitForExitAsync(), Task.Delay(random.Range(0, LongestLifeMilliseconds)));
+        bool wasRunning = !player.HasExited;
         player.Kill();
         player.WaitForExit();
-        string told = $"{first}\n{rest.GetAwaiter().GetResult()}";
-        return wasRunning ? PlayTimeTrace.Read(told.Split('\n')) : null;
+        listening.Wait();
+        return wasRunning ? trace : null;
     }
 
     private static IEnumerable<string> PlayOn(Session session)

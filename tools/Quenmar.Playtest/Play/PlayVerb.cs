@@ -35,7 +35,7 @@ public static class PlayVerb
         {
             Description = "Takes twice the time over the guides: waits as long again at each step before answering it.",
         };
-        var trace = new Option<bool>("--trace") { Description = "Tells every move, and the play time, on the error stream." };
+        var trace = new Option<bool>("--trace") { Description = "Tells every move, and the saved state after every frame and at every write, on the error stream." };
         var neglect = new Option<bool>("--neglect-defence")
         {
             Description = "Builds and upgrades no tower, guard camp or soldier camp once the train has level 5.",
@@ -54,7 +54,7 @@ public static class PlayVerb
             {
                 using var session = new Session(flags.GetValue(seed), flags.GetValue(folder));
                 TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
-                session.PlayTimes = moves;
+                session.SaveStates = moves;
                 var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves, flags.GetValue(slowGuide),
                     flags.GetValue(neglect), flags.GetValue(newcomer));
                 return Run(session, flags.GetRequiredValue(until)!, style);

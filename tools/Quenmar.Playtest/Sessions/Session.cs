@@ -13,6 +13,7 @@ public sealed class Session : IDisposable
     private const float LoadingLimit = 30f;
 
     private readonly PreferenceStore _store;
+    private readonly WatchedSaveFile? _watch;
     private readonly VirtualCalendar _calendar = new();
     private readonly Invariants _invariants = new();
     private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
@@ -23,13 +24,18 @@ public sealed class Session : IDisposable
     private double _earlierSeconds;
     private int _earlierExceptions;
     private int _frames;
-    private int _played;
+    private TextWriter? _saveStates;
 
     /// <param name="seed">Decides the whole game.</param>
     /// <param name="saveFolder">Where the save is continued and kept; without one it is a new game in memory.</param>
     /// <param name="screen">The screen's size in pixels, if not the usual one.</param>
     public Session(long seed, string? saveFolder = null, Vector2? screen = null)
-        : this(seed, new PreferenceStore(saveFolder is null ? null : new SqliteSaveFile(saveFolder)), screen) { }
+    {
+        // A write comes at the end of the frame being played.
+        _watch = saveFolder is null ? null : new WatchedSaveFile(new SqliteSaveFile(saveFolder), () => (_frames + 1) * (double)Frame);
+        (_seed, _store, _screen) = (seed, new PreferenceStore(_watch), screen ?? UiSystem.ReferenceSize);
+        Launch();
+    }
 
     /// <summary>Continues the game that a store holds, and closes the store in the end.</summary>
     public Session(long seed, PreferenceStore store, Vector2? screen = null)
@@ -42,8 +48,23 @@ public sealed class Session : IDisposable
 
     public int Launches { get; private set; }
 
-    /// <summary>Where each new value of the play-time counter is told, so that whoever kills the process can judge the save it leaves.</summary>
-    public TextWriter? PlayTimes { get; set; }
+    /// <summary>
+    /// Where the saved state after each frame, and each write to the file from now on and the last before, are told
+    /// (<see cref="SaveTrace"/>), so that whoever kills the process can judge the save it leaves.
+    /// </summary>
+    public TextWriter? SaveStates
+    {
+        get => _saveStates;
+        set
+        {
+            _saveStates = value;
+            if (_watch is null)
+                return;
+            _watch.Trace = value;
+            if (_watch.LastWrite is { } last)
+                value?.WriteLine(SaveTrace.WriteLine(last.State, last.At));
+        }
+    }
 
     /// <summary>The game time of all launches together.</summary>
     public double GameSeconds => _earlierSeconds + World.Clock.Time;
@@ -69,8 +90,7 @@ public sealed class Session : IDisposable
     {
         World.Step(Frame);
         _frames++;
-        if (PlayTimes is not null && _played != (_played = _store.GetInt(UserData.GamePlayTimes)))
-            PlayTimes.WriteLine(PlayTimeTrace.Line(_played, _frames * (double)Frame));
+        SaveStates?.WriteLine(SaveTrace.FrameLine(SaveTrace.Digest(_store.Values), _frames * (double)Frame));
     }
 
     /// <summary>

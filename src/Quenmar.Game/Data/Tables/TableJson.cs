@@ -6,8 +6,8 @@ namespace Quenmar;
 
 /// <summary>
 /// Reads the tables as <see cref="GameJson"/> does, but holds each row to what the rules take for granted: every field that
-/// its class declares is present, unless it is marked <see cref="MayBeMissingAttribute"/>, and the lists that the rules index
-/// by level cover every level (<see cref="PerLevelLists"/>). Progress that a row keeps in the save is no field of the table.
+/// its class declares is present, unless it is marked <see cref="MayBeMissingAttribute"/>, and every list that the rules index
+/// reaches as far as they read it (<see cref="IndexedLists"/>). Progress that a row keeps in the save is no field of the table.
 /// </summary>
 public static class TableJson
 {
@@ -43,7 +43,7 @@ public static class TableJson
             Present.Remove(row);
             if (Array.Find(fields, field => !present.Contains(field)) is { } missing)
                 throw new TableFieldException(missing, "it is missing");
-            PerLevelLists.Check(row);
+            IndexedLists.Check(row);
         };
     }
 

@@ -35,7 +35,7 @@ public sealed class TableTests : IDisposable
     [InlineData("Hero", "神医", "SkillDes", "\"nonesuch\"", "Hero, row 神医, SkillDes")]
     [InlineData("Research", "冲泡手法", "ResearchConditions", """[{"ID":"降温处理","Target":1}]""", "Research, row 冲泡手法, ResearchConditions")]
     [InlineData("HomeLevel", "HomeLevel14", "LevelRequirement", "[100,100,60]", "HomeLevel, row HomeLevel14, LevelRequirement")]
-    [InlineData("Monster", "Level_40", "LifeValue", "[100]", "Monster, row Level_40, LifeValue")]
+    [InlineData("Monster", "Level_40", "MonsterCount", "[9,9,9]", "Monster, row Level_40, MonsterCount")]
     [InlineData("Task", "task_2", "TargetID", "\"锯木屋\"", "Task, row task_2, NeedCount")]
     public void A_broken_field_is_reported_by_table_row_and_field(string table, string id, string field, string json, string expected)
     {
@@ -82,6 +82,18 @@ public sealed class TableTests : IDisposable
     [InlineData("Research", "冲泡手法", "UpgradePrices", "[1]", "($[21].UpgradePrices): it has 1 entries")]
     [InlineData("Research", "冲泡手法", "ResearchConditions", """[{"ID":"降温处理"}]""", "($[21].ResearchConditions[0].Target): it is missing.")]
     [InlineData("Monster", "Level_3", "Diamond", null, "($[2].Diamond): it is missing.")]
+    [InlineData("Building", "帐篷", "Space", "[2]", "($[2].Space): it has 1 entries, not the 2 of a width and a depth.")]
+    [InlineData("Building", "枪塔", "NPCType", "[0]", "($[17].NPCType): it has 1 entries, not the 2 of")]
+    [InlineData("Building", "篝火", "DefaultPosition", "[]", "($[0].DefaultPosition): it has 0 entries")]
+    [InlineData("Hero", "神医", "HeroShadowPos", "[0,1]", "($[9].HeroShadowPos): it has 2 entries, not the 3 of")]
+    [InlineData("Research", "冲泡手法", "Indexs", "[1]", "($[21].Indexs): it has 1 entries, not the 2 of")]
+    [InlineData("Task", "task_2", "NeedCount", "[]", "($[1].NeedCount): it has 0 entries")]
+    [InlineData("HomeLevel", "HomeLevel3", "LevelRequirement", "[100,2]", "($[2].LevelRequirement): it has 2 entries, not the 3 of")]
+    [InlineData("Monster", "Level_40", "LifeValue", "[100]", "($[39].LifeValue): it has 1 entries, not one for each of the 3 waves.")]
+    [InlineData("Monster", "Level_7", "MoveSpeed", "[1]", "($[6].MoveSpeed): it has 1 entries, not one for each of the")]
+    [InlineData("Monster", "Level_7", "MonsterCount", "[1]", "($[6].MonsterCount): it has 1 entries, not one for each of the")]
+    [InlineData("Monster", "Level_7", "Rewards", """[{"ID":"15","Target":10}]""", "($[6].Rewards): it has 1 entries, not one for each of the 2")]
+    [InlineData("LevelMonster", "Level_Monster9", "AttackValues", "[10]", "($[8].AttackValues): it has 1 entries")]
     [InlineData("Task", "task_9", "StateID", null, "($[8].StateID): it is missing.")]
     public void A_missing_field_or_a_short_list_of_levels_stops_the_launch_naming_file_row_and_field(
         string table, string id, string field, string? json, string place)
