@@ -3,7 +3,7 @@ namespace Quenmar;
 /// <summary>The entry component and service hub: it brings the services up in order, and everything reaches them through it.</summary>
 public sealed class GameEntry : Component
 {
-    private const string FirstInitGameKey = "FirstInitGame";
+    public const string FirstInitGameKey = "FirstInitGame";
 
     public static CoroutineManager Co => CoroutineManager.Instance;
     public static Util Util => World.Current.Service<Util>();

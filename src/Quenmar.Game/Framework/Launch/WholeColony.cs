@@ -7,16 +7,20 @@ namespace Quenmar;
 public static class WholeColony
 {
     /// <summary>
-    /// Why the saved colony is not whole, or null when it is. Before the end of the beginner guide every launch is a new
-    /// game, so such a save always is. Call it only on a save whose texts all decode.
+    /// Why the saved colony is not whole, or null when it is. A save holds a colony once the beginner guide has been
+    /// finished and a late start has built one; before that every launch is a new game, so such a save always is whole.
+    /// Call it only on a save whose texts all decode.
     /// </summary>
     public static string? FindFault(IReadOnlyDictionary<string, StoredValue> values)
     {
-        if (!values.TryGetValue(UserData.BeginnerFinishGuidance, out StoredValue guided) || guided is not { Kind: StoredKind.Int, Number: 1 })
+        if (!IsOne(values, UserData.BeginnerFinishGuidance))
             return null;
         List<RecordBuild_S> buildings = values.TryGetValue(UserData.RecordBuild, out StoredValue saved) && saved.Text is { Length: > 0 } text
             ? GameJson.Read<RecordBuild>(text).records
             : [];
+        bool begun = values.TryGetValue(GameEntry.FirstInitGameKey, out StoredValue first) && first is { Kind: StoredKind.Int, Number: not 1 };
+        if (!begun && buildings.Count == 0)
+            return null;
         HashSet<int> keys = [];
         foreach (RecordBuild_S building in buildings)
         {
@@ -35,4 +39,7 @@ public static class WholeColony
 
         return null;
     }
+
+    private static bool IsOne(IReadOnlyDictionary<string, StoredValue> values, string key) =>
+        values.TryGetValue(key, out StoredValue value) && value is { Kind: StoredKind.Int, Number: 1 };
 }
