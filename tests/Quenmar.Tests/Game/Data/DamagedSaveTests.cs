@@ -73,6 +73,26 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_save_becomes_the_backup_only_after_half_a_minute_of_play_without_an_exception(bool faultInPlay)
+    {
+        RestoreWithBackup();
+        Query(SqliteSaveFile.FileName, "INSERT INTO entries VALUES ('probe', 0, 1)");
+        bool faulted = false;
+
+        using var session = new Session(seed: 1, _folder.Path);
+        session.World.Run(SaveKeeper.TrialPlay / 2, Session.Frame);
+        if (faultInPlay)
+            session.World.On(FramePhase.Layout, () => _ = faulted ? 0 : throw new InvalidOperationException($"{faulted = true}"));
+        session.World.Run(SaveKeeper.TrialPlay / 2 - 5f, Session.Frame);
+        Assert.Null(Query(SqliteSaveFile.BackupName, "SELECT value FROM entries WHERE key = 'probe'"));
+
+        session.World.Run(10f, Session.Frame);
+        Assert.Equal(faultInPlay ? null : 1L, Query(SqliteSaveFile.BackupName, "SELECT value FROM entries WHERE key = 'probe'"));
+    }
+
+    [Theory]
     [InlineData(UserData.RecordBuild, "{\"records\":[{\"key\":1,\"rotateIn9999:0}]}")]
     [InlineData(UserData.RecordNPC, "{\"records\":[{\"key\":\"one\"}]}")]
     [InlineData("RecordHero主厨", "{\"records\":[1,2")]
