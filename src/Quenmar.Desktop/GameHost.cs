@@ -12,9 +12,10 @@ public sealed unsafe class GameHost
 {
     private const int Failure = 1;
 
-    // The system's message box draws a line as long as it is given. Its font is taken to be some 16 pixels to the em, and a
-    // line is kept short enough to read even on a wide screen.
-    private const float BoxPixelsPerEm = 16f, ScreenShare = 0.8f, LongestLine = 40f;
+    // The system's message box draws a line as long as it is given, in a font of its own that runs some 20 pixels to an em
+    // of ours, and may not even be centred on the screen. So a line takes at most this share of the screen, and is kept
+    // short enough to read on a wide one.
+    private const float BoxPixelsPerEm = 20f, ScreenShare = 0.6f, LongestLine = 40f;
 
     private volatile bool _stopWanted;
 
