@@ -14,7 +14,7 @@ public static partial class SaveMend
             int turns = Math.Clamp(record.rotateIndex, 0, QuarterTurns - 1);
             if (turns == record.rotateIndex)
                 continue;
-            Log.Warning($"Building {record.key} was saved turned {record.rotateIndex} quarters, so it is now turned {turns}.");
+            Warn($"Building {record.key} was saved turned {record.rotateIndex} quarters, so it is now turned {turns}.");
             records[i] = record with { rotateIndex = turns };
             RecordBuild.SaveRecord(new RecordBuild { records = records });
         }
@@ -34,7 +34,7 @@ public static partial class SaveMend
 
         if (kinds.Count > 0 && GameEntry.FirstInitGame)
         {
-            Log.Warning("The save has a colony but was marked as a new game, so the colony is continued.");
+            Warn("The save has a colony but was marked as a new game, so the colony is continued.");
             GameEntry.FirstInitGame = false;
         }
 
@@ -42,7 +42,7 @@ public static partial class SaveMend
         int next = kinds.Keys.DefaultIfEmpty(0).Max() + 1;
         if (Save.GetInt(UserData.BuildID, 1) < next)
         {
-            Log.Warning($"The next house id was saved as {Save.GetInt(UserData.BuildID, 1)}, which is taken, so it is now {next}.");
+            Warn($"The next house id was saved as {Save.GetInt(UserData.BuildID, 1)}, which is taken, so it is now {next}.");
             Save.SetInt(UserData.BuildID, next);
         }
 

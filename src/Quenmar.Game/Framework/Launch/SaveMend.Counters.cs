@@ -18,7 +18,7 @@ public static partial class SaveMend
             if (hero.CurLevel is var level && level >= 0 && level <= hero.UpgradeExpWater.Count)
                 continue;
             hero.CurLevel = Math.Clamp(level, 0, hero.UpgradeExpWater.Count);
-            Log.Warning($"Hero {hero.ID} was saved at level {level}, out of its range, so it is now at {hero.CurLevel}.");
+            Warn($"Hero {hero.ID} was saved at level {level}, out of its range, so it is now at {hero.CurLevel}.");
         }
 
         foreach (ResearchData research in GameEntry.Data.GetAllResearchData())
@@ -27,7 +27,7 @@ public static partial class SaveMend
             if (research.CurLevel is var level && level >= low && level <= research.PromotedAttribute.Count)
                 continue;
             research.CurLevel = Math.Clamp(level, low, research.PromotedAttribute.Count);
-            Log.Warning($"Research {research.ID} was saved at level {level}, out of its range, so it is now at {research.CurLevel}.");
+            Warn($"Research {research.ID} was saved at level {level}, out of its range, so it is now at {research.CurLevel}.");
         }
 
         List<RecordHeroFire_S> lineUp = RecordHeroFire.Instance().records;
@@ -38,7 +38,7 @@ public static partial class SaveMend
                 && !kept.Exists(other => other.h_ID == place.h_ID || other.Index == place.Index))
                 kept.Add(place);
             else
-                Log.Warning($"The fight line-up was saved with hero {(int)place.h_ID} in slot {place.Index}, which can't be, so it is left out.");
+                Warn($"The fight line-up was saved with hero {(int)place.h_ID} in slot {place.Index}, which can't be, so it is left out.");
         }
 
         if (kept.Count != lineUp.Count)

@@ -12,14 +12,14 @@ public static partial class SaveMend
             RecordNPC_S record = saved;
             if (records.Exists(earlier => earlier.key == record.key))
             {
-                Log.Warning($"Survivor {record.key} was saved twice, so the second record is dropped.");
+                Warn($"Survivor {record.key} was saved twice, so the second record is dropped.");
                 changed = true;
                 continue;
             }
 
             if (record.houseKey != 0 && !kinds.ContainsKey(record.houseKey))
             {
-                Log.Warning($"Survivor {record.key} was saved working at building {record.houseKey}, which doesn't stand, so they have no work.");
+                Warn($"Survivor {record.key} was saved working at building {record.houseKey}, which doesn't stand, so they have no work.");
                 record = record with { houseKey = 0 };
                 changed = true;
             }
@@ -34,7 +34,7 @@ public static partial class SaveMend
             if (record.curID == BuildingID.None || inside.Contains(record.key))
                 continue;
             // Nothing would ever let them out, so they come back among the others.
-            Log.Warning($"Survivor {record.key} was saved inside building {record.InteractionID}, which doesn't hold them, so they are outside.");
+            Warn($"Survivor {record.key} was saved inside building {record.InteractionID}, which doesn't hold them, so they are outside.");
             records[i] = record with { curID = BuildingID.None, InteractionID = 0 };
             changed = true;
         }
@@ -51,7 +51,7 @@ public static partial class SaveMend
         int next = records.Select(record => record.key).DefaultIfEmpty(0).Max() + 1;
         if (Save.GetInt(UserData.NPCID, 1) < next)
         {
-            Log.Warning($"The next survivor id was saved as {Save.GetInt(UserData.NPCID, 1)}, which is taken, so it is now {next}.");
+            Warn($"The next survivor id was saved as {Save.GetInt(UserData.NPCID, 1)}, which is taken, so it is now {next}.");
             Save.SetInt(UserData.NPCID, next);
         }
     }
@@ -89,7 +89,7 @@ public static partial class SaveMend
                     && kinds.TryGetValue(house, out BuildingID kind) && record.curID == kind && inside.Add(id))
                     kept.Add(id);
                 else
-                    Log.Warning($"Survivor {id} was saved as one who {what} in building {house}, which their record doesn't say, so they are not listed there.");
+                    Warn($"Survivor {id} was saved as one who {what} in building {house}, which their record doesn't say, so they are not listed there.");
             }
 
             return kept;

@@ -9,6 +9,9 @@ namespace Quenmar;
 /// </summary>
 public static partial class SaveMend
 {
+    /// <summary>How each warning of a mend begins, so that the log shows at a glance what a launch changed.</summary>
+    public const string WarningStart = "The save was mended: ";
+
     private static GameDataManager Save => GameEntry.GameData;
 
     public static void Mend()
@@ -30,7 +33,7 @@ public static partial class SaveMend
         if (mended == value)
             return;
         Save.SetInt(key, mended);
-        Log.Warning($"The saved {what} was {value}, out of its range, so it is now {mended}.");
+        Warn($"The saved {what} was {value}, out of its range, so it is now {mended}.");
     }
 
     /// <summary>Sets a stored amount that is below zero, or no number at all, to zero.</summary>
@@ -39,8 +42,10 @@ public static partial class SaveMend
         if (!Save.HasKey(key) || Save.GetDouble(key) is var amount && amount >= 0)
             return;
         Save.SetDouble(key, 0);
-        Log.Warning($"The saved {what} was {amount}, so it is now 0.");
+        Warn($"The saved {what} was {amount}, so it is now 0.");
     }
+
+    private static void Warn(string what) => Log.Warning(WarningStart + what);
 
     /// <summary>The ids that follow a stem in the saved keys, such as the houses that have a record of those inside.</summary>
     private static IEnumerable<int> IdsAfter(string stem)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Quenmar.Content;
 using Quenmar.Playtest;
 
 namespace Quenmar.Tests;
@@ -70,6 +71,24 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(0, session.Exceptions);
             Assert.Empty(session.BrokenInvariants);
         });
+    }
+
+    [Fact]
+    public void A_sound_colony_is_neither_set_aside_nor_mended()
+    {
+        RestoreWithBackup();
+        List<string> warnings = [];
+        using (var store = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+        using (var world = new World(new WorldOptions { Assets = GameContent.Assets, Store = store }))
+        {
+            world.Journal.Written += entry => warnings.Add(entry.Message);
+            GameContent.Launch(world);
+            world.Run(GameManager.LateStartDelay + 1f, Session.Frame);
+            Assert.True(GameEntry.IsLoaded);
+            Assert.Equal(SaveRecovery.None, store.Recovery);
+        }
+
+        Assert.DoesNotContain(warnings, warning => warning.StartsWith(SaveMend.WarningStart, StringComparison.Ordinal));
     }
 
     [Theory]
