@@ -9,6 +9,15 @@ public static partial class SaveMend
                      UserData.CurTechnologyCount, UserData.CurExpWater, UserData.CurExpStore])
             NotBelowZero(counter, counter);
         Clamp(UserData.HomeLevel, 1, DataManager.MaxHomeLevel, "home level");
+
+        // The death report counts one figure for each cause, and a death adds to the figure of its cause.
+        List<int> deaths = RecordDie.Instance().records;
+        int[] counted = [.. Enumerable.Range(0, RecordDie.Causes).Select(cause => cause < deaths.Count ? Math.Max(deaths[cause], 0) : 0)];
+        if (!deaths.SequenceEqual(counted))
+        {
+            Warn($"The deaths since the last report were saved as [{string.Join(", ", deaths)}], so they are now [{string.Join(", ", counted)}].");
+            RecordDie.SaveRecord(new RecordDie { records = [.. counted] });
+        }
     }
 
     private static void MendProgress()

@@ -50,6 +50,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a finished building at level 0", "1CurLevel", "0")]
     [InlineData("a kind's highest level above the table's top", "CurBuild火车", "99")]
     [InlineData("money below zero", UserData.Money, "'-250'")]
+    [InlineData("deaths counted for two causes only", UserData.RecordDie, "'{\"records\":[1,-2]}'")]
     [InlineData("a hero above the table's top level", "CurLevel主厨", "999")]
     [InlineData("a research above the table's top level", "CurLevel伐木能力", "999")]
     [InlineData("a next house id that is taken", UserData.BuildID, "5")]
@@ -157,8 +158,12 @@ public sealed class DamagedSaveTests : IDisposable
         check(session);
     }
 
-    private void Change(string file, string key, string newValue) =>
+    /// <summary>Gives a key a new value, made from its old one; a key that the save lacks starts as an empty text.</summary>
+    private void Change(string file, string key, string newValue)
+    {
+        Query(file, $"INSERT OR IGNORE INTO entries VALUES ('{key}', {(int)StoredKind.Text}, '')");
         Query(file, $"UPDATE entries SET value = {newValue} WHERE key = '{key}'");
+    }
 
     private string Saved(string file, string key) =>
         Convert.ToString(Query(file, $"SELECT value FROM entries WHERE key = '{key}'"), CultureInfo.InvariantCulture)!;
