@@ -12,6 +12,11 @@ public sealed unsafe class GameHost
 {
     private const int Failure = 1;
 
+    // The system's message box draws a line as long as it is given, in a font of its own that runs some 20 pixels to an em
+    // of ours, and may not even be centred on the screen. So a line takes at most this share of the screen, and is kept
+    // short enough to read on a wide one.
+    private const float BoxPixelsPerEm = 20f, ScreenShare = 0.6f, LongestLine = 40f;
+
     private volatile bool _stopWanted;
 
     /// <summary>Plays until the window is closed. Whatever prevents that is told in one sentence, with a non-zero result.</summary>
@@ -50,7 +55,15 @@ public sealed unsafe class GameHost
     private static void Tell(string fault, GlWindow window)
     {
         Console.Error.WriteLine(fault);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, fault, window.Handle);
+        string lines = string.Join('\n', PlainLines.Of(fault, Math.Min(LongestLine, ScreenWidth(window) * ScreenShare / BoxPixelsPerEm)));
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, lines, window.Handle);
+    }
+
+    private static float ScreenWidth(GlWindow window)
+    {
+        SDL_Rect bounds;
+        SDL_DisplayID display = SDL_GetDisplayForWindow(window.Handle);
+        return display != 0 && SDL_GetDisplayBounds(display, &bounds) && bounds.w > 0 ? bounds.w : window.PixelSize.X;
     }
 
     /// <returns>Why the game could not go on, or null when the player left it.</returns>

@@ -89,7 +89,7 @@ internal sealed unsafe class EventPump
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _pointer.Leave();
-                _world.Store.Commit();
+                _world.Store.Flush();
                 break;
             default:
                 FollowPresence(next.Type);

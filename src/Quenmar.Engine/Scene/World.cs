@@ -82,13 +82,13 @@ public sealed partial class World : IDisposable
     {
         Log.Guard(() => BackgroundChanged?.Invoke(inBackground));
         if (inBackground)
-            Store.Commit();
+            Store.Flush();
     }
 
     /// <summary>Saves and closes. No component hears of it, so the save is the state between two frames.</summary>
     public void Dispose()
     {
-        Store.Commit();
+        Store.Flush();
         if (_current == this)
             _current = _outer;
     }

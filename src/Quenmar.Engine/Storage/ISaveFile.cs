@@ -3,6 +3,7 @@ namespace Quenmar.Engine;
 /// <summary>Where a <see cref="PreferenceStore"/> outlives the process.</summary>
 public interface ISaveFile : IDisposable
 {
+    /// <summary>What was done about a damaged save, by this opening or by an earlier one that never got to tell the player.</summary>
     SaveRecovery Recovery { get; }
 
     Dictionary<string, StoredValue> ReadAll();
@@ -20,4 +21,11 @@ public interface ISaveFile : IDisposable
 
     /// <summary>Makes the save as it is now the backup, once a launch has read all of it and is under way.</summary>
     void KeepAsBackup();
+
+    /// <summary>Moves everything written so far into the main file, so that the save no longer needs its journal.</summary>
+    /// <exception cref="IOException">The journal could not be emptied; it still holds what it held.</exception>
+    void Checkpoint();
+
+    /// <summary>Notes that the player has been told of the recovery, so that no later launch tells them again.</summary>
+    void RecoveryTold();
 }

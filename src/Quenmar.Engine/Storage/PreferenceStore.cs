@@ -9,12 +9,15 @@ namespace Quenmar.Engine;
 public sealed class PreferenceStore : IDisposable
 {
     private const float CommitDelay = 0.8f;
+
+    // A journal that is lost, or a file copied without it, costs no more than this much play.
+    private const float CheckpointInterval = 60f;
     private readonly ISaveFile? _file;
     private readonly HashSet<string> _changed = [];
     private readonly Dictionary<string, Func<string>> _unwritten = [];
     private Dictionary<string, StoredValue> _values;
     private Dictionary<string, StoredValue>? _beforeTrial;
-    private float _unsavedFor;
+    private float _unsavedFor, _uncheckpointedFor;
 
     public PreferenceStore(ISaveFile? file = null)
     {
@@ -128,6 +131,16 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>Writes the changes now and moves them into the main file. Call it only between frames.</summary>
+    public void Flush()
+    {
+        Commit();
+        Checkpoint();
+    }
+
+    /// <summary>Notes that the player has been told that the save was recovered.</summary>
+    public void RecoveryTold() => _file?.RecoveryTold();
+
     /// <summary>
     /// Gives up the save, which holds an entry that can't be decoded, for the backup or a new save, and reads that instead.
     /// Whatever was changed since opening goes with it. Without a file it only forgets every key.
@@ -147,7 +160,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void Dispose()
     {
-        Commit();
+        Flush();
         _file?.Dispose();
     }
 
@@ -155,6 +168,24 @@ public sealed class PreferenceStore : IDisposable
     {
         if (_changed.Count + _unwritten.Count > 0 && (_unsavedFor += seconds) >= CommitDelay)
             Commit();
+        if ((_uncheckpointedFor += seconds) >= CheckpointInterval)
+            Checkpoint();
+    }
+
+    private void Checkpoint()
+    {
+        _uncheckpointedFor = 0f;
+        if (_file is null || _beforeTrial is not null)
+            return;
+        try
+        {
+            _file.Checkpoint();
+        }
+        catch (IOException failure)
+        {
+            // The journal still holds the changes, so only a journal lost as well would cost them.
+            Log.Warning("The save's journal could not be emptied: " + failure.Message);
+        }
     }
 
     // Setting a key takes it off the list, which a dictionary allows while it is walked.

@@ -7,6 +7,9 @@ public sealed class SqliteSaveFile : ISaveFile
 {
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
+
+    /// <summary>Says what the last recovery did until a launch has told the player, even when the launch that made it died.</summary>
+    public const string RecoveryNoteName = "save.recovered";
     private const int SqliteCorrupt = 11, SqliteNotADatabase = 26, SqliteGenericError = 1, SqliteFull = 13;
 
     // The codes of Linux and macOS, and the two of Windows, for a disk without room.
@@ -17,7 +20,7 @@ public sealed class SqliteSaveFile : ISaveFile
     private static readonly string[] Companions = ["-wal", "-shm", ""];
 
     private readonly FileStream _lock;
-    private readonly string _folder, _path, _backup;
+    private readonly string _folder, _path, _backup, _note;
     private SqliteConnection _connection = null!;
 
     /// <exception cref="SaveFolderException">The folder is in use or cannot be written, or a folder stands where the save should be.</exception>
@@ -26,9 +29,11 @@ public sealed class SqliteSaveFile : ISaveFile
         _folder = folder;
         _path = Path.Combine(folder, FileName);
         _backup = Path.Combine(folder, BackupName);
+        _note = Path.Combine(folder, RecoveryNoteName);
         _lock = Lock(folder);
         try
         {
+            Recovery = UntoldRecovery();
             OpenOrRecover();
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SqliteException or SaveFolderException)
@@ -108,6 +113,33 @@ public sealed class SqliteSaveFile : ISaveFile
         }
     }
 
+    public void Checkpoint()
+    {
+        if (_connection.State != System.Data.ConnectionState.Open)
+            return;
+        try
+        {
+            using SqliteCommand checkpoint = Command("PRAGMA wal_checkpoint(TRUNCATE)");
+            checkpoint.ExecuteNonQuery();
+        }
+        catch (SqliteException cause)
+        {
+            throw new IOException(cause.Message, cause);
+        }
+    }
+
+    public void RecoveryTold()
+    {
+        try
+        {
+            File.Delete(_note);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            // The next launch tells the player once more; nothing else is lost.
+        }
+    }
+
     public void Dispose()
     {
         _connection?.Dispose();
@@ -167,7 +199,7 @@ public sealed class SqliteSaveFile : ISaveFile
             throw new SaveFolderException($"There is a folder at {_path} where the save should be.");
         Recover();
         if (folder && Recovery == SaveRecovery.RestoredBackup)
-            Recovery = SaveRecovery.FolderSetAside;
+            Note(SaveRecovery.FolderSetAside);
     }
 
     // A backup is tried once: after that, the save that failed was its copy. The failed save is moved aside only once the
@@ -188,14 +220,36 @@ public sealed class SqliteSaveFile : ISaveFile
             }
             MoveAside();
             File.Move(draft, _path);
-            Recovery = SaveRecovery.RestoredBackup;
+            Note(SaveRecovery.RestoredBackup);
             if (TryOpen())
                 return;
         }
         MoveAside();
-        Recovery = SaveRecovery.StartedAfresh;
+        Note(SaveRecovery.StartedAfresh);
         if (!TryOpen())
             throw new IOException("A new save could not be made.");
+    }
+
+    // The note is written before anything can go wrong in the launch that follows.
+    private void Note(SaveRecovery recovery)
+    {
+        Recovery = recovery;
+        File.WriteAllText(_note, recovery.ToString());
+    }
+
+    // A recovery that no launch has told of yet also means that the backup has had its turn: the save is its copy.
+    private SaveRecovery UntoldRecovery()
+    {
+        try
+        {
+            return File.Exists(_note) && Enum.TryParse(File.ReadAllText(_note).Trim(), out SaveRecovery told) && Enum.IsDefined(told)
+                ? told
+                : SaveRecovery.None;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            return SaveRecovery.None;
+        }
     }
 
     private bool TryOpen()

@@ -3,7 +3,7 @@ namespace Quenmar;
 /// <summary>The entry component and service hub: it brings the services up in order, and everything reaches them through it.</summary>
 public sealed class GameEntry : Component
 {
-    private const string FirstInitGameKey = "FirstInitGame";
+    public const string FirstInitGameKey = "FirstInitGame";
 
     public static CoroutineManager Co => CoroutineManager.Instance;
     public static Util Util => World.Current.Service<Util>();
@@ -88,6 +88,7 @@ public sealed class GameEntry : Component
             world.Platform.TargetFrameRate = 60;
             InitBuiltInComponents();
             InitData();
+            SaveMend.Mend();
             InitCustomComponents();
             Util.ModifySettingsBasedOnPerformance();
         }
@@ -120,17 +121,21 @@ public sealed class GameEntry : Component
     }
 
     /// <summary>
-    /// A save with an entry that can't be decoded would stop the launch, or a later read in play, so it goes the way of a
-    /// damaged file: it is kept aside, and the backup or a new game takes its place. The player is told on the main screen.
+    /// A save with an entry that can't be decoded would stop the launch, or a later read in play, and one that doesn't make
+    /// a whole colony would lose it in play; so either goes the way of a damaged file: it is kept aside, and the backup or a
+    /// new game takes its place. The player is told on the main screen.
     /// </summary>
     private static void ReadWholeSave(PreferenceStore store)
     {
-        while (GameDataManager.FindUnreadable(store.Values) is { } key)
+        while (FindDamage(store.Values) is { } damage)
         {
             store.SetAside();
-            Log.Warning($"The saved {key} cannot be read, so the save was kept aside as damaged ({store.Recovery}).");
+            Log.Warning($"The save was kept aside as damaged ({store.Recovery}), because {damage}.");
         }
     }
+
+    private static string? FindDamage(IReadOnlyDictionary<string, StoredValue> values) =>
+        GameDataManager.FindUnreadable(values) is { } key ? $"the saved {key} cannot be read" : WholeColony.FindFault(values);
 
     private static void InitBuiltInComponents() => _ = (Co, Util, Config, GM, GameData, Event, Localization, UI, Pool, Audio, Data);
 

@@ -147,6 +147,46 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([3, 1], Saved("", ".backup"));
     }
 
+    [Fact]
+    public void Play_moves_the_changes_into_the_main_file_each_minute_and_on_losing_the_focus_so_a_lost_journal_costs_little()
+    {
+        using var store = new PreferenceStore(new SqliteSaveFile(_folder.Path));
+        using var world = new World(new WorldOptions { Store = store });
+        store.SetInt("day", 1);
+        world.Run(2f);
+        Assert.Equal(0, WithoutJournal());
+
+        world.Run(60f);
+        Assert.Equal(1, WithoutJournal());
+
+        store.SetInt("day", 2);
+        world.Run(2f);
+        store.Flush();
+        Assert.Equal(2, WithoutJournal());
+    }
+
+    [Fact]
+    public void A_recovery_is_told_by_every_launch_until_one_has_told_the_player()
+    {
+        Launch(store => store.SetInt("day", 1));
+        Launch(_ => { });
+        File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn");
+        using (var died = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+            Assert.Equal(SaveRecovery.RestoredBackup, died.Recovery);
+
+        Launch(store => Assert.Equal((SaveRecovery.RestoredBackup, 1), (store.Recovery, store.GetInt("day"))));
+        Launch(store => Assert.Equal(SaveRecovery.None, store.Recovery));
+    }
+
+    /// <summary>The day as the main file holds it alone, as a copy without its journal would.</summary>
+    private int WithoutJournal()
+    {
+        using var elsewhere = new TempFolder();
+        File.Copy(_folder[SqliteSaveFile.FileName], elsewhere[SqliteSaveFile.FileName]);
+        using var file = new SqliteSaveFile(elsewhere.Path);
+        return file.ReadAll().TryGetValue("day", out StoredValue day) ? (int)day.Number : 0;
+    }
+
     private int[] Saved(params string[] suffixes) =>
     [
         .. suffixes.Select(suffix =>
@@ -159,12 +199,13 @@ public sealed class StoreTests : IDisposable
         }),
     ];
 
-    /// <summary>Opens the save as a launch does, and keeps it as the backup as a launch that reached the main screen does.</summary>
+    /// <summary>Opens the save as a launch does, and keeps it as the backup and tells of a recovery as a launch that played cleanly does.</summary>
     private void Launch(Action<PreferenceStore> play)
     {
         using var store = new PreferenceStore(new SqliteSaveFile(_folder.Path));
         store.KeepAsBackup();
         play(store);
+        store.RecoveryTold();
     }
 
     private sealed class FlakyFile : ISaveFile
@@ -181,6 +222,10 @@ public sealed class StoreTests : IDisposable
         public void SetAside() => throw new NotSupportedException();
 
         public void KeepAsBackup() => throw new NotSupportedException();
+
+        public void Checkpoint() { }
+
+        public void RecoveryTold() => throw new NotSupportedException();
 
         public void Dispose() => Written.Clear();
     }

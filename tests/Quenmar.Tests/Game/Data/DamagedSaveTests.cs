@@ -1,4 +1,6 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Quenmar.Content;
 using Quenmar.Playtest;
 
 namespace Quenmar.Tests;
@@ -10,35 +12,104 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Fact]
-    public void A_save_with_an_entry_that_no_longer_parses_gives_way_to_the_backup_which_is_kept_until_a_launch_reaches_the_main_screen()
+    [Theory]
+    [InlineData("an entry that no longer parses", UserData.RecordBuild, "replace(value, '\"rotateIndex\"', '\"rotateIn9999')")]
+    [InlineData("no buildings at all", UserData.RecordBuild, "'{\"records\":[]}'")]
+    [InlineData("a building of a kind that doesn't exist", UserData.RecordBuild, "replace(value, '\"b_ID\":1,', '\"b_ID\":99,')")]
+    [InlineData("two buildings under one house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":4,')")]
+    [InlineData("a building without a house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":0,')")]
+    [InlineData("no train", UserData.RecordBuild, "replace(value, '\"b_ID\":2,', '\"b_ID\":3,')")]
+    public void A_save_that_makes_no_whole_colony_gives_way_to_the_backup_and_the_next_launch_is_clean(string fault, string key, string damage)
     {
-        OldSaveTests.Restore(MidGame, _folder[SqliteSaveFile.FileName]);
-        Play(_ => { });
-        Change(SqliteSaveFile.FileName, UserData.RecordBuild, "replace(value, '\"rotateIndex\"', '\"rotateIn9999')");
+        _ = fault;
+        RestoreWithBackup();
+        Change(SqliteSaveFile.FileName, key, damage);
 
         Play(session =>
         {
             Assert.Equal(SaveRecovery.RestoredBackup, session.World.Store.Recovery);
             Assert.Equal(32, GameEntry.Build.GetAllBuilds(true).Count);
+            Assert.Equal(63, RecordNPC.CurCount);
             Assert.Equal("Save_" + SaveRecovery.RestoredBackup, GameEntry.Tips.LastKey);
+            Assert.Empty(session.BrokenInvariants);
         });
-        Assert.Contains("rotateIn9999", Saved(SqliteSaveFile.FileName + ".damaged-1", UserData.RecordBuild));
-        Assert.DoesNotContain("rotateIn9999", Saved(SqliteSaveFile.BackupName, UserData.RecordBuild));
+        // The file kept aside is the damaged one: damaging it once more changes nothing.
+        Assert.Equal(Saved(SqliteSaveFile.FileName + ".damaged-1", UserData.RecordBuild),
+            Query(SqliteSaveFile.FileName + ".damaged-1", $"SELECT {damage} FROM entries WHERE key = '{key}'"));
         Play(session => Assert.Equal(SaveRecovery.None, session.World.Store.Recovery));
     }
 
-    [Fact]
-    public void A_launch_that_fails_before_the_main_screen_leaves_the_backup_as_it_was()
+    [Theory]
+    [InlineData("a survivor works at a building that doesn't stand", UserData.RecordNPC, "replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":777,')")]
+    [InlineData("a survivor is saved in a bed that doesn't list them", UserData.RecordNPC, "replace(value, '\"key\":1,\"houseKey\":1,\"curPosition\":{\"x\":52,\"y\":0,\"z\":12.4},\"curID\":3,\"InteractionID\":12', '\"key\":1,\"houseKey\":1,\"curPosition\":{\"x\":52,\"y\":0,\"z\":12.4},\"curID\":3,\"InteractionID\":3')")]
+    [InlineData("a survivor is saved twice", UserData.RecordNPC, "replace(value, ']}', ',{\"key\":1,\"houseKey\":0,\"curPosition\":{\"x\":0,\"y\":0,\"z\":0},\"curID\":0,\"InteractionID\":0}]}')")]
+    [InlineData("a bed lists a survivor who doesn't exist", "RecordRoomNpc_Interaction3", "'{\"records\":[51,56,48,55,47,45,58,999]}'")]
+    [InlineData("a bed lists a survivor who stands outside", "RecordRoomNpc_Interaction3", "'{\"records\":[51,56,48,55,47,45,58,46]}'")]
+    [InlineData("a stock below zero", "Wood_Build6", "-500")]
+    [InlineData("a building above the table's top level", "7CurLevel", "99")]
+    [InlineData("a finished building at level 0", "1CurLevel", "0")]
+    [InlineData("a kind's highest level above the table's top", "CurBuild火车", "99")]
+    [InlineData("money below zero", UserData.Money, "'-250'")]
+    [InlineData("deaths counted for two causes only", UserData.RecordDie, "'{\"records\":[1,-2]}'")]
+    [InlineData("a hero above the table's top level", "CurLevel主厨", "999")]
+    [InlineData("a research above the table's top level", "CurLevel伐木能力", "999")]
+    [InlineData("a next house id that is taken", UserData.BuildID, "5")]
+    [InlineData("a next survivor id that is taken", UserData.NPCID, "3")]
+    [InlineData("a building turned more than three quarters", UserData.RecordBuild, "replace(value, '\"key\":2,\"rotateIndex\":0', '\"key\":2,\"rotateIndex\":7')")]
+    public void A_bad_value_in_a_whole_colony_is_mended_and_the_colony_plays_on(string fault, string key, string damage)
     {
-        OldSaveTests.Restore(MidGame, _folder[SqliteSaveFile.FileName]);
-        Play(_ => { });
-        string backup = Saved(SqliteSaveFile.BackupName, UserData.RecordBuild);
-        // Sound text, but a kind of building that the tables don't have.
-        Change(SqliteSaveFile.FileName, UserData.RecordBuild, "replace(value, '\"b_ID\":1,', '\"b_ID\":99,')");
+        _ = fault;
+        RestoreWithBackup();
+        Change(SqliteSaveFile.FileName, key, damage);
+        string bad = Saved(SqliteSaveFile.FileName, key);
 
-        Assert.Throws<InvalidOperationException>(() => new Session(seed: 1, _folder.Path));
-        Assert.Equal(backup, Saved(SqliteSaveFile.BackupName, UserData.RecordBuild));
+        Play(session =>
+        {
+            Assert.NotEqual(bad, session.World.Store.Values[key].ToString());
+            Assert.Equal(SaveRecovery.None, session.World.Store.Recovery);
+            Assert.Equal(32, GameEntry.Build.GetAllBuilds(true).Count);
+            Assert.Equal(63, RecordNPC.CurCount);
+            Assert.Equal(0, session.Exceptions);
+            Assert.Empty(session.BrokenInvariants);
+        });
+    }
+
+    [Fact]
+    public void A_sound_colony_is_neither_set_aside_nor_mended()
+    {
+        RestoreWithBackup();
+        List<string> warnings = [];
+        using (var store = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+        using (var world = new World(new WorldOptions { Assets = GameContent.Assets, Store = store }))
+        {
+            world.Journal.Written += entry => warnings.Add(entry.Message);
+            GameContent.Launch(world);
+            world.Run(GameManager.LateStartDelay + 1f, Session.Frame);
+            Assert.True(GameEntry.IsLoaded);
+            Assert.Equal(SaveRecovery.None, store.Recovery);
+        }
+
+        Assert.DoesNotContain(warnings, warning => warning.StartsWith(SaveMend.WarningStart, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_save_becomes_the_backup_only_after_half_a_minute_of_play_without_an_exception(bool faultInPlay)
+    {
+        RestoreWithBackup();
+        Query(SqliteSaveFile.FileName, "INSERT INTO entries VALUES ('probe', 0, 1)");
+        bool faulted = false;
+
+        using var session = new Session(seed: 1, _folder.Path);
+        session.World.Run(SaveKeeper.TrialPlay / 2, Session.Frame);
+        if (faultInPlay)
+            session.World.On(FramePhase.Layout, () => _ = faulted ? 0 : throw new InvalidOperationException($"{faulted = true}"));
+        session.World.Run(SaveKeeper.TrialPlay / 2 - 5f, Session.Frame);
+        Assert.Null(Query(SqliteSaveFile.BackupName, "SELECT value FROM entries WHERE key = 'probe'"));
+
+        session.World.Run(10f, Session.Frame);
+        Assert.Equal(faultInPlay ? null : 1L, Query(SqliteSaveFile.BackupName, "SELECT value FROM entries WHERE key = 'probe'"));
     }
 
     [Theory]
@@ -65,6 +136,13 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(key, GameDataManager.FindUnreadable(store.Values));
     }
 
+    /// <summary>A colony after its guides, and the same colony as the backup of an earlier launch.</summary>
+    private void RestoreWithBackup()
+    {
+        OldSaveTests.Restore(MidGame, _folder[SqliteSaveFile.FileName]);
+        File.Copy(_folder[SqliteSaveFile.FileName], _folder[SqliteSaveFile.BackupName]);
+    }
+
     private IReadOnlyDictionary<string, StoredValue> SavedValues()
     {
         OldSaveTests.Restore(MidGame, _folder[SqliteSaveFile.FileName]);
@@ -72,18 +150,23 @@ public sealed class DamagedSaveTests : IDisposable
         return file.ReadAll();
     }
 
-    /// <summary>Launches the game on the save as far as the main screen, and plays on for a moment.</summary>
-    private void Play(Action<Session> check)
+    /// <summary>Launches the game on the save as far as the main screen, and plays on for a few seconds.</summary>
+    private void Play(Action<Session> check, float seconds = 5f)
     {
         using var session = new Session(seed: 1, _folder.Path);
-        session.World.Run(2f, Session.Frame);
+        session.World.Run(seconds, Session.Frame);
         check(session);
     }
 
-    private void Change(string file, string key, string newValue) =>
+    /// <summary>Gives a key a new value, made from its old one; a key that the save lacks starts as an empty text.</summary>
+    private void Change(string file, string key, string newValue)
+    {
+        Query(file, $"INSERT OR IGNORE INTO entries VALUES ('{key}', {(int)StoredKind.Text}, '')");
         Query(file, $"UPDATE entries SET value = {newValue} WHERE key = '{key}'");
+    }
 
-    private string Saved(string file, string key) => (string)Query(file, $"SELECT value FROM entries WHERE key = '{key}'")!;
+    private string Saved(string file, string key) =>
+        Convert.ToString(Query(file, $"SELECT value FROM entries WHERE key = '{key}'"), CultureInfo.InvariantCulture)!;
 
     private object? Query(string file, string sql)
     {

@@ -59,14 +59,18 @@ public sealed class LaunchTests
     }
 
     [Fact]
-    public void A_failed_late_start_names_the_log_and_leaves_the_save_alone() =>
-        Assert.Contains("the.log", FailedLaunch(new Platform { LogPath = "the.log" }, store =>
-        {
-            store.SetInt(UserData.BeginnerFinishGuidance, 1);
-            store.SetInt("FirstInitGame", 0);
-            // Sound text, which the launch reads, but a kind of building that the tables don't have.
-            store.SetString(UserData.RecordBuild, """{"records":[{"key":1,"rotateIndex":0,"b_ID":99,"cellPos":{"x":0,"y":0,"z":0}}]}""");
-        }));
+    public void A_failed_late_start_names_the_log_and_leaves_the_save_alone()
+    {
+        // Tables that load, but whose bonfire has no model to be built from.
+        using var data = new TempFolder();
+        Directory.CreateDirectory(data["JsonData"]);
+        foreach (string file in Directory.GetFiles(Path.Combine(Platform.ShippedDataFolder, "JsonData")))
+            File.Copy(file, data["JsonData/" + Path.GetFileName(file)]);
+        string buildings = File.ReadAllText(data["JsonData/Building.json"]);
+        File.WriteAllText(data["JsonData/Building.json"], buildings.Replace("\"Bonfire\"", "\"NoSuchBuilding\""));
+
+        Assert.Contains("the.log", FailedLaunch(new Platform { DataFolder = data.Path, LogPath = "the.log" }, store => store.SetString(UserData.Money, "12")));
+    }
 
     [Fact]
     public void The_camera_is_locked_until_the_last_pop_up_has_closed_and_a_pop_up_is_listed_once()

@@ -1,0 +1,51 @@
+namespace Quenmar;
+
+// The buildings: their turns, levels, stocks, and the counter that names the next one.
+public static partial class SaveMend
+{
+    private const int QuarterTurns = 4;
+
+    private static Dictionary<int, BuildingID> MendBuildings()
+    {
+        List<RecordBuild_S> records = [.. RecordBuild.Instance.records];
+        for (int i = 0; i < records.Count; i++)
+        {
+            RecordBuild_S record = records[i];
+            int turns = Math.Clamp(record.rotateIndex, 0, QuarterTurns - 1);
+            if (turns == record.rotateIndex)
+                continue;
+            Warn($"Building {record.key} was saved turned {record.rotateIndex} quarters, so it is now turned {turns}.");
+            records[i] = record with { rotateIndex = turns };
+            RecordBuild.SaveRecord(new RecordBuild { records = records });
+        }
+
+        Dictionary<int, BuildingID> kinds = records.ToDictionary(record => record.key, record => record.b_ID);
+        foreach ((int house, BuildingID kind) in kinds)
+        {
+            BuildingData row = GameEntry.Data.GetBuildingData(kind);
+            var keys = new HouseKeys(house);
+            Clamp(keys.Level, Save.GetBool(keys.IsUnlock) ? 1 : 0, row.MaxLevel, $"level of building {house}");
+            foreach (ResourcesType type in BuildBase.res2StrMap.Keys)
+                Clamp(keys.Stock(type), 0, int.MaxValue, $"{type} of building {house}");
+        }
+
+        foreach (BuildingID kind in Enum.GetValues<BuildingID>().Where(kind => kind is not BuildingID.None))
+            Clamp(RecordBuildLevel.Key(kind), 0, GameEntry.Data.GetBuildingData(kind).MaxLevel, $"highest level of {kind}");
+
+        if (kinds.Count > 0 && GameEntry.FirstInitGame)
+        {
+            Warn("The save has a colony but was marked as a new game, so the colony is continued.");
+            GameEntry.FirstInitGame = false;
+        }
+
+        // A house id handed out again would make two buildings of one.
+        int next = kinds.Keys.DefaultIfEmpty(0).Max() + 1;
+        if (Save.GetInt(UserData.BuildID, 1) < next)
+        {
+            Warn($"The next house id was saved as {Save.GetInt(UserData.BuildID, 1)}, which is taken, so it is now {next}.");
+            Save.SetInt(UserData.BuildID, next);
+        }
+
+        return kinds;
+    }
+}

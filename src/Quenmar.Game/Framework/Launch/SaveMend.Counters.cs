@@ -1,0 +1,56 @@
+namespace Quenmar;
+
+// The colony's counters, and the levels of heroes and research, which index their tables.
+public static partial class SaveMend
+{
+    private static void MendCounters()
+    {
+        foreach (string counter in (ReadOnlySpan<string>)[UserData.Money, UserData.Diamond, UserData.CurFood,
+                     UserData.CurTechnologyCount, UserData.CurExpWater, UserData.CurExpStore])
+            NotBelowZero(counter, counter);
+        Clamp(UserData.HomeLevel, 1, DataManager.MaxHomeLevel, "home level");
+
+        // The death report counts one figure for each cause, and a death adds to the figure of its cause.
+        List<int> deaths = RecordDie.Instance().records;
+        int[] counted = [.. Enumerable.Range(0, RecordDie.Causes).Select(cause => cause < deaths.Count ? Math.Max(deaths[cause], 0) : 0)];
+        if (!deaths.SequenceEqual(counted))
+        {
+            Warn($"The deaths since the last report were saved as [{string.Join(", ", deaths)}], so they are now [{string.Join(", ", counted)}].");
+            RecordDie.SaveRecord(new RecordDie { records = [.. counted] });
+        }
+    }
+
+    private static void MendProgress()
+    {
+        foreach (HeroData hero in GameEntry.Data.GetAllHeroData())
+        {
+            if (hero.CurLevel is var level && level >= 0 && level <= hero.UpgradeExpWater.Count)
+                continue;
+            hero.CurLevel = Math.Clamp(level, 0, hero.UpgradeExpWater.Count);
+            Warn($"Hero {hero.ID} was saved at level {level}, out of its range, so it is now at {hero.CurLevel}.");
+        }
+
+        foreach (ResearchData research in GameEntry.Data.GetAllResearchData())
+        {
+            int low = research.IsUnlock ? 1 : 0;
+            if (research.CurLevel is var level && level >= low && level <= research.PromotedAttribute.Count)
+                continue;
+            research.CurLevel = Math.Clamp(level, low, research.PromotedAttribute.Count);
+            Warn($"Research {research.ID} was saved at level {level}, out of its range, so it is now at {research.CurLevel}.");
+        }
+
+        List<RecordHeroFire_S> lineUp = RecordHeroFire.Instance().records;
+        List<RecordHeroFire_S> kept = [];
+        foreach (RecordHeroFire_S place in lineUp)
+        {
+            if (place.h_ID is not HeroID.None && Enum.IsDefined(place.h_ID) && place.Index is >= 0 and < RecordHeroFire.Slots
+                && !kept.Exists(other => other.h_ID == place.h_ID || other.Index == place.Index))
+                kept.Add(place);
+            else
+                Warn($"The fight line-up was saved with hero {(int)place.h_ID} in slot {place.Index}, which can't be, so it is left out.");
+        }
+
+        if (kept.Count != lineUp.Count)
+            RecordHeroFire.SaveRecord(new RecordHeroFire { records = kept });
+    }
+}
