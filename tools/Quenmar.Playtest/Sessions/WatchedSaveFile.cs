@@ -28,5 +28,9 @@ public sealed class WatchedSaveFile(ISaveFile file, Func<double> clock) : ISaveF
 
     public void KeepAsBackup() => file.KeepAsBackup();
 
+    public void Checkpoint() => file.Checkpoint();
+
+    public void RecoveryTold() => file.RecoveryTold();
+
     public void Dispose() => file.Dispose();
 }
