@@ -43,6 +43,8 @@ public sealed class ShopPictures : IPictureGroup
             chest.BtnChest.Click();
             Shoot("UIOpenChest-dealing", after: 0.4f);
             Shoot("UIOpenChest-goods", after: 2.5f);
+            chest.BtnChest.Click();
+            Shoot("UIOpenChest-flash", after: 1.2f);
             while (chest.ChestRewards.Count > 0)
             {
                 chest.BtnChest.Click();
