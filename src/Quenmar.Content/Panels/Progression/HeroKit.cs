@@ -7,6 +7,9 @@ internal static class HeroKit
 {
     private const int StarGroups = 2, StarsPerGroup = 5;
 
+    /// <summary>How much wider than its star the glow behind a blinking star is.</summary>
+    private const float HaloScale = 3.2f;
+
     /// <summary>The word on a rarity's ribbon.</summary>
     public static Label BadgeLabel() => Value(TextStyle.Light).Sized(240, null).At(Anchors.Centre, 0, 6);
 
@@ -14,8 +17,9 @@ internal static class HeroKit
     public static RankStars Stars(float size, float gap) => Scripted<RankStars>(rank =>
     {
         rank.Stars = [.. Enumerable.Range(0, StarGroups * StarsPerGroup).Select(_ => Icon("Img_yx_star", size))];
-        return Centred([.. rank.Stars.Chunk(StarsPerGroup).Select(group =>
-            Row([.. group.Select(star => Stack(Icon("Img_yx_socket", size), star))]).Spaced(gap))]).Spaced(gap + size / 5);
+        rank.Halos = [.. rank.Stars.Select(_ => Icon("Img_sc_glow", size * HaloScale).Tinted(Tone.Advert.Colour).At(Anchors.Centre).Hidden())];
+        return Centred([.. rank.Stars.Zip(rank.Halos).Chunk(StarsPerGroup).Select(group =>
+            Row([.. group.Select(star => Stack(star.Second, Icon("Img_yx_socket", size), star.First))]).Spaced(gap))]).Spaced(gap + size / 5);
     });
 
     /// <summary>A hero's bust on the ground of its rarity.</summary>

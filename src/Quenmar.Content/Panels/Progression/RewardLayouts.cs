@@ -42,6 +42,7 @@ internal static class RewardLayouts
         (panel.redColor, panel.normalColor) = (TextStyle.Warning.Colour, Theme.SoftInk);
         panel.texNumber =
             [.. UIMain.workEfficiencyArray.Select(bonus => Value(TextStyle.Note, $"+{MathF.Round(bonus * 100)}%").Lines(1))];
+        panel.Selected = [.. panel.texNumber.Select(_ => Selection().Hidden())];
         return Popup(panel, "工作效率",
             Workers("Icon_efficiency"),
             Paragraph("工作效率描述"),
@@ -52,8 +53,8 @@ internal static class RewardLayouts
             Centred(panel.BtAddTime = AdvertButton("增加10分钟")));
 
         // The steps rise like a staircase.
-        static Widget Step(Label bonus, int step) =>
-            Card(bonus).Padded(new Insets(4, 0, 4, 6)).Sized(null, 64 + 14 * step).Wide().Anchored(Anchors.Bottom);
+        Widget Step(Label bonus, int step) =>
+            Card(bonus).Padded(new Insets(4, 0, 4, 6)).Sized(null, 64 + 14 * step).Wide().Anchored(Anchors.Bottom).With(panel.Selected[step]);
     }
 
     private static Widget Earnings(UIOfflineTime panel) => Popup(panel, "离线收益",

@@ -37,9 +37,10 @@ internal static class OpenChestLayout
         panel.Chest = Chest(null, 992, 992, ChestModels.Opening).Named(UIOpenChest.ChestName).At(Anchors.Centre, 0, -ChestY + 100);
         return Screen(
             panel.BtnChest = new Button().Covering().With(panel.Titles).With(Stack(panel.Chest).At(Anchors.Centre, 0, ChestY)),
+            // The chest's flash lies under the prize, so that its sparks never cross the prize's words.
+            panel.Sp_Tx = Flash(),
             panel.RewardOne = Goods(panel),
             panel.RewardTwo = HeroCard(panel),
-            panel.Sp_Tx = Flash(),
             panel.ChestCard = Stack(Picture("Img_sc_back", 120, 160), Badge(panel.txtChestNum = Value(TextStyle.Light)))
                 .At(Anchors.Centre, 390, ChestY - 60),
             panel.BtCollect = Button(Tone.Go, "Shop_Open").At(Anchors.Centre, 0, -560).Moving(Motions.Pulse),

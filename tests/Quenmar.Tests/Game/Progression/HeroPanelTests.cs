@@ -36,7 +36,7 @@ public sealed class HeroPanelTests : IDisposable
         hero.AddCard(1 + hero.UpgradeCardCount[0]);
         (GameEntry.Data.CurExpWater, GameEntry.Data.CurExpStore) = (1e7, 1e4);
         UIHeroItem tile = GameEntry.UI.OpenUI<UIHero>()!.Items[0];
-        Assert.Equal((true, tile.starts.Stars[1]), (tile.imgUpgrade.ActiveSelf, tile.starts.Blinking));
+        Assert.Equal((true, tile.starts.Stars[1], true), (tile.imgUpgrade.ActiveSelf, tile.starts.Blinking, tile.starts.Halos[1].ActiveSelf));
 
         _game.Tap(tile.BtnTile);
         UIHeroInfo info = _game.Panel<UIHeroInfo>();
@@ -50,6 +50,7 @@ public sealed class HeroPanelTests : IDisposable
         _game.DoubleTap(rank.BtnUpgrade);
         Assert.Equal(("Lv.5/10", "LV.15", 0), (info.txtLevel.Text, rank.txtNextLevel.Text, hero.CurCardCount));
         Assert.Null(tile.starts.Blinking);
+        Assert.DoesNotContain(tile.starts.Halos, halo => halo.ActiveSelf);
         Assert.Equal([1f, 1f], tile.starts.Stars.Where(star => star.ActiveSelf).Select(star => star.Colour.A));
 
         (hero.CurRank, hero.CurLevel) = (hero.UpgradeCardCount.Count + 1, hero.UpgradeExpWater.Count);

@@ -7,6 +7,9 @@ public sealed class BuildingPanels : IPictureGroup
 {
     private const float Settle = 1.6f;
 
+    /// <summary>How long after a refusal its toast has risen the furthest while still readable.</summary>
+    private const float ToastRisen = 1f;
+
     private static readonly string[] Pictures =
     [
         nameof(UIConstruction), nameof(UIBuilding), nameof(UIBuildingUnlock), nameof(UIBuildingDelete), nameof(UITrain),
@@ -35,6 +38,7 @@ public sealed class BuildingPanels : IPictureGroup
 
         Panel(nameof(UIConstruction), Build.Icebreaker, () => GameEntry.UI.OpenUI<UIConstruction>());
         Panel(nameof(UITrain), Build.Icebreaker);
+        Refused("UIConstruction-toast", () => GameEntry.UI.OpenUI<UIConstruction>());
         Panel(nameof(UIBuilding), camp);
         Panel("UIBuilding-bonfire", Build.Bonfire);
         Panel("UIBuilding-top-level", clinic);
@@ -60,6 +64,17 @@ public sealed class BuildingPanels : IPictureGroup
         Panel("UITrain-late", Build.Icebreaker);
         Panel("UIBuilding-late", camp);
         Panel("UIBuilding-bonfire-late", Build.Bonfire);
+
+        // A panel with the shortage toast at the top of its rise, to show what the toast leaves in view.
+        void Refused(string name, Action open)
+        {
+            open();
+            world.Run(Settle);
+            GameEntry.Tips.ShowTips(BuildingTexts.ShortOfMaterials);
+            world.Run(ToastRisen);
+            studio.Screen(name, world);
+            GameEntry.UI.CloseAllPopUI();
+        }
 
         void Panel(string name, BuildBase subject, Action? open = null)
         {

@@ -43,6 +43,8 @@ public sealed class ShopPictures : IPictureGroup
             chest.BtnChest.Click();
             Shoot("UIOpenChest-dealing", after: 0.4f);
             Shoot("UIOpenChest-goods", after: 2.5f);
+            chest.BtnChest.Click();
+            Shoot("UIOpenChest-flash", after: 1.2f);
             while (chest.ChestRewards.Count > 0)
             {
                 chest.BtnChest.Click();
@@ -59,16 +61,17 @@ public sealed class ShopPictures : IPictureGroup
             HeroData knight = GameEntry.Data.GetHeroData(HeroID.金甲勇士);
             knight.AddCard(6);
             (knight.CurRank, knight.CurLevel) = (3, 12);
-            Show<UIHero>();
+            // Taken when the blinking star of a rank-up on offer is at its brightest.
+            Show<UIHero>(after: 2f);
             Show<UIHeroInfo>(new UIHeroInfoData { h_Data = knight });
             Show<UIHeroUpgrade>(new UIHeroUpgradeData { h_Data = knight });
             Show<UIHeroInfo>(new UIHeroInfoData { h_Data = GameEntry.Data.GetHeroData(HeroID.二当家) }, "-unowned");
         }
 
-        void Show<T>(PanelData? data = null, string variant = "") where T : UIBase
+        void Show<T>(PanelData? data = null, string variant = "", float after = 1f) where T : UIBase
         {
             T panel = GameEntry.UI.OpenUI<T>(UILevel.PopUI, data)!;
-            Shoot(typeof(T).Name + variant);
+            Shoot(typeof(T).Name + variant, after);
             panel.CloseNow();
         }
 

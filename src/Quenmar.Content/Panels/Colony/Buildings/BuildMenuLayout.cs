@@ -33,7 +33,9 @@ internal static class BuildMenuLayout
             Amount(cost.imgIcon = Icon(size: 48), cost.texCount = Value(TextStyle.Body with { Size = 32 })).Spaced(4));
     }
 
+    // The costs head the block: a refusal's toast, which rises from the middle of the screen, would hide them below.
     private static Widget Train(UIConstruction panel) => Boxed(Theme.HeaderBox,
+        panel.rtResParent = DarkRow().Spaced(40).Set(costs => costs.Sprite = CostStrip),
         Row(
             BuildingKit.Portrait(panel.IcebreakerIcon = Icon(), panel.txtIcebreakerLv = Value(TextStyle.Caption)),
             Column(
@@ -45,7 +47,6 @@ internal static class BuildMenuLayout
                 panel.BtnUpIcebreaker = BuildingKit.PrestigeButton(Tone.Go, panel.txtCurUpNeedPrestige = Value(TextStyle.Light)),
                 panel.BtnNoEnoughPrestige =
                     BuildingKit.PrestigeButton(Tone.Muted, panel.txtCurUpNeedPrestigeGray = Value(TextStyle.Light)))),
-        panel.rtResParent = DarkRow().Spaced(40).Set(costs => costs.Sprite = CostStrip),
         Bar(panel.UpProgress = BarFill(Tone.Go), panel.txtUpRemaingTime = Value(TextStyle.Light), 60))
         .Spaced(Theme.WideGap).Padded(new Insets(24, 24, 24, 32));
 }

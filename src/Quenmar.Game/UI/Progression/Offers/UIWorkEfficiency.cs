@@ -12,6 +12,9 @@ public sealed class UIWorkEfficiency : UIPopup
     /// <summary>The colours of the current step's label and of the others.</summary>
     public Colour redColor, normalColor;
 
+    /// <summary>The frame round each step, shown round the current one, since a coloured label alone is easily missed.</summary>
+    public Widget[] Selected = [];
+
     public Image Progress = null!;
     public Label txtTime = null!;
     public Button BtAddTime = null!;
@@ -35,6 +38,8 @@ public sealed class UIWorkEfficiency : UIPopup
     {
         for (int step = 0; step < texNumber.Length; step++)
             texNumber[step].Colour = step == _main.CurWorkEfficiencyIndex ? redColor : normalColor;
+        for (int step = 0; step < Selected.Length; step++)
+            Selected[step].SetActive(step == _main.CurWorkEfficiencyIndex);
         txtTime.Text = GameEntry.Util.Second2Times_2(_main.CurWorkEfficiencyTime);
         Progress.FillAmount = _main.CurWorkEfficiencyProgress;
     }

@@ -136,6 +136,7 @@ public sealed class RewardPanelTests : IDisposable
         _game.Run(1);
         UIWorkEfficiency panel = Open<UIWorkEfficiency>();
         Assert.Equal(panel.texNumber[1], Assert.Single(panel.texNumber, step => step.Colour == panel.redColor));
+        Assert.Equal(panel.Selected[1], Assert.Single(panel.Selected, frame => frame.ActiveInScene));
         Assert.StartsWith("00:09:5", panel.txtTime.Text);
         _game.Run(12);
         Assert.StartsWith("00:09:4", panel.txtTime.Text);
