@@ -122,6 +122,7 @@ public sealed unsafe class GameHost
         renderer.DrawInterfaceOnly(world);
         window.Present(verticalSync: false);
         Log.Info($"The loading screen showed after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+        Rehearsal.StartColony();
         if (world.Platform.Mixer is not null)
             _ = Rehearsal.SynthesiseMusic();
 

@@ -3,18 +3,24 @@ using Quenmar.Content;
 namespace Quenmar.Desktop;
 
 /// <summary>
-/// Shortens the wait for the loading screen. While the window opens, other threads go through the launch in throw-away
-/// worlds, so that the real one finds its code compiled and its fonts and models ready. A fault here is left for it to report.
+/// Shortens the waits of a launch. Other threads go through it ahead of the real world, in throw-away worlds, so that the
+/// real one finds its code compiled and its fonts and models ready. A fault here is left for it to report.
 /// </summary>
 public static class Rehearsal
 {
+    /// <summary>Goes through what the first picture needs, while the window opens.</summary>
     public static void Start()
     {
-        Rehearse(LoadColony);
         Rehearse(PaintLoadingScreen);
         Rehearse(ModelLoadingScreen);
         Task.Run(() => NoiseTexture.Pixels.Value);
     }
+
+    /// <summary>
+    /// Goes through the building of the colony once the loading screen shows. The late start is seconds away then, and any
+    /// sooner this would only take the processor from the first picture where there is little of it to spare.
+    /// </summary>
+    public static void StartColony() => Rehearse(LoadColony);
 
     /// <summary>Makes the pieces of music one after another. That takes much memory, of which the loading screen leaves most.</summary>
     public static async Task SynthesiseMusic()

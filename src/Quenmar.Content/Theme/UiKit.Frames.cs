@@ -42,9 +42,9 @@ public static partial class UiKit
     /// <summary>A card along the bottom of the screen, which leaves the colony in view.</summary>
     public static Widget Sheet(UIFramed panel, Label title, params ReadOnlySpan<Widget> body)
     {
-        Image card = Parchment(panel, title, body).Sized(PageWidth - Theme.Gap, null).At(Anchors.Bottom, 0, -SheetHem);
-        (card.MaxHeight, card.Padding) = (TallestSheet + SheetHem, card.Padding with { Left = 36, Right = 36, Bottom = SheetHem + 32 });
-        panel.Bg = Screen(card);
+        Image card = Parchment(panel, title, body).Sized(PageWidth - Theme.Gap, null).At(Anchors.Bottom);
+        card.Padding = card.Padding with { Left = 36, Right = 36 };
+        panel.Bg = new SheetStage(card, SheetHem, TallestSheet);
         return Backed(panel, Dimmer(0f));
     }
 

@@ -23,6 +23,9 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
 
     private BehaviourTree _behavior => Node.GetOrAdd<BehaviourTree>();
 
+    /// <summary>Told when a guide takes away a flag that was being set, which the player may set again afterwards.</summary>
+    public const string FlagCalledOff = "有话要说，已取消插旗";
+
     public void PhysicsStep()
     {
         foreach ((GuideID id, Func<bool> isDue) in _dicGuides)
@@ -30,8 +33,10 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
             if (IsGuideClear(id) || _listGuides.Contains(id) || !isDue())
                 continue;
             _listGuides.Add(id);
-            DoGuide();
         }
+
+        // Also the guide that waited for the player to finish placing a building.
+        DoGuide();
     }
 
     public void CompleteGuide(GuideID id)
@@ -102,9 +107,15 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
         CompleteGuide(id);
     }
 
+    /// <summary>
+    /// A building that the player is placing or moving is never thrown away: its guide waits for the tick or the cancel, and
+    /// meanwhile the world goes on and the camera stays free.
+    /// </summary>
+    private static bool PlayerIsPlacing => MapManager.Existing is { IsPlacingBuilding: true };
+
     private void DoGuide()
     {
-        if (_listGuides.Count == 0 || IsInGuide)
+        if (_listGuides.Count == 0 || IsInGuide || PlayerIsPlacing)
             return;
         IsInGuide = true;
         Routine preparation = StartRoutine(Ready2Guide());
@@ -116,7 +127,14 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
     {
         while (GameEntry.UI.GetAllPopUICount() > 0)
             yield return null;
-        MapManager.Existing?.CancelPlacement();
+        if (PlayerIsPlacing)
+        {
+            // The pop-up was the build menu or a building's panel, and what was chosen there is placed first.
+            IsInGuide = false;
+            yield break;
+        }
+
+        CallOffFlag();
         GameEntry.UI.CloseUI<UIInGameFinger>();
         if (_dicGuides[_listGuides[0]]())
         {
@@ -126,6 +144,15 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
         DropHead();
         // The pop-up that this guide waited for left the camera locked on its account.
         GameEntry.Camera.EnableCameraTouch(!IsInGuide);
+    }
+
+    /// <summary>A flag costs nothing to set again, and the flag's own guide asks for just that.</summary>
+    private static void CallOffFlag()
+    {
+        if (MapManager.Existing is not { flag: not null } map)
+            return;
+        map.DoCancleFlag();
+        GameEntry.Tips.ShowTips(FlagCalledOff);
     }
 
     /// <summary>Ends the turn of the guide that runs or is being prepared, and goes on to the next.</summary>

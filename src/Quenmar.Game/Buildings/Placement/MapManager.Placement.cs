@@ -36,6 +36,9 @@ public sealed partial class MapManager
     /// <summary>Whether a building or a flag is being placed, whether or not the camera has reached it yet.</summary>
     public bool IsPlacing => curBuild is not null || flag is not null;
 
+    /// <summary>Whether a building is being placed or moved: from the choice of it until its tick or its cancel.</summary>
+    public bool IsPlacingBuilding => curBuild is not null;
+
     /// <summary>Whether the pointer can drag the preview or the flag.</summary>
     public bool IsBuild { get; set; }
 

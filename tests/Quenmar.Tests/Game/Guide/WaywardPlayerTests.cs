@@ -115,6 +115,78 @@ public sealed class WaywardPlayerTests
         AssertFree(game, GuideID.MoodGuidance_1);
     }
 
+    [Theory]
+    [MemberData(nameof(Guides))]
+    public void A_guide_that_comes_while_the_tick_is_held_waits_until_the_building_stands(GuideID id)
+    {
+        using TestGame game = Awaiting(id);
+        MapManager map = GameEntry.Map;
+        int tents = GameEntry.Build.GetBuildsByB_ID(BuildingID.帐篷, true).Count;
+        map.EnableBuild(BuildingID.帐篷);
+        game.RunUntil(() => map.IsBuild);
+        Vector2 tick = Tick().ScreenPosition;
+        game.World.Input.Press(tick);
+        game.Run(0.2f);
+        MakeDue(id);
+        game.Run(2);
+        Assert.Equal((true, false), (map.IsBuild, GameEntry.IsInGuide));
+
+        game.World.Input.Release(tick);
+        game.Run(0.2f);
+        IReadOnlyList<BuildBase> placed = GameEntry.Build.GetBuildsByB_ID(BuildingID.帐篷, true);
+        Assert.Equal((tents + 1, false), (placed.Count, map.IsPlacing));
+        GameEntry.Build.DoUnlock(placed[^1].HouseID);
+        game.RunUntil(() => GameEntry.Guide.IsTriggerGuide(id));
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_sheriff_waits_behind_the_build_menu_for_the_field_chosen_from_it_and_comes_once_it_stands()
+    {
+        const GuideID sheriff = GuideID.IntrusionGuidance_1;
+        using TestGame game = Pending(sheriff);
+        Put(BuildingID.伐木场).AddResource(ResourcesType.木材, 50);
+        game.Tap(game.Panel<UIMain>().BtnBuild);
+        UIConstruction menu = game.Panel<UIConstruction>();
+        Raise(GameEntry.Build.Icebreaker, 2);
+        game.Run(1);
+        Assert.True(GameEntry.IsInGuide);
+
+        menu.SlideToItem(BuildingID.麦田);
+        game.Tap(menu.GetItem(BuildingID.麦田)!.btnBuild);
+        game.RunUntil(() => GameEntry.Map.IsBuild);
+        game.Run(1);
+        Assert.Equal((false, true), (GameEntry.IsInGuide, GameEntry.Camera.IsEnableCameraTouch));
+        game.Tap(Tick());
+        BuildBase field = Assert.Single(GameEntry.Build.GetBuildsByB_ID(BuildingID.麦田, true));
+        game.Run(2);
+        Assert.False(GameEntry.Guide.IsTriggerGuide(sheriff));
+
+        GameEntry.Build.DoUnlock(field.HouseID);
+        game.RunUntil(() => GameEntry.Guide.IsTriggerGuide(sheriff));
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void The_flags_guide_calls_off_the_flag_that_the_button_began_and_says_so()
+    {
+        using TestGame game = Pending(GuideID.FlagGuidance);
+        BuildBase camp = Put(BuildingID.伐木场);
+        GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { HouseID = camp.HouseID });
+        game.Tap(game.Panel<UIBuilding>().BtnFlag);
+        game.Run(0.5f);
+
+        Assert.Equal((true, false, GuideManager.FlagCalledOff), (GameEntry.IsInGuide, GameEntry.Map.IsPlacing, GameEntry.Tips.LastKey));
+        Follow(game, until: () => !GameEntry.IsInGuide);
+        AssertFree(game, GuideID.FlagGuidance);
+    }
+
+    public static TheoryData<GuideID> Guides() => [.. Enum.GetValues<GuideID>().Skip(1)];
+
+    /// <summary>The confirm button over the preview, by either of its names.</summary>
+    private static Widget Tick() => (Widget)(GameEntry.Map.curBuild!.Node.Descendant(Build_SetUp.YesName)
+        ?? GameEntry.Map.curBuild.Node.Descendant(Build_SetUp.GuideYesName))!;
+
     [Fact]
     public void The_hand_stays_within_reach_when_its_target_is_off_the_screen()
     {

@@ -81,7 +81,8 @@ public sealed partial class UIMain
         EnemiesAttckingt.Play($"animation{(int)ai.GetInvadeType}");
         SetPhase(MonsterType.Attacking);
         ai.MonsterAttcking();
-        if (GameEntry.Map.IsPlacing)
+        // A preview whose camera is still on its way is left to the player, who can't be holding it yet.
+        if (GameEntry.Map.IsBuild)
         {
             GameEntry.Map.CancelPlacement();
             GameEntry.Tips.ShowTips(PlacementCalledOff);

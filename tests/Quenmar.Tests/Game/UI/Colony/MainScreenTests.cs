@@ -100,16 +100,20 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal((MonsterType.Succeeds, 2), (GameEntry.AI.CurMonsterType, GameEntry.AI.CurMonsterAttackingTime));
     }
 
-    [Fact]
-    public void The_attack_calls_off_a_placement_and_says_so()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_attack_calls_off_a_placement_in_hand_and_says_so_but_leaves_one_whose_camera_is_on_its_way(bool inHand)
     {
         (GameEntry.AI.attackTime, GameEntry.AI.countdownTime, GameEntry.AI.attackingTime) = (1, 1, 30);
         int buildings = GameEntry.Build.GetAllBuilds(true).Count();
+        if (!inHand)
+            GameEntry.Camera._moveSpeed = 0.1f;
         GameEntry.Map.EnableBuild(BuildingID.帐篷);
         GameEntry.Event.Send(EventID.StartMonstersAttack);
         _game.RunUntil(() => GameEntry.AI.CurMonsterType == MonsterType.Attacking);
 
-        Assert.Equal((false, UIMain.PlacementCalledOff), (GameEntry.Map.IsPlacing, GameEntry.Tips.LastKey));
+        Assert.Equal((!inHand, inHand), (GameEntry.Map.IsPlacing, GameEntry.Tips.LastKey == UIMain.PlacementCalledOff));
         Assert.Equal(buildings, GameEntry.Build.GetAllBuilds(true).Count());
     }
 
