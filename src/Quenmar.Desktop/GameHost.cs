@@ -34,7 +34,7 @@ public sealed unsafe class GameHost
             catch (SaveFolderException refusal)
             {
                 // One started from a menu has no console, and would only see the window close.
-                Tell(refusal.Message, window);
+                Tell(MessageBoxTexts.Say(refusal, options.Language ?? DeviceProbe.PreferredLanguage(), Platform.ShippedDataFolder), window);
                 return Failure;
             }
 
@@ -104,7 +104,7 @@ public sealed unsafe class GameHost
         catch (Exception crash)
         {
             log.LogCritical(crash, "The game stopped.");
-            return $"Quenmar met a fault and has to close; the details are in {log.Path}.";
+            return MessageBoxTexts.InGame(MessageBoxTexts.MetAFault, log.Path);
         }
     }
 

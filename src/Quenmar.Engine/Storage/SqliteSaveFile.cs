@@ -147,8 +147,8 @@ public sealed class SqliteSaveFile : ISaveFile
     }
 
     private static SaveFolderException Refusal(string folder, Exception cause) => IsDiskFull(folder, cause)
-        ? new($"The disk that holds the save folder {folder} is full.", cause)
-        : new($"The save folder {folder} cannot be written.", cause);
+        ? new(SaveFolderException.DiskFull, folder, cause)
+        : new(SaveFolderException.Unwritable, folder, cause);
 
     // SQLite names a full disk only when a write runs short; a journal that can't be made on one is a mere I/O error.
     private static bool IsDiskFull(string folder, Exception cause)
@@ -175,7 +175,7 @@ public sealed class SqliteSaveFile : ISaveFile
         }
         catch (IOException cause) when (IsSharingViolation(cause))
         {
-            throw new SaveFolderException($"The save folder {folder} is in use by another copy of the game.", cause);
+            throw new SaveFolderException(SaveFolderException.InUse, folder, cause);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -196,7 +196,7 @@ public sealed class SqliteSaveFile : ISaveFile
         // A folder is no save, but it may hold something of the player's: it is kept aside only when a backup takes its place.
         bool folder = Directory.Exists(_path);
         if (folder && !File.Exists(_backup))
-            throw new SaveFolderException($"There is a folder at {_path} where the save should be.");
+            throw new SaveFolderException(SaveFolderException.FolderInTheWay, _path);
         Recover();
         if (folder && Recovery == SaveRecovery.RestoredBackup)
             Note(SaveRecovery.FolderSetAside);

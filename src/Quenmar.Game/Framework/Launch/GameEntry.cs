@@ -76,7 +76,7 @@ public sealed class GameEntry : Component
         }
         catch (SaveFolderException refusal)
         {
-            world.Platform.FatalError = refusal.Message;
+            world.Platform.FatalError = MessageBoxTexts.Say(refusal, LocalizationManager.PlayerLanguage(null), world.Platform.DataFolder);
             return;
         }
         // Nothing reaches the disk until the late start has succeeded.
@@ -101,7 +101,10 @@ public sealed class GameEntry : Component
         world.Root.AddChild(nameof(GameEntry)).Add<GameEntry>();
     }
 
-    /// <summary>Gives up the launch, leaving the save as it was before.</summary>
+    /// <summary>
+    /// Gives up the launch, leaving the save as it was before. A fault in a table is told in English: it names the file,
+    /// line and field for whoever edits the tables, and the broken table may be the texts file itself.
+    /// </summary>
     internal static void Abort(Exception failure)
     {
         World world = World.Current;
@@ -110,7 +113,7 @@ public sealed class GameEntry : Component
         world.Store.BeginTrial();
         world.Platform.FatalError = failure is DataFileException
             ? failure.Message
-            : $"The game could not start, and your save has not been changed; the log at {world.Platform.LogPath} says why.";
+            : MessageBoxTexts.InGame(MessageBoxTexts.CouldNotStart, world.Platform.LogPath);
     }
 
     protected override void OnStart()

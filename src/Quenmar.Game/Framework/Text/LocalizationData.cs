@@ -8,6 +8,9 @@ public sealed class LocalizationData
     public string? Chinese, ChineseTraditional, German, Spanish, French, Indonesian, Italian;
     public string? Japanese, Korean, Portuguese, Russian, Thai, Turkish, Vietnamese;
 
+    /// <summary>The text in a language, or in English when its column is empty.</summary>
+    public string In(SystemLanguage language) => Column(language) is { Length: > 0 } text ? text : English;
+
     /// <summary>The language's own column, which may be empty; English for a language that has none.</summary>
     public string? Column(SystemLanguage language) => language switch
     {

@@ -3,6 +3,9 @@ namespace Quenmar;
 /// <summary>Looks up every text that the player sees by its key, which is often the Chinese text itself.</summary>
 public sealed class LocalizationManager : Manager<LocalizationManager>
 {
+    /// <summary>The texts file, in the read-only data folder.</summary>
+    internal const string Table = "Localization", TablePath = $"JsonData/{Table}.json";
+
     private readonly Dictionary<string, LocalizationData> m_Language = [];
 
     public SystemLanguage curLanguage
@@ -29,7 +32,7 @@ public sealed class LocalizationManager : Manager<LocalizationManager>
         if (string.IsNullOrEmpty(key))
             return "";
         if (m_Language.TryGetValue(key, out LocalizationData? row))
-            return row.Column(language == SystemLanguage.Unknown ? curLanguage : language) is { Length: > 0 } text ? text : row.English;
+            return row.In(language == SystemLanguage.Unknown ? curLanguage : language);
         Log.Missing("Text", key);
         if (GameEntry.showLocalization)
             Log.Error($"不存在Key为<color=red>{key}</color>的多语言字段");
@@ -45,12 +48,25 @@ public sealed class LocalizationManager : Manager<LocalizationManager>
 
     protected override void OnSingletonInit()
     {
-        const string table = "Localization";
-        foreach ((int index, LocalizationData? row) in GameEntry.Util.ReadJsonDataFromStreamAssets<LocalizationData?>(table).Index())
-        {
-            m_Language[row?.Key ?? throw new DataFileException(
-                $"The game's data file {GameEntry.Util.DataPath($"JsonData/{table}.json")} is malformed at row {index + 1}: a row is missing.")] = row;
-        }
-        curLanguage = World.Platform.LanguageOverride ?? GameEntry.GameData.GetObject(UserData.Language, World.Platform.Language);
+        Index(GameEntry.Util.ReadJsonDataFromStreamAssets<LocalizationData?>(Table), GameEntry.Util.DataPath(TablePath), m_Language);
+        curLanguage = PlayerLanguage(GameEntry.GameData);
+    }
+
+    /// <summary>
+    /// The language that the game shows: the one asked for on the command line, else the saved one, else the system's.
+    /// Without the saves, as before they have been opened, the saved one is passed over.
+    /// </summary>
+    internal static SystemLanguage PlayerLanguage(GameDataManager? saves)
+    {
+        Platform platform = World.Current.Platform;
+        return platform.LanguageOverride ?? saves?.GetObject(UserData.Language, platform.Language) ?? platform.Language;
+    }
+
+    /// <summary>Files the rows by key; a later row of a key replaces an earlier one.</summary>
+    /// <exception cref="DataFileException">A row is missing.</exception>
+    internal static void Index(List<LocalizationData?> rows, string path, Dictionary<string, LocalizationData> byKey)
+    {
+        foreach ((int index, LocalizationData? row) in rows.Index())
+            byKey[row?.Key ?? throw new DataFileException($"The game's data file {path} is malformed at row {index + 1}: a row is missing.")] = row;
     }
 }

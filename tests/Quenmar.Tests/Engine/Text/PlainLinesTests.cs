@@ -14,6 +14,8 @@ public sealed class PlainLinesTests
 
         Assert.True(lines.Length > 1);
         Assert.All(lines, line => Assert.Single(PlainLines.Of(line, Width)));
+        // Another program's text may draw the marks between Thai words as spaces.
+        Assert.All(lines, line => Assert.DoesNotContain('\u200b', line));
         // A line may end at a space, which goes, or at a mark between Thai words, which can't be seen.
         Assert.Equal(message.Replace(" ", "").Replace("\u200b", ""), string.Concat(lines).Replace(" ", "").Replace("\u200b", ""));
     }

@@ -61,15 +61,30 @@ public sealed class LaunchTests
     [Fact]
     public void A_failed_late_start_names_the_log_and_leaves_the_save_alone()
     {
-        // Tables that load, but whose bonfire has no model to be built from.
-        using var data = new TempFolder();
+        using var data = TablesWithoutBonfireModel();
+        Assert.Contains("the.log", FailedLaunch(new Platform { DataFolder = data.Path, LogPath = "the.log" }, store => store.SetString(UserData.Money, "12")));
+    }
+
+    [Fact]
+    public void A_failed_launch_is_told_in_the_saved_language()
+    {
+        using var data = TablesWithoutBonfireModel();
+        var platform = new Platform { DataFolder = data.Path, LogPath = "the.log", Language = SystemLanguage.English };
+        string? told = FailedLaunch(platform, store => store.SetString(UserData.Language, GameJson.Write(SystemLanguage.Thai)));
+        Assert.StartsWith("เกม\u200bเริ่ม\u200bไม่\u200bได้", told);
+        Assert.EndsWith("the.log", told);
+    }
+
+    // Tables that load, but whose bonfire has no model to be built from.
+    private static TempFolder TablesWithoutBonfireModel()
+    {
+        var data = new TempFolder();
         Directory.CreateDirectory(data["JsonData"]);
         foreach (string file in Directory.GetFiles(Path.Combine(Platform.ShippedDataFolder, "JsonData")))
             File.Copy(file, data["JsonData/" + Path.GetFileName(file)]);
         string buildings = File.ReadAllText(data["JsonData/Building.json"]);
         File.WriteAllText(data["JsonData/Building.json"], buildings.Replace("\"Bonfire\"", "\"NoSuchBuilding\""));
-
-        Assert.Contains("the.log", FailedLaunch(new Platform { DataFolder = data.Path, LogPath = "the.log" }, store => store.SetString(UserData.Money, "12")));
+        return data;
     }
 
     [Fact]
