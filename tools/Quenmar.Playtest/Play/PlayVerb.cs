@@ -40,9 +40,10 @@ public static class PlayVerb
         {
             Description = "Builds and upgrades no tower, guard camp or soldier camp once the train has level 5.",
         };
+        var idleAvatar = new Option<bool>("--idle-avatar") { Description = "Never rides the avatar: no tap of the bot lands on open ground." };
         var command = new Command("play", "Lets a bot play through pointer events.")
         {
-            until, seed, folder, relaunch, holdSpeed, slowGuide, trace, neglect,
+            until, seed, folder, relaunch, holdSpeed, slowGuide, trace, neglect, idleAvatar,
         };
         command.SetAction(flags =>
         {
@@ -52,7 +53,7 @@ public static class PlayVerb
                 TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
                 session.PlayTimes = moves;
                 var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves, flags.GetValue(slowGuide),
-                    flags.GetValue(neglect));
+                    flags.GetValue(neglect), flags.GetValue(idleAvatar));
                 return Run(session, flags.GetRequiredValue(until)!, style);
             }
             catch (SaveFolderException failure)
@@ -67,6 +68,7 @@ public static class PlayVerb
     private static int Run(Session session, Goal goal, PlayStyle style)
     {
         var bot = new Bot(session, style);
+        var rides = new AvatarRides(session);
         string? failure = bot.PlayUntil(goal);
         double minutes = session.GameSeconds / 60;
         var report = new Report();
@@ -76,6 +78,7 @@ public static class PlayVerb
         bot.Fights.Print(report);
         bot.Hoards.Print(report);
         bot.Upkeep.Print(report);
+        report.Check("avatar_rides", rides.Count, !style.IdleAvatar || rides.Count == 0);
         report.Print("launches", session.Launches);
         report.Print("survivors", GameEntry.AI.GetCurNpcCount());
         report.CheckAtMost("deaths", session.Deaths, (int)(minutes / MinutesPerDeath));
