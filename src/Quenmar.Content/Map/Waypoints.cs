@@ -5,8 +5,11 @@ internal static class Waypoints
 {
     private const float WestEdge = -60f;
 
-    /// <summary>Raiders muster no further out than this, so that they always have some way to ride first.</summary>
-    private const float FurthestMuster = -40f;
+    /// <summary>
+    /// Where raiders muster before they fall on their building, at every level of the bonfire: at the camp's west edge,
+    /// which the camera's first view shows, so that the fight is there to be watched.
+    /// </summary>
+    private const float Muster = 40f;
 
     private static readonly Vector2[] BeastExits = [new(-50f, -60f), new(40f, -92f), new(180f, -70f), new(200f, 70f), new(-40f, 80f)];
     private static readonly Vector2[] TestRound = [new(20f, -12f), new(20f, 12f), new(-10f, 12f), new(-10f, -12f)];
@@ -28,8 +31,8 @@ internal static class Waypoints
         Add("SupplyBoxPos", new Vector2(60f, -8f));
         Add("敌人入侵初始点1", OnTrail(WestEdge, aside: 5f));
         Add("敌人入侵初始点2", OnTrail(WestEdge, aside: -5f));
-        foreach ((int level, float sight) in Geography.Sight.Index())
-            Add($"Bonfire{level + 1}", OnTrail(MathF.Max(Geography.Bonfire.X - sight, FurthestMuster)));
+        for (int level = 1; level <= Geography.Sight.Length; level++)
+            Add($"Bonfire{level}", OnTrail(Muster));
         foreach ((int index, Vector2 exit) in BeastExits.Index())
             Add($"野兽点_{index}", exit);
         foreach ((int index, Vector2 corner) in TestRound.Index())

@@ -12,6 +12,15 @@ public sealed partial class GuideManager : Manager<GuideManager>, IPhysicsStep
     /// <summary>Whether a guide is being prepared or runs. Needs, beasts and the clocks stand still meanwhile.</summary>
     public bool IsInGuide { get; private set; }
 
+    /// <summary>The saved flag for which the running guide waits, while it waits for one.</summary>
+    public string? AwaitedFlag { get; set; }
+
+    /// <summary>
+    /// Whether the running guide waits for a raid's attack to begin. The raid's warning and countdown run on meanwhile,
+    /// since otherwise the guide would wait for ever.
+    /// </summary>
+    public bool IsAwaitingAttack => IsInGuide && AwaitedFlag == UserData.IsInComBat;
+
     /// <summary>The guide whose tree was loaded last.</summary>
     public GuideID curGuidID { get; private set; }
 

@@ -30,4 +30,25 @@ public sealed class RaidWatchTests
         Assert.True(RaidWatch.IsInUsualView(GameEntry.Build.Bonfire.Node.Position));
         Assert.False(RaidWatch.IsInUsualView(MapPoints.RaiderEntry(1)));
     }
+
+    [Fact]
+    public void Fighting_under_the_main_screens_widgets_is_not_in_clear_view()
+    {
+        using var session = new Session(seed: 1);
+        Widget task = GameEntry.UI.GetUI<UIMain>()!.BtnTask;
+        var view = new ClearView();
+
+        // The beginner guide shows the task box only at its end.
+        task.SetActive(true);
+        Assert.True(task.ActiveInScene);
+        view.Refresh();
+        Rect taskBox = task.ScreenRect;
+        Vector3[] ground = [.. from x in Enumerable.Range(-70, 300) from z in Enumerable.Range(-90, 220) select new Vector3(x, 0f, z)];
+
+        Vector3 underTheTask = Assert.Single(ground.Where(point => taskBox.Contains(ClearView.ToUsualScreen(point))).Take(1));
+        Assert.True(RaidWatch.IsInUsualView(underTheTask));
+        Assert.False(view.IsClear(underTheTask));
+        Assert.True(view.IsClear(GameEntry.Build.Bonfire.Node.Position));
+        Assert.False(view.IsClear(MapPoints.RaiderEntry(1)));
+    }
 }

@@ -25,12 +25,13 @@ public sealed class Bot
     public Bot(Session session, PlayStyle style)
     {
         (_session, _style) = (session, style);
-        _hands = new Hands(session);
+        _hands = new Hands(session) { SparesTheAvatar = style.IdleAvatar };
         _guide = new GuideFollower(session, _hands, style.SlowGuide);
         var adverts = new AdvertBudget(session);
         _popUps = new PopUps(_hands, adverts);
         _chores =
         [
+            .. style.IdleAvatar ? Array.Empty<Chore>() : [new RideChore(_hands, session)],
             new TaskChore(_hands), new StaffChore(_hands), new SearchChore(_hands, adverts), new BuildChore(_hands, style.NeglectsDefence),
             new FlagChore(_hands), new ResearchChore(_hands), new ChestChore(_hands, adverts), new OfferChore(_hands, adverts),
             new HeroChore(_hands, adverts), new FightChore(_hands, adverts),

@@ -44,9 +44,10 @@ public static class PlayVerb
         {
             Description = "After the beginner guide, follows only the guides and the task box's Go, at most once every 30 game seconds.",
         };
+        var idleAvatar = new Option<bool>("--idle-avatar") { Description = "Never rides the avatar: no tap of the bot lands on open ground." };
         var command = new Command("play", "Lets a bot play through pointer events.")
         {
-            until, seed, folder, relaunch, holdSpeed, slowGuide, trace, neglect, newcomer,
+            until, seed, folder, relaunch, holdSpeed, slowGuide, trace, neglect, newcomer, idleAvatar,
         };
         command.SetAction(flags =>
         {
@@ -56,7 +57,7 @@ public static class PlayVerb
                 TextWriter? moves = flags.GetValue(trace) ? Console.Error : null;
                 session.SaveStates = moves;
                 var style = new PlayStyle(flags.GetValue(relaunch), flags.GetValue(holdSpeed), moves, flags.GetValue(slowGuide),
-                    flags.GetValue(neglect), flags.GetValue(newcomer));
+                    flags.GetValue(neglect), flags.GetValue(newcomer), flags.GetValue(idleAvatar));
                 return Run(session, flags.GetRequiredValue(until)!, style);
             }
             catch (SaveFolderException failure)
@@ -71,6 +72,7 @@ public static class PlayVerb
     private static int Run(Session session, Goal goal, PlayStyle style)
     {
         var bot = new Bot(session, style);
+        var rides = new AvatarRides(session);
         string? failure = bot.PlayUntil(goal);
         double minutes = session.GameSeconds / 60;
         var report = new Report();
@@ -80,6 +82,7 @@ public static class PlayVerb
         bot.Fights.Print(report);
         bot.Hoards.Print(report);
         bot.Upkeep.Print(report);
+        report.Check("avatar_rides", rides.Count, !style.IdleAvatar || rides.Count == 0);
         report.Print("launches", session.Launches);
         report.Print("survivors", GameEntry.AI.GetCurNpcCount());
         report.CheckAtMost("deaths", session.Deaths, (int)(minutes / MinutesPerDeath));

@@ -6,12 +6,15 @@ namespace Quenmar.Playtest;
 /// </summary>
 public sealed class RaidWatch
 {
-    /// <summary>The camera's spot at launch, which shows the bonfire and the camp round it.</summary>
-    private const string UsualSpot = "Camp";
-
     private readonly Session _session;
     private readonly List<double> _seconds = [];
-    private double _began = double.NaN;
+    private readonly ClearView _view = new();
+
+    /// <summary>For each train level at which raids began: the seconds of fighting, and of those the share in clear view.</summary>
+    private readonly SortedDictionary<int, (double Fighting, double Clear)> _fightsByTrain = [];
+
+    private double _began = double.NaN, _lastSample;
+    private int _trainAtRaid;
     private bool _seen;
 
     /// <summary>Watches every launch from now on. A raid that a relaunch calls off comes to no result and isn't counted.</summary>
@@ -35,23 +38,11 @@ public sealed class RaidWatch
     public double MedianSeconds => _seconds.Count == 0 ? 0 : Median(_seconds);
 
 
-    /// <summary>
-    /// Whether a point shows on screen when the camera stands and zooms as it does at launch: the sum of the camera's own
-    /// projection, for that spot. The camera never turns; it only moves and zooms.
-    /// </summary>
+    /// <summary>Whether a point shows on screen when the camera stands and zooms as it does at launch.</summary>
     public static bool IsInUsualView(Vector3 point)
     {
-        CameraManager camera = GameEntry.Camera;
-        foreach (MovePosition_1 spot in camera.guidePosition)
-        {
-            if (spot.posName != UsualSpot)
-                continue;
-            Vector3 seen = Vector3.Transform(point - spot.pos, Quaternion.Conjugate(camera.Node.Rotation));
-            Vector2 screen = camera.Camera.World.ScreenSize;
-            return MathF.Abs(seen.Y) <= spot.size && MathF.Abs(seen.X) <= spot.size * screen.X / screen.Y;
-        }
-
-        throw new InvalidOperationException($"the camera has no spot {UsualSpot}");
+        Vector2 pixel = ClearView.ToUsualScreen(point), screen = GameEntry.Camera.Camera.World.ScreenSize;
+        return pixel.X >= 0 && pixel.Y >= 0 && pixel.X <= screen.X && pixel.Y <= screen.Y;
     }
 
     public void Print(Report report)
@@ -60,6 +51,38 @@ public sealed class RaidWatch
         report.Print("raids_lost", Lost);
         report.Print("raid_seconds_median", Math.Round(MedianSeconds, 1));
         report.Print("raids_in_view_share", Fought == 0 ? 0 : Math.Round((double)InView / Fought, 2));
+        double fighting = _fightsByTrain.Values.Sum(level => level.Fighting);
+        report.Print("raids_in_clear_view_share", fighting == 0 ? "none" : Math.Round(_fightsByTrain.Values.Sum(level => level.Clear) / fighting, 2));
+        report.Print("raids_in_clear_view_share_lowest", fighting == 0 ? "none"
+            : Math.Round(_fightsByTrain.Values.Where(level => level.Fighting > 0).Min(level => level.Clear / level.Fighting), 2));
+        report.Print("raids_in_clear_view_by_train", string.Join(", ", _fightsByTrain.Where(level => level.Value.Fighting > 0)
+            .Select(level => FormattableString.Invariant($"{level.Key} {level.Value.Clear / level.Value.Fighting:0.00}"))));
+    }
+
+    /// <summary>
+    /// Whether a raider is in the fight: struck, claimed by a defender, fighting the avatar, or standing to strike. One that
+    /// walks on unhurt is still on its way, and one that leaves has given up.
+    /// </summary>
+    private static bool IsFighting(Enemy raider) =>
+        !raider.IsExit && (raider.IsHunt || raider.CurHPRate < 1f || raider.player is not null || !raider._ai.IsWalking);
+
+    /// <summary>Adds the frame's fighting, each raider in it weighing the same, to the train level at which the raid began.</summary>
+    private void SampleFight(IReadOnlyList<Enemy> raiders, double seconds)
+    {
+        int fighting = 0, clear = 0;
+        _view.Refresh();
+        foreach (Enemy raider in raiders)
+        {
+            if (!IsFighting(raider))
+                continue;
+            fighting++;
+            clear += _view.IsClear(raider.Node.Position) && _view.IsClear(raider.AimPoint) ? 1 : 0;
+        }
+
+        if (fighting == 0)
+            return;
+        (double Fighting, double Clear) level = _fightsByTrain.GetValueOrDefault(_trainAtRaid);
+        _fightsByTrain[_trainAtRaid] = (level.Fighting + seconds, level.Clear + seconds * clear / fighting);
     }
 
     private static double Median(List<double> values)
@@ -76,13 +99,15 @@ public sealed class RaidWatch
         AIManager ai = GameEntry.AI;
         bool fighting = ai.IsInComBat;
         if (fighting && double.IsNaN(_began))
-            (_began, _seen) = (_session.GameSeconds, false);
+            (_began, _seen, _lastSample, _trainAtRaid) = (_session.GameSeconds, false, _session.GameSeconds, Colony.Train.Level);
         if (double.IsNaN(_began))
             return;
         if (fighting)
         {
             foreach (Enemy raider in ai.Enemies)
                 _seen = _seen || IsInUsualView(raider.Node.Position);
+            SampleFight(ai.Enemies, _session.GameSeconds - _lastSample);
+            _lastSample = _session.GameSeconds;
             return;
         }
 

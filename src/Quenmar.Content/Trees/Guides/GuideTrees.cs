@@ -9,6 +9,12 @@ internal static class GuideTrees
 {
     private const string Beast = "GuideBeast";
 
+    /// <summary>The first raider of the first raid, whom the guide shows before it tells the player to ride out.</summary>
+    private const string FirstRaider = "Enemy_1";
+
+    /// <summary>The game seconds for which the camera follows that raider out of the haze before the guide speaks.</summary>
+    private const float RaiderApproach = 5f;
+
     public static void Register(AssetLibrary assets)
     {
         assets.AddGuide(GuideID.BeginnerGuidance, BeginnerGuide.Script);
@@ -56,8 +62,13 @@ internal static class GuideTrees
         Remember(GuideManager.IntrusionGuidanceCreateGunTower),
         Remember(nameof(GuideManager.IsStartCreateIntrusionGuidance)),
         Do(GuideAction.StartInvasion),
+
+        // The warning runs on at speed while the guide waits for the raiders, so that the player sees whom to ride at.
         LookAtSpot(CameraRig.WestTrail, 50f),
+        FastForwardTo(UserData.IsInComBat),
+        If(Shown(FirstRaider), Follow(FirstRaider), Pause(RaiderApproach)),
         Say(Scout, "Guide_Ride"),
+        new CancelCameraFollow(),
     ];
 
     private static TreeTask[] Spoils() =>

@@ -52,7 +52,9 @@ public sealed class PoolManager : Manager<PoolManager>
     public void CreateNewPool(string poolName, int DefauleCount)
     {
         Stack<PoolObj> parked = new();
-        m_Pools.Add(poolName, (parked, Node.AddChild(poolName)));
+
+        // Named apart from its objects, so that a look-up by their name finds the first of them that is out, not this.
+        m_Pools.Add(poolName, (parked, Node.AddChild($"{poolName} pool")));
         for (int i = 0; i < DefauleCount; i++)
         {
             PoolObj made = Make(poolName);

@@ -65,6 +65,22 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
+    public void At_every_bonfire_level_raiders_gather_in_the_warmth_and_in_the_middle_of_the_first_view()
+    {
+        Camera camera = _game.World.MainCamera!;
+        Vector2 screen = _game.World.ScreenSize;
+        float warmth = GameEntry.Build.Bonfire.b_Data.OxygenRange[0] / 2f;
+        Assert.All(Enumerable.Range(1, Geography.Sight.Length), level =>
+        {
+            Vector3 rally = GameEntry.Point.PositionOf($"Bonfire{level}");
+            Vector2 seen = camera.WorldToScreen(rally).XY() / screen;
+            Assert.InRange(Vector3.Distance(rally, Geography.Bonfire.OnGround()), 0f, warmth);
+            Assert.InRange(seen.X, 0.15f, 0.85f);
+            Assert.InRange(seen.Y, 0.25f, 0.75f);
+        });
+    }
+
+    [Fact]
     public void The_wheel_zooms_even_while_the_idle_hint_shows()
     {
         _game.RunUntil(() => GameEntry.UI.GetUI<UIInGameFinger>() is not null);

@@ -9,7 +9,7 @@ public sealed class GuideTests
     private static readonly string[] FlagsThatTheRulesSet =
     [
         "BonfireMovingAndWaiting", "LoggingCampUnlockFinished", "BedBuildFinish", "CanteenBuildFinish", "HunterBuildFinish",
-        "WaterBuildFinish", "GunTowerBuildFinish", "QuarryFinish",
+        "WaterBuildFinish", "GunTowerBuildFinish", "QuarryFinish", UserData.IsInComBat,
     ];
 
     [Fact]

@@ -100,6 +100,26 @@ public sealed class WaywardPlayerTests
     }
 
     [Fact]
+    public void The_first_raids_guide_waits_out_the_warning_and_shows_a_raider_before_it_says_to_ride()
+    {
+        using TestGame game = Pending(GuideID.IntrusionGuidance_1);
+        Put(BuildingID.伐木场);
+        Hire(null, 3);
+        MakeDue(GuideID.IntrusionGuidance_1);
+        string ride = "Guide_Ride".AsLocalization();
+        Follow(game, until: () => GameEntry.UI.GetUI<UIDialog>() is { } dialog && dialog.txtMsg.Text.Length > 0
+            && ride.StartsWith(dialog.txtMsg.Text, StringComparison.Ordinal), seconds: 240);
+
+        Assert.True(GameEntry.IsInGuide);
+        Assert.Equal(MonsterType.Attacking, GameEntry.AI.CurMonsterType);
+        Vector2 screen = game.World.ScreenSize;
+        Assert.Contains(GameEntry.AI.Enemies, raider => game.World.MainCamera!.WorldToScreen(raider.Node.Position) is var seen
+            && seen.X > 0 && seen.Y > 0 && seen.X < screen.X && seen.Y < screen.Y);
+        Follow(game, until: () => GameEntry.Guide.IsGuideClear(GuideID.IntrusionGuidance_1));
+        AssertFree(game, GuideID.IntrusionGuidance_1);
+    }
+
+    [Fact]
     public void A_guide_that_the_builders_finish_takes_its_dialogue_along_when_the_next_begins()
     {
         using TestGame game = Pending(GuideID.TemperatureGuidance_2, GuideID.MoodGuidance_1, GuideID.MoodGuidance_2);

@@ -23,6 +23,8 @@ internal sealed partial class Hands
     ];
 
     /// <summary>The layers that take a press on the map, in the order in which they do.</summary>
+    private readonly List<RaycastHit> _rayHits = [];
+
     private static readonly int[] TouchLayers = [Layers.Chest, Layers.Drag, Layers.Beast, Layers.FightLevel, Layers.Building];
 
     private Camera Camera => World.MainCamera!;
@@ -44,6 +46,9 @@ internal sealed partial class Hands
         BringIntoView(thing.Position);
         Tap(PixelOn(thing));
     }
+
+    /// <summary>Taps the open ground beside a point on the screen, so that the avatar rides there.</summary>
+    public void RideTo(Vector3 point) => Tap(FindPixel(Pixel(point), WouldRide));
 
     /// <summary>Drags the preview or the flag to a point of the ground, in several goes if that is far away.</summary>
     public void Carry(Vector3 to)
@@ -143,5 +148,17 @@ internal sealed partial class Hands
         }
 
         return null;
+    }
+
+    /// <summary>Whether a tap at this pixel would send the avatar riding: it misses the panels and finds open ground first.</summary>
+    private bool WouldRide(Vector2 pixel)
+    {
+        if (World.UI.HitTest(pixel) is not null)
+            return false;
+        World.Physics.RaycastAll(Camera.ScreenRay(pixel), _rayHits);
+        if (_rayHits.Exists(static hit => hit.Collider.Node.Layer is Layers.Building or Layers.Beast or Layers.FightLevel))
+            return false;
+        int first = _rayHits.FindIndex(static hit => hit.Collider.Node.Tag != Layers.IgnoreClickTag);
+        return first >= 0 && _rayHits[first].Collider.Node.Layer == Layers.Walkable;
     }
 }

@@ -53,8 +53,13 @@ internal sealed partial class Hands(Session session)
         PlayEvents();
     }
 
+    /// <summary>Whether no tap may send the avatar riding, so that it is left to fight on its own.</summary>
+    public bool SparesTheAvatar { get; set; }
+
     public void Tap(Vector2 pixel)
     {
+        if (SparesTheAvatar && WouldRide(pixel))
+            throw new MishapException($"a tap at {pixel} would ride the avatar there");
         Input.Tap(pixel);
         PlayEvents();
         Wait(TapPause);

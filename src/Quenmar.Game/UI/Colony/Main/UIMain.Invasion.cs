@@ -32,13 +32,16 @@ public sealed partial class UIMain
 
     public void StopBuildOnAttacked() => Tx_Warning.Stop();
 
-    /// <summary>Counts seconds off a saved clock, showing them on a button for as long as that takes.</summary>
+    /// <summary>
+    /// Counts seconds off a saved clock, showing them on a button for as long as that takes. A clock that waits for guides
+    /// stands still while one runs, unless the guide itself waits for the attack.
+    /// </summary>
     private static IEnumerator RunClock(Widget button, Label time, Func<int> get, Action<int> set, bool waitsForGuides)
     {
         button.SetActive(true);
         while (get() > 0)
         {
-            if (!waitsForGuides || !GameEntry.IsInGuide)
+            if (!waitsForGuides || !GameEntry.IsInGuide || GameEntry.Guide.IsAwaitingAttack)
                 set(get() - 1);
             ShowTime(time, get());
             yield return OneSecond;
