@@ -101,7 +101,6 @@ public sealed partial class HuntAction : JobAction
         }
         StopHurrying();
         ReadHuntTime();
-        npc.UpdateToolSurface(true, Tool.Bow);
         _huntingTimer?.Stop();
         _huntingTimer = StartRoutine(IHuntTime());
     }

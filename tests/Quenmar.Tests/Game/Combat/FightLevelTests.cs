@@ -231,7 +231,8 @@ public sealed class FightLevelTests : IDisposable
     [InlineData(new[] { Miner }, new[] { Knight, Miner })]
     [InlineData(new[] { Knight }, new[] { Knight })]
     [InlineData(new HeroID[0], new[] { Knight })]
-    public void The_guides_pick_puts_the_first_card_in_and_never_takes_it_out(HeroID[] placed, HeroID[] lineUp)
+    [InlineData(new[] { Knight, Miner }, new[] { Miner })]
+    public void The_guides_pick_taps_the_first_card_unless_that_would_leave_nobody_to_fight(HeroID[] placed, HeroID[] lineUp)
     {
         Own(Knight, Miner);
         Array.ForEach(placed, hero => Level.AddHero(hero));

@@ -232,7 +232,9 @@ public sealed class FighterTests : IDisposable
         Beast beast = hunt.Quarry!;
         bool Running(string timer) => Timer.CancelByName(timer, hunt.GetHashCode());
 
+        // As after a meal, which puts the tools away; the tree starts the hunting time before each approach.
         hunter.UpdateToolSurface(false);
+        hunt.DoAction(HuntAction.StartTimerAction);
         hunt.Go2Destination(HuntAction.HuntHook);
         Assert.False(hunter.toolModles[Tool.Bow].ActiveSelf);
         _game.RunUntil(() => !hunt.on2Destination, seconds: 120);

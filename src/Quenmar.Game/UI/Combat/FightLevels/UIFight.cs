@@ -53,12 +53,12 @@ public sealed partial class UIFight : UIBase
     private Widget Backdrop => Bgs[(LevelManager.ChapterOf(Level.CurLevel) - 1) % Bgs.Length];
 
     /// <summary>
-    /// Taps the first hero card for the guide, unless that hero stands in the line-up already: the tap would take it out,
+    /// Taps the first hero card for the guide, unless that hero stands alone in the line-up: the tap would take it out,
     /// and the guide, which goes on to the fight, would find nobody to fight with.
     /// </summary>
     public void GuideSelectHero()
     {
-        if (heroItems.FirstOrDefault() is { } card && !Level.IsOnFire(card.h_ID))
+        if (heroItems.FirstOrDefault() is { } card && !(Level.IsOnFire(card.h_ID) && Level.GetHeroRecord().Count == 1))
             card.DoClick();
     }
 
