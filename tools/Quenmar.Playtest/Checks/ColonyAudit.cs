@@ -5,7 +5,15 @@ public static class ColonyAudit
 {
     private static List<BuildBase> Buildings => GameEntry.Build.GetAllBuilds(true);
 
-    public static IEnumerable<string> Problems() => Stocks().Concat(Whereabouts()).Concat(Buildings.SelectMany(Holdings));
+    public static IEnumerable<string> Problems() => Stocks().Concat(Clock()).Concat(Whereabouts()).Concat(Buildings.SelectMany(Holdings));
+
+    private static IEnumerable<string> Clock()
+    {
+        TimeManager clock = GameEntry.Time;
+        int phase = clock.IsDay ? clock.dayTime : clock.nightTime;
+        if (clock.CurTime > phase)
+            yield return $"the clock has {clock.CurTime} s left of a phase of {phase} s";
+    }
 
     private static IEnumerable<string> Stocks()
     {

@@ -19,6 +19,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("two buildings under one house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":4,')")]
     [InlineData("a building without a house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":0,')")]
     [InlineData("no train", UserData.RecordBuild, "replace(value, '\"b_ID\":2,', '\"b_ID\":3,')")]
+    [InlineData("a bonfire far off the map", UserData.RecordBuild, "replace(value, '\"cellPos\":{\"x\":14,', '\"cellPos\":{\"x\":1e30,')")]
     public void A_save_that_makes_no_whole_colony_gives_way_to_the_backup_and_the_next_launch_is_clean(string fault, string key, string damage)
     {
         _ = fault;
@@ -50,6 +51,11 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a finished building at level 0", "1CurLevel", "0")]
     [InlineData("a kind's highest level above the table's top", "CurBuild火车", "99")]
     [InlineData("money below zero", UserData.Money, "'-250'")]
+    [InlineData("money without end", UserData.Money, "'Infinity'")]
+    [InlineData("a night with more seconds left than a night has", UserData.CurTime, "99999")]
+    [InlineData("a police level above the monster table", UserData.PoliceLevel, "999")]
+    [InlineData("a bounty hunters' level below the first", UserData.CurHuntLevel, "-3")]
+    [InlineData("a task stage before the first", UserData.TaskStateID, "0")]
     [InlineData("deaths counted for two causes only", UserData.RecordDie, "'{\"records\":[1,-2]}'")]
     [InlineData("a hero above the table's top level", "CurLevel主厨", "999")]
     [InlineData("a research above the table's top level", "CurLevel伐木能力", "999")]
