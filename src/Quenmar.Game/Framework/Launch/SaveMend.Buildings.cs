@@ -26,7 +26,17 @@ public static partial class SaveMend
             var keys = new HouseKeys(house);
             Clamp(keys.Level, Save.GetBool(keys.IsUnlock) ? 1 : 0, row.MaxLevel, $"level of building {house}");
             foreach (ResourcesType type in BuildBase.res2StrMap.Keys)
+            {
                 Clamp(keys.Stock(type), 0, int.MaxValue, $"{type} of building {house}");
+                Clamp(keys.Delivered(type), 0, int.MaxValue, $"{type} delivered to building {house}");
+            }
+
+            // The work left on a site or an upgrade is at most the whole work of the level that is being built.
+            if (row.HouseHp.Count > 0)
+            {
+                int level = Save.GetInt(keys.Level);
+                Clamp(keys.PointsLeft, 0, row.HouseHp[Math.Clamp(level - 1, 0, row.HouseHp.Count - 1)], $"work left on building {house}");
+            }
         }
 
         foreach (BuildingID kind in Enum.GetValues<BuildingID>().Where(kind => kind is not BuildingID.None))

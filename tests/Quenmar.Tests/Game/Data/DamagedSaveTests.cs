@@ -47,6 +47,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a bed lists a survivor who doesn't exist", "RecordRoomNpc_Interaction3", "'{\"records\":[51,56,48,55,47,45,58,999]}'")]
     [InlineData("a bed lists a survivor who stands outside", "RecordRoomNpc_Interaction3", "'{\"records\":[51,56,48,55,47,45,58,46]}'")]
     [InlineData("a stock below zero", "Wood_Build6", "-500")]
+    [InlineData("wood delivered to a site below zero", "27Wood_BuildBuildUnlockCount", "-500")]
+    [InlineData("more work left on a building than its level has", "12UnlockHouseHp", "99999999")]
     [InlineData("a building above the table's top level", "7CurLevel", "99")]
     [InlineData("a finished building at level 0", "1CurLevel", "0")]
     [InlineData("a kind's highest level above the table's top", "CurBuild火车", "99")]
