@@ -45,6 +45,15 @@ public static partial class SaveMend
         Warn($"The saved {what} was {amount}, so it is now 0.");
     }
 
+    /// <summary>Sets a stored float that is no number, or endless, to zero, which an absent one reads as.</summary>
+    private static void FiniteFloat(string key)
+    {
+        if (!Save.HasKey(key) || Save.GetFloat(key) is var value && float.IsFinite(value))
+            return;
+        Save.SetFloat(key, 0f);
+        Warn($"The saved {key} was {value}, so it is now 0.");
+    }
+
     private static void Warn(string what) => Log.Warning(WarningStart + what);
 
     /// <summary>The ids that follow a stem in the saved keys, such as the houses that have a record of those inside.</summary>

@@ -61,6 +61,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("deaths counted for two causes only", UserData.RecordDie, "'{\"records\":[1,-2]}'")]
     [InlineData("a hero above the table's top level", "CurLevel主厨", "999")]
     [InlineData("a research above the table's top level", "CurLevel伐木能力", "999")]
+    [InlineData("a survivor's hunger that is no number", "CurHungerValue1", "NULL")]
+    [InlineData("a survivor's mood without end", "MoodValue1", "9e999")]
     [InlineData("a next house id that is taken", UserData.BuildID, "5")]
     [InlineData("a next survivor id that is taken", UserData.NPCID, "3")]
     [InlineData("a building turned more than three quarters", UserData.RecordBuild, "replace(value, '\"key\":2,\"rotateIndex\":0', '\"key\":2,\"rotateIndex\":7')")]
