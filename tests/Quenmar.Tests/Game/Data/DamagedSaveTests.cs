@@ -51,6 +51,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("more work left on a building than its level has", "12UnlockHouseHp", "99999999")]
     [InlineData("a building above the table's top level", "7CurLevel", "99")]
     [InlineData("a finished building at level 0", "1CurLevel", "0")]
+    [InlineData("a building with levels that isn't marked finished", "12IsUnlock", "0")]
     [InlineData("a kind's highest level above the table's top", "CurBuild火车", "99")]
     [InlineData("money below zero", UserData.Money, "'-250'")]
     [InlineData("money without end", UserData.Money, "'Infinity'")]
