@@ -5,7 +5,15 @@ public static class ColonyAudit
 {
     private static List<BuildBase> Buildings => GameEntry.Build.GetAllBuilds(true);
 
-    public static IEnumerable<string> Problems() => Stocks().Concat(Whereabouts()).Concat(Buildings.SelectMany(Holdings));
+    public static IEnumerable<string> Problems() => Stocks().Concat(Clock()).Concat(Needs()).Concat(Whereabouts()).Concat(Buildings.SelectMany(Holdings));
+
+    private static IEnumerable<string> Clock()
+    {
+        TimeManager clock = GameEntry.Time;
+        int phase = clock.IsDay ? clock.dayTime : clock.nightTime;
+        if (clock.CurTime > phase)
+            yield return $"the clock has {clock.CurTime} s left of a phase of {phase} s";
+    }
 
     private static IEnumerable<string> Stocks()
     {
@@ -23,6 +31,19 @@ public static class ColonyAudit
             {
                 if (building.GetResourcesCount(type) < 0)
                     yield return $"{Name(building)} has {building.GetResourcesCount(type)} {type}";
+            }
+        }
+    }
+
+    private static IEnumerable<string> Needs()
+    {
+        foreach (RecordNPC_S record in RecordNPC.Instance.records)
+        {
+            var keys = new SurvivorKeys(record.key);
+            foreach (string need in new[] { keys.Hunger, keys.Weariness, keys.Temperature, keys.Mood, keys.Illness, keys.Comfort })
+            {
+                if (!float.IsFinite(GameEntry.GameData.GetFloat(need, 0)))
+                    yield return $"survivor {record.key} has {GameEntry.GameData.GetFloat(need, 0)} under {need}";
             }
         }
     }

@@ -5,14 +5,17 @@ namespace Quenmar;
 /// <summary>The clock of day and night. It saves every second, and opens an invasion at every second dawn.</summary>
 public sealed class TimeManager : Manager<TimeManager>
 {
+    /// <summary>The seconds of a day and of a night, which bound the saved seconds left of either.</summary>
+    public const int DayLength = 240, NightLength = 60;
+
     private const string DaysOfInvasionKey = "DaysOfInvasion";
     private static readonly Wait Second = new(1f);
     private static readonly Wait SwitchPause = new(0.05f);
 
     private Routine? _phase;
 
-    public int dayTime = 240;
-    public int nightTime = 60;
+    public int dayTime = DayLength;
+    public int nightTime = NightLength;
 
     public bool IsDay
     {

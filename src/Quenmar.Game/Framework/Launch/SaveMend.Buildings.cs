@@ -25,8 +25,26 @@ public static partial class SaveMend
             BuildingData row = GameEntry.Data.GetBuildingData(kind);
             var keys = new HouseKeys(house);
             Clamp(keys.Level, Save.GetBool(keys.IsUnlock) ? 1 : 0, row.MaxLevel, $"level of building {house}");
+
+            // The first construction raises a building to level 1 and marks it finished at once; one without the mark
+            // would stand as a bare site that nobody builds.
+            if (Save.GetInt(keys.Level) >= 1 && !Save.GetBool(keys.IsUnlock))
+            {
+                Save.SetBool(keys.IsUnlock, true);
+                Warn($"Building {house} was saved at level {Save.GetInt(keys.Level)} but not as finished, so it is finished.");
+            }
             foreach (ResourcesType type in BuildBase.res2StrMap.Keys)
+            {
                 Clamp(keys.Stock(type), 0, int.MaxValue, $"{type} of building {house}");
+                Clamp(keys.Delivered(type), 0, int.MaxValue, $"{type} delivered to building {house}");
+            }
+
+            // The work left on a site or an upgrade is at most the whole work of the level that is being built.
+            if (row.HouseHp.Count > 0)
+            {
+                int level = Save.GetInt(keys.Level);
+                Clamp(keys.PointsLeft, 0, row.HouseHp[Math.Clamp(level - 1, 0, row.HouseHp.Count - 1)], $"work left on building {house}");
+            }
         }
 
         foreach (BuildingID kind in Enum.GetValues<BuildingID>().Where(kind => kind is not BuildingID.None))

@@ -10,6 +10,17 @@ public static partial class SaveMend
             NotBelowZero(counter, counter);
         Clamp(UserData.HomeLevel, 1, DataManager.MaxHomeLevel, "home level");
 
+        // A clock with more seconds left than its phase has would never turn.
+        Clamp(UserData.CurTime, 0, Save.GetBool(UserData.IsDay, true) ? TimeManager.DayLength : TimeManager.NightLength, "seconds left of the day or night");
+
+        // The invasions' levels index the monster table; a win may leave the police one above half of it.
+        int rows = GameEntry.Data.GetAllMonsterData().Count;
+        Clamp(UserData.PoliceLevel, 1, Math.Max(rows / 2 + 1, 1), "police level");
+        Clamp(UserData.CurHuntLevel, 1, Math.Max(rows, 1), "bounty hunters' level");
+
+        // A stage that the task table lacks has no tasks, so its chest would never come; one after the last is the end.
+        Clamp(UserData.TaskStateID, 1, GameEntry.Data.GetAllTaskData().Select(task => task.StateID).DefaultIfEmpty().Max() + 1, "task stage");
+
         // The death report counts one figure for each cause, and a death adds to the figure of its cause.
         List<int> deaths = RecordDie.Instance().records;
         int[] counted = [.. Enumerable.Range(0, RecordDie.Causes).Select(cause => cause < deaths.Count ? Math.Max(deaths[cause], 0) : 0)];

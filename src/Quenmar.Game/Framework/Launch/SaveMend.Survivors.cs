@@ -46,6 +46,12 @@ public static partial class SaveMend
         {
             foreach ((ResourcesType type, string stem) in NPC.res2StrMap)
                 Clamp(stem + record.key, 0, int.MaxValue, $"{type} carried by survivor {record.key}");
+
+            // A need that is no number never reaches a limit, so the survivor would never seek relief nor die of it.
+            var keys = new SurvivorKeys(record.key);
+            foreach (string need in (ReadOnlySpan<string>)[keys.Hunger, keys.Weariness, keys.Temperature, keys.Mood, keys.Illness,
+                         keys.Comfort, keys.IllTime, keys.HitPoints])
+                FiniteFloat(need);
         }
 
         int next = records.Select(record => record.key).DefaultIfEmpty(0).Max() + 1;

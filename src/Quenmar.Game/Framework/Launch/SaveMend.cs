@@ -36,13 +36,22 @@ public static partial class SaveMend
         Warn($"The saved {what} was {value}, out of its range, so it is now {mended}.");
     }
 
-    /// <summary>Sets a stored amount that is below zero, or no number at all, to zero.</summary>
+    /// <summary>Sets a stored amount that is below zero, endless, or no number at all, to zero.</summary>
     private static void NotBelowZero(string key, string what)
     {
-        if (!Save.HasKey(key) || Save.GetDouble(key) is var amount && amount >= 0)
+        if (!Save.HasKey(key) || Save.GetDouble(key) is var amount && amount >= 0 && double.IsFinite(amount))
             return;
         Save.SetDouble(key, 0);
         Warn($"The saved {what} was {amount}, so it is now 0.");
+    }
+
+    /// <summary>Sets a stored float that is no number, or endless, to zero, which an absent one reads as.</summary>
+    private static void FiniteFloat(string key)
+    {
+        if (!Save.HasKey(key) || Save.GetFloat(key) is var value && float.IsFinite(value))
+            return;
+        Save.SetFloat(key, 0f);
+        Warn($"The saved {key} was {value}, so it is now 0.");
     }
 
     private static void Warn(string what) => Log.Warning(WarningStart + what);

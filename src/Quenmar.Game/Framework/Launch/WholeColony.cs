@@ -30,6 +30,8 @@ public static class WholeColony
                 return $"a {building.b_ID} has the house id {building.key}";
             if (!keys.Add(building.key))
                 return $"two buildings have the house id {building.key}";
+            if (!CanBeOnGrid(building.cellPos))
+                return $"building {building.key} stands at {building.cellPos}, off the map";
         }
 
         if (!buildings.Exists(building => building.b_ID == BuildingID.篝火))
@@ -39,6 +41,10 @@ public static class WholeColony
 
         return null;
     }
+
+    // Whatever cell the grid is centred on, no cell of it lies farther from the origin than the grid is wide or deep.
+    private static bool CanBeOnGrid(Vector3 cell) =>
+        float.IsFinite(cell.X) && float.IsFinite(cell.Z) && MathF.Abs(cell.X) < BuildManager.GridWidth && MathF.Abs(cell.Z) < BuildManager.GridDepth;
 
     private static bool IsOne(IReadOnlyDictionary<string, StoredValue> values, string key) =>
         values.TryGetValue(key, out StoredValue value) && value is { Kind: StoredKind.Int, Number: 1 };
