@@ -13,8 +13,7 @@ public sealed unsafe class GameHost
     private const int Failure = 1;
 
     // The system's message box draws a line as long as it is given, in a font of its own that runs some 20 pixels to an em
-    // of ours, and may not even be centred on the screen. So a line takes at most this share of the screen, and is kept
-    // short enough to read on a wide one.
+    // of ours. So a line takes at most this share of the screen, and is kept short enough to read on a wide one.
     private const float BoxPixelsPerEm = 20f, ScreenShare = 0.6f, LongestLine = 40f;
 
     private volatile bool _stopWanted;
@@ -56,7 +55,9 @@ public sealed unsafe class GameHost
     {
         Console.Error.WriteLine(fault);
         string lines = string.Join('\n', PlainLines.Of(fault, Math.Min(LongestLine, ScreenWidth(window) * ScreenShare / BoxPixelsPerEm)));
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, lines, window.Handle);
+        // The box is given no parent: placed over a window that no window manager has framed, it lands off to the right by
+        // the window's own offset, and the ends of its lines run off the screen. Without one it is centred on the screen.
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, lines, null);
     }
 
     private static float ScreenWidth(GlWindow window)
