@@ -45,13 +45,18 @@ internal sealed class Newcomer(Session session, Hands hands, TextWriter? trace =
     }
 
     /// <summary>
-    /// A finished workplace with room for another worker while survivors beyond the builders stand idle: the emptiest
-    /// first, as a player puts idle hands to work.
+    /// A finished workplace with room for another worker while survivors beyond the builders stand idle, the emptiest
+    /// first, as a player puts idle hands to work. One without a single worker, which the guides ask to be staffed, may
+    /// take one of the builders, so long as one is left.
     /// </summary>
-    private static BuildBase? Unstaffed() => GameEntry.AI.GetUnAssignCount() <= FreeBuilders
-        ? null
-        : Colony.Standing.Where(building => building.IsUnlock && building != Colony.Train && Colony.Staff(building) < building.GetMaxWorkNpcCount)
+    private static BuildBase? Unstaffed()
+    {
+        int idle = GameEntry.AI.GetUnAssignCount();
+        BuildBase? emptiest = Colony.Standing
+            .Where(building => building.IsUnlock && building != Colony.Train && Colony.Staff(building) < building.GetMaxWorkNpcCount)
             .MinBy(building => (float)Colony.Staff(building) / building.GetMaxWorkNpcCount);
+        return emptiest is null || idle <= (Colony.Staff(emptiest) == 0 ? 1 : FreeBuilders) ? null : emptiest;
+    }
 
     /// <summary>Whether the search, which the beginner guide taught, has ended while beds stand free.</summary>
     private static bool IsSearchDue()
