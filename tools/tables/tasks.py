@@ -24,8 +24,10 @@ STAGES = [
     [build("伐木场", WOOD, 10), build("餐厅", FOOD, 20), build("净水器", WOOD, 10), build("狩猎营地", WOOD, 10),
      level("伐木场", 2, WOOD, 20), level("火车", 2, WOOD, 20)],
     [build("枪塔", WOOD, 20), several(4, "帐篷", 2, WOOD, 20), build("采石场", STONE, 10), build("农田", FOOD, 30),
-     level("篝火", 2, WOOD, 30), research("负重训练", 2, DIAMONDS, 20)],
-    [several(2, "伐木场", 2, WOOD, 30), build("麦田", WOOD, 20), build("酿酒屋", DIAMONDS, 10), level("采石场", 2, STONE, 15),
+     level("篝火", 2, WOOD, 30)],
+    # Research points come from the chests that turn up after the first night, whose guide teaches research: the task
+    # waits for that, for a press on its Go before then would unlock the research and so skip the guide.
+    [research("负重训练", 2, DIAMONDS, 20), several(2, "伐木场", 2, WOOD, 30), build("麦田", WOOD, 20), build("酿酒屋", DIAMONDS, 10), level("采石场", 2, STONE, 15),
      level("篝火", 3, WOOD, 40), level("火车", 3, DIAMONDS, 20)],
     [build("房屋", WOOD, 40), build("温室", WOOD, 20), build("咖啡炉", DIAMONDS, 10), research("伐木能力", 6, WOOD, 50),
      several(2, "采石场", 2, STONE, 20), build("锯木屋", BOARD, 6)],

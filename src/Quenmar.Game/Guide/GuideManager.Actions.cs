@@ -48,6 +48,9 @@ public sealed partial class GuideManager
                 Bonfire fire = GameEntry.Build.Bonfire;
                 fire.AddResource(ResourcesType.木材, Bonfire.StokersReserveMinutes * fire.BurnMin);
                 break;
+            case GuideAction.StockFireWithIce:
+                GameEntry.Build.Bonfire.FillWith(ResourcesType.冰);
+                break;
             case GuideAction.ClosePointer:
                 GameEntry.UI.CloseUI<UIFinger>();
                 break;

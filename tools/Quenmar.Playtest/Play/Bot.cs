@@ -36,7 +36,7 @@ public sealed class Bot
             new FlagChore(_hands), new ResearchChore(_hands), new ChestChore(_hands, adverts), new OfferChore(_hands, adverts),
             new HeroChore(_hands, adverts), new FightChore(_hands, adverts),
         ];
-        _newcomer = new Newcomer(session, _hands);
+        _newcomer = new Newcomer(session, _hands, style.Trace);
         Timeline = new Timeline(session);
         Hoards = new HoardWatch(() => session.GameSeconds, style.Trace);
         Upkeep = new Upkeep(session);

@@ -2,11 +2,11 @@ namespace Quenmar.Playtest;
 
 /// <summary>
 /// A player new to the game, once the beginner guide is over: every half minute of game time at most, it claims what the
-/// tasks have earned, puts a worker into a new building that has none, as the beginner guide taught, or taps a task's Go
-/// and does what the hand then points at. It does nothing else of its own accord, so it researches only what a task asks
-/// for.
+/// tasks have earned, does again what a guide taught (opens a research chest, searches for survivors, puts a worker into
+/// a new building that has none), or taps a task's Go and does what the hand then points at. It does nothing else of its
+/// own accord, so it researches only what a task asks for.
 /// </summary>
-internal sealed class Newcomer(Session session, Hands hands)
+internal sealed class Newcomer(Session session, Hands hands, TextWriter? trace = null)
 {
     /// <summary>The game seconds from one of its moves to the next, at the least.</summary>
     public const float ActEvery = 30f;
@@ -32,27 +32,48 @@ internal sealed class Newcomer(Session session, Hands hands)
             return null;
         _nextMove = session.GameSeconds + ActEvery;
         TaskManager tasks = GameEntry.Task;
-        bool isClaimDue = tasks.GetFirstTaskData() is null || tasks.HasReady2CompleteTask;
-        if (isClaimDue)
-            return new Move($"claim in stage {tasks.CurStateID}", Claim);
+        if (TaskChore.IsClaimDue(tasks))
+            return new Move($"claim in stage {tasks.CurStateID}", () => TaskChore.Claim(hands));
+        if (TaughtChest() is { } chest)
+            return new Move("open the research chest", () => OpenChest(chest));
+        if (IsSearchDue())
+            return new Move("search for survivors", () => hands.Tap(hands.Open<UISearchForSurvivors>(Hands.Main.BtnSearch).BtnStartSearch));
         if (Unstaffed() is { } building)
             return new Move($"staff {Colony.Name(building)}", () => hands.Tap(hands.Open<UIBuilding>(building).BtnAddSurvivor));
         return new Move("follow the task's Go", FollowGo);
     }
 
-    /// <summary>A finished workplace without a single worker, while survivors beyond the builders are free.</summary>
-    private static BuildBase? Unstaffed() => GameEntry.AI.GetUnAssignCount() <= FreeBuilders
-        ? null
-        : Colony.Standing.FirstOrDefault(building => building.IsUnlock && building.GetMaxWorkNpcCount > 0 && Colony.Staff(building) == 0
-            && building != Colony.Train);
-
-    private void Claim()
+    /// <summary>
+    /// A finished workplace with room for another worker while survivors beyond the builders stand idle, the emptiest
+    /// first, as a player puts idle hands to work. One without a single worker, which the guides ask to be staffed, may
+    /// take one of the builders, so long as one is left.
+    /// </summary>
+    private static BuildBase? Unstaffed()
     {
-        UITask list = hands.Open<UITask>(Hands.Main.BtnTask);
-        while (list.items.Find(row => row.Data.CanClaim) is { } done)
-            hands.Tap(done.btnClaim);
-        if (list.items.Count == 0)
-            hands.Tap(list.BtnReward);
+        int idle = GameEntry.AI.GetUnAssignCount();
+        BuildBase? emptiest = Colony.Standing
+            .Where(building => building.IsUnlock && building != Colony.Train && Colony.Staff(building) < building.GetMaxWorkNpcCount)
+            .MinBy(building => (float)Colony.Staff(building) / building.GetMaxWorkNpcCount);
+        return emptiest is null || idle <= (Colony.Staff(emptiest) == 0 ? 1 : FreeBuilders) ? null : emptiest;
+    }
+
+    /// <summary>Whether the search, which the beginner guide taught, has ended while beds stand free.</summary>
+    private static bool IsSearchDue()
+    {
+        AIManager colony = GameEntry.AI;
+        return !colony.IsSupporting && colony.SupportRemainCount <= 0 && colony.GetSuppotNpcCount() > 0;
+    }
+
+    /// <summary>A research chest on the map, once the guide has shown what such a chest is for.</summary>
+    private static SupplyBox? TaughtChest() =>
+        GameEntry.Guide.IsTriggerGuide(GuideID.TechnologyGuidance) && GuideProgress.IsClear(GuideID.TechnologyGuidance)
+            ? GameEntry.Build.box_Technology
+            : null;
+
+    private void OpenChest(SupplyBox chest)
+    {
+        hands.TapOnMap(chest.Node);
+        hands.Until(() => PopUps.AnyOpen, "the chest's panel");
     }
 
     private void FollowGo()
@@ -65,21 +86,24 @@ internal sealed class Newcomer(Session session, Hands hands)
         TaskItem row = rows[_lastRow];
         TaskData task = row.Data;
         hands.Tap(row.btnGo);
-        if (AwaitHand() is not { } target)
+        Widget? target = AwaitHand();
+        trace?.WriteLine($"  go for {task.ID} ({task.Type} {task.TargetID} {string.Join(',', task.NeedCount)}): hand at {target?.Name ?? "nothing"}");
+        // Where the button is greyed, the hand points at its place all the same, and a tap there only says what is short.
+        if (target is null || !target.ActiveInScene)
             return;
         hands.Tap(target);
-        switch (task.Type)
+        // A level task whose buildings all have the level points at the build menu too, to build one more.
+        if (GameEntry.Map.curBuild is not null)
         {
-            case TaskData.BuildType:
-                PlaceWhereOffered();
-                break;
-            case TaskData.ResearchLevelType:
-                ResearchSheet sheet = hands.Await<UIResearch>().Sheet;
-                hands.Until(() => sheet.Node.ActiveInScene, "the research's sheet");
-                Widget? step = new Widget[] { sheet.BtnUnlock, sheet.BtnUpgrade, sheet.BtnAdvance }.FirstOrDefault(button => button.ActiveInScene);
-                if (step is not null)
-                    hands.Tap(step);
-                break;
+            PlaceWhereOffered();
+        }
+        else if (task.Type == TaskData.ResearchLevelType)
+        {
+            ResearchSheet sheet = hands.Await<UIResearch>().Sheet;
+            hands.Until(() => sheet.Node.ActiveInScene, "the research's sheet");
+            Widget? step = new Widget[] { sheet.BtnUnlock, sheet.BtnUpgrade, sheet.BtnAdvance }.FirstOrDefault(button => button.ActiveInScene);
+            if (step is not null)
+                hands.Tap(step);
         }
     }
 
@@ -100,8 +124,7 @@ internal sealed class Newcomer(Session session, Hands hands)
     /// <summary>Takes the spot that the game offers for the new building, or gives up on it when that can't be taken.</summary>
     private void PlaceWhereOffered()
     {
-        if (GameEntry.Map.curBuild is null)
-            return;
+        trace?.WriteLine($"  placing {GameEntry.Map.curBuild?.Node.Name}, can set {GameEntry.Map.canSet}");
         if (GameEntry.Map.canSet)
             hands.ConfirmPlacement();
         else

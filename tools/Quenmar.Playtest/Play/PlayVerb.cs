@@ -8,6 +8,9 @@ public static class PlayVerb
     /// <summary>A tended colony loses almost nobody: at most one survivor in this many game minutes.</summary>
     private const int MinutesPerDeath = 120;
 
+    /// <summary>How many times the intended pace a newcomer is given.</summary>
+    private const int NewcomerSlowness = 3;
+
     public static Command Create()
     {
         var until = new Option<Goal?>("--until")
@@ -73,6 +76,9 @@ public static class PlayVerb
     {
         var bot = new Bot(session, style);
         var rides = new AvatarRides(session);
+        // The pace is the bot's, which acts whenever something is to be done; a newcomer moves once in half a minute.
+        if (style.IsNewcomer)
+            goal = goal with { Minutes = goal.Minutes * NewcomerSlowness };
         string? failure = bot.PlayUntil(goal);
         double minutes = session.GameSeconds / 60;
         var report = new Report();

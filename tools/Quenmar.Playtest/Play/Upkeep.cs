@@ -2,8 +2,8 @@ namespace Quenmar.Playtest;
 
 /// <summary>
 /// Measures, frame by frame, signs of a colony that is hard to keep: game minutes without food during the beginner guide,
-/// the share of the time after it for which the bonfire's shortage notice is out, and the minutes for which the fire is
-/// out although the colony's stores hold the fuel that it lacks.
+/// the minutes in it for which the fire is out once lit, the share of the time after it for which the bonfire's shortage
+/// notice is out, and the minutes for which the fire is out although the colony's stores hold the fuel that it lacks.
 /// </summary>
 public sealed class Upkeep
 {
@@ -11,7 +11,7 @@ public sealed class Upkeep
 
     private readonly Session _session;
     private readonly bool _isNewGame = !GuideProgress.IsBeginnerFinished;
-    private double _lastSeen, _foodlessSeconds, _afterGuideSeconds, _noticeSeconds, _outWithFuelSeconds;
+    private double _lastSeen, _foodlessSeconds, _outInGuideSeconds, _afterGuideSeconds, _noticeSeconds, _outWithFuelSeconds;
     private double? _guideEnded;
     private double _firstHalfHourSeconds, _firstHalfHourNoticeSeconds;
 
@@ -32,6 +32,7 @@ public sealed class Upkeep
         if (!GuideProgress.IsBeginnerFinished)
         {
             _foodlessSeconds += GameEntry.Build.GetResCount(ResourcesType.食物) <= 0 ? passed : 0;
+            _outInGuideSeconds += IsOutOnceLit ? passed : 0;
             return;
         }
         if (GameEntry.UI.GetUI<UIMain>() is not { } main)
@@ -67,6 +68,10 @@ public sealed class Upkeep
         }
     }
 
+    /// <summary>Whether the fire is out, for want of any fuel, after the first ice has reached it.</summary>
+    private static bool IsOutOnceLit => GameEntry.Build.Bonfire is { IsUnlock: true, IsTempRes: true }
+        && GameEntry.GameData.GetBool(GuideProgress.FirstIceArrived, false);
+
     /// <summary>The game minutes before the end of the beginner guide in which the colony had no food.</summary>
     public double FoodlessMinutesInGuide => _foodlessSeconds / 60;
 
@@ -84,6 +89,7 @@ public sealed class Upkeep
         if (!_isNewGame)
             return;
         report.Print("food_empty_minutes_in_guide", Math.Round(FoodlessMinutesInGuide, 1));
+        report.Print("fire_out_minutes_in_guide", Math.Round(_outInGuideSeconds / 60, 2));
         if (FireNoticeShare is { } share)
             report.Print("fire_notice_share", Math.Round(share, 3));
         if (FireNoticeShareFirstHalfHour is { } early)

@@ -52,7 +52,9 @@ internal static class BeginnerGuide
         Say(OldHand, "Guide_Jobs"),
         Staff<LoggingCamp>(nameof(LoggingCamp.GuideOpenLoggingCamp)));
 
+    // The seeded ice burns out within minutes, and the guide's building takes longer, so it fills the fire as it goes.
     private static TreeTask FeedTheGang() => Steps(
+        Do(GuideAction.StockFireWithIce),
         Say(Scout, "Guide_Restaurant"),
         Raise(BuildingID.餐厅, "GuideBuidBtnCateen", "CanteenBuildFinish"),
         Staff<Cateen>(nameof(Cateen.GuideOpenCateen)));
@@ -66,6 +68,7 @@ internal static class BeginnerGuide
         Press(nameof(UISearchForSurvivors.BtnStartSearch)));
 
     private static TreeTask KeepTheIceComing() => Steps(
+        Do(GuideAction.StockFireWithIce),
         Say(OldHand, "Guide_Water"),
         Raise(BuildingID.净水器, "GuideBuidBtnWater", "WaterBuildFinish"),
         Staff<WaterPurifier>(nameof(WaterPurifier.GuideOpenWater)),

@@ -37,6 +37,9 @@ public abstract partial class BuildBase
     /// <summary>The room that is left in the store.</summary>
     public int Remian2FullCount(ResourcesType type) => Capacity - GetResourcesCount(type);
 
+    /// <summary>Fills the store with a resource.</summary>
+    public void FillWith(ResourcesType type) => AddResource(type, Remian2FullCount(type));
+
     public bool IsFullRes(ResourcesType type) => GetResourcesCount(type) >= Capacity;
 
     public float GetCurResRate(ResourcesType type) => (float)GetResourcesCount(type) / Capacity;

@@ -30,7 +30,7 @@ public sealed class GuideTests
     [Fact]
     public void Every_tree_asks_only_for_the_numbered_side_effects_that_there_are_and_another_number_is_logged()
     {
-        int[] listed = [3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 1000];
+        int[] listed = [3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 1000];
         using var game = new TestGame();
         foreach (GuideID id in Enum.GetValues<GuideID>())
         {
@@ -41,8 +41,8 @@ public sealed class GuideTests
 
         GameEntry.Guide.DoAction((int)GuideAction.Nothing);
         game.AssertNoErrors();
-        GameEntry.Guide.DoAction(14);
-        Assert.Contains("DoAction GuideID:BeginnerGuidance,targetIndex14 没有找到对应的方法", Assert.Single(game.World.Journal.Errors).Message);
+        GameEntry.Guide.DoAction(15);
+        Assert.Contains("DoAction GuideID:BeginnerGuidance,targetIndex15 没有找到对应的方法", Assert.Single(game.World.Journal.Errors).Message);
     }
 
     [Fact]

@@ -66,6 +66,36 @@ public sealed class WaywardPlayerTests
     }
 
     [Fact]
+    public void The_fire_stays_lit_through_the_beginner_guide_for_one_who_takes_most_of_a_minute_over_each_step()
+    {
+        const float Dawdle = 45f;
+        using var game = new TestGame(1);
+        GameEntry.GameData.DeleteAll();
+        game.Relaunch();
+        game.RunUntil(() => GameEntry.Guide.IsTriggerGuide(GuideID.BeginnerGuidance));
+        float outSeconds = 0;
+        for (int step = 0; GameEntry.UI.GetUI<UIGuideMask>() is not null; step++)
+        {
+            Assert.True(step < 400, $"Stranded at {GameEntry.UI.GetUI<UIFinger>()?.Data.Target}");
+            game.Tap(game.World.ScreenSize / 2);
+            if (GameEntry.UI.GetUI<UIFinger>() is { } pointer)
+            {
+                for (float waited = 0; waited < Dawdle; waited++)
+                {
+                    game.Run(1f);
+                    bool lit = GameEntry.GameData.GetBool(GuideProgress.FirstIceArrived, false);
+                    outSeconds += lit && GameEntry.Build.Bonfire.IsTempRes ? 1 : 0;
+                }
+                game.Tap(pointer.btnFinger.ScreenPosition);
+            }
+            game.Run(0.5f);
+        }
+
+        Assert.True(GuideProgress.IsBeginnerFinished);
+        Assert.Equal(0, outSeconds);
+    }
+
+    [Fact]
     public void A_tasks_go_gives_way_to_the_guide_that_waited_for_its_sheet()
     {
         const GuideID id = GuideID.FlagGuidance;

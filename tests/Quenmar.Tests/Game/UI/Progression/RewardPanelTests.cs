@@ -57,7 +57,7 @@ public sealed class RewardPanelTests : IDisposable
 
         Assert.Equal([(RewardCode.Diamonds, 20)], _paid);
         Assert.Equal((stage + 1, last, !last), (GameEntry.Task.CurStateID, panel.IsDestroyed, Main.BtnTask.ActiveSelf));
-        Assert.Equal(last ? 0 : 6, panel.items.Count);
+        Assert.Equal(last ? 0 : GameEntry.Task.GetStateTaskDatas().Count, panel.items.Count);
     }
 
     [Fact]
