@@ -45,7 +45,7 @@ public sealed class TowerShotTally
         _seen.Clear();
         for (int index = 0; index < Shots.Length; index++)
         {
-            if (GameEntry.Pool.Node.Child(Shots[index].Pool) is not { } pool)
+            if (GameEntry.Pool.ParkingNode(Shots[index].Pool) is not { } pool)
                 continue;
             foreach (Node node in pool.Children)
             {

@@ -49,6 +49,9 @@ public sealed class PoolManager : Manager<PoolManager>
         obj.OnRecycle();
     }
 
+    /// <summary>The node under which a pool's objects wait, and those taken without a parent of their own fly; null before the pool is made.</summary>
+    public Node? ParkingNode(string poolName) => m_Pools.TryGetValue(poolName, out (Stack<PoolObj> Parked, Node ParkingNode) pool) ? pool.ParkingNode : null;
+
     public void CreateNewPool(string poolName, int DefauleCount)
     {
         Stack<PoolObj> parked = new();

@@ -1,0 +1,45 @@
+using Quenmar.Playtest;
+using static Quenmar.Tests.Battlefield;
+
+namespace Quenmar.Tests;
+
+public sealed class TowerShotTallyTests : IDisposable
+{
+    private const float Sturdy = 100_000;
+    private const float Step = 1f / 60f;
+
+    private readonly TestGame _game = TestGame.Peaceful();
+
+    public TowerShotTallyTests() => BanishAvatar();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(BuildingID.枪塔)]
+    [InlineData(BuildingID.机枪塔)]
+    public void Every_shot_that_a_tower_fires_is_counted_once_for_its_kind(BuildingID kind)
+    {
+        BuildBase tower = _game.Manned(kind);
+        Enemy target = LoneRaider(tower.Node.Position - Vector3.UnitX * 30, life: Sturdy);
+        var tally = new TowerShotTally();
+        tally.Reset();
+        Play(seconds: 6, tally);
+        GameEntry.AI.UnAssignNPCByHouseID(tower.HouseID);
+        Play(seconds: 3, tally);
+
+        float damage = GameEntry.Build.GetAttributeValue_1(tower.HouseID, AttributeResType.攻击力, false);
+        int landed = (int)MathF.Round((Sturdy - target.CurHP) / damage);
+        Assert.True(landed >= 2, $"{landed} shots landed");
+        Assert.Equal(landed, tally.All);
+        Assert.Contains((tower.b_Data.EnglishName, landed), tally.ByKind);
+    }
+
+    private void Play(float seconds, TowerShotTally tally)
+    {
+        for (float played = 0; played < seconds; played += Step)
+        {
+            _game.World.Step(Step);
+            tally.Look();
+        }
+    }
+}
