@@ -90,7 +90,7 @@ public sealed class MapSceneTests : IDisposable
         Assert.All(Enumerable.Range(1, MapPoints.RaiderEntries), entry =>
         {
             Vector3 start = MapPoints.RaiderEntry(entry);
-            Assert.InRange(Seen(start).X, -0.2f, 0f);
+            Assert.InRange(Seen(start).X, -0.2f, -0.01f);
             Assert.InRange(Seen(new Vector3(start.X + 12f, 0f, Geography.TrailZ(start.X + 12f))).X, 0f, 0.2f);
         });
         // The middle of the two cells square that the first raid's guide builds its tower on, from cell (6, -2).
