@@ -9,6 +9,12 @@ public static class CameraRig
     public const string Camp = "Camp", Bonfire = "Bonfire", Train = "Train", Tents = "Tents", WestTrail = "WestTrail",
         Trailhead = "Trailhead";
 
+    /// <summary>
+    /// How much the camera takes in when the game starts: the camp with, to its west, the last stretch of the trail by
+    /// which raiders come in, so that a portrait screen shows the fight between the trail and the lumber camp.
+    /// </summary>
+    private const float FirstViewSize = 66f;
+
     private const float UsualSize = 50f;
     private const float CloseSize = 40f;
 
@@ -16,12 +22,12 @@ public static class CameraRig
     private const float Inset = 10f;
 
     private static readonly Vector3 Angles = new(45f, 35f, 0f);
-    private static readonly Vector3 CampCentre = new(66f, 0f, 10f);
+    private static readonly Vector3 CampCentre = new(60f, 0f, 4f);
 
     internal static Node Build()
     {
         var rig = new Node("Camera") { LocalPosition = CampCentre, LocalEulerAngles = Angles };
-        rig.Add(new Camera { Size = UsualSize });
+        rig.Add(new Camera { Size = FirstViewSize });
         rig.Add(new CameraDrag
         {
             BoundsMin = Geography.Valley.Min + new Vector2(Inset),
@@ -33,7 +39,7 @@ public static class CameraRig
         {
             guidePosition =
             [
-                new(Camp, CampCentre, UsualSize),
+                new(Camp, CampCentre, FirstViewSize),
                 new(Bonfire, Geography.Bonfire.OnGround(), CloseSize),
                 new(Train, new Vector3(60f, 0f, Geography.RailwayZ), CloseSize),
                 new(Tents, new Vector3(82f, 0f, 8f), CloseSize),

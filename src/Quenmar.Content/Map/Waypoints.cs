@@ -3,7 +3,12 @@ namespace Quenmar.Content;
 /// <summary>The walkable ground, and the places on it that the rules know by name.</summary>
 internal static class Waypoints
 {
-    private const float WestEdge = -60f;
+    /// <summary>
+    /// Where raiders come onto the trail, north and south of its middle: each just beyond the west edge of the camera's
+    /// first view, which runs slantwise across the trail, so that they walk into sight at once and are met there rather
+    /// than out of it.
+    /// </summary>
+    private const float NorthEntry = 8f, SouthEntry = 4.5f;
 
     /// <summary>
     /// Where raiders muster before they fall on their building, at every level of the bonfire: at the camp's west edge,
@@ -29,8 +34,8 @@ internal static class Waypoints
         Add("PlayerBornPos", new Vector2(46f, -8f));
         Add("WarriorsStandPosition", OnTrail(32f, aside: 4f));
         Add("SupplyBoxPos", new Vector2(60f, -8f));
-        Add("敌人入侵初始点1", OnTrail(WestEdge, aside: 5f));
-        Add("敌人入侵初始点2", OnTrail(WestEdge, aside: -5f));
+        Add("敌人入侵初始点1", OnTrail(NorthEntry, aside: 5f));
+        Add("敌人入侵初始点2", OnTrail(SouthEntry, aside: -5f));
         for (int level = 1; level <= Geography.Sight.Length; level++)
             Add($"Bonfire{level}", OnTrail(Muster));
         foreach ((int index, Vector2 exit) in BeastExits.Index())

@@ -81,6 +81,28 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
+    public void Raiders_come_onto_the_trail_just_out_of_the_first_view_which_shows_the_guides_tower_and_the_camp()
+    {
+        Camera camera = _game.World.MainCamera!;
+        Vector2 screen = _game.World.ScreenSize;
+        Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).XY() / screen;
+
+        Assert.All(Enumerable.Range(1, MapPoints.RaiderEntries), entry =>
+        {
+            Vector3 start = MapPoints.RaiderEntry(entry);
+            Assert.InRange(Seen(start).X, -0.2f, -0.01f);
+            Assert.InRange(Seen(new Vector3(start.X + 12f, 0f, Geography.TrailZ(start.X + 12f))).X, 0f, 0.2f);
+        });
+        // The middle of the two cells square that the first raid's guide builds its tower on, from cell (6, -2).
+        Vector3 tower = GameEntry.Build.Cell2World(new Vector3(7f, 0f, -1f));
+        Assert.All([tower, Geography.Bonfire.OnGround(), GameEntry.Build.Icebreaker.Node.Position], point =>
+        {
+            Vector2 seen = Seen(point);
+            Assert.True(seen.X is > 0f and < 1f && seen.Y is > 0.1f and < 0.9f, $"{point} shows at {seen}");
+        });
+    }
+
+    [Fact]
     public void The_wheel_zooms_even_while_the_idle_hint_shows()
     {
         _game.RunUntil(() => GameEntry.UI.GetUI<UIInGameFinger>() is not null);

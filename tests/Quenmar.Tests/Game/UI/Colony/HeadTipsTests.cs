@@ -5,6 +5,8 @@ namespace Quenmar.Tests;
 
 public sealed class HeadTipsTests
 {
+    private const float Flush = 0.01f;
+
     [Fact]
     public void A_bar_stays_until_a_while_after_the_last_hit_and_only_the_newest_bubble_calls_back()
     {
@@ -56,7 +58,9 @@ public sealed class HeadTipsTests
 
             Rect drawn = Drawn(tip);
             Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max - Vector2.One), $"{drawn}");
-            Assert.DoesNotContain(counters, drawn.Overlaps);
+            // A tip moved flush against a counter may lie a rounding error over its edge.
+            Rect inner = new(drawn.X + Flush, drawn.Y + Flush, drawn.Width - 2 * Flush, drawn.Height - 2 * Flush);
+            Assert.DoesNotContain(counters, inner.Overlaps);
         }
 
         Assert.False(Drawn(ice).Overlaps(Drawn(wood)));
