@@ -29,7 +29,7 @@ RAIDERS = {MELEE: (1, 1, 1, 3, 1.2, 4.5), RANGED: (3, 0.7, 0.8, 12, 1.5, 4.5), A
 def raider_life(n):
     # Raiders must live through the walk under fire into the camp's view, and then hold out there for a while; the curve
     # climbs early because in the middle hours the towers would otherwise finish every raid out on the trail.
-    return along(n, INVASIONS, 190, 2400, 1.2)
+    return along(n, INVASIONS, 190, 2400, 1.1)
 
 
 def beasts():
