@@ -29,15 +29,13 @@ STAGES = [
     # waits for that, for a press on its Go before then would unlock the research and so skip the guide.
     [research("负重训练", 2, DIAMONDS, 20), several(2, "伐木场", 2, WOOD, 30), build("麦田", WOOD, 20), build("酿酒屋", DIAMONDS, 10), level("采石场", 2, STONE, 15),
      level("篝火", 3, WOOD, 40), level("火车", 3, DIAMONDS, 20)],
-    # One gun tower stops holding the raids at about the sixth, which a colony that keeps to the tasks meets as the train
-    # reaches level 3: the second tower comes first then, and both rise to level 2.
-    [several(2, "枪塔", 2, DIAMONDS, 20), build("房屋", WOOD, 40), build("温室", WOOD, 20), build("咖啡炉", DIAMONDS, 10),
-     research("伐木能力", 6, WOOD, 50), several(2, "采石场", 2, STONE, 20), build("锯木屋", BOARD, 6)],
+    [build("房屋", WOOD, 40), build("温室", WOOD, 20), build("咖啡炉", DIAMONDS, 10), research("伐木能力", 6, WOOD, 50),
+     several(2, "采石场", 2, STONE, 20), build("锯木屋", BOARD, 6)],
     [level("餐厅", 2, FOOD, 50), build("医务所", STONE, 20), research("木头运输", 6, WOOD, 60), build("守卫营地", DIAMONDS, 15),
      level("篝火", 4, WOOD, 60), level("火车", 4, DIAMONDS, 50)],
     [research("采石能力", 10, STONE, 40), several(2, "房屋", 2, WOOD, 60), several(2, "伐木场", 3, WOOD, 80), build("农场", BOARD, 10),
      level("篝火", 5, STONE, 50), level("火车", 5, DIAMONDS, 50)],
-    [several(2, "采石场", 3, STONE, 80), research("石头运输", 8, STONE, 100),
+    [several(2, "枪塔", 2, DIAMONDS, 20), several(2, "采石场", 3, STONE, 80), research("石头运输", 8, STONE, 100),
      level("锯木屋", 3, BOARD, 20), research("伐木能力", 14, WOOD, 300), build("炮塔", DIAMONDS, 20), level("篝火", 6, WOOD, 200)],
     [build("铁矿场", ORE, 20), level("制冰器", 3, DIAMONDS, 20), research("木头运输", 14, WOOD, 300), build("火塔", DIAMONDS, 20),
      several(3, "伐木场", 4, WOOD, 300), level("火车", 6, DIAMONDS, 60)],
