@@ -147,7 +147,7 @@ kind("守卫营地", "GuardCamp", "GuardCamp", (3, 3), "0011112222", {WOOD: 24, 
 kind("士兵营地", "SoldierCamp", "SoldierCamp", (4, 3), "0000011122", {STONE: 50, BOARD: 25, INGOT: 8}, 2, 14, "Soldier", slots=[2, 2, 3, 3, 4],
      gains={ATTACK: 20, LIFE: 200}, show=(12, 13, 11), icon=ATTACK_ICON, click="Metal",
      AttackValue=45, AttackSpeed=1.8, AttackRange=14, DefenseRange=44, LifeValue=600, BeScare=False)
-tower("枪塔", "GunTower", "GunTower", "0122233444", {WOOD: 10}, 1, 9, "Gunner", 20, hero=4, AttackSpeed=1, DefenseRange=96)
+tower("枪塔", "GunTower", "GunTower", "0122233444", {WOOD: 10}, 1, 9, "Gunner", 20, hero=4, AttackSpeed=1, DefenseRange=116)
 tower("炮塔", "CannonTower", "Turret", "0000111222", {WOOD: 40, STONE: 40, BOARD: 12}, 1.6, 11, "Cannoneer", 30, (12, 13, 14),
       AttackSpeed=3, DefenseRange=60, AttackRange=8)
 tower("机枪塔", "MachineGunNest", "MachineGunTurret", "0000001122", {STONE: 50, BOARD: 25, INGOT: 15}, 2.2, 10, "MachineGunner", 14,
