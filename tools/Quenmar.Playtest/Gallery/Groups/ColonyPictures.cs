@@ -50,7 +50,7 @@ public sealed class ColonyPictures : IPictureGroup
             world.Run(RaiderGap);
         }
 
-        Look(world, LateColony.Front - new Vector3(21f, 0f, -5f), 40f);
+        Look(world, LateColony.Front - new Vector3(35f, 0f, -5f), 40f);
         studio.Screen("ColonyRaid", world);
     }
 
