@@ -23,16 +23,13 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_save_that_makes_no_whole_colony_gives_way_to_the_backup_and_the_next_launch_is_clean(string fault, string key, string damage)
     {
         _ = fault;
-        RestoreWithBackup();
-        Change(SqliteSaveFile.FileName, key, damage);
+        Damage(key, damage);
 
         Play(session =>
         {
             Assert.Equal(SaveRecovery.RestoredBackup, session.World.Store.Recovery);
-            Assert.Equal(32, GameEntry.Build.GetAllBuilds(true).Count);
-            Assert.Equal(63, RecordNPC.CurCount);
             Assert.Equal("Save_" + SaveRecovery.RestoredBackup, GameEntry.Tips.LastKey);
-            Assert.Empty(session.BrokenInvariants);
+            AssertWholeColony(session);
         });
         // The file kept aside is the damaged one: damaging it once more changes nothing.
         Assert.Equal(Saved(SqliteSaveFile.FileName + ".damaged-1", UserData.RecordBuild),
@@ -70,19 +67,31 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_bad_value_in_a_whole_colony_is_mended_and_the_colony_plays_on(string fault, string key, string damage)
     {
         _ = fault;
-        RestoreWithBackup();
-        Change(SqliteSaveFile.FileName, key, damage);
+        Damage(key, damage);
         string bad = Saved(SqliteSaveFile.FileName, key);
 
         Play(session =>
         {
             Assert.NotEqual(bad, session.World.Store.Values[key].ToString());
             Assert.Equal(SaveRecovery.None, session.World.Store.Recovery);
-            Assert.Equal(32, GameEntry.Build.GetAllBuilds(true).Count);
-            Assert.Equal(63, RecordNPC.CurCount);
             Assert.Equal(0, session.Exceptions);
-            Assert.Empty(session.BrokenInvariants);
+            AssertWholeColony(session);
         });
+    }
+
+    /// <summary>Puts the fixture colony and its backup in the folder, then damages one entry of the save with an SQL expression.</summary>
+    private void Damage(string key, string damage)
+    {
+        RestoreWithBackup();
+        Change(SqliteSaveFile.FileName, key, damage);
+    }
+
+    /// <summary>The fixture colony, every building and survivor of it, playing with its records in agreement.</summary>
+    private static void AssertWholeColony(Session session)
+    {
+        Assert.Equal(32, GameEntry.Build.GetAllBuilds(true).Count);
+        Assert.Equal(63, RecordNPC.CurCount);
+        Assert.Empty(session.BrokenInvariants);
     }
 
     [Fact]

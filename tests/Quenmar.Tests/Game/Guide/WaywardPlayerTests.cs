@@ -115,10 +115,7 @@ public sealed class WaywardPlayerTests
     [Fact]
     public void The_first_raids_guide_mans_the_tower_that_was_placed_before_a_relaunch()
     {
-        using TestGame game = Pending(GuideID.IntrusionGuidance_1);
-        Put(BuildingID.伐木场);
-        Hire(null, 3);
-        MakeDue(GuideID.IntrusionGuidance_1);
+        using TestGame game = FirstRaidDue();
         Follow(game, until: () => GameEntry.Build.GetBuildCount(BuildingID.枪塔) > 0);
         game.Relaunch();
 
@@ -132,10 +129,7 @@ public sealed class WaywardPlayerTests
     [Fact]
     public void The_first_raids_guide_waits_out_the_warning_and_shows_a_raider_before_it_says_to_ride()
     {
-        using TestGame game = Pending(GuideID.IntrusionGuidance_1);
-        Put(BuildingID.伐木场);
-        Hire(null, 3);
-        MakeDue(GuideID.IntrusionGuidance_1);
+        using TestGame game = FirstRaidDue();
         string ride = "Guide_Ride".AsLocalization();
         Follow(game, until: () => GameEntry.UI.GetUI<UIDialog>() is { } dialog && dialog.txtMsg.Text.Length > 0
             && ride.StartsWith(dialog.txtMsg.Text, StringComparison.Ordinal), seconds: 240);
@@ -292,5 +286,15 @@ public sealed class WaywardPlayerTests
         game.Run(1);
         Assert.True(GameEntry.Camera.IsEnableCameraTouch);
         game.AssertNoErrors();
+    }
+
+    /// <summary>A colony with a lumber camp and three free hands, whose first raid's guide is due.</summary>
+    private static TestGame FirstRaidDue()
+    {
+        TestGame game = Pending(GuideID.IntrusionGuidance_1);
+        Put(BuildingID.伐木场);
+        Hire(null, 3);
+        MakeDue(GuideID.IntrusionGuidance_1);
+        return game;
     }
 }
