@@ -4,11 +4,11 @@ namespace Quenmar.Content;
 internal static class Waypoints
 {
     /// <summary>
-    /// Where raiders come onto the trail, north and south of its middle: each just beyond the west edge of the camera's
-    /// first view, which runs slantwise across the trail, so that they walk into sight at once and are met there rather
-    /// than out of it.
+    /// Where raiders come onto the trail, north and south of its middle: each at the west edge of the camera's first view,
+    /// which runs slantwise across the trail, just inside it. Raiders come in one after another, and the avatar, which
+    /// rides to the nearest, meets each where it comes on; so that is where the view must show them.
     /// </summary>
-    private const float NorthEntry = 8f, SouthEntry = 4.5f;
+    private const float NorthEntry = 16f, SouthEntry = 8f;
 
     /// <summary>
     /// Where raiders muster before they fall on their building, at every level of the bonfire: at the camp's west edge,

@@ -4,6 +4,9 @@ namespace Quenmar.Tests;
 
 public sealed class RaidWatchTests
 {
+    /// <summary>A point on the raiders' trail well west of the camp, out of the first view.</summary>
+    private static readonly Vector3 DownTheTrail = new(-10f, 0f, -3f);
+
     [Fact]
     public void A_raider_is_in_view_exactly_where_the_camera_shows_it_from_its_spot_at_launch()
     {
@@ -28,7 +31,7 @@ public sealed class RaidWatchTests
 
         Assert.InRange(shown, 10, 200);
         Assert.True(RaidWatch.IsInUsualView(GameEntry.Build.Bonfire.Node.Position));
-        Assert.False(RaidWatch.IsInUsualView(MapPoints.RaiderEntry(1)));
+        Assert.False(RaidWatch.IsInUsualView(DownTheTrail));
     }
 
     [Fact]
@@ -49,6 +52,6 @@ public sealed class RaidWatchTests
         Assert.True(RaidWatch.IsInUsualView(underTheTask));
         Assert.False(view.IsClear(underTheTask));
         Assert.True(view.IsClear(GameEntry.Build.Bonfire.Node.Position));
-        Assert.False(view.IsClear(MapPoints.RaiderEntry(1)));
+        Assert.False(view.IsClear(DownTheTrail));
     }
 }

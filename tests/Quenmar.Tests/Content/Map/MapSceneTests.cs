@@ -81,16 +81,17 @@ public sealed class MapSceneTests : IDisposable
     }
 
     [Fact]
-    public void Raiders_come_onto_the_trail_just_out_of_the_first_view_which_shows_the_guides_tower_and_the_camp()
+    public void Raiders_come_onto_the_trail_just_inside_the_first_views_west_edge_which_shows_the_guides_tower_and_the_camp()
     {
         Camera camera = _game.World.MainCamera!;
         Vector2 screen = _game.World.ScreenSize;
         Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).XY() / screen;
 
+        // A raider met where it comes on is in sight, and it comes on at the edge rather than in the middle of the picture.
         Assert.All(Enumerable.Range(1, MapPoints.RaiderEntries), entry =>
         {
             Vector3 start = MapPoints.RaiderEntry(entry);
-            Assert.InRange(Seen(start).X, -0.2f, -0.01f);
+            Assert.InRange(Seen(start).X, 0.005f, 0.03f);
             Assert.InRange(Seen(new Vector3(start.X + 12f, 0f, Geography.TrailZ(start.X + 12f))).X, 0f, 0.2f);
         });
         // The middle of the two cells square that the first raid's guide builds its tower on, from cell (6, -2).

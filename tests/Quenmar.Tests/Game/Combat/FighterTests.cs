@@ -6,6 +6,9 @@ public sealed class FighterTests : IDisposable
 {
     private static readonly Vector3 Trail = new(25, 0, 0);
 
+    /// <summary>A point on the trail beyond the warmth, and so beyond the warrior's reach.</summary>
+    private static readonly Vector3 DownTheTrail = new(-10, 0, -3);
+
     private readonly TestGame _game = TestGame.Peaceful();
 
     public FighterTests() => BanishAvatar();
@@ -137,7 +140,7 @@ public sealed class FighterTests : IDisposable
     public void The_warrior_waits_at_his_post_until_a_raider_comes_near()
     {
         NPC warrior = Warrior();
-        Enemy far = LoneRaider(MapPoints.RaiderEntry(1));
+        Enemy far = LoneRaider(DownTheTrail);
         _game.Run(20);
         Assert.InRange(Vector3.Distance(warrior.Node.Position, MapPoints.WarriorPost), 0, 5);
 
