@@ -20,7 +20,7 @@ public static class LateColony
     /// Where the towers and the camps gather, on either side of the raiders' trail and east of where they come onto it, so
     /// that every kind of tower fires at them as they walk in.
     /// </summary>
-    public static readonly Vector3 Front = new(26f, 0f, -2f);
+    public static readonly Vector3 Front = new(34f, 0f, -2f);
 
     /// <summary>Launches the game in a new world and builds the colony up. It has lived a little while when this returns.</summary>
     /// <param name="scale">Multiplies the survivors, beds or no beds.</param>
