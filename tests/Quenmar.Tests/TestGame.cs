@@ -102,7 +102,7 @@ internal sealed class TestGame : IDisposable
 
     public void Dispose() => World.Dispose();
 
-    private static void RunUntil(World world, Func<bool> condition, float seconds)
+    internal static void RunUntil(World world, Func<bool> condition, float seconds)
     {
         for (float left = seconds; !condition(); left -= Frame)
         {

@@ -2,7 +2,10 @@ using static Quenmar.Content.UiKit;
 
 namespace Quenmar.Content;
 
-/// <summary>The opening narration's film: the train rolls in under steam, dies, and is swallowed by the dust.</summary>
+/// <summary>
+/// The opening narration's film: the train rolls in under steam, dies, and is swallowed by the dust. It opens on the land
+/// that the loading screen showed, so that the one follows the other without a dip to black.
+/// </summary>
 internal static class PrefaceLayout
 {
     // In seconds, timed to the two lines of the narration.
@@ -21,7 +24,7 @@ internal static class PrefaceLayout
         Widget steam = Stack([.. Enumerable.Range(0, Puffs).Select(SteamPuff)]).At(Anchors.Centre, Funnel.X, Funnel.Y);
         Image train = new Image { Sprite = TitleCamp.LoneTrain }.With(steam)
             .At(Anchors.Centre, RunIn, TrackY + RunIn * TitleCamp.TrackSlope);
-        Image dust = Veil(Daylight.DayHaze.WithAlpha(0f)), dark = Veil(Theme.Dark);
+        Image dust = Veil(Daylight.DayHaze.WithAlpha(0f));
         Widget film = Screen(
             panel.Bg = Screen(
                 new Image { Sprite = SpriteNamed("Img_title_land"), Fit = PictureFit.Cover }.Covering(),
@@ -30,11 +33,9 @@ internal static class PrefaceLayout
             panel.Mask = dust.Solid(),
             new Drift { Sprite = Puff, Colour = Palette.Sand, SpeckSize = 12, Loop = true, PlaysWhenShown = true, Seconds = 2.4f }
                 .Covering(-60),
-            panel.txtDes = Value(GuideLayouts.Narration).Sized(860, null).At(Anchors.Centre, 0, 540),
-            dark);
+            panel.txtDes = Value(GuideLayouts.Narration).Sized(860, null).At(Anchors.Centre, 0, 540));
 
         new Sequence(film)
-            .Insert(0f, dark.TweenFade(0f, 1.2f).WithEase(Ease.InOutSine))
             .Insert(0f, train.TweenAnchoredPosition(new Vector2(0, TrackY), Halt).WithEase(Ease.OutQuad))
             .Insert(Halt - 1.5f, steam.TweenAlpha(0f, 3f))
             .Insert(StormRises, dust.TweenFade(1f, StormPeaks - StormRises).WithEase(Ease.InQuad))

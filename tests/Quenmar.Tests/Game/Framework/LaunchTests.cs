@@ -103,6 +103,28 @@ public sealed class LaunchTests
         Assert.True(GameEntry.Camera.IsEnableCameraTouch);
     }
 
+    [Fact]
+    public void A_first_launch_goes_from_the_loading_screen_straight_to_the_narration_which_hides_the_world_until_its_last_line()
+    {
+        using var world = new World(new WorldOptions { Assets = GameContent.Assets, Store = new PreferenceStore() });
+        GameContent.Launch(world);
+        const float frame = 1f / 30f;
+        do
+        {
+            world.Step(frame);
+            Assert.True(GameEntry.UI.GetUI<UILoading>() is not null || GameEntry.UI.GetUI<UIPreface>() is not null,
+                $"At {world.Clock.Time:F2} s neither the loading screen nor the narration was up.");
+        }
+        while (GameEntry.UI.GetUI<UIPreface>() is null && world.Clock.Time < 60);
+
+        Camera camera = world.MainCamera!;
+        Assert.Equal((1f, 0), (world.Clock.TimeScale, camera.CullingMask));
+        TestGame.RunUntil(world, () => camera.CullingMask != 0, seconds: 30);
+        Assert.NotNull(GameEntry.UI.GetUI<UIPreface>());
+        TestGame.RunUntil(world, () => GameEntry.UI.GetUI<UIPreface>() is null, seconds: 30);
+        Assert.NotEqual(0, camera.CullingMask);
+    }
+
     private static string? FailedLaunch(Platform platform, Action<PreferenceStore> prepare)
     {
         using var folder = new TempFolder();

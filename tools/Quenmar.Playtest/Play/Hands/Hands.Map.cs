@@ -3,8 +3,8 @@ namespace Quenmar.Playtest;
 // The map: dragging and zooming the view, tapping what stands on the ground, and carrying previews and flags.
 internal sealed partial class Hands
 {
-    /// <summary>How far from the middle of the screen, in pixels, things are clear of the main screen's buttons.</summary>
-    private static readonly Vector2 ClearReach = new(240f, 420f);
+    /// <summary>How far from the middle of the usual screen, in pixels, things are clear of the main screen's buttons.</summary>
+    private static readonly Vector2 UsualClearReach = new(240f, 420f);
 
     private const int MostDrags = 12;
 
@@ -28,6 +28,12 @@ internal sealed partial class Hands
     private static readonly int[] TouchLayers = [Layers.Chest, Layers.Drag, Layers.Beast, Layers.FightLevel, Layers.Building];
 
     private Camera Camera => World.MainCamera!;
+
+    /// <summary>
+    /// How far from the middle of this screen things are clear of the buttons. The buttons keep to the edges of any screen,
+    /// so the reach is the same share of it; a fixed one would reach past the top and bottom of a wide window.
+    /// </summary>
+    private Vector2 ClearReach => UsualClearReach * (World.ScreenSize / UiSystem.ReferenceSize);
 
     private static MapManager Map => GameEntry.Map;
 

@@ -33,10 +33,12 @@ public sealed class UILoading : UIBase
         GameEntry.Camera.SetCullingMask(false);
         waiting.Kill();
         World.Clock.TimeScale = HeadStartSpeed;
-        Progress.TweenFill(1f, FinishingSeconds).OnComplete(() =>
-        {
-            CloseNow();
-            World.Clock.TimeScale = 1f;
-        });
+        Tween finishing = Progress.TweenFill(1f, FinishingSeconds);
+        // Closing here rather than in the tween's own callback lets a guide that waits for the screen to clear start in
+        // the same frame, so that no frame shows the bare world between this screen and the opening narration.
+        while (finishing.IsActive)
+            yield return null;
+        CloseNow();
+        World.Clock.TimeScale = 1f;
     }
 }
