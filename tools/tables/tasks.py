@@ -23,11 +23,11 @@ def research(name, to, *pay):
 STAGES = [
     [build("伐木场", WOOD, 10), build("餐厅", FOOD, 20), build("净水器", WOOD, 10), build("狩猎营地", WOOD, 10),
      level("伐木场", 2, WOOD, 20), level("火车", 2, WOOD, 20)],
-    [build("枪塔", WOOD, 20), several(4, "帐篷", 2, WOOD, 20), build("采石场", STONE, 10), build("农田", FOOD, 30),
+    [level("枪塔", 2, WOOD, 20), several(4, "帐篷", 2, WOOD, 20), build("采石场", STONE, 10), build("农田", FOOD, 30),
      level("篝火", 2, WOOD, 30)],
     # Research points come from the chests that turn up after the first night, whose guide teaches research: the task
     # waits for that, for a press on its Go before then would unlock the research and so skip the guide.
-    [research("负重训练", 2, DIAMONDS, 20), several(2, "伐木场", 2, WOOD, 30), build("麦田", WOOD, 20), build("酿酒屋", DIAMONDS, 10), level("采石场", 2, STONE, 15),
+    [research("负重训练", 2, DIAMONDS, 20), several(2, "伐木场", 2, WOOD, 30), build("麦田", WOOD, 20), build("酿酒屋", DIAMONDS, 10), level("枪塔", 3, DIAMONDS, 15),
      level("篝火", 3, WOOD, 40), level("火车", 3, DIAMONDS, 20)],
     [build("房屋", WOOD, 40), build("温室", WOOD, 20), build("咖啡炉", DIAMONDS, 10), research("伐木能力", 6, WOOD, 50),
      several(2, "采石场", 2, STONE, 20), build("锯木屋", BOARD, 6)],
@@ -44,7 +44,7 @@ STAGES = [
     [several(3, "房屋", 3, FOOD, 300), build("机枪塔", DIAMONDS, 30), several(2, "铁矿场", 2, ORE, 80), level("冶炼屋", 3, INGOT, 20),
      level("篝火", 8, WOOD, 500), build("渔场", DIAMONDS, 30)],
     [several(2, "餐厅", 3, FOOD, 400), level("锯木屋", 4, BOARD, 60), research("射击技巧", 8, DIAMONDS, 40),
-     several(5, "帐篷", 4, FOOD, 400), research("木头运输", 20, STONE, 400), level("火车", 8, DIAMONDS, 80)],
+     several(5, "帐篷", 3, FOOD, 400), research("木头运输", 20, STONE, 400), level("火车", 8, DIAMONDS, 80)],
     [level("冶炼屋", 4, INGOT, 40), several(3, "伐木场", 5, WOOD, 800), several(4, "枪塔", 4, DIAMONDS, 50),
      research("石头运输", 12, STONE, 500), level("篝火", 9, BOARD, 80), level("火车", 9, DIAMONDS, 100)],
     [several(2, "锯木屋", 5, BOARD, 120), several(2, "冶炼屋", 5, INGOT, 60),

@@ -2,9 +2,9 @@ namespace Quenmar.Playtest;
 
 /// <summary>
 /// A player new to the game, once the beginner guide is over: every half minute of game time at most, it claims what the
-/// tasks have earned, does again what a guide taught (opens a research chest, searches for survivors, puts a worker into
-/// a new building that has none), or taps a task's Go and does what the hand then points at. It does nothing else of its
-/// own accord, so it researches only what a task asks for.
+/// tasks have earned, does again what a guide taught (opens a research chest or the spoils of a won raid, searches for
+/// survivors, puts a worker into a new building that has none), or taps a task's Go and does what the hand then points at.
+/// It does nothing else of its own accord, so it researches only what a task asks for.
 /// </summary>
 internal sealed class Newcomer(Session session, Hands hands, TextWriter? trace = null)
 {
@@ -35,7 +35,7 @@ internal sealed class Newcomer(Session session, Hands hands, TextWriter? trace =
         if (TaskChore.IsClaimDue(tasks))
             return new Move($"claim in stage {tasks.CurStateID}", () => TaskChore.Claim(hands));
         if (TaughtChest() is { } chest)
-            return new Move("open the research chest", () => OpenChest(chest));
+            return new Move($"open the {chest.type} chest", () => OpenChest(chest));
         if (IsSearchDue())
             return new Move("search for survivors", () => hands.Tap(hands.Open<UISearchForSurvivors>(Hands.Main.BtnSearch).BtnStartSearch));
         if (Unstaffed() is { } building)
@@ -64,11 +64,15 @@ internal sealed class Newcomer(Session session, Hands hands, TextWriter? trace =
         return !colony.IsSupporting && colony.SupportRemainCount <= 0 && colony.GetSuppotNpcCount() > 0;
     }
 
-    /// <summary>A research chest on the map, once the guide has shown what such a chest is for.</summary>
+    /// <summary>
+    /// A chest on the map of a kind whose guide has shown what it is for: the research chest, or the spoils that a won raid
+    /// leaves.
+    /// </summary>
     private static SupplyBox? TaughtChest() =>
-        GameEntry.Guide.IsTriggerGuide(GuideID.TechnologyGuidance) && GuideProgress.IsClear(GuideID.TechnologyGuidance)
-            ? GameEntry.Build.box_Technology
-            : null;
+        (IsTaught(GuideID.TechnologyGuidance) ? GameEntry.Build.box_Technology : null)
+        ?? (IsTaught(GuideID.IntrusionGuidance_2) ? World.Current.Find(BuildManager.RewardChestName)?.Get<SupplyBox>() : null);
+
+    private static bool IsTaught(GuideID guide) => GameEntry.Guide.IsTriggerGuide(guide) && GuideProgress.IsClear(guide);
 
     private void OpenChest(SupplyBox chest)
     {
