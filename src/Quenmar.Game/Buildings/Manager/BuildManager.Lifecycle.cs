@@ -36,7 +36,13 @@ public sealed partial class BuildManager
     {
         int houseID = GetBuildID;
         RecordBuild.AddRecord(houseID, rotateIndex, b_ID, centrePos);
-        return CreateBuild(housePos, startPos, size, houseID, rotateIndex, b_ID);
+        BuildBase build = CreateBuild(housePos, startPos, size, houseID, rotateIndex, b_ID);
+
+        // One that stands finished as it is placed, as the first raid's gun tower does, has no construction whose end
+        // would tell the screens: what stands has changed now.
+        if (build.IsUnlock)
+            GameEntry.Event.Send(EventID.BuildLimit);
+        return build;
     }
 
     /// <summary>Puts a recorded building on the map.</summary>

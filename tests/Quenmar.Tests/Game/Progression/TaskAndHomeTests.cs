@@ -85,6 +85,24 @@ public sealed class TaskAndHomeTests : IDisposable
     }
 
     [Fact]
+    public void Go_to_a_level_leads_to_the_first_building_placed_that_is_below_it_be_it_upgrading_or_a_site()
+    {
+        TaskData fourAtTwo = new() { Type = TaskData.LevelType, TargetID = "帐篷", NeedCount = [4, 2] };
+        List<BuildBase> tents = [.. GameEntry.Build.GetBuildsByB_ID(BuildingID.帐篷, containUnlock: true)];
+        tents[0].DoUpgrade();
+
+        GameEntry.Task.OnTaskGoAction(fourAtTwo);
+        Assert.Equal(tents[0].HouseID, _game.Panel<UIBuilding>().houseID);
+        Assert.Null(GameEntry.UI.GetUI<UIInGameFinger>());
+        GameEntry.UI.CloseAllPopUI();
+
+        tents.ForEach(tent => Raise(tent, 2));
+        BuildBase site = Site(BuildingID.帐篷);
+        GameEntry.Task.OnTaskGoAction(fourAtTwo);
+        Assert.Equal(site.HouseID, _game.Panel<UIBuildingUnlock>().houseID);
+    }
+
+    [Fact]
     public void Go_to_the_train_points_at_the_button_that_is_shown()
     {
         string Pointed()

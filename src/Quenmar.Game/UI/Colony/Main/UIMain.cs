@@ -34,8 +34,9 @@ public sealed partial class UIMain : UIBase, IUpdate
             case EventID.NpcDead: ShowDeath(Convert.ToInt32(param[1])); break;
             case EventID.NpcAssign or EventID.NpcNumChange: RefreshSurvivorCount(); break;
 
-            // A deleted tent or house takes its beds away even when nobody slept in it.
-            case EventID.BuildLimit: RefreshSurvivorCount(); break;
+            // What stands has changed: a building was finished, placed finished or deleted. A deleted tent or house
+            // takes its beds away even when nobody slept in it, and a task's count may rise or fall.
+            case EventID.BuildLimit: OnBuildingChanged(finished: true); break;
             case EventID.NewNpcCome: ShowArrival(); break;
             case EventID.NpcIll: ImgMeberIllInfo.ShowFor(BriefNoticeSeconds); break;
             case EventID.FireFinish: SetPhase((MonsterType)param[0]); StopBuildOnAttacked(); break;

@@ -250,6 +250,29 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_task_box_follows_a_count_that_rises_without_a_construction_and_one_that_falls()
+    {
+        GameEntry.GameData.DeleteKey(GuideManager.ClearedKeys[GuideID.IntrusionGuidance_1]);
+        _game.Relaunch();
+        TaskData task = GameEntry.Data.GetAllTaskData().First(row => row.Type == TaskData.BuildType && row.TargetBuilding == BuildingID.枪塔);
+        GameEntry.Task.CurStateID = task.StateID;
+        foreach (TaskData earlier in GameEntry.Task.GetStateTaskDatas().TakeWhile(row => row != task))
+            earlier.IsCompleted = true;
+        GameEntry.Event.Send(EventID.RefreshTaskUI);
+        Assert.Equal((task.Description, "0/1", false), TaskBox());
+
+        // The first raid's guide has its gun tower stand finished as it is placed, with no construction to end.
+        BuildBase tower = Site(BuildingID.枪塔);
+        Assert.Equal((task.Description, "1/1", true), TaskBox());
+
+        GameEntry.Event.Send(EventID.BuildDelete, tower.HouseID);
+        _game.Run(0.5f);
+        Assert.Equal((task.Description, "0/1", false), TaskBox());
+
+        static (string, string, bool) TaskBox() => (Main.txtTaskDes.Text, Main.txtTaskprogressNum.Text, Main.TaskIsCompelete.ActiveSelf);
+    }
+
+    [Fact]
     public void The_research_dot_shows_while_anything_can_be_afforded_and_the_home_dot_needs_every_requirement()
     {
         while (GameEntry.Data.GetAllResearchData().Find(row => row is { ReachCondition: true, IsUnlock: false, CanUnlock: true }) is { } free)

@@ -48,6 +48,22 @@ public sealed class SurvivorPanelTests : IDisposable
         Assert.Equal(starts, GameEntry.AI.IsSupporting);
     }
 
+    [Fact]
+    public void A_search_brings_what_its_panel_says_for_three_minutes_one_at_once_and_then_one_every_half_minute()
+    {
+        Hire(null, 2);
+        string said = "搜寻幸存者说明".AsLocalization();
+        Assert.Contains("for three minutes or more", said);
+        Assert.Contains("at once, then one every half minute", said);
+
+        _game.Tap(Open<UISearchForSurvivors>().BtnStartSearch);
+        Assert.Equal(180, GameEntry.AI.SupportRemainTime);
+        _game.Run(6);
+        Assert.Equal(3, GameEntry.AI.GetCurNpcCount());
+        _game.RunUntil(() => GameEntry.AI.SupportRemainTime == 149, seconds: 40);
+        Assert.Equal(4, GameEntry.AI.GetCurNpcCount());
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
