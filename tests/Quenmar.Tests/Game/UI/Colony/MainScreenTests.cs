@@ -254,7 +254,22 @@ public sealed class MainScreenTests : IDisposable
     {
         GameEntry.GameData.DeleteKey(GuideManager.ClearedKeys[GuideID.IntrusionGuidance_1]);
         _game.Relaunch();
-        TaskData task = GameEntry.Data.GetAllTaskData().First(row => row.Type == TaskData.BuildType && row.TargetBuilding == BuildingID.枪塔);
+        // The gun tower's first task, asked of the level that the guide's tower stands at from the start.
+        TaskData task = GameEntry.Data.GetAllTaskData().First(row => row.Type == TaskData.LevelType && row.TargetID == nameof(BuildingID.枪塔));
+        int level = task.NeedCount[1];
+        task.NeedCount[1] = 1;
+        try
+        {
+            FollowTheGuideTower(task);
+        }
+        finally
+        {
+            task.NeedCount[1] = level;
+        }
+    }
+
+    private void FollowTheGuideTower(TaskData task)
+    {
         GameEntry.Task.CurStateID = task.StateID;
         foreach (TaskData earlier in GameEntry.Task.GetStateTaskDatas().TakeWhile(row => row != task))
             earlier.IsCompleted = true;
