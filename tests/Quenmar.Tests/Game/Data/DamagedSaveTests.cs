@@ -12,14 +12,61 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <summary>
+    /// Damaged saves of the fixture colony: what is wrong, the key damaged, the SQL expression that damages it, and
+    /// whether the colony it leaves is no whole one, so that the backup must serve, or one that can be mended.
+    /// </summary>
+    private static readonly (string Fault, string Key, string Damage, bool NoWholeColony)[] DamagedSaves =
+    [
+        ("an entry that no longer parses", UserData.RecordBuild, "replace(value, '\"rotateIndex\"', '\"rotateIn9999')", true),
+        ("no buildings at all", UserData.RecordBuild, "'{\"records\":[]}'", true),
+        ("a building of a kind that doesn't exist", UserData.RecordBuild, "replace(value, '\"b_ID\":1,', '\"b_ID\":99,')", true),
+        ("two buildings under one house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":4,')", true),
+        ("a building without a house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":0,')", true),
+        ("no train", UserData.RecordBuild, "replace(value, '\"b_ID\":2,', '\"b_ID\":3,')", true),
+        ("a bonfire far off the map", UserData.RecordBuild, "replace(value, '\"cellPos\":{\"x\":14,', '\"cellPos\":{\"x\":1e30,')", true),
+        ("a survivor works at a building that doesn't stand", UserData.RecordNPC, "replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":777,')", false),
+        ("a survivor is saved in a bed that doesn't list them", UserData.RecordNPC, "replace(value, '\"key\":1,\"houseKey\":1,\"curPosition\":{\"x\":52,\"y\":0,\"z\":12.4},\"curID\":3,\"InteractionID\":12', '\"key\":1,\"houseKey\":1,\"curPosition\":{\"x\":52,\"y\":0,\"z\":12.4},\"curID\":3,\"InteractionID\":3')", false),
+        ("a survivor is saved twice", UserData.RecordNPC, "replace(value, ']}', ',{\"key\":1,\"houseKey\":0,\"curPosition\":{\"x\":0,\"y\":0,\"z\":0},\"curID\":0,\"InteractionID\":0}]}')", false),
+        ("a bed lists a survivor who doesn't exist", "RecordRoomNpc_Interaction3", "'{\"records\":[51,56,48,55,47,45,58,999]}'", false),
+        ("a bed lists a survivor who stands outside", "RecordRoomNpc_Interaction3", "'{\"records\":[51,56,48,55,47,45,58,46]}'", false),
+        ("a stock below zero", "Wood_Build6", "-500", false),
+        ("wood delivered to a site below zero", "27Wood_BuildBuildUnlockCount", "-500", false),
+        ("more work left on a building than its level has", "12UnlockHouseHp", "99999999", false),
+        ("a building above the table's top level", "7CurLevel", "99", false),
+        ("a finished building at level 0", "1CurLevel", "0", false),
+        ("a building with levels that isn't marked finished", "12IsUnlock", "0", false),
+        ("a kind's highest level above the table's top", "CurBuild火车", "99", false),
+        ("money below zero", UserData.Money, "'-250'", false),
+        ("money without end", UserData.Money, "'Infinity'", false),
+        ("a night with more seconds left than a night has", UserData.CurTime, "99999", false),
+        ("a police level above the monster table", UserData.PoliceLevel, "999", false),
+        ("a bounty hunters' level below the first", UserData.CurHuntLevel, "-3", false),
+        ("a task stage before the first", UserData.TaskStateID, "0", false),
+        ("deaths counted for two causes only", UserData.RecordDie, "'{\"records\":[1,-2]}'", false),
+        ("a hero above the table's top level", "CurLevel主厨", "999", false),
+        ("a research above the table's top level", "CurLevel伐木能力", "999", false),
+        ("a survivor's hunger that is no number", "CurHungerValue1", "NULL", false),
+        ("a survivor's mood without end", "MoodValue1", "9e999", false),
+        ("a next house id that is taken", UserData.BuildID, "5", false),
+        ("a next survivor id that is taken", UserData.NPCID, "3", false),
+        ("a building turned more than three quarters", UserData.RecordBuild, "replace(value, '\"key\":2,\"rotateIndex\":0', '\"key\":2,\"rotateIndex\":7')", false),
+    ];
+
+    public static TheoryData<string, string, string> SavesWithoutAWholeColony => Rows(noWholeColony: true);
+
+    public static TheoryData<string, string, string> SavesToMend => Rows(noWholeColony: false);
+
+    private static TheoryData<string, string, string> Rows(bool noWholeColony)
+    {
+        TheoryData<string, string, string> rows = [];
+        foreach ((string fault, string key, string damage, _) in DamagedSaves.Where(save => save.NoWholeColony == noWholeColony))
+            rows.Add(fault, key, damage);
+        return rows;
+    }
+
     [Theory]
-    [InlineData("an entry that no longer parses", UserData.RecordBuild, "replace(value, '\"rotateIndex\"', '\"rotateIn9999')")]
-    [InlineData("no buildings at all", UserData.RecordBuild, "'{\"records\":[]}'")]
-    [InlineData("a building of a kind that doesn't exist", UserData.RecordBuild, "replace(value, '\"b_ID\":1,', '\"b_ID\":99,')")]
-    [InlineData("two buildings under one house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":4,')")]
-    [InlineData("a building without a house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":0,')")]
-    [InlineData("no train", UserData.RecordBuild, "replace(value, '\"b_ID\":2,', '\"b_ID\":3,')")]
-    [InlineData("a bonfire far off the map", UserData.RecordBuild, "replace(value, '\"cellPos\":{\"x\":14,', '\"cellPos\":{\"x\":1e30,')")]
+    [MemberData(nameof(SavesWithoutAWholeColony))]
     public void A_save_that_makes_no_whole_colony_gives_way_to_the_backup_and_the_next_launch_is_clean(string fault, string key, string damage)
     {
         _ = fault;
@@ -38,32 +85,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a survivor works at a building that doesn't stand", UserData.RecordNPC, "replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":777,')")]
-    [InlineData("a survivor is saved in a bed that doesn't list them", UserData.RecordNPC, "replace(value, '\"key\":1,\"houseKey\":1,\"curPosition\":{\"x\":52,\"y\":0,\"z\":12.4},\"curID\":3,\"InteractionID\":12', '\"key\":1,\"houseKey\":1,\"curPosition\":{\"x\":52,\"y\":0,\"z\":12.4},\"curID\":3,\"InteractionID\":3')")]
-    [InlineData("a survivor is saved twice", UserData.RecordNPC, "replace(value, ']}', ',{\"key\":1,\"houseKey\":0,\"curPosition\":{\"x\":0,\"y\":0,\"z\":0},\"curID\":0,\"InteractionID\":0}]}')")]
-    [InlineData("a bed lists a survivor who doesn't exist", "RecordRoomNpc_Interaction3", "'{\"records\":[51,56,48,55,47,45,58,999]}'")]
-    [InlineData("a bed lists a survivor who stands outside", "RecordRoomNpc_Interaction3", "'{\"records\":[51,56,48,55,47,45,58,46]}'")]
-    [InlineData("a stock below zero", "Wood_Build6", "-500")]
-    [InlineData("wood delivered to a site below zero", "27Wood_BuildBuildUnlockCount", "-500")]
-    [InlineData("more work left on a building than its level has", "12UnlockHouseHp", "99999999")]
-    [InlineData("a building above the table's top level", "7CurLevel", "99")]
-    [InlineData("a finished building at level 0", "1CurLevel", "0")]
-    [InlineData("a building with levels that isn't marked finished", "12IsUnlock", "0")]
-    [InlineData("a kind's highest level above the table's top", "CurBuild火车", "99")]
-    [InlineData("money below zero", UserData.Money, "'-250'")]
-    [InlineData("money without end", UserData.Money, "'Infinity'")]
-    [InlineData("a night with more seconds left than a night has", UserData.CurTime, "99999")]
-    [InlineData("a police level above the monster table", UserData.PoliceLevel, "999")]
-    [InlineData("a bounty hunters' level below the first", UserData.CurHuntLevel, "-3")]
-    [InlineData("a task stage before the first", UserData.TaskStateID, "0")]
-    [InlineData("deaths counted for two causes only", UserData.RecordDie, "'{\"records\":[1,-2]}'")]
-    [InlineData("a hero above the table's top level", "CurLevel主厨", "999")]
-    [InlineData("a research above the table's top level", "CurLevel伐木能力", "999")]
-    [InlineData("a survivor's hunger that is no number", "CurHungerValue1", "NULL")]
-    [InlineData("a survivor's mood without end", "MoodValue1", "9e999")]
-    [InlineData("a next house id that is taken", UserData.BuildID, "5")]
-    [InlineData("a next survivor id that is taken", UserData.NPCID, "3")]
-    [InlineData("a building turned more than three quarters", UserData.RecordBuild, "replace(value, '\"key\":2,\"rotateIndex\":0', '\"key\":2,\"rotateIndex\":7')")]
+    [MemberData(nameof(SavesToMend))]
     public void A_bad_value_in_a_whole_colony_is_mended_and_the_colony_plays_on(string fault, string key, string damage)
     {
         _ = fault;
