@@ -6,8 +6,9 @@ namespace Quenmar;
 
 /// <summary>
 /// Reads the tables as <see cref="GameJson"/> does, but holds each row to what the rules take for granted: every field that
-/// its class declares is present, unless it is marked <see cref="MayBeMissingAttribute"/>, and every list that the rules index
-/// reaches as far as they read it (<see cref="IndexedLists"/>). Progress that a row keeps in the save is no field of the table.
+/// its class declares is present, unless it is marked <see cref="MayBeMissingAttribute"/>, every list that the rules index
+/// reaches as far as they read it (<see cref="IndexedLists"/>), and its figures can be played (<see cref="PlayableFigures"/>).
+/// Progress that a row keeps in the save is no field of the table.
 /// </summary>
 public static class TableJson
 {
@@ -44,6 +45,7 @@ public static class TableJson
             if (Array.Find(fields, field => !present.Contains(field)) is { } missing)
                 throw new TableFieldException(missing, "it is missing");
             IndexedLists.Check(row);
+            PlayableFigures.Check(row);
         };
     }
 

@@ -115,6 +115,41 @@ public sealed class TableTests : IDisposable
         Assert.Contains(place, world.Platform.FatalError);
     }
 
+    // Each edit changes one number and leaves every list as long as it was, so that only the figure is wrong.
+    [Theory]
+    [InlineData("Building", "帐篷", "Space", "[0,0]", "($[2].Space): it is 0 × 0 cells, and a building takes at least 1 × 1.")]
+    [InlineData("Building", "篝火", "Space[1]", "0", "($[0].Space): it is 4 × 0 cells")]
+    [InlineData("Building", "餐厅", "BuildingUnlockDatas[1].Target", "-10",
+        "($[6].BuildingUnlockDatas[1].Target): it is -10, and a price can't be negative.")]
+    [InlineData("Building", "火车", "BuildingUpgradeDatas[2].Target", "-1", "($[1].BuildingUpgradeDatas[2].Target): it is -1,")]
+    [InlineData("Research", "冲泡手法", "UnlockDiamond", "-60", "($[21].UnlockDiamond): it is -60,")]
+    [InlineData("Research", "冲泡手法", "UpgradePrices[4]", "-140", "($[21].UpgradePrices[4]): it is -140,")]
+    [InlineData("Hero", "神医", "UpgradeExpWater[0]", "-80", "($[9].UpgradeExpWater[0]): it is -80,")]
+    [InlineData("Hero", "神医", "UpgradeExpStone[1]", "-30", "($[9].UpgradeExpStone[1]): it is -30,")]
+    [InlineData("Hero", "神医", "UpgradeCardCount[2]", "-1", "($[9].UpgradeCardCount[2]): it is -1,")]
+    public void A_footprint_without_cells_or_a_negative_price_stops_the_launch_naming_file_row_and_field(
+        string table, string id, string path, string json, string place)
+    {
+        using World world = WorldWith(table, text =>
+        {
+            JsonArray rows = JsonNode.Parse(text)!.AsArray();
+            JsonNode node = rows.Single(row => (string)row!["ID"]! == id)!;
+            string[] steps = path.Replace("]", "").Replace('[', '.').Split('.');
+            foreach (string step in steps[..^1])
+                node = int.TryParse(step, out int index) ? node[index]! : node[step]!;
+            if (int.TryParse(steps[^1], out int last))
+                node[last] = JsonNode.Parse(json);
+            else
+                node[steps[^1]] = JsonNode.Parse(json);
+            return rows.ToJsonString();
+        });
+
+        GameEntry.Launch(new Node("Scene"));
+
+        Assert.Contains($"{table}.json is malformed at ", world.Platform.FatalError);
+        Assert.Contains(place, world.Platform.FatalError);
+    }
+
     [Fact]
     public void A_row_may_leave_out_the_fields_whose_absence_the_rules_give_a_meaning()
     {
