@@ -56,6 +56,21 @@ public abstract partial class BuildBase
     public int GetUnlockCount(bool really, ResourcesType type) =>
         Save.GetInt(Keys.Delivered(type), 0) + (really ? 0 : CurBorrowCount(type));
 
+    /// <summary>
+    /// Reserves for a carrier, in place of their earlier reservation of a resource, what the site still lacks of it beyond what
+    /// is delivered and what others are bringing, but no more than <paramref name="most"/>: so however many carry to a site,
+    /// it gets its price and no more.
+    /// </summary>
+    /// <returns>The amount reserved.</returns>
+    public int DoBorrowShortfall(ResourcesType type, int npcId, int most)
+    {
+        CheckBorrowType(type).Remove(npcId);
+        int price = SiteCosts.Find(cost => cost.ID == (int)type)?.Target ?? 0;
+        int load = Math.Clamp(price - GetUnlockCount(false, type), 0, most);
+        DoBorrowRes(type, npcId, load);
+        return load;
+    }
+
     /// <summary>The next resource that the site is short of, counting what is on its way unless <paramref name="relly"/>.</summary>
     public ResourcesType GetCurNeedResourcesType(bool relly)
     {
@@ -105,8 +120,8 @@ public abstract partial class BuildBase
     }
 
     /// <summary>
-    /// The delivered share of all the site's resources. A carrier brings a full load, so one resource may arrive beyond
-    /// its need; that surplus doesn't count, or the site would read as complete while another resource is still short.
+    /// The delivered share of all the site's resources. A surplus of one resource doesn't count, or the site would read as
+    /// complete while another is still short.
     /// </summary>
     public float GetBuildProcessRate()
     {

@@ -37,6 +37,9 @@ public abstract partial class NPCAction
         return true;
     }
 
+    /// <summary>How much the survivor takes from a tree or rock before carrying it off.</summary>
+    protected virtual int GatherLoad => npc.GetCarry;
+
     /// <summary>Strikes the claimed node once. A full load lets the node go and ends the action.</summary>
     /// <returns>Whether the blow broke a piece off.</returns>
     protected bool Swing(ResourcesType type, int strength)
@@ -45,7 +48,7 @@ public abstract partial class NPCAction
         if (!node.ReduceHp(strength))
             return false;
         npc.AddRes(type, 1);
-        if (npc.IsFullRes(type))
+        if (npc.GetResCount(type) >= GatherLoad)
         {
             ReleaseNode();
             node.FinishHack();

@@ -17,6 +17,12 @@ public abstract class BuilderAction : NPCAction
     /// <summary>The site that is counting on a load from this builder.</summary>
     private BuildBase? _promisedTo;
 
+    /// <summary>
+    /// What this trip brings of <see cref="curResType"/>: no more than the builder can carry, than the site lacks beyond what
+    /// others are bringing, nor, from a store, than the store can spare.
+    /// </summary>
+    private int _load;
+
     protected BuildBase? Site => GameEntry.Build.GetBuildByHouseID(npc.CurBuildID, false);
 
     protected abstract string HammerEffect { get; }
@@ -24,7 +30,12 @@ public abstract class BuilderAction : NPCAction
     /// <summary>The wait between two looks for a store, while the site needs something that no store has.</summary>
     protected abstract Wait StorePoll { get; }
 
-    private bool HasFullLoad => curResType != ResourcesType.None && npc.IsFullRes(curResType);
+    private bool HasFullLoad => curResType != ResourcesType.None && _load > 0 && Held >= _load;
+
+    private int Held => npc.GetResCount(curResType);
+
+    /// <summary>What is still to be picked up for this trip: a load that was interrupted may still be in hand.</summary>
+    private int ToPickUp => Math.Max(0, _load - Held);
 
     private BuildBase? SiteToSupply => Site is { IsDestroy: false } site && !GameEntry.Build.IsUnlock(site.HouseID) ? site : null;
 
@@ -50,6 +61,8 @@ public abstract class BuilderAction : NPCAction
         npc.UpdateToolSurface(false);
     }
 
+    protected override int GatherLoad => _load;
+
     /// <summary>Swings at the claimed tree or rock until the builder has a full load.</summary>
     protected abstract IEnumerator Gather(ResourceElement node);
 
@@ -57,13 +70,14 @@ public abstract class BuilderAction : NPCAction
     protected bool JudgeFetch()
     {
         WithdrawPromises();
+        _load = 0;
         if (SiteToSupply is not { } site || (curResType = site.GetCurNeedResourcesType(false)) == ResourcesType.None)
             return false;
         curResBuild = GameEntry.Build.GetBuildByResType(curResType, Node.Position);
         if (curResBuild is null)
             return curResType is not (ResourcesType.木材 or ResourcesType.石矿);
-        PromiseLoad(site);
-        curResBuild.DoBorrowRes(curResType, npc.ID, npc.GetCarry);
+        PromiseLoad(site, Held + curResBuild.GetResourcesCount(curResType) - curResBuild.CurBorrowCount(curResType));
+        curResBuild.DoBorrowRes(curResType, npc.ID, ToPickUp);
         return true;
     }
 
@@ -90,8 +104,11 @@ public abstract class BuilderAction : NPCAction
     {
         if (IsStanding(curResBuild))
         {
-            curResBuild.UseResource(curResType, npc.GetCarry, true);
-            npc.AddRes(curResType, npc.GetCarry);
+            int taken = Math.Min(ToPickUp, curResBuild.GetResourcesCount(curResType));
+            curResBuild.UseResource(curResType, taken, true);
+            npc.AddRes(curResType, taken);
+            // Something else may have emptied the store on the way; then the trip brings what it got.
+            _load = Math.Min(_load, Held);
         }
         ReleaseStore();
         onInteraction = false;
@@ -102,12 +119,16 @@ public abstract class BuilderAction : NPCAction
         if (Site is not { } site)
         {
             on2Destination = false;
+            return;
         }
-        else if (WalkToNearestNode(site, curResType))
-        {
-            PromiseLoad(site);
+
+        bool lacks = PromiseLoad(site) > Held;
+        if (lacks && WalkToNearestNode(site, curResType))
             npc.PlayAnim(Run);
-        }
+        else if (lacks)
+            WithdrawPromises();
+        else
+            on2Destination = false;
     }
 
     protected void DoGather()
@@ -148,10 +169,13 @@ public abstract class BuilderAction : NPCAction
         curResBuild = null;
     }
 
-    private void PromiseLoad(BuildBase site)
+    /// <summary>Reserves this trip's load at the site, and says how much it is.</summary>
+    /// <param name="most">What the source can give, with what the builder holds.</param>
+    private int PromiseLoad(BuildBase site, int most = int.MaxValue)
     {
-        site.DoBorrowRes(curResType, npc.ID, npc.GetCarry);
+        _load = site.DoBorrowShortfall(curResType, npc.ID, Math.Min(npc.GetCarry, most));
         _promisedTo = site;
+        return _load;
     }
 
     private bool WalkToSite()
@@ -180,7 +204,7 @@ public abstract class BuilderAction : NPCAction
         bool throws = site is not null && HasFullLoad;
         if (throws)
         {
-            ThrowToken(site!.Node.Position, curResType, npc.GetResCount(curResType), "-");
+            ThrowToken(site!.Node.Position, curResType, _load, "-");
             float length = Perform(Thorw).Seconds;
             yield return Seconds(Math.Min(length, LoadLeavesHandAfter));
             npc.ResHide();
@@ -192,8 +216,9 @@ public abstract class BuilderAction : NPCAction
         {
             if (throws)
             {
-                site.AddBuildResource(curResType, npc.GetResCount(curResType));
-                npc.UseRes(curResType);
+                site.AddBuildResource(curResType, _load);
+                // Anything more in hand stays there for the next trip.
+                npc.AddRes(curResType, -_load);
             }
             curResType = site.GetCurNeedResourcesType(false);
             if (curResType == ResourcesType.None && site.IsNeedProcess)

@@ -42,6 +42,27 @@ public sealed class ConstructionTests : IDisposable
         _game.AssertNoErrors();
     }
 
+    // A quarry costs 12 wood, and research lets a builder carry 10: so the stores' 5 and 8, or the trees, give two trips.
+    [Theory]
+    [InlineData(new[] { 5, 8 })]
+    [InlineData(new int[0])]
+    public void Several_builders_bring_a_site_its_price_and_no_more_and_take_from_a_store_what_it_holds(int[] stocks)
+    {
+        GameEntry.Data.GetResearchData(ResearchID.负重训练).DoUnlock();
+        foreach (int stock in stocks)
+            Put(伐木场).AddResource(木材, stock);
+        BuildBase site = Site(采石场);
+        int cost = Build.GetUnlockBuildData(site.HouseID).Single().Target;
+        Hire(null, 3);
+        Assert.True(cost % GameEntry.AI.GetCarryResAbility != 0);
+
+        _game.RunUntil(() => site.IsUnlock, seconds: 300);
+
+        Assert.Equal((cost, Math.Max(0, stocks.Sum() - cost)), (site.GetUnlockCount(true, 木材), Build.GetResCount(木材)));
+        Assert.All(GameEntry.AI.NPCMap_List, npc => Assert.Equal(0, npc.GetResCount(木材)));
+        _game.AssertNoErrors();
+    }
+
     [Fact]
     public void A_colony_without_a_lumber_camp_can_still_build_one()
     {

@@ -161,6 +161,29 @@ public sealed class GuideTests
         Assert.True(seen.Count >= 4, string.Join(", ", seen));
     }
 
+    // The guide's builders carry 15 at a time, and each of these costs 10.
+    [Fact]
+    public void The_beginner_guides_tent_restaurant_and_purifier_take_the_wood_that_their_price_says()
+    {
+        using var game = new TestGame();
+        GameEntry.GameData.DeleteAll();
+        game.Relaunch();
+        Dictionary<int, int> prices = [];
+        Follow(game, until: () =>
+        {
+            foreach (BuildBase site in GameEntry.Build.GetAllBuilds(true).Where(site => !site.IsUnlock))
+                prices.TryAdd(site.HouseID, GameEntry.Build.GetUnlockBuildData(site.HouseID).Sum(cost => cost.Target));
+            return GuideProgress.IsBeginnerFinished;
+        }, seconds: 600);
+
+        Assert.True(GuideProgress.IsBeginnerFinished);
+        Assert.All((BuildingID[])[BuildingID.帐篷, BuildingID.餐厅, BuildingID.净水器], kind =>
+        {
+            BuildBase built = GameEntry.Build.GetBuildsByB_ID(kind, false)[^1];
+            Assert.Equal((kind, prices[built.HouseID]), (kind, built.GetUnlockCount(true, ResourcesType.木材)));
+        });
+    }
+
     [Theory]
     [InlineData(GuideID.NightGuidance, null, true)]
     [InlineData(GuideID.MoodGuidance_2, null, false)]
