@@ -35,6 +35,9 @@ public abstract class Hostile : AIComponent_Ex
 
     public abstract bool IsDead { get; }
 
+    /// <summary>What hits must still take off it before it falls: its hit points, and a raider's armour besides.</summary>
+    public abstract float Toughness { get; }
+
     /// <summary>Where shots aim.</summary>
     public abstract Vector3 AimPoint { get; }
 

@@ -49,6 +49,14 @@ public sealed class SaveTraceTests
     }
 
     [Fact]
+    public void A_value_read_back_as_another_kind_has_another_digest()
+    {
+        StoredValue[] kinds = [new(StoredKind.Float, 2400), new(StoredKind.Int, 2400), new(StoredKind.Text, 0, "2400")];
+        string[] digests = [.. kinds.Select(value => SaveTrace.Digest(new Dictionary<string, StoredValue> { ["EnemyHp7"] = value }))];
+        Assert.Equal(kinds.Length, digests.Distinct().Count());
+    }
+
+    [Fact]
     public void A_state_read_back_from_the_file_has_the_digest_that_it_had_when_written()
     {
         using var folder = new TempFolder();

@@ -3,6 +3,7 @@ using static Quenmar.Tests.Battlefield;
 
 namespace Quenmar.Tests;
 
+/// <summary>The benchmark's count of the shots that each kind of tower fires, and of the damage that they do.</summary>
 public sealed class TowerShotTallyTests : IDisposable
 {
     private const float Sturdy = 100_000;
@@ -31,7 +32,29 @@ public sealed class TowerShotTallyTests : IDisposable
         int landed = (int)MathF.Round((Sturdy - target.CurHP) / damage);
         Assert.True(landed >= 2, $"{landed} shots landed");
         Assert.Equal(landed, tally.All);
-        Assert.Contains((tower.b_Data.EnglishName, landed), tally.ByKind);
+        Assert.Contains((tower.b_Data.EnglishName, landed), tally.ByKind.Select(counted => (counted.Kind, counted.Shots)));
+    }
+
+    [Theory]
+    [InlineData(BuildingID.枪塔)]
+    [InlineData(BuildingID.机枪塔)]
+    [InlineData(BuildingID.炮塔)]
+    [InlineData(BuildingID.火塔)]
+    public void A_kinds_damage_is_what_its_shots_took_off_and_no_other_blow(BuildingID kind)
+    {
+        const float Blow = 1000;
+        BuildBase tower = _game.Manned(kind);
+        Enemy target = LoneRaider(tower.Node.Position - Vector3.UnitX * 30, life: Sturdy);
+        float before = target.Toughness;
+        var tally = new TowerShotTally();
+        tally.Reset();
+        Play(seconds: 3, tally);
+        target.DoHurt(Blow);
+        Play(seconds: 3, tally);
+
+        double damage = tally.ByKind.Single(counted => counted.Kind == tower.b_Data.EnglishName).Damage;
+        Assert.True(damage > 0, $"{damage} damage");
+        Assert.Equal(before - Blow - target.Toughness, damage, 0.01);
     }
 
     private void Play(float seconds, TowerShotTally tally)

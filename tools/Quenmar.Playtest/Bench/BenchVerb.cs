@@ -84,8 +84,12 @@ public static class BenchVerb
         report.Check("combat_share", raid.CombatShare, raid.CombatShare == 1);
         report.Check("building_hits", raid.BuildingHits, raid.BuildingHits > 0);
         report.Check("tower_shots", raid.TowerShots.All, raid.TowerShots.All > 0);
-        report.Print("tower_shots_by_kind", string.Join(", ", raid.TowerShots.ByKind.Select(kind => $"{kind.Kind} {kind.Shots}")));
-        report.CheckNone("silent_tower_kinds", [.. raid.TowerShots.ByKind.Where(kind => kind.Shots == 0).Select(kind => kind.Kind)]);
+        (string Kind, int Shots, double Damage)[] towers = [.. raid.TowerShots.ByKind];
+        report.Print("tower_shots_by_kind", string.Join(", ", towers.Select(kind => $"{kind.Kind} {kind.Shots}")));
+        report.CheckNone("silent_tower_kinds", [.. towers.Where(kind => kind.Shots == 0).Select(kind => kind.Kind)]);
+        report.Print("tower_damage", Math.Round(towers.Sum(kind => kind.Damage)));
+        report.Print("tower_damage_by_kind", string.Join(", ", towers.Select(kind => FormattableString.Invariant($"{kind.Kind} {kind.Damage:0}"))));
+        report.CheckNone("harmless_tower_kinds", [.. towers.Where(kind => kind.Shots > 0 && kind.Damage <= 0).Select(kind => kind.Kind)]);
         bool budgeted = scale == 1;
         report.Check("step_ms_median", Share(steps, 0.5), !budgeted || Share(steps, 0.5) <= 1);
         report.Check("step_ms_p99", Share(steps, 0.99), !budgeted || Share(steps, 0.99) <= 4);

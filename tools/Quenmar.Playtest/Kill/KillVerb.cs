@@ -59,6 +59,7 @@ public static class KillVerb
             SaveTrace? told = KillPlayer(folder, seed + round, random);
             if (told is null)
                 problems.Add($"kill {round}: the process had already ended");
+            // Read as the game reads its save, kinds and all, so that what is judged is what the game goes on from.
             var store = new PreferenceStore(new SqliteSaveFile(folder));
             withProgress += round > 1 && state != Session.HashOf(store) ? 1 : 0;
             if (told is { IsEmpty: false })

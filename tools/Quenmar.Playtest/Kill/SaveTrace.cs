@@ -21,15 +21,16 @@ public sealed class SaveTrace
     public double SecondsUnsaved => _unsavedSince is { } since ? _frames[^1].At - since : 0;
 
     /// <summary>
-    /// A short digest of a whole saved state, cheap enough to take after every frame: the sum of one hash per key and its
-    /// value, so that the order of the keys does not count.
+    /// A short digest of a whole saved state, cheap enough to take after every frame: the sum of one hash per key, its kind
+    /// and its value, so that the order of the keys does not count. The kind counts because the game reads a value of
+    /// another kind than it asks for as the default, so that a decimal saved as a whole number is lost however near it is.
     /// </summary>
     public static string Digest(IReadOnlyDictionary<string, StoredValue> values)
     {
         ulong sum = 0;
         foreach ((string key, StoredValue value) in values)
         {
-            ulong hash = Mix(OffsetBasis, key);
+            ulong hash = (Mix(OffsetBasis, key) ^ (ulong)value.Kind) * Prime;
             hash = value.Text is { } text ? Mix(hash, text) : Mix(hash, (ulong)BitConverter.DoubleToInt64Bits(value.Number));
             sum += hash;
         }
@@ -86,7 +87,7 @@ public sealed class SaveTrace
         return movedOn is { } since ? _frames[^1].At - since : 0;
     }
 
-    // FNV-1a, over the characters of a text or the bytes of a number, with a separator after each.
+    // FNV-1a, over the characters of a key or text, the kind, or the bytes of a number, with a separator after each text and number.
     private const ulong OffsetBasis = 14695981039346656037, Prime = 1099511628211;
 
     private static ulong Mix(ulong hash, string text)

@@ -37,6 +37,7 @@ public sealed partial class Beast : Hostile, IUpdate
     public int MeatNum { get; private set; }
 
     public override bool IsDead => curHp <= 0f;
+    public override float Toughness => Math.Max(curHp, 0f);
     public float LiveRate => curHp / liveValue;
     public override string Walk => AnimaWalk;
     public override Vector3 AimPoint => Hit.Position;

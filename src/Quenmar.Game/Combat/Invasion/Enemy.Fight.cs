@@ -16,6 +16,7 @@ public sealed partial class Enemy
     }
 
     public override bool IsDead => CurHP <= 0f;
+    public override float Toughness => Math.Max(CurHP, 0f) + armorHp;
     public float CurHPRate => CurHP / liveValue;
     public float CurArmorHPRate => armorValue > 0f ? armorHp / armorValue : 0f;
 

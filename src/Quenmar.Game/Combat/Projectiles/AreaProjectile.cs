@@ -40,7 +40,7 @@ public abstract class AreaProjectile(string impactEffect) : Projectile(safetyTim
         for (int pulse = 0; pulse < Pulses; pulse++)
         {
             foreach (Enemy raider in GameEntry.AI.GetEnemys(Node.Position, attackRange))
-                raider.DoHurt(attackValue);
+                Strike(raider, attackValue);
             yield return CoroutineManager.Staggered(1f);
         }
         yield return CoroutineManager.GetWaitSecStaggered(0.3f, 0f, 0.1f, 0.05f);

@@ -28,7 +28,8 @@ public abstract class HomingProjectile(string hitEffect = Hit.Piercing, float sa
 
     protected override void Arrive()
     {
-        LivingTarget?.TakeHit(attackValue, null);
+        if (LivingTarget is { } target)
+            Strike(target, attackValue);
         RecycleSelf();
     }
 }

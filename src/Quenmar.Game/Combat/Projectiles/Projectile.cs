@@ -13,6 +13,9 @@ public abstract class Projectile(float safetyTime, float hitRadius = 1f) : PoolO
     /// <summary>Units a second.</summary>
     public float moveSpeed = 10f;
 
+    /// <summary>What its hits have taken off raiders and beasts, over all its flights: the measure of what it does.</summary>
+    public float Harm { get; private set; }
+
     /// <summary>Where the target is now; null once it is gone, and the flight then goes on to where it was.</summary>
     protected abstract Vector3? TargetPoint { get; }
 
@@ -45,6 +48,14 @@ public abstract class Projectile(float safetyTime, float hitRadius = 1f) : PoolO
     }
 
     protected abstract void Arrive();
+
+    /// <summary>Hits a raider or beast, as a projectile does: it turns on nobody for it.</summary>
+    protected void Strike(Hostile target, float value)
+    {
+        float before = target.Toughness;
+        target.TakeHit(value, null);
+        Harm += before - target.Toughness;
+    }
 
     protected void Launch(Vector3 firstAim)
     {
