@@ -13,11 +13,13 @@ public sealed class RewardChestTests
         using TestGame game = TestGame.Peaceful();
         GameEntry.AI.PassInvade();
         GameEntry.AI.PassInvade();
-        (BoxType, string, string, Vector3)[] left = Chests();
-        Assert.Equal([(BoxType.DefensePolice, "Level_1"), (BoxType.DefenseHunter, "Level_2")], left.Select(chest => (chest.Item1, chest.Item2)));
+        (BoxType Type, string Row, string Rewards, Vector3 Spot)[] left = Chests();
+        Assert.Equal([(BoxType.DefensePolice, "Level_1"), (BoxType.DefenseHunter, "Level_2")], left.Select(chest => (chest.Type, chest.Row)));
 
+        // The win raises the levels and leaves its chest in one step, so a save never holds one without the other.
         game.Relaunch();
         Assert.Equal(left, Chests());
+        Assert.Equal((3, 3, InvadeType.Police), (GameEntry.AI.CurPoliceLevel, GameEntry.AI.CurHuntLevel, GameEntry.AI.GetInvadeType));
 
         Claim(game, BoxType.DefenseHunter);
         game.Relaunch();
@@ -34,18 +36,18 @@ public sealed class RewardChestTests
     {
         using TestGame game = TestGame.Peaceful();
         GameEntry.AI.PassInvade();
-        Vector3 spot = Assert.Single(Chests()).Item4;
+        Vector3 spot = Assert.Single(Chests()).Spot;
         PutOnCell(BuildingID.帐篷, Build.World2Cell(spot));
 
         game.Relaunch();
-        Vector3 moved = Assert.Single(Chests()).Item4;
+        Vector3 moved = Assert.Single(Chests()).Spot;
         Assert.NotEqual(Build.World2Cell(spot), Build.World2Cell(moved));
         Assert.True(Build.IsEmptyCell(Build.World2Cell(moved), Footprint.OneCell));
         Assert.InRange(Vector3.Distance(Build.Bonfire.Node.Position, moved), 0, Build.Bonfire.CurRealRadius / 2);
         Assert.Equal(moved, Assert.Single(RecordDefenseBox.Instance().records).position);
 
         game.Relaunch();
-        Assert.Equal(moved, Assert.Single(Chests()).Item4);
+        Assert.Equal(moved, Assert.Single(Chests()).Spot);
         game.AssertNoErrors();
     }
 
@@ -104,8 +106,8 @@ public sealed class RewardChestTests
         Assert.Equal(diamonds + row.Rewards[1].Target, GameEntry.Data.Diamond);
     }
 
-    /// <summary>Each reward chest on the map: its type, its raid, that raid's rewards and where it stands, in the order of the wins.</summary>
-    private static (BoxType, string, string, Vector3)[] Chests() =>
+    /// <summary>Each reward chest on the map: its type, its raid, that raid's rewards and where it stands, in the order of their rows.</summary>
+    private static (BoxType Type, string Row, string Rewards, Vector3 Spot)[] Chests() =>
         [.. RewardChests().Select(chest => (chest.type, chest.monsterData!.ID,
             string.Join(", ", chest.monsterData.Rewards.Select(reward => $"{reward.ID} {reward.Target}")), chest.Node.Position))
             .OrderBy(chest => chest.ID, StringComparer.Ordinal)];
