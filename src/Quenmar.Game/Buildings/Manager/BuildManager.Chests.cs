@@ -74,12 +74,33 @@ public sealed partial class BuildManager
     public SupplyBox? CreateBox_Res() =>
         GetSetUpPosRandom(out Vector3 spot) ? box_Res = PlaceChest(SupplyBox.Pool, BoxType.ResType, spot) : null;
 
+    /// <summary>Leaves the reward of a won raid on the map, and saves it, so that a relaunch before it is claimed keeps it.</summary>
     public void CreateDefenseBox(InvadeType type)
     {
-        if (!GetSetUpPosRandom(out Vector3 spot))
-            spot = GameEntry.Point.FindNode(RewardChestPoint)!.Node.Position;
+        SupplyBox chest = PlaceChest(RewardChestName, type == InvadeType.Police ? BoxType.DefensePolice : BoxType.DefenseHunter, RewardChestSpot());
+        var row = (MonsterID)(GameEntry.Data.GetAllMonsterData().IndexOf(chest.monsterData!) + 1);
+        chest.recordKey = RecordDefenseBox.AddRecord(chest.type, row, chest.Node.Position);
+    }
 
-        PlaceChest(RewardChestName, type == InvadeType.Police ? BoxType.DefensePolice : BoxType.DefenseHunter, spot);
+    /// <summary>
+    /// Puts back the reward chests that were left unclaimed, each with the rewards of its own raid. One whose spot a
+    /// building has taken since, or that is saved at no spot of the map, stands where a new one would.
+    /// </summary>
+    private void InitDefenseBoxes()
+    {
+        foreach (RecordDefenseBox_S saved in RecordDefenseBox.Instance().records)
+        {
+            Vector3 spot = saved.position;
+            if (!IsFreeSpot(spot))
+            {
+                spot = RewardChestSpot();
+                RecordDefenseBox.UpdateRecord(saved.key, spot);
+            }
+
+            SupplyBox chest = PlaceChest(RewardChestName, saved.type, spot);
+            chest.monsterData = GameEntry.Data.GetMonsterData(saved.m_ID);
+            chest.recordKey = saved.key;
+        }
     }
 
     /// <summary>A chest was tapped: opens its reward panel.</summary>
@@ -106,8 +127,18 @@ public sealed partial class BuildManager
             box_Technology = null;
         if (box.type == BoxType.ResType)
             box_Res = null;
+        if (box.recordKey != 0)
+            RecordDefenseBox.RemoveRecord(box.recordKey);
+        box.recordKey = 0;
         box.RecycleSelf();
     }
+
+    /// <summary>A random free spot in the warmth, or else the chests' own point of the map.</summary>
+    private Vector3 RewardChestSpot() =>
+        GetSetUpPosRandom(out Vector3 spot) ? spot : GameEntry.Point.FindNode(RewardChestPoint)!.Node.Position;
+
+    private bool IsFreeSpot(Vector3 spot) =>
+        float.IsFinite(spot.X) && float.IsFinite(spot.Y) && float.IsFinite(spot.Z) && IsEmptyCell(World2Cell(spot), Footprint.OneCell);
 
     // Named on every take, so that a reused chest never answers to the name of its last use.
     private static SupplyBox PlaceChest(string name, BoxType type, Vector3 spot)

@@ -26,7 +26,7 @@ public sealed partial class BuildManager
     /// <summary>The tree or rock on each grid index.</summary>
     public readonly Dictionary<Vector3, ResourceElement> resMap = [];
 
-    /// <summary>Puts the trees, rocks and obstacles on the grid and starts the chests' countdowns.</summary>
+    /// <summary>Puts the trees, rocks and obstacles on the grid, puts back the unclaimed reward chests and starts the chests' countdowns.</summary>
     public void InitResource()
     {
         InitNodes(treeRoot, treeRes, ResourcesType.木材);
@@ -44,6 +44,7 @@ public sealed partial class BuildManager
             element.CanFind = !IsInside(element);
         }
 
+        InitDefenseBoxes();
         StartRoutine(ICreateBox_Technology());
         StartRoutine(ICreateBox_Res());
     }

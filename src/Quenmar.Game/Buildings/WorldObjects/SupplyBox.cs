@@ -22,9 +22,13 @@ public sealed class SupplyBox : PoolObj
     /// <summary>The raid that a reward chest was won in.</summary>
     public MonsterData? monsterData;
 
+    /// <summary>The key under which a reward chest is saved until it is claimed, or 0 for a chest that isn't saved.</summary>
+    public int recordKey;
+
     public void Init(BoxType type)
     {
         this.type = type;
+        recordKey = 0;
         BuildBase.ShowOnly(box, (int)type);
         StartRoutine(StartLoopMove());
         if (type is BoxType.DefensePolice or BoxType.DefenseHunter)

@@ -13,6 +13,7 @@ public sealed partial class GameDataManager
         [UserData.RecordNPC] = typeof(RecordNPC),
         [UserData.RecordDie] = typeof(RecordDie),
         [nameof(RecordHeroFire)] = typeof(RecordHeroFire),
+        [nameof(RecordDefenseBox)] = typeof(RecordDefenseBox),
         [UserData.Language] = typeof(SystemLanguage),
     };
 

@@ -17,6 +17,7 @@ public static partial class SaveMend
         int rows = GameEntry.Data.GetAllMonsterData().Count;
         Clamp(UserData.PoliceLevel, 1, Math.Max(rows / 2 + 1, 1), "police level");
         Clamp(UserData.CurHuntLevel, 1, Math.Max(rows, 1), "bounty hunters' level");
+        MendRewardChests(rows);
 
         // A stage that the task table lacks has no tasks, so its chest would never come; one after the last is the end.
         Clamp(UserData.TaskStateID, 1, GameEntry.Data.GetAllTaskData().Select(task => task.StateID).DefaultIfEmpty().Max() + 1, "task stage");
@@ -29,6 +30,23 @@ public static partial class SaveMend
             Warn($"The deaths since the last report were saved as [{string.Join(", ", deaths)}], so they are now [{string.Join(", ", counted)}].");
             RecordDie.SaveRecord(new RecordDie { records = [.. counted] });
         }
+    }
+
+    /// <summary>
+    /// A raid's chest is of one of the raids' two kinds and holds a row of the monster table; its key is its own and not 0,
+    /// which marks a chest that isn't saved, so that claiming it also takes it out of the save.
+    /// </summary>
+    private static void MendRewardChests(int rows)
+    {
+        List<RecordDefenseBox_S> chests = RecordDefenseBox.Instance().records;
+        bool IsRaids(RecordDefenseBox_S chest) => chest.type is BoxType.DefensePolice or BoxType.DefenseHunter;
+        if (chests.TrueForAll(chest => IsRaids(chest) && chest.key != 0 && chest.m_ID >= MonsterID.Level_1 && (int)chest.m_ID <= rows)
+            && chests.DistinctBy(chest => chest.key).Count() == chests.Count)
+            return;
+        List<RecordDefenseBox_S> kept = [.. chests.Where(IsRaids).Select((chest, index) =>
+            chest with { key = index + 1, m_ID = (MonsterID)Math.Clamp((int)chest.m_ID, 1, Math.Max(rows, 1)) })];
+        Warn($"Of the {chests.Count} raids' chests saved, some were of no raid's kind, held no row of the table or shared a key, so {kept.Count} are kept, each with a row and a key of its own.");
+        RecordDefenseBox.SaveRecord(new RecordDefenseBox { records = kept });
     }
 
     private static void MendProgress()

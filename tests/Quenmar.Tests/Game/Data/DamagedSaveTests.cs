@@ -159,6 +159,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(UserData.RecordNPC, "{\"records\":[{\"key\":\"one\"}]}")]
     [InlineData("RecordHero主厨", "{\"records\":[1,2")]
     [InlineData("RecordHeroFire", "[]")]
+    [InlineData("RecordDefenseBox", "{\"records\":[{\"key\":1,\"type\":2,\"m_ID\":\"Level_1\"}]}")]
     [InlineData("RecordRoomNpc_Work12", "{\"records\":[null]}")]
     [InlineData("RecordRoomNpc_Interaction3", "{")]
     [InlineData(UserData.RecordDie, "{\"records\":\"six\"}")]
