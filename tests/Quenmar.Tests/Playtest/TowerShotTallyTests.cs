@@ -3,7 +3,7 @@ using static Quenmar.Tests.Battlefield;
 
 namespace Quenmar.Tests;
 
-/// <summary>The benchmark's count of the shots that each kind of tower fires, and of the damage that they do.</summary>
+/// <summary>The benchmark's count of the shots that each tower and each kind of tower fires, and of the damage that they do.</summary>
 public sealed class TowerShotTallyTests : IDisposable
 {
     private const float Sturdy = 100_000;
@@ -55,6 +55,27 @@ public sealed class TowerShotTallyTests : IDisposable
         double damage = tally.ByKind.Single(counted => counted.Kind == tower.b_Data.EnglishName).Damage;
         Assert.True(damage > 0, $"{damage} damage");
         Assert.Equal(before - Blow - target.Toughness, damage, 0.01);
+    }
+
+    [Fact]
+    public void Each_towers_damage_is_what_its_own_shots_took_off_whatever_the_others_of_its_kind_do()
+    {
+        BuildBase[] towers = [_game.Manned(BuildingID.枪塔, level: 1), _game.Manned(BuildingID.枪塔, level: 3)];
+        LoneRaider(towers[0].Node.Position - Vector3.UnitX * 30, life: Sturdy);
+        var tally = new TowerShotTally();
+        tally.Reset();
+        Play(seconds: 6, tally);
+        foreach (BuildBase tower in towers)
+            GameEntry.AI.UnAssignNPCByHouseID(tower.HouseID);
+        Play(seconds: 3, tally);
+
+        foreach (BuildBase tower in towers)
+        {
+            float damage = GameEntry.Build.GetAttributeValue_1(tower.HouseID, AttributeResType.攻击力, false);
+            TowerFigures counted = tally.ByTower.Single(counted => counted.Level == tower.Level);
+            Assert.True(counted.Shots >= 2, $"{counted.Shots} shots from {counted.Kind} Lv.{counted.Level}");
+            Assert.Equal(counted.Shots * damage, counted.Damage, 0.01);
+        }
     }
 
     private void Play(float seconds, TowerShotTally tally)

@@ -84,12 +84,12 @@ public static class BenchVerb
         report.Check("combat_share", raid.CombatShare, raid.CombatShare == 1);
         report.Check("building_hits", raid.BuildingHits, raid.BuildingHits > 0);
         report.Check("tower_shots", raid.TowerShots.All, raid.TowerShots.All > 0);
-        (string Kind, int Shots, double Damage)[] towers = [.. raid.TowerShots.ByKind];
-        report.Print("tower_shots_by_kind", string.Join(", ", towers.Select(kind => $"{kind.Kind} {kind.Shots}")));
-        report.CheckNone("silent_tower_kinds", [.. towers.Where(kind => kind.Shots == 0).Select(kind => kind.Kind)]);
-        report.Print("tower_damage", Math.Round(towers.Sum(kind => kind.Damage)));
-        report.Print("tower_damage_by_kind", string.Join(", ", towers.Select(kind => FormattableString.Invariant($"{kind.Kind} {kind.Damage:0}"))));
-        report.CheckNone("harmless_tower_kinds", [.. towers.Where(kind => kind.Shots > 0 && kind.Damage <= 0).Select(kind => kind.Kind)]);
+        TowerFigures[] towers = [.. raid.TowerShots.ByTower];
+        report.Print("tower_shots_by_kind", PerKind(towers, tower => tower.Shots));
+        report.CheckNone("silent_tower_kinds", [.. raid.TowerShots.ByKind.Where(kind => kind.Shots == 0).Select(kind => kind.Kind)]);
+        report.Print("tower_damage", Math.Round(towers.Sum(tower => tower.Damage)));
+        report.Print("tower_damage_by_kind", PerKind(towers, tower => tower.Damage));
+        report.CheckNone("harmless_tower_kinds", Harmless(towers));
         bool budgeted = scale == 1;
         report.Check("step_ms_median", Share(steps, 0.5), !budgeted || Share(steps, 0.5) <= 1);
         report.Check("step_ms_p99", Share(steps, 0.99), !budgeted || Share(steps, 0.99) <= 4);
@@ -124,6 +124,24 @@ public static class BenchVerb
         report.Print("triangles", renderer.Triangles);
         report.Print("bytes_per_frame", bytes / TimedFrames);
     }
+
+    /// <summary>A figure of the towers for each kind, and within it for each level: "GunTower 96 (Lv.1 20, Lv.3 76)".</summary>
+    private static string PerKind(TowerFigures[] towers, Func<TowerFigures, double> figure) =>
+        string.Join(", ",
+            from tower in towers
+            group tower by tower.Kind into kind
+            let levels = from tower in kind group figure(tower) by tower.Level into level select FormattableString.Invariant($"Lv.{level.Key} {level.Sum():0}")
+            select FormattableString.Invariant($"{kind.Key} {kind.Sum(figure):0} ({string.Join(", ", levels)})"));
+
+    /// <summary>
+    /// The kinds with a tower that fired but took nothing off any raider, each with the levels of such towers: "GunTower Lv.1".
+    /// A tower that never fired is not among them.
+    /// </summary>
+    private static string[] Harmless(TowerFigures[] towers) =>
+        [.. from tower in towers
+            where tower.Shots > 0 && tower.Damage <= 0
+            group tower.Level by tower.Kind into kind
+            select $"{kind.Key} {string.Join(" ", kind.Distinct().Select(level => $"Lv.{level}"))}"];
 
     /// <returns>The milliseconds of each round's work, shortest first.</returns>
     private static double[] Time(int rounds, Action before, Action work, out long bytes, Action? after = null)

@@ -1,8 +1,8 @@
 namespace Quenmar.Playtest;
 
 /// <summary>
-/// Counts, between two steps, the shots that each kind of tower has fired: the projectiles of its kind that have left a
-/// muzzle since the last look, whether newly taken from their pool or taken again within the step. It also sums what those
+/// Counts, between two steps, the shots that each tower has fired: the projectiles of its kind that have left its muzzle
+/// since the last look, whether newly taken from their pool or taken again within the step. It also tells what each tower's
 /// shots have taken off the raiders' hit points and armour, as the projectiles themselves measure it where they hit.
 /// </summary>
 public sealed class TowerShotTally
@@ -21,29 +21,45 @@ public sealed class TowerShotTally
 
     private readonly Dictionary<Projectile, Vector3> _lastSeen = [];
     private readonly HashSet<Projectile> _seen = [];
-    private readonly int[] _fired = new int[Shots.Length];
-    private readonly double[] _harmBefore = new double[Shots.Length];
 
-    public int All => _fired.Sum();
+    /// <summary>The shots counted for each tower, by its house id.</summary>
+    private readonly Dictionary<int, int> _fired = [];
+
+    /// <summary>What each tower standing at the reset had already done, by its house id.</summary>
+    private readonly Dictionary<int, float> _harmBefore = [];
+
+    public int All { get; private set; }
 
     /// <summary>
-    /// The shots of each tower kind that stands in the colony, by the kind's name, with the damage that they have done since
-    /// the reset: the hit points and armour that they took off.
+    /// Every tower of a kind that shoots and stands in the colony, by its kind's name and level, the lowest level first, with
+    /// its shots and the damage that they have done since the reset: the hit points and armour that they took off.
     /// </summary>
+    public IEnumerable<TowerFigures> ByTower =>
+        from shot in Shots
+        from tower in GameEntry.Build.GetBuildsByB_ID(shot.Kind, true).OfType<MannedTower>().OrderBy(tower => tower.Level)
+        select new TowerFigures(tower.b_Data.EnglishName, tower.Level, _fired.GetValueOrDefault(tower.HouseID),
+            (double)tower.Harm - _harmBefore.GetValueOrDefault(tower.HouseID));
+
+    /// <summary>The shots of each tower kind that stands in the colony, by the kind's name, and the damage that they have done.</summary>
     public IEnumerable<(string Kind, int Shots, double Damage)> ByKind =>
-        from index in Enumerable.Range(0, Shots.Length)
-        where GameEntry.Build.GetBuildCount(Shots[index].Kind) > 0
-        select (GameEntry.Data.GetBuildingData(Shots[index].Kind).EnglishName, _fired[index], HarmSoFar(index) - _harmBefore[index]);
+        from tower in ByTower
+        group tower by tower.Kind into kind
+        select (kind.Key, kind.Sum(tower => tower.Shots), kind.Sum(tower => tower.Damage));
 
     /// <summary>
-    /// Forgets what was counted, and takes the projectiles in flight as already counted; the damage that they do from now on
-    /// counts.
+    /// Forgets what was counted, and takes the projectiles in flight as already counted; the damage that the towers do from
+    /// now on counts.
     /// </summary>
     public void Reset()
     {
-        Array.Clear(_fired);
-        for (int index = 0; index < Shots.Length; index++)
-            _harmBefore[index] = HarmSoFar(index);
+        All = 0;
+        _fired.Clear();
+        _harmBefore.Clear();
+        foreach ((BuildingID kind, _) in Shots)
+        {
+            foreach (MannedTower tower in GameEntry.Build.GetBuildsByB_ID(kind, true).OfType<MannedTower>())
+                _harmBefore[tower.HouseID] = tower.Harm;
+        }
         Look(count: false);
     }
 
@@ -53,9 +69,9 @@ public sealed class TowerShotTally
     private void Look(bool count)
     {
         _seen.Clear();
-        for (int index = 0; index < Shots.Length; index++)
+        foreach ((_, string name) in Shots)
         {
-            if (GameEntry.Pool.ParkingNode(Shots[index].Pool) is not { } pool)
+            if (GameEntry.Pool.ParkingNode(name) is not { } pool)
                 continue;
             foreach (Node node in pool.Children)
             {
@@ -64,7 +80,8 @@ public sealed class TowerShotTally
                 _seen.Add(shot);
                 bool left = !_lastSeen.TryGetValue(shot, out Vector3 before)
                     || Vector3.Distance(before, node.Position) > shot.moveSpeed * World.Current.Clock.DeltaTime + Slack;
-                _fired[index] += count && left ? 1 : 0;
+                if (count && left)
+                    CountShot(shot);
                 _lastSeen[shot] = node.Position;
             }
         }
@@ -72,12 +89,10 @@ public sealed class TowerShotTally
             _lastSeen.Remove(gone);
     }
 
-    // A tower's projectiles wait and fly under their pool's node and never leave it, so what they have done is summed there.
-    private static double HarmSoFar(int index)
+    private void CountShot(Projectile shot)
     {
-        double harm = 0;
-        foreach (Node node in GameEntry.Pool.ParkingNode(Shots[index].Pool)?.Children ?? [])
-            harm += node.Get<Projectile>()?.Harm ?? 0;
-        return harm;
+        All++;
+        if (shot.Shooter is { } tower)
+            _fired[tower.HouseID] = _fired.GetValueOrDefault(tower.HouseID) + 1;
     }
 }

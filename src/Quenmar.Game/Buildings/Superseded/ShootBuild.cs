@@ -73,13 +73,13 @@ public sealed class ShootBuild : MannedTower
         switch (b_ID)
         {
             case BuildingID.枪塔:
-                Projectile.From<JiantaBullet>(muzzle).Init(target, attackValue, BulletSpeed);
+                Projectile.From<JiantaBullet>(muzzle, this).Init(target, attackValue, BulletSpeed);
                 break;
             case BuildingID.机枪塔:
-                Projectile.From<GongnuBullet>(muzzle).Init(target, attackValue, BoltSpeed);
+                Projectile.From<GongnuBullet>(muzzle, this).Init(target, attackValue, BoltSpeed);
                 break;
             case BuildingID.火塔:
-                Projectile.From<PaotaBullet>(muzzle).Init(target, attackValue, attackRange, ShellSpeed);
+                Projectile.From<PaotaBullet>(muzzle, this).Init(target, attackValue, attackRange, ShellSpeed);
                 break;
         }
     }

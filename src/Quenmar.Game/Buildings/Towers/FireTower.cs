@@ -33,5 +33,5 @@ public sealed class FireTower : DefenceTower
     }
 
     protected override void Release(Enemy target) =>
-        Projectile.From<IncendiaryFlask>(shootParent).Init(target, attackValue, attackRange, FlaskSpeed);
+        Projectile.From<IncendiaryFlask>(shootParent, this).Init(target, attackValue, attackRange, FlaskSpeed);
 }

@@ -44,5 +44,5 @@ public sealed class GunTower : DefenceTower
         effects.PlayVFX("TX_Pr_SingleShot2");
     }
 
-    protected override void Release(Enemy target) => Projectile.From<JiantaBullet>(shootParent).Init(target, attackValue, BulletSpeed);
+    protected override void Release(Enemy target) => Projectile.From<JiantaBullet>(shootParent, this).Init(target, attackValue, BulletSpeed);
 }

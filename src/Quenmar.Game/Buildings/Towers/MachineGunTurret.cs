@@ -54,7 +54,7 @@ public sealed class MachineGunTurret : DefenceTower
         yield break;
     }
 
-    protected override void Release(Enemy target) => Projectile.From<GongnuBullet>(shootParent).Init(target, attackValue, BulletSpeed);
+    protected override void Release(Enemy target) => Projectile.From<GongnuBullet>(shootParent, this).Init(target, attackValue, BulletSpeed);
 
     protected override void EndVolley() => effects.StopVFX(_muzzleEffect);
 

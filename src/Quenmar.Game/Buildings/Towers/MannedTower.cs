@@ -16,6 +16,9 @@ public abstract class MannedTower : BuildBase
     /// <summary>The name of the shot's sound.</summary>
     public string clip = "";
 
+    /// <summary>What its shots have taken off raiders and beasts since it was set up: the measure of what it does.</summary>
+    public float Harm { get; private set; }
+
     protected float defenseRange => b_Data.DefenseRange;
 
     /// <summary>The radius of a blast.</summary>
@@ -31,6 +34,15 @@ public abstract class MannedTower : BuildBase
 
     /// <summary>The name under which a failed hand-over at nightfall is logged.</summary>
     protected virtual string NightfallLogName => nameof(ChangeDay);
+
+    public override void Init(int HouseID, BuildingID b_ID)
+    {
+        base.Init(HouseID, b_ID);
+        Harm = 0f;
+    }
+
+    /// <summary>Counts what one of its shots took off where it hit.</summary>
+    public void Credit(float harm) => Harm += harm;
 
     public override void DoWork(NPC npc)
     {

@@ -48,7 +48,7 @@ public sealed class Turret : DefenceTower
     }
 
     protected override void Release(Enemy target) =>
-        Projectile.From<PaotaBullet>(shootParent).Init(target, attackValue, attackRange, ShellSpeed);
+        Projectile.From<PaotaBullet>(shootParent, this).Init(target, attackValue, attackRange, ShellSpeed);
 
     protected override float? RestYaw(Node head) => null;
 

@@ -13,17 +13,18 @@ public abstract class Projectile(float safetyTime, float hitRadius = 1f) : PoolO
     /// <summary>Units a second.</summary>
     public float moveSpeed = 10f;
 
-    /// <summary>What its hits have taken off raiders and beasts, over all its flights: the measure of what it does.</summary>
-    public float Harm { get; private set; }
+    /// <summary>The tower that fired it on its current flight; null for a shot from anyone else.</summary>
+    public MannedTower? Shooter { get; private set; }
 
     /// <summary>Where the target is now; null once it is gone, and the flight then goes on to where it was.</summary>
     protected abstract Vector3? TargetPoint { get; }
 
-    /// <summary>Takes a projectile from the pool named after its class and puts it at a muzzle.</summary>
-    public static T From<T>(Node muzzle) where T : Projectile
+    /// <summary>Takes a projectile from the pool named after its class and puts it at a muzzle, of a tower if one fires it.</summary>
+    public static T From<T>(Node muzzle, MannedTower? shooter = null) where T : Projectile
     {
         T projectile = GameEntry.Pool.CreateObj<T>(typeof(T).Name);
         projectile.Node.Position = muzzle.Position;
+        projectile.Shooter = shooter;
         return projectile;
     }
 
@@ -49,12 +50,12 @@ public abstract class Projectile(float safetyTime, float hitRadius = 1f) : PoolO
 
     protected abstract void Arrive();
 
-    /// <summary>Hits a raider or beast, as a projectile does: it turns on nobody for it.</summary>
+    /// <summary>Hits a raider or beast, as a projectile does: it turns on nobody for it. The tower that fired it is credited.</summary>
     protected void Strike(Hostile target, float value)
     {
         float before = target.Toughness;
         target.TakeHit(value, null);
-        Harm += before - target.Toughness;
+        Shooter?.Credit(before - target.Toughness);
     }
 
     protected void Launch(Vector3 firstAim)
