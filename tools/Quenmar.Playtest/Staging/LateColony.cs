@@ -101,8 +101,17 @@ public static class LateColony
             LeaveLanes(Put(row.B_ID, near: IsDefence(row.B_ID) ? Front : null));
 
         foreach (BuildBase building in build.GetAllBuilds(true).ToArray())
-            Raise(building, building is BedBuild ? 5 : 3 + building.HouseID % 3);
+            Raise(building, LevelFor(building));
     }
+
+    // Every tower that a player builds starts at the first level, where its shots have only the row's attack and none of
+    // the upgrades' bonuses; so the first tower of each kind stays there.
+    private static int LevelFor(BuildBase building) => building switch
+    {
+        BedBuild => 5,
+        DefenceTower tower when GameEntry.Build.GetBuildsByB_ID(tower.b_ID, true)[0] == tower => 1,
+        _ => 3 + building.HouseID % 3,
+    };
 
     // Buildings stand side by side in rows, with a lane in front of each row and behind it.
     private static void LeaveLanes(BuildBase building)
