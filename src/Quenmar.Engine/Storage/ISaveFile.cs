@@ -22,6 +22,13 @@ public interface ISaveFile : IDisposable
     /// <summary>Makes the save as it is now the backup, once a launch has read all of it and is under way.</summary>
     void KeepAsBackup();
 
+    /// <summary>The backup's entries, read without changing it, or null when there is none or it can't be read.</summary>
+    Dictionary<string, StoredValue>? ReadBackup();
+
+    /// <summary>Deletes the backup, so that a save emptied on purpose is a new game and not a lost one.</summary>
+    /// <exception cref="IOException">The backup is still there.</exception>
+    void DeleteBackup();
+
     /// <summary>Moves everything written so far into the main file, so that the save no longer needs its journal.</summary>
     /// <exception cref="IOException">The journal could not be emptied; it still holds what it held.</exception>
     void Checkpoint();

@@ -155,8 +155,32 @@ public sealed class PreferenceStore : IDisposable
         _beforeTrial = null;
     }
 
-    /// <summary>Makes the save as it is on disk the one to fall back on. Call it once a launch has read all of it.</summary>
-    public void KeepAsBackup() => _file?.KeepAsBackup();
+    /// <summary>
+    /// Makes the save as it is now the one to fall back on, once it is all written. Call it once a launch has read all of it,
+    /// and only between frames.
+    /// </summary>
+    public void KeepAsBackup()
+    {
+        Commit();
+        if (!IsFailing && _beforeTrial is null)
+            _file?.KeepAsBackup();
+    }
+
+    /// <summary>The backup's values, read without changing it, or null when there is none or it can't be read.</summary>
+    public IReadOnlyDictionary<string, StoredValue>? ReadBackup() => _file?.ReadBackup();
+
+    /// <summary>Deletes the backup, so that a save emptied on purpose starts a new game at the next launch.</summary>
+    public void DeleteBackup()
+    {
+        try
+        {
+            _file?.DeleteBackup();
+        }
+        catch (IOException failure)
+        {
+            Log.Error("The save's backup could not be deleted: " + failure.Message);
+        }
+    }
 
     public void Dispose()
     {

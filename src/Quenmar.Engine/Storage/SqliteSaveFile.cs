@@ -23,6 +23,9 @@ public sealed class SqliteSaveFile : ISaveFile
     private readonly string _folder, _path, _backup, _note;
     private SqliteConnection _connection = null!;
 
+    // Whether the save open now is this launch's copy of the backup, so that the backup shares whatever is wrong with it.
+    private bool _restored;
+
     /// <exception cref="SaveFolderException">The folder is in use or cannot be written, or a folder stands where the save should be.</exception>
     public SqliteSaveFile(string folder)
     {
@@ -45,19 +48,23 @@ public sealed class SqliteSaveFile : ISaveFile
 
     public SaveRecovery Recovery { get; private set; }
 
-    public Dictionary<string, StoredValue> ReadAll()
+    public Dictionary<string, StoredValue> ReadAll() => Read(_connection);
+
+    public Dictionary<string, StoredValue>? ReadBackup()
     {
-        Dictionary<string, StoredValue> values = [];
-        using SqliteCommand select = Command("SELECT key, kind, value FROM entries");
-        using SqliteDataReader rows = select.ExecuteReader();
-        while (rows.Read())
+        if (!File.Exists(_backup))
+            return null;
+        using var backup = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = _backup, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        try
         {
-            var kind = (StoredKind)rows.GetInt32(1);
-            values[rows.GetString(0)] = kind == StoredKind.Text
-                ? new StoredValue(kind, 0, rows.GetString(2))
-                : new StoredValue(kind, rows.IsDBNull(2) ? double.NaN : rows.GetDouble(2));
+            backup.Open();
+            return Read(backup);
         }
-        return values;
+        catch (Exception cause) when (cause is SqliteException or InvalidOperationException or InvalidCastException)
+        {
+            return null;
+        }
     }
 
     public void Write(IEnumerable<string> changed, IReadOnlyDictionary<string, StoredValue> values)
@@ -110,6 +117,18 @@ public sealed class SqliteSaveFile : ISaveFile
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SqliteException)
         {
             File.Delete(draft);
+        }
+    }
+
+    public void DeleteBackup()
+    {
+        try
+        {
+            File.Delete(_backup);
+        }
+        catch (UnauthorizedAccessException cause)
+        {
+            throw new IOException(cause.Message, cause);
         }
     }
 
@@ -202,11 +221,17 @@ public sealed class SqliteSaveFile : ISaveFile
             Note(SaveRecovery.FolderSetAside);
     }
 
-    // A backup is tried once: after that, the save that failed was its copy. The failed save is moved aside only once the
-    // copy is whole, so that a disk too full for it leaves everything where it was.
+    // A backup that is there has never been found damaged, so it is always tried first. Once this launch's copy of it has
+    // failed, the backup is kept aside with it, and the next failure gets a new save. The failed save is moved aside only
+    // once the copy is whole, so that a disk too full for it leaves everything where it was.
     private void Recover()
     {
-        if (Recovery == SaveRecovery.None && File.Exists(_backup))
+        if (_restored)
+        {
+            MoveAside(_backup);
+            _restored = false;
+        }
+        if (File.Exists(_backup))
         {
             string draft = _path + ".restoring";
             try
@@ -218,13 +243,16 @@ public sealed class SqliteSaveFile : ISaveFile
                 File.Delete(draft);
                 throw;
             }
-            MoveAside();
+            MoveAside(_path);
             File.Move(draft, _path);
+            _restored = true;
             Note(SaveRecovery.RestoredBackup);
             if (TryOpen())
                 return;
+            MoveAside(_backup);
+            _restored = false;
         }
-        MoveAside();
+        MoveAside(_path);
         Note(SaveRecovery.StartedAfresh);
         if (!TryOpen())
             throw new IOException("A new save could not be made.");
@@ -237,7 +265,7 @@ public sealed class SqliteSaveFile : ISaveFile
         File.WriteAllText(_note, recovery.ToString());
     }
 
-    // A recovery that no launch has told of yet also means that the backup has had its turn: the save is its copy.
+    // The note only says what to tell the player: a launch that died before telling may have left it.
     private SaveRecovery UntoldRecovery()
     {
         try
@@ -254,8 +282,9 @@ public sealed class SqliteSaveFile : ISaveFile
 
     private bool TryOpen()
     {
-        // SQLite would take a file that was cut to nothing for a new database.
-        if (Directory.Exists(_path) || new FileInfo(_path) is { Exists: true, Length: 0 } && File.Exists(_backup))
+        // SQLite would take a file that was cut to nothing, or none at all, for a new database; beside a backup, neither is
+        // a new game, but a save that was lost, or a launch that died while it put the backup in its place.
+        if (Directory.Exists(_path) || new FileInfo(_path) is { Exists: false } or { Length: 0 } && File.Exists(_backup))
             return false;
         _connection = Connect(_path);
         try
@@ -284,14 +313,31 @@ public sealed class SqliteSaveFile : ISaveFile
         }
     }
 
-    private void MoveAside()
+    /// <summary>Keeps the save, or the backup, beside the others under a name that marks it as damaged.</summary>
+    private void MoveAside(string path)
     {
         _connection?.Dispose();
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}").First(path => !Path.Exists(path));
-        if (Directory.Exists(_path))
-            Directory.Move(_path, aside);
-        foreach (string companion in Companions.Where(suffix => File.Exists(_path + suffix)))
-            File.Move(_path + companion, aside + companion);
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        foreach (string companion in Companions.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + companion, aside + companion);
+    }
+
+    private static Dictionary<string, StoredValue> Read(SqliteConnection connection)
+    {
+        Dictionary<string, StoredValue> values = [];
+        using SqliteCommand select = connection.CreateCommand();
+        select.CommandText = "SELECT key, kind, value FROM entries";
+        using SqliteDataReader rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            var kind = (StoredKind)rows.GetInt32(1);
+            values[rows.GetString(0)] = kind == StoredKind.Text
+                ? new StoredValue(kind, 0, rows.GetString(2))
+                : new StoredValue(kind, rows.IsDBNull(2) ? double.NaN : rows.GetDouble(2));
+        }
+        return values;
     }
 
     private SqliteCommand Command(string sql, params string[] parameters)

@@ -73,13 +73,17 @@ public sealed partial class UIGM
         ShowTask();
     }
 
-    /// <summary>Erases the save and quits. It waits for the frame's end, so that no rule runs on, or writes to, the empty save.</summary>
+    /// <summary>
+    /// Erases the save and its backup and quits, so that the next launch is a new game. It waits for the frame's end, so that
+    /// no rule runs on, or writes to, the empty save.
+    /// </summary>
     public void ClearData() => _clearing = true;
 
     private void ClearAndQuit()
     {
         _clearing = false;
         GameEntry.SDK.ClearUserData();
+        World.Store.DeleteBackup();
         World.Platform.QuitWanted = true;
     }
 

@@ -28,6 +28,10 @@ public sealed class WatchedSaveFile(ISaveFile file, Func<double> clock) : ISaveF
 
     public void KeepAsBackup() => file.KeepAsBackup();
 
+    public Dictionary<string, StoredValue>? ReadBackup() => file.ReadBackup();
+
+    public void DeleteBackup() => file.DeleteBackup();
+
     public void Checkpoint() => file.Checkpoint();
 
     public void RecoveryTold() => file.RecoveryTold();

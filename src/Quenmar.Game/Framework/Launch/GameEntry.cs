@@ -126,19 +126,26 @@ public sealed class GameEntry : Component
     /// <summary>
     /// A save with an entry that can't be decoded would stop the launch, or a later read in play, and one that doesn't make
     /// a whole colony would lose it in play; so either goes the way of a damaged file: it is kept aside, and the backup or a
-    /// new game takes its place. The player is told on the main screen.
+    /// new game takes its place. So does a save that would start a new game while the backup holds a colony, since only
+    /// deleting the whole save folder asks for a new game. The player is told on the main screen.
     /// </summary>
     private static void ReadWholeSave(PreferenceStore store)
     {
-        while (FindDamage(store.Values) is { } damage)
+        while (FindDamage(store) is { } damage)
         {
             store.SetAside();
             Log.Warning($"The save was kept aside as damaged ({store.Recovery}), because {damage}.");
         }
     }
 
-    private static string? FindDamage(IReadOnlyDictionary<string, StoredValue> values) =>
-        GameDataManager.FindUnreadable(values) is { } key ? $"the saved {key} cannot be read" : WholeColony.FindFault(values);
+    private static string? FindDamage(PreferenceStore store)
+    {
+        if (WholeColony.FindDamage(store.Values) is { } damage)
+            return damage;
+        // The wipe rule's own test.
+        bool newGame = store.GetInt(UserData.BeginnerFinishGuidance) != 1;
+        return newGame && WholeColony.HoldsColony(store.ReadBackup()) ? "it would start a new game, though the backup holds a colony" : null;
+    }
 
     private static void InitBuiltInComponents() => _ = (Co, Util, Config, GM, GameData, Event, Localization, UI, Pool, Audio, Data);
 

@@ -28,18 +28,21 @@ public sealed class SaveKeeper : Component
             World.Store.RecoveryTold();
         }
 
-        // A colony that breaks in play must not become the one to fall back on.
+        // A colony that breaks in play must not become the one to fall back on. A game whose beginner guide ends in this
+        // launch is backed up once more after it, or its backup would stay a new game for as long as the launch lasts.
         int exceptions = World.Journal.ExceptionCount;
         float played = 0f, untilWarning = 0f;
-        bool backedUp = false;
+        bool backedUp = false, pastTheGuide = GuideProgress.IsBeginnerFinished;
         while (true)
         {
             yield return Poll;
             played += PollInterval;
             untilWarning -= PollInterval;
+            if (!pastTheGuide && GuideProgress.IsBeginnerFinished)
+                (pastTheGuide, backedUp, played) = (true, false, 0f);
             if (!backedUp && played >= TrialPlay && World.Journal.ExceptionCount == exceptions && !World.Store.IsFailing)
             {
-                World.Store.KeepAsBackup();
+                KeepAsBackup();
                 backedUp = true;
             }
 
@@ -48,5 +51,14 @@ public sealed class SaveKeeper : Component
             GameEntry.Tips.ShowTips("Save_WriteFailed", ReadingTime);
             untilWarning = PauseAfterWarning;
         }
+    }
+
+    // The save is judged as it is when it is copied, after whatever the launch mended and the play since has changed.
+    private void KeepAsBackup()
+    {
+        if (WholeColony.MayReplaceBackup(World.Store.Values, World.Store.ReadBackup()))
+            World.Store.KeepAsBackup();
+        else
+            Log.Warning("The save was not made the backup, since it is damaged, or holds no colony where the backup holds one.");
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quenmar;
 
 /// <summary>
@@ -6,18 +8,24 @@ namespace Quenmar;
 /// </summary>
 public static class WholeColony
 {
+    /// <summary>Why the save can't be trusted, or null when it can: an entry that doesn't decode, or a colony that isn't whole.</summary>
+    public static string? FindDamage(IReadOnlyDictionary<string, StoredValue> values) =>
+        GameDataManager.FindUnreadable(values) is { } key ? $"the saved {key} cannot be read" : FindFault(values);
+
     /// <summary>
     /// Why the saved colony is not whole, or null when it is. A save holds a colony once the beginner guide has been
-    /// finished and a late start has built one; before that every launch is a new game, so such a save always is whole.
-    /// Call it only on a save whose texts all decode.
+    /// finished and a late start has built one; before that every launch is a new game, so such a save is whole unless it
+    /// shows that the guide was finished after all. Call it only on a save whose texts all decode.
     /// </summary>
     public static string? FindFault(IReadOnlyDictionary<string, StoredValue> values)
     {
         if (!IsOne(values, UserData.BeginnerFinishGuidance))
-            return null;
-        List<RecordBuild_S> buildings = values.TryGetValue(UserData.RecordBuild, out StoredValue saved) && saved.Text is { Length: > 0 } text
-            ? GameJson.Read<RecordBuild>(text).records
-            : [];
+        {
+            return ClearedGuide(values) is { } guide
+                ? $"the beginner guide is saved as unfinished, though the {guide} guide is saved as cleared"
+                : null;
+        }
+        List<RecordBuild_S> buildings = Records<RecordBuild, RecordBuild_S>(values, UserData.RecordBuild);
         bool begun = values.TryGetValue(GameEntry.FirstInitGameKey, out StoredValue first) && first is { Kind: StoredKind.Int, Number: not 1 };
         if (!begun && buildings.Count == 0)
             return null;
@@ -39,8 +47,67 @@ public static class WholeColony
         if (!buildings.Exists(building => building.b_ID == BuildingID.火车))
             return "the colony has no train";
 
+        return FindLostPeople(values);
+    }
+
+    /// <summary>Whether the save holds a colony past the beginner guide that can be played on, one that a new game must never replace.</summary>
+    public static bool HoldsColony(IReadOnlyDictionary<string, StoredValue>? values) =>
+        values is not null && FindDamage(values) is null && IsPastTheGuide(values);
+
+    /// <summary>
+    /// Whether the save may replace the backup: it must be sound, and a backup that holds a colony gives way only to
+    /// another colony, never to a new game.
+    /// </summary>
+    public static bool MayReplaceBackup(IReadOnlyDictionary<string, StoredValue> save, IReadOnlyDictionary<string, StoredValue>? backup) =>
+        FindDamage(save) is null && (IsPastTheGuide(save) || !HoldsColony(backup));
+
+    private static bool IsPastTheGuide(IReadOnlyDictionary<string, StoredValue> values) =>
+        IsOne(values, UserData.BeginnerFinishGuidance) && Records<RecordBuild, RecordBuild_S>(values, UserData.RecordBuild).Count > 0;
+
+    // Every survivor whom a building lists inside it, or whom a hero's record names, has a survivor record while alive, and
+    // the lists let go of the dead. So names without records are records lost; a few are mended, but a colony that has lost
+    // the records of more of its people than it kept has lost them, not a stray name.
+    private static string? FindLostPeople(IReadOnlyDictionary<string, StoredValue> values)
+    {
+        HashSet<int> survivors = [.. Records<RecordNPC, RecordNPC_S>(values, UserData.RecordNPC).Select(record => record.key)];
+        HashSet<int> lost = [];
+        foreach ((string key, StoredValue value) in values)
+        {
+            if (value.Text is not { Length: > 0 } text)
+                continue;
+            List<int> named = IsAfterStem(key, nameof(RecordRoomNpc_Interaction)) ? GameJson.Read<RecordRoomNpc_Interaction>(text).records
+                : IsAfterStem(key, nameof(RecordRoomNpc_Work)) ? GameJson.Read<RecordRoomNpc_Work>(text).records
+                : IsHeroRecord(key) ? GameJson.Read<RecordHero>(text).records
+                : [];
+            lost.UnionWith(named.Where(id => id > 0 && !survivors.Contains(id)));
+        }
+
+        return lost.Count > survivors.Count
+            ? $"the buildings and heroes name {lost.Count} survivors who have no record, and only {survivors.Count} have one"
+            : null;
+    }
+
+    /// <summary>A guide that the save holds as cleared. No guide is cleared before the beginner guide has ended, and it last.</summary>
+    private static GuideID? ClearedGuide(IReadOnlyDictionary<string, StoredValue> values)
+    {
+        foreach (GuideID guide in Enum.GetValues<GuideID>())
+        {
+            if (IsOne(values, GuideManager.ClearedKeys[guide]))
+                return guide;
+        }
         return null;
     }
+
+    private static List<TElement> Records<TRecord, TElement>(IReadOnlyDictionary<string, StoredValue> values, string key)
+        where TRecord : SavedRecord<TRecord, TElement>, new() =>
+        values.TryGetValue(key, out StoredValue saved) && saved.Text is { Length: > 0 } text ? GameJson.Read<TRecord>(text).records : [];
+
+    private static bool IsAfterStem(string key, string stem) =>
+        key.StartsWith(stem, StringComparison.Ordinal)
+        && int.TryParse(key.AsSpan(stem.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+
+    private static bool IsHeroRecord(string key) =>
+        key.StartsWith(UserData.RecordHero, StringComparison.Ordinal) && Enum.IsDefined(typeof(HeroID), key[UserData.RecordHero.Length..]);
 
     // Whatever cell the grid is centred on, no cell of it lies farther from the origin than the grid is wide or deep.
     private static bool CanBeOnGrid(Vector3 cell) =>

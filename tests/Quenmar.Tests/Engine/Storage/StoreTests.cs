@@ -126,7 +126,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_save_set_aside_gives_way_to_the_backup_and_then_to_a_new_save_and_the_backup_waits_for_the_launch()
+    public void A_save_set_aside_gives_way_to_the_backup_and_then_to_a_new_save_with_the_backup_kept_aside_too()
     {
         Launch(store => store.SetInt("day", 1));
         Launch(_ => { });
@@ -143,8 +143,9 @@ public sealed class StoreTests : IDisposable
             store.SetInt("day", 3);
         }
 
-        Assert.Equal([2, 1], Saved(".damaged-1", ".damaged-2"));
-        Assert.Equal([3, 1], Saved("", ".backup"));
+        // The backup is no more, since its copy failed: no later launch tries it again.
+        Assert.Equal([2, 1, 1, 3], Saved(".damaged-1", ".damaged-2", ".backup.damaged-1", ""));
+        Assert.False(File.Exists(_folder[SqliteSaveFile.BackupName]));
     }
 
     [Fact]
@@ -178,6 +179,54 @@ public sealed class StoreTests : IDisposable
         Launch(store => Assert.Equal(SaveRecovery.None, store.Recovery));
     }
 
+    [Theory]
+    [InlineData(false, SaveRecovery.RestoredBackup, 1)]
+    [InlineData(true, SaveRecovery.None, 0)]
+    public void A_missing_save_is_restored_from_the_backup_and_without_one_is_a_new_game(bool backupDeleted, SaveRecovery recovery, int day)
+    {
+        Launch(store => store.SetInt("day", 1));
+        Launch(store =>
+        {
+            if (backupDeleted)
+                store.DeleteBackup();
+        });
+        File.Delete(_folder[SqliteSaveFile.FileName]);
+
+        Launch(store => Assert.Equal((recovery, day), (store.Recovery, store.GetInt("day"))));
+    }
+
+    [Fact]
+    public void A_launch_that_died_before_telling_of_a_restore_leaves_the_backup_to_be_tried_again()
+    {
+        Launch(store => store.SetInt("day", 1));
+        Launch(_ => { });
+        File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn");
+        using (var died = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+            Assert.Equal(SaveRecovery.RestoredBackup, died.Recovery);
+        File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn again");
+
+        Launch(store => Assert.Equal((SaveRecovery.RestoredBackup, 1), (store.Recovery, store.GetInt("day"))));
+    }
+
+    [Fact]
+    public void The_backup_is_read_without_being_changed_and_is_null_when_there_is_none_or_it_is_torn()
+    {
+        using (var first = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+        {
+            Assert.Null(first.ReadBackup());
+            first.SetInt("day", 1);
+        }
+        Launch(_ => { });
+        byte[] backup = File.ReadAllBytes(_folder[SqliteSaveFile.BackupName]);
+        using (var store = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+            Assert.Equal(1, store.ReadBackup()?["day"].Number);
+        Assert.Equal(backup, File.ReadAllBytes(_folder[SqliteSaveFile.BackupName]));
+
+        File.WriteAllText(_folder[SqliteSaveFile.BackupName], "torn");
+        using (var store = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+            Assert.Null(store.ReadBackup());
+    }
+
     /// <summary>The day as the main file holds it alone, as a copy without its journal would.</summary>
     private int WithoutJournal()
     {
@@ -191,7 +240,10 @@ public sealed class StoreTests : IDisposable
     [
         .. suffixes.Select(suffix =>
         {
-            using var file = new SqliteConnection($"Data Source={_folder[suffix == ".backup" ? SqliteSaveFile.BackupName : SqliteSaveFile.FileName + suffix]};Pooling=False");
+            string name = suffix.StartsWith(".backup", StringComparison.Ordinal)
+                ? SqliteSaveFile.BackupName + suffix[".backup".Length..]
+                : SqliteSaveFile.FileName + suffix;
+            using var file = new SqliteConnection($"Data Source={_folder[name]};Pooling=False");
             file.Open();
             using SqliteCommand select = file.CreateCommand();
             select.CommandText = "SELECT value FROM entries WHERE key = 'day'";
@@ -222,6 +274,10 @@ public sealed class StoreTests : IDisposable
         public void SetAside() => throw new NotSupportedException();
 
         public void KeepAsBackup() => throw new NotSupportedException();
+
+        public Dictionary<string, StoredValue>? ReadBackup() => throw new NotSupportedException();
+
+        public void DeleteBackup() => throw new NotSupportedException();
 
         public void Checkpoint() { }
 

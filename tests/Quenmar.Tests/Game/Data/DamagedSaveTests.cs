@@ -8,6 +8,9 @@ namespace Quenmar.Tests;
 public sealed class DamagedSaveTests : IDisposable
 {
     private const string MidGame = "MidGame-1.0.sql";
+
+    /// <summary>The damage that deletes the key.</summary>
+    private const string Deleted = "DELETE";
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -25,6 +28,11 @@ public sealed class DamagedSaveTests : IDisposable
         ("a building without a house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":0,')", true),
         ("no train", UserData.RecordBuild, "replace(value, '\"b_ID\":2,', '\"b_ID\":3,')", true),
         ("a bonfire far off the map", UserData.RecordBuild, "replace(value, '\"cellPos\":{\"x\":14,', '\"cellPos\":{\"x\":1e30,')", true),
+        ("the beginner guide saved as unfinished", UserData.BeginnerFinishGuidance, "0", true),
+        ("no mark that the beginner guide is finished", UserData.BeginnerFinishGuidance, Deleted, true),
+        ("no survivors, though the beds and heroes name them", UserData.RecordNPC, "'{\"records\":[]}'", true),
+        ("no survivor list", UserData.RecordNPC, Deleted, true),
+        ("one survivor left of the colony's people", UserData.RecordNPC, "json_set(value, '$.records', json_array(json_extract(value, '$.records[0]')))", true),
         ("a survivor works at a building that doesn't stand", UserData.RecordNPC, "replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":777,')", false),
         ("a survivor is saved in a bed that doesn't list them", UserData.RecordNPC, "replace(value, '\"key\":1,\"houseKey\":1,\"curPosition\":{\"x\":52,\"y\":0,\"z\":12.4},\"curID\":3,\"InteractionID\":12', '\"key\":1,\"houseKey\":1,\"curPosition\":{\"x\":52,\"y\":0,\"z\":12.4},\"curID\":3,\"InteractionID\":3')", false),
         ("a survivor is saved twice", UserData.RecordNPC, "replace(value, ']}', ',{\"key\":1,\"houseKey\":0,\"curPosition\":{\"x\":0,\"y\":0,\"z\":0},\"curID\":0,\"InteractionID\":0}]}')", false),
@@ -79,8 +87,8 @@ public sealed class DamagedSaveTests : IDisposable
             AssertWholeColony(session);
         });
         // The file kept aside is the damaged one: damaging it once more changes nothing.
-        Assert.Equal(Saved(SqliteSaveFile.FileName + ".damaged-1", UserData.RecordBuild),
-            Query(SqliteSaveFile.FileName + ".damaged-1", $"SELECT {damage} FROM entries WHERE key = '{key}'"));
+        string aside = SqliteSaveFile.FileName + ".damaged-1";
+        Assert.Equal(Saved(aside, key), damage == Deleted ? "" : Convert.ToString(Query(aside, $"SELECT {damage} FROM entries WHERE key = '{key}'"), CultureInfo.InvariantCulture));
         Play(session => Assert.Equal(SaveRecovery.None, session.World.Store.Recovery));
     }
 
@@ -99,6 +107,55 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(0, session.Exceptions);
             AssertWholeColony(session);
         });
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    [InlineData("damaged again after a launch that restored the backup died before it told the player")]
+    public void A_lost_save_gives_way_to_the_backup_however_it_was_lost(string how)
+    {
+        RestoreWithBackup();
+        switch (how)
+        {
+            case "deleted":
+                File.Delete(_folder[SqliteSaveFile.FileName]);
+                break;
+            case "emptied":
+                Query(SqliteSaveFile.FileName, "DELETE FROM entries");
+                break;
+            default:
+                Change(SqliteSaveFile.FileName, UserData.RecordBuild, "replace(value, '\"b_ID\":1,', '\"b_ID\":99,')");
+                // The launch dies once it has put the backup in the save's place, and before its main screen.
+                using (var died = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
+                    died.SetAside();
+                Change(SqliteSaveFile.FileName, UserData.RecordBuild, "replace(value, '\"b_ID\":1,', '\"b_ID\":99,')");
+                break;
+        }
+
+        Play(session =>
+        {
+            Assert.Equal("Save_" + SaveRecovery.RestoredBackup, GameEntry.Tips.LastKey);
+            AssertWholeColony(session);
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_colony_s_backup_never_gives_way_to_a_new_game_and_a_first_game_is_backed_up_once_its_beginner_guide_is_over(bool colony)
+    {
+        if (colony)
+            RestoreWithBackup();
+
+        // The colony loses its mark in play before it is trusted; the new game finishes its guide after its first backup.
+        using var session = new Session(seed: 1, _folder.Path);
+        session.World.Run(colony ? SaveKeeper.TrialPlay / 2 : SaveKeeper.TrialPlay + 5f, Session.Frame);
+        session.World.Store.SetInt(UserData.BeginnerFinishGuidance, colony ? 0 : 1);
+        session.World.Run(SaveKeeper.TrialPlay + 5f, Session.Frame);
+
+        Assert.Equal(1L, Convert.ToInt64(Query(SqliteSaveFile.BackupName, $"SELECT value FROM entries WHERE key = '{UserData.BeginnerFinishGuidance}'"),
+            CultureInfo.InvariantCulture));
     }
 
     /// <summary>Puts the fixture colony and its backup in the folder, then damages one entry of the save with an SQL expression.</summary>
@@ -201,15 +258,20 @@ public sealed class DamagedSaveTests : IDisposable
         check(session);
     }
 
-    /// <summary>Gives a key a new value, made from its old one; a key that the save lacks starts as an empty text.</summary>
+    /// <summary>Gives a key a new value, made from its old one, or deletes it; a key that the save lacks starts as an empty text.</summary>
     private void Change(string file, string key, string newValue)
     {
+        if (newValue == Deleted)
+        {
+            Query(file, $"DELETE FROM entries WHERE key = '{key}'");
+            return;
+        }
         Query(file, $"INSERT OR IGNORE INTO entries VALUES ('{key}', {(int)StoredKind.Text}, '')");
         Query(file, $"UPDATE entries SET value = {newValue} WHERE key = '{key}'");
     }
 
     private string Saved(string file, string key) =>
-        Convert.ToString(Query(file, $"SELECT value FROM entries WHERE key = '{key}'"), CultureInfo.InvariantCulture)!;
+        Convert.ToString(Query(file, $"SELECT value FROM entries WHERE key = '{key}'"), CultureInfo.InvariantCulture) ?? "";
 
     private object? Query(string file, string sql)
     {
