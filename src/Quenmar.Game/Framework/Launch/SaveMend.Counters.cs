@@ -18,6 +18,9 @@ public static partial class SaveMend
         Clamp(UserData.PoliceLevel, 1, Math.Max(rows / 2 + 1, 1), "police level");
         Clamp(UserData.CurHuntLevel, 1, Math.Max(rows, 1), "bounty hunters' level");
 
+        // The fight level to play next is a row of the level table; after the last one it stays at the last.
+        Clamp(LevelManager.LevelKey, 1, Math.Max(GameEntry.Data.GetAllLevelData().Count, 1), "fight level");
+
         // A stage that the task table lacks has no tasks, so its chest would never come; one after the last is the end.
         Clamp(UserData.TaskStateID, 1, GameEntry.Data.GetAllTaskData().Select(task => task.StateID).DefaultIfEmpty().Max() + 1, "task stage");
 

@@ -32,6 +32,8 @@ public sealed class SaveMendTests : IDisposable
             "RecordHeroFire", "{\"records\":[{\"Index\":2,\"h_ID\":7}", "The fight line-up was saved with hero 高级猎手 in slot 1, which the player doesn't own", true),
         ("a hero's rank below the first", "INSERT OR REPLACE INTO entries VALUES ('CurRank伐木专家', 0, 0)",
             "CurRank伐木专家", "1", "Hero 伐木专家 was saved at rank 0", true),
+        ("a fight level beyond the level table", "UPDATE entries SET value = 999 WHERE key = 'CurLevelLevel'",
+            "CurLevelLevel", "200", "The saved fight level was 999", true),
         ("a stock beyond the most that its kind stores", "UPDATE entries SET value = 2147483647 WHERE key = 'Water_Build9'",
             "Water_Build9", "120", "The saved 水 of building 9 was 2147483647", true),
         ("a survivor working at the train", "UPDATE entries SET value = replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":2,') WHERE key = 'RecordNPC'",
