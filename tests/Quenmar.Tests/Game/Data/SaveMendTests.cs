@@ -99,6 +99,24 @@ public sealed class SaveMendTests : IDisposable
         Assert.Empty(session.BrokenInvariants);
     }
 
+    [Fact]
+    public void A_survivor_saved_with_a_look_that_no_model_has_gets_one_of_the_looks()
+    {
+        OldSaveTests.Restore(MidGame, _folder[SqliteSaveFile.FileName]);
+        Query("UPDATE entries SET value = 'Nobody' WHERE key = '46NormalNpcName'");
+        List<LogEntry> log = [];
+        using var store = new PreferenceStore(new SqliteSaveFile(_folder.Path));
+        using var world = new World(new WorldOptions { Assets = GameContent.Assets, Store = store });
+        world.Journal.Written += log.Add;
+
+        GameContent.Launch(world);
+        world.Run(10f, Session.Frame);
+
+        Assert.StartsWith("Plain_", store.Values["46NormalNpcName"].ToString(), StringComparison.Ordinal);
+        Assert.Contains(log, entry => entry.Message == SaveMend.WarningStart + "Survivor 46 was saved with the look Nobody, which no survivor has, so they get another.");
+        Assert.DoesNotContain(log, entry => entry.IsError);
+    }
+
     /// <summary>Opens what reads the mended values: the battle, which is fought, each hero's panels, and each building's panel.</summary>
     private static void OpenTheScreens(World world)
     {
