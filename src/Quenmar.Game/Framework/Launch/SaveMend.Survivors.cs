@@ -28,9 +28,11 @@ public static partial class SaveMend
                      && staff.GetValueOrDefault(record.houseKey) >= places)
             {
                 // The panels take on nobody past a building's places, and work slots are kept for those places only.
-                Warn(places == 0
-                    ? $"Survivor {record.key} was saved working at building {record.houseKey}, a {kinds[record.houseKey]}, which takes no workers, so they have no work."
-                    : $"Survivor {record.key} was saved working at building {record.houseKey}, which has work for only {places}, so they have no work.");
+                Warn(places > 0
+                    ? $"Survivor {record.key} was saved working at building {record.houseKey}, which has work for only {places}, so they have no work."
+                    : Save.GetBool(new HouseKeys(record.houseKey).IsUnlock)
+                        ? $"Survivor {record.key} was saved working at building {record.houseKey}, a {kinds[record.houseKey]}, which takes no workers, so they have no work."
+                        : $"Survivor {record.key} was saved working at building {record.houseKey}, which is not built yet, so they have no work.");
                 record = record with { houseKey = 0 };
                 changed = true;
             }
@@ -76,12 +78,14 @@ public static partial class SaveMend
         }
     }
 
-    /// <summary>How many work at a building at its saved level; the train and the beds take nobody.</summary>
+    /// <summary>How many work at a building at its saved level: nobody on a site, at the train or in a bed building.</summary>
     private static int WorkPlaces(int house, BuildingID kind)
     {
+        var keys = new HouseKeys(house);
+        if (!Save.GetBool(keys.IsUnlock))
+            return 0;
         BuildingData row = GameEntry.Data.GetBuildingData(kind);
-        int level = Save.GetInt(new HouseKeys(house).Level);
-        return row.WorkCount + (int)GameEntry.Data.GetBuildingAttribute(row, PropertyType.工位, level - 1);
+        return row.WorkCount + (int)GameEntry.Data.GetBuildingAttribute(row, PropertyType.工位, Save.GetInt(keys.Level) - 1);
     }
 
     /// <summary>

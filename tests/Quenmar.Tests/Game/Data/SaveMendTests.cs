@@ -28,6 +28,8 @@ public sealed class SaveMendTests : IDisposable
             "6CurLevel", "1", "Building 6 was saved as finished without a level", true),
         ("more workers than a building's places", "DELETE FROM entries WHERE key = '6CurLevel'",
             UserData.RecordNPC, "\"key\":5,\"houseKey\":0,", "Survivor 5 was saved working at building 6, which has work for only 2", true),
+        ("a survivor working at a site", "UPDATE entries SET value = 0 WHERE key IN ('18CurLevel', '18IsUnlock')",
+            UserData.RecordNPC, "\"key\":11,\"houseKey\":0,", "Survivor 11 was saved working at building 18, which is not built yet", true),
         ("a hero in the line-up that the player doesn't own", "UPDATE entries SET value = replace(value, '\"h_ID\":6}', '\"h_ID\":3}') WHERE key = 'RecordHeroFire'",
             "RecordHeroFire", "{\"records\":[{\"Index\":2,\"h_ID\":7}", "The fight line-up was saved with hero 高级猎手 in slot 1, which the player doesn't own", true),
         ("a hero's rank below the first", "INSERT OR REPLACE INTO entries VALUES ('CurRank伐木专家', 0, 0)",
