@@ -119,7 +119,7 @@ public sealed class SaveMendTests : IDisposable
         Assert.DoesNotContain(log, entry => entry.IsError);
     }
 
-    /// <summary>Opens what reads the mended values: the battle, which is fought, each hero's panels, and each building's panel.</summary>
+    /// <summary>Opens what reads the mended values: the battle, which is fought, each hero's panels, and what a tap on each building opens.</summary>
     private static void OpenTheScreens(World world)
     {
         GameEntry.UI.OpenUI<UIFight>(UILevel.PopUI, new UIFightData())!.BtnFight.Click();
@@ -139,7 +139,7 @@ public sealed class SaveMendTests : IDisposable
 
         foreach (BuildBase building in GameEntry.Build.GetAllBuilds(true))
         {
-            GameEntry.UI.OpenUI<UIBuilding>(UILevel.PopUI, new UIBuildingData { HouseID = building.HouseID });
+            building.OpenPanel();
             world.Run(Session.Frame, Session.Frame);
             GameEntry.UI.CloseAllPopUI();
         }
