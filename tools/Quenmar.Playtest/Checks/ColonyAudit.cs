@@ -5,7 +5,25 @@ public static class ColonyAudit
 {
     private static List<BuildBase> Buildings => GameEntry.Build.GetAllBuilds(true);
 
-    public static IEnumerable<string> Problems() => Stocks().Concat(Clock()).Concat(Needs()).Concat(Whereabouts()).Concat(Buildings.SelectMany(Holdings));
+    public static IEnumerable<string> Problems() => Problems(new Dictionary<string, double>());
+
+    /// <param name="atLaunch">
+    /// The counters as the launch began, by name. A save may hold a debt, which spending past what is held leaves; but
+    /// the game spends only what is there, so play never makes one, nor deepens one that it found.
+    /// </param>
+    public static IEnumerable<string> Problems(IReadOnlyDictionary<string, double> atLaunch) =>
+        Stocks(atLaunch).Concat(Clock()).Concat(Needs()).Concat(Whereabouts()).Concat(Buildings.SelectMany(Holdings));
+
+    /// <summary>The colony's counters, by name.</summary>
+    public static (string Name, double Amount)[] Counters()
+    {
+        DataManager data = GameEntry.Data;
+        return
+        [
+            ("money", data.Money), ("diamonds", data.Diamond), ("food", data.CurFood),
+            ("research points", data.CurTechnologyCount), ("experience stones", data.CurExpWater), ("cigars", data.CurExpStore),
+        ];
+    }
 
     private static IEnumerable<string> Clock()
     {
@@ -15,15 +33,9 @@ public static class ColonyAudit
             yield return $"the clock has {clock.CurTime} s left of a phase of {phase} s";
     }
 
-    private static IEnumerable<string> Stocks()
+    private static IEnumerable<string> Stocks(IReadOnlyDictionary<string, double> atLaunch)
     {
-        DataManager data = GameEntry.Data;
-        (string Name, double Amount)[] counters =
-        [
-            ("money", data.Money), ("diamonds", data.Diamond), ("food", data.CurFood),
-            ("research points", data.CurTechnologyCount), ("experience stones", data.CurExpWater), ("cigars", data.CurExpStore),
-        ];
-        foreach ((string name, double amount) in counters.Where(counter => !(counter.Amount >= 0)))
+        foreach ((string name, double amount) in Counters().Where(counter => !(counter.Amount >= Math.Min(atLaunch.GetValueOrDefault(counter.Name), 0))))
             yield return $"the colony has {amount} {name}";
         foreach (BuildBase building in Buildings)
         {

@@ -27,6 +27,7 @@ public sealed partial class Invariants
     {
         var stalls = new StallWatch(world);
         double nextCheck = 0;
+        Dictionary<string, double>? atLaunch = null;
         world.Journal.Written += entry =>
         {
             if (entry.IsError && !IsOrdinary(entry))
@@ -37,7 +38,8 @@ public sealed partial class Invariants
             if (world.Clock.Time < nextCheck || !GameEntry.IsLoaded)
                 return;
             nextCheck = world.Clock.Time + CheckInterval;
-            foreach (string problem in ColonyAudit.Problems().Concat(stalls.Problems()))
+            atLaunch ??= ColonyAudit.Counters().ToDictionary(counter => counter.Name, counter => counter.Amount);
+            foreach (string problem in ColonyAudit.Problems(atLaunch).Concat(stalls.Problems()))
                 Note(world, problem);
         });
     }

@@ -150,6 +150,14 @@ public sealed partial class BuildManager
 
     public static bool HasStore(BuildingID kind) => CapacityProperty(kind) is not null;
 
+    /// <summary>The most that a building of the kind stores at any of its levels; null for a kind without a store.</summary>
+    public static int? GreatestStoreCount(BuildingData row)
+    {
+        if (CapacityProperty(row.B_ID) is not { } property)
+            return null;
+        return Enumerable.Range(0, row.MaxLevel).Max(level => (int)(row.StoreCapacity + GameEntry.Data.GetBuildingAttribute(row, property, level)));
+    }
+
     private static PropertyType? CapacityProperty(BuildingID kind) => kind switch
     {
         BuildingID.篝火 or BuildingID.伐木场 => PropertyType.木材容量,

@@ -10,7 +10,7 @@ public sealed class LevelManager : Manager<LevelManager>
     /// <summary>The seconds after which the idle reward stops growing.</summary>
     public const int LongestIdleTime = 7200;
 
-    private const string LevelKey = "CurLevelLevel";
+    internal const string LevelKey = "CurLevelLevel";
     internal const string LevelExeTime = nameof(LevelExeTime);
     private readonly List<int> attackValues = [];
 

@@ -24,7 +24,15 @@ public static partial class SaveMend
         {
             BuildingData row = GameEntry.Data.GetBuildingData(kind);
             var keys = new HouseKeys(house);
+            if (kind is BuildingID.篝火 or BuildingID.火车 && Save.GetInt(keys.Level) < 1)
+                StandFinished(keys, house, kind);
             Clamp(keys.Level, Save.GetBool(keys.IsUnlock) ? 1 : 0, row.MaxLevel, $"level of building {house}");
+            if (Save.GetBool(keys.IsUnlock) && !Save.HasKey(keys.Level))
+            {
+                // A finished building stands at level 1 or above, and shows and reads the tables of its level.
+                Warn($"Building {house} was saved as finished without a level, so it is at level 1.");
+                Save.SetInt(keys.Level, 1);
+            }
 
             // The first construction raises a building to level 1 and marks it finished at once; one without the mark
             // would stand as a bare site that nobody builds.
@@ -33,9 +41,11 @@ public static partial class SaveMend
                 Save.SetBool(keys.IsUnlock, true);
                 Warn($"Building {house} was saved at level {Save.GetInt(keys.Level)} but not as finished, so it is finished.");
             }
+            // A store takes in nothing past its capacity, so no stock lies above its greatest; one that did would overflow.
+            int most = BuildManager.GreatestStoreCount(row) ?? int.MaxValue;
             foreach (ResourcesType type in BuildBase.res2StrMap.Keys)
             {
-                Clamp(keys.Stock(type), 0, int.MaxValue, $"{type} of building {house}");
+                Clamp(keys.Stock(type), 0, most, $"{type} of building {house}");
                 Clamp(keys.Delivered(type), 0, int.MaxValue, $"{type} delivered to building {house}");
             }
 
@@ -65,5 +75,19 @@ public static partial class SaveMend
         }
 
         return kinds;
+    }
+
+    /// <summary>
+    /// Raises a bonfire or train that was saved below level 1 to a finished level 1. A new colony has both standing
+    /// finished, and nothing builds either of them, so a site of one would never be finished; yet the colony's warmth,
+    /// the beasts and the building limits read their level tables at the level below theirs.
+    /// </summary>
+    private static void StandFinished(HouseKeys keys, int house, BuildingID kind)
+    {
+        Warn($"Building {house}, the {kind}, was saved at level {Save.GetInt(keys.Level)}, which it never has, so it stands finished at level 1.");
+        Save.SetInt(keys.Level, 1);
+        Save.SetBool(keys.IsUnlock, true);
+        Save.SetBool(keys.IsNeedResource, false);
+        Save.SetBool(keys.IsNeedProcess, false);
     }
 }

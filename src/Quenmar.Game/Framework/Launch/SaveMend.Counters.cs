@@ -7,7 +7,7 @@ public static partial class SaveMend
     {
         foreach (string counter in (ReadOnlySpan<string>)[UserData.Money, UserData.Diamond, UserData.CurFood,
                      UserData.CurTechnologyCount, UserData.CurExpWater, UserData.CurExpStore])
-            NotBelowZero(counter, counter);
+            FiniteDouble(counter, counter);
         Clamp(UserData.HomeLevel, 1, DataManager.MaxHomeLevel, "home level");
 
         // A clock with more seconds left than its phase has would never turn.
@@ -18,6 +18,9 @@ public static partial class SaveMend
         Clamp(UserData.PoliceLevel, 1, Math.Max(rows / 2 + 1, 1), "police level");
         Clamp(UserData.CurHuntLevel, 1, Math.Max(rows, 1), "bounty hunters' level");
         MendRewardChests(rows);
+
+        // The fight level to play next is a row of the level table; after the last one it stays at the last.
+        Clamp(LevelManager.LevelKey, 1, Math.Max(GameEntry.Data.GetAllLevelData().Count, 1), "fight level");
 
         // A stage that the task table lacks has no tasks, so its chest would never come; one after the last is the end.
         Clamp(UserData.TaskStateID, 1, GameEntry.Data.GetAllTaskData().Select(task => task.StateID).DefaultIfEmpty().Max() + 1, "task stage");
@@ -59,6 +62,15 @@ public static partial class SaveMend
             Warn($"Hero {hero.ID} was saved at level {level}, out of its range, so it is now at {hero.CurLevel}.");
         }
 
+        // A hero's rank indexes the costs of the next one, and the rank above the last has none.
+        foreach (HeroData hero in GameEntry.Data.GetAllHeroData())
+        {
+            if (hero.CurRank is var rank && rank >= 1 && rank <= hero.UpgradeCardCount.Count + 1)
+                continue;
+            hero.CurRank = Math.Clamp(rank, 1, hero.UpgradeCardCount.Count + 1);
+            Warn($"Hero {hero.ID} was saved at rank {rank}, out of its range, so it is now at {hero.CurRank}.");
+        }
+
         foreach (ResearchData research in GameEntry.Data.GetAllResearchData())
         {
             int low = research.IsUnlock ? 1 : 0;
@@ -67,19 +79,5 @@ public static partial class SaveMend
             research.CurLevel = Math.Clamp(level, low, research.PromotedAttribute.Count);
             Warn($"Research {research.ID} was saved at level {level}, out of its range, so it is now at {research.CurLevel}.");
         }
-
-        List<RecordHeroFire_S> lineUp = RecordHeroFire.Instance().records;
-        List<RecordHeroFire_S> kept = [];
-        foreach (RecordHeroFire_S place in lineUp)
-        {
-            if (place.h_ID is not HeroID.None && Enum.IsDefined(place.h_ID) && place.Index is >= 0 and < RecordHeroFire.Slots
-                && !kept.Exists(other => other.h_ID == place.h_ID || other.Index == place.Index))
-                kept.Add(place);
-            else
-                Warn($"The fight line-up was saved with hero {(int)place.h_ID} in slot {place.Index}, which can't be, so it is left out.");
-        }
-
-        if (kept.Count != lineUp.Count)
-            RecordHeroFire.SaveRecord(new RecordHeroFire { records = kept });
     }
 }

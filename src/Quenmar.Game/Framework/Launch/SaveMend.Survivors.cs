@@ -6,6 +6,7 @@ public static partial class SaveMend
     private static void MendSurvivors(Dictionary<int, BuildingID> kinds)
     {
         List<RecordNPC_S> records = [];
+        Dictionary<int, int> staff = [];
         bool changed = false;
         foreach (RecordNPC_S saved in RecordNPC.Instance.records)
         {
@@ -23,6 +24,21 @@ public static partial class SaveMend
                 record = record with { houseKey = 0 };
                 changed = true;
             }
+            else if (record.houseKey != 0 && WorkPlaces(record.houseKey, kinds[record.houseKey]) is var places
+                     && staff.GetValueOrDefault(record.houseKey) >= places)
+            {
+                // The panels take on nobody past a building's places, and work slots are kept for those places only.
+                Warn(places > 0
+                    ? $"Survivor {record.key} was saved working at building {record.houseKey}, which has work for only {places}, so they have no work."
+                    : Save.GetBool(new HouseKeys(record.houseKey).IsUnlock)
+                        ? $"Survivor {record.key} was saved working at building {record.houseKey}, a {kinds[record.houseKey]}, which takes no workers, so they have no work."
+                        : $"Survivor {record.key} was saved working at building {record.houseKey}, which is not built yet, so they have no work.");
+                record = record with { houseKey = 0 };
+                changed = true;
+            }
+
+            if (record.houseKey != 0)
+                staff[record.houseKey] = staff.GetValueOrDefault(record.houseKey) + 1;
 
             records.Add(record);
         }
@@ -60,6 +76,16 @@ public static partial class SaveMend
             Warn($"The next survivor id was saved as {Save.GetInt(UserData.NPCID, 1)}, which is taken, so it is now {next}.");
             Save.SetInt(UserData.NPCID, next);
         }
+    }
+
+    /// <summary>How many work at a building at its saved level: nobody on a site, at the train or in a bed building.</summary>
+    private static int WorkPlaces(int house, BuildingID kind)
+    {
+        var keys = new HouseKeys(house);
+        if (!Save.GetBool(keys.IsUnlock))
+            return 0;
+        BuildingData row = GameEntry.Data.GetBuildingData(kind);
+        return row.WorkCount + (int)GameEntry.Data.GetBuildingAttribute(row, PropertyType.工位, Save.GetInt(keys.Level) - 1);
     }
 
     /// <summary>

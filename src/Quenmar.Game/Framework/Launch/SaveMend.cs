@@ -22,6 +22,8 @@ public static partial class SaveMend
         MendSurvivors(kinds);
         MendCounters();
         MendProgress();
+        MendLineUp();
+        MendRoles();
     }
 
     /// <summary>Sets a stored whole number that lies outside its range to the nearest end of it. An absent one keeps its default.</summary>
@@ -36,10 +38,13 @@ public static partial class SaveMend
         Warn($"The saved {what} was {value}, out of its range, so it is now {mended}.");
     }
 
-    /// <summary>Sets a stored amount that is below zero, endless, or no number at all, to zero.</summary>
-    private static void NotBelowZero(string key, string what)
+    /// <summary>
+    /// Sets a stored amount that is endless, or no number at all, to zero. One below zero stays: it is a debt, which
+    /// spending past what is held leaves, and which what comes in pays off.
+    /// </summary>
+    private static void FiniteDouble(string key, string what)
     {
-        if (!Save.HasKey(key) || Save.GetDouble(key) is var amount && amount >= 0 && double.IsFinite(amount))
+        if (!Save.HasKey(key) || Save.GetDouble(key) is var amount && double.IsFinite(amount))
             return;
         Save.SetDouble(key, 0);
         Warn($"The saved {what} was {amount}, so it is now 0.");

@@ -153,11 +153,15 @@ public sealed partial class NPC
         return found;
     }
 
+    /// <summary>The look that the survivor has kept since its first day, drawn then; one saved that no model has is drawn anew.</summary>
     private string PlainLook()
     {
         string name = Save.GetString(Keys.PlainLook, NoLook);
-        if (name == NoLook && normalModles.Length > 0)
-            Save.SetString(Keys.PlainLook, name = World.Random.Pick(normalModles).Name);
+        if (normalModles.Length == 0 || Array.Exists(normalModles, model => model.Name == name))
+            return name;
+        if (name != NoLook)
+            Log.Warning($"{SaveMend.WarningStart}Survivor {ID} was saved with the look {name}, which no survivor has, so they get another.");
+        Save.SetString(Keys.PlainLook, name = World.Random.Pick(normalModles).Name);
         return name;
     }
 

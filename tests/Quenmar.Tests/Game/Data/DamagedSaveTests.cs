@@ -45,7 +45,6 @@ public sealed class DamagedSaveTests : IDisposable
         ("a finished building at level 0", "1CurLevel", "0", false),
         ("a building with levels that isn't marked finished", "12IsUnlock", "0", false),
         ("a kind's highest level above the table's top", "CurBuild火车", "99", false),
-        ("money below zero", UserData.Money, "'-250'", false),
         ("money without end", UserData.Money, "'Infinity'", false),
         ("a night with more seconds left than a night has", UserData.CurTime, "99999", false),
         ("a police level above the monster table", UserData.PoliceLevel, "999", false),
