@@ -24,6 +24,8 @@ public sealed class SaveKeeper : Component
             yield return Poll;
         if (World.Store.Recovery != SaveRecovery.None)
         {
+            // The log says so too, since a recovery of a file that would not open is told nowhere else.
+            Log.Info($"The player is told that the save was recovered ({World.Store.Recovery}).");
             GameEntry.Tips.ShowTips("Save_" + World.Store.Recovery, ReadingTime);
             World.Store.RecoveryTold();
         }
