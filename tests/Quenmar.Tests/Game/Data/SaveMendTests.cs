@@ -42,6 +42,8 @@ public sealed class SaveMendTests : IDisposable
             UserData.RecordNPC, "\"key\":1,\"houseKey\":0,", "Survivor 1 was saved working at building 2, a 火车, which takes no workers", false),
         ("a survivor working at a tent", "UPDATE entries SET value = replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":3,') WHERE key = 'RecordNPC'",
             UserData.RecordNPC, "\"key\":1,\"houseKey\":0,", "Survivor 1 was saved working at building 3, a 帐篷, which takes no workers", false),
+        ("a hero's role held by a survivor whose work is taken away", "UPDATE entries SET value = replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":2,') WHERE key = 'RecordNPC'",
+            "RecordHero大力士", "{\"records\":[]}", "The role of hero 大力士 was saved as held by survivor 1, who has no work", false),
         ("a hero's role held by a survivor who doesn't exist", "UPDATE entries SET value = '{\"records\":[6,999]}' WHERE key = 'RecordHero主厨'",
             "RecordHero主厨", "{\"records\":[6]}", "The role of hero 主厨 was saved as held by survivor 999", false),
         ("a hero's role held twice by one survivor", "UPDATE entries SET value = '{\"records\":[6,6]}' WHERE key = 'RecordHero主厨'",
