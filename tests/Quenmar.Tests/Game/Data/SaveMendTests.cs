@@ -26,6 +26,8 @@ public sealed class SaveMendTests : IDisposable
             "2CurLevel", "1", "Building 2, the 火车, was saved at level 0", true),
         ("a finished building without a level", "DELETE FROM entries WHERE key = '6CurLevel'",
             "6CurLevel", "1", "Building 6 was saved as finished without a level", true),
+        ("a finished building still waiting for resources", "DELETE FROM entries WHERE key IN ('6IsUnlock', '6IsNeedResource')",
+            "6IsNeedResource", "0", "Building 6 was saved as finished but still waiting for resources", true),
         ("more workers than a building's places", "DELETE FROM entries WHERE key = '6CurLevel'",
             UserData.RecordNPC, "\"key\":5,\"houseKey\":0,", "Survivor 5 was saved working at building 6, which has work for only 2", true),
         ("a survivor working at a site", "UPDATE entries SET value = 0 WHERE key IN ('18CurLevel', '18IsUnlock')",
