@@ -41,6 +41,13 @@ public static partial class SaveMend
                 Save.SetBool(keys.IsUnlock, true);
                 Warn($"Building {house} was saved at level {Save.GetInt(keys.Level)} but not as finished, so it is finished.");
             }
+            // A finished building had all its resources delivered, and an upgrade's are paid when it starts; one that still
+            // waited for them would take no work, so an upgrade of it would never end, and raiders' hits would pass it by.
+            if (Save.GetBool(keys.IsUnlock) && Save.GetBool(keys.IsNeedResource, true))
+            {
+                Save.SetBool(keys.IsNeedResource, false);
+                Warn($"Building {house} was saved as finished but still waiting for resources, so it waits for none.");
+            }
             // A store takes in nothing past its capacity, so no stock lies above its greatest; one that did would overflow.
             int most = BuildManager.GreatestStoreCount(row) ?? int.MaxValue;
             foreach (ResourcesType type in BuildBase.res2StrMap.Keys)

@@ -30,20 +30,23 @@ public static partial class SaveMend
     }
 
     /// <summary>
-    /// Keeps in each hero's list of role holders only survivors who exist, each once: a holder counts against the
-    /// hero's limit of holders, so one who is gone, or listed twice, would keep a role from a worker for good.
+    /// Keeps in each hero's list of role holders only survivors who exist and work somewhere, each once: a holder counts
+    /// against the hero's limit of holders, so one who is gone, listed twice, or without the work that the role goes with
+    /// (which losing a workplace, the mends' included, takes away), would keep a role from a worker for good.
     /// </summary>
     private static void MendRoles()
     {
-        HashSet<int> survivors = [.. RecordNPC.Instance.records.Select(record => record.key)];
+        Dictionary<int, int> survivors = RecordNPC.Instance.records.ToDictionary(record => record.key, record => record.houseKey);
         foreach (HeroID hero in Enum.GetValues<HeroID>().Where(hero => hero is not HeroID.None))
         {
             List<int> holders = RecordHero.Instance(hero).records;
             List<int> kept = [];
             foreach (int id in holders)
             {
-                if (!survivors.Contains(id))
+                if (!survivors.TryGetValue(id, out int workplace))
                     Warn($"The role of hero {hero} was saved as held by survivor {id}, who doesn't exist, so it is not.");
+                else if (workplace == 0)
+                    Warn($"The role of hero {hero} was saved as held by survivor {id}, who has no work, so it is not.");
                 else if (kept.Contains(id))
                     Warn($"The role of hero {hero} was saved as held twice by survivor {id}, so it is held once.");
                 else
