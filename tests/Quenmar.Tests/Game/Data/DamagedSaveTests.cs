@@ -139,6 +139,19 @@ public sealed class DamagedSaveTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_save_that_lost_its_survivors_with_every_list_that_names_them_gives_way_to_the_backup()
+    {
+        RestoreWithBackup();
+        Query(SqliteSaveFile.FileName, $"DELETE FROM entries WHERE key = '{UserData.RecordNPC}' OR key LIKE 'RecordRoomNpc%' OR key LIKE '{UserData.RecordHero}%'");
+
+        Play(session =>
+        {
+            Assert.Equal(SaveRecovery.RestoredBackup, session.World.Store.Recovery);
+            AssertWholeColony(session);
+        });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
