@@ -61,7 +61,8 @@ public static class WholeColony
     public static bool MayReplaceBackup(IReadOnlyDictionary<string, StoredValue> save, IReadOnlyDictionary<string, StoredValue>? backup) =>
         FindDamage(save) is null && (IsPastTheGuide(save) || !HoldsColony(backup));
 
-    private static bool IsPastTheGuide(IReadOnlyDictionary<string, StoredValue> values) =>
+    /// <summary>Whether the beginner guide is saved as finished and the save holds buildings, which a late start keeps.</summary>
+    public static bool IsPastTheGuide(IReadOnlyDictionary<string, StoredValue> values) =>
         IsOne(values, UserData.BeginnerFinishGuidance) && Records<RecordBuild, RecordBuild_S>(values, UserData.RecordBuild).Count > 0;
 
     // Every survivor whom a building lists inside it, or whom a hero's record names, has a survivor record while alive, and

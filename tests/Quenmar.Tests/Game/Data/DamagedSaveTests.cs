@@ -139,11 +139,14 @@ public sealed class DamagedSaveTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_save_that_lost_its_survivors_with_every_list_that_names_them_gives_way_to_the_backup()
+    [Theory]
+    [InlineData("the survivors, with every list that names them", "key = 'RecordNPC' OR key LIKE 'RecordRoomNpc%' OR key LIKE 'RecordHero%'")]
+    [InlineData("the buildings, with the mark that a late start built them", "key IN ('RecordBuild', 'FirstInitGame')")]
+    public void A_save_that_lost_a_part_of_its_colony_with_all_that_points_to_it_gives_way_to_the_backup(string lost, string keys)
     {
+        _ = lost;
         RestoreWithBackup();
-        Query(SqliteSaveFile.FileName, $"DELETE FROM entries WHERE key = '{UserData.RecordNPC}' OR key LIKE 'RecordRoomNpc%' OR key LIKE '{UserData.RecordHero}%'");
+        Query(SqliteSaveFile.FileName, "DELETE FROM entries WHERE " + keys);
 
         Play(session =>
         {
