@@ -142,8 +142,9 @@ public sealed class GameEntry : Component
     {
         if (WholeColony.FindDamage(store.Values) is { } damage)
             return damage;
-        // The wipe rule's own test.
-        bool newGame = store.GetInt(UserData.BeginnerFinishGuidance) != 1;
+        // The wipe rule's test; and a save past the guide that lacks its buildings and the mark that a late start built
+        // them gets a new game's buildings at the late start.
+        bool newGame = !WholeColony.IsPastTheGuide(store.Values);
         return newGame && WholeColony.HoldsColony(store.ReadBackup()) ? "it would start a new game, though the backup holds a colony" : null;
     }
 

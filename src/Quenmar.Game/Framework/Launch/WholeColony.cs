@@ -61,7 +61,8 @@ public static class WholeColony
     public static bool MayReplaceBackup(IReadOnlyDictionary<string, StoredValue> save, IReadOnlyDictionary<string, StoredValue>? backup) =>
         FindDamage(save) is null && (IsPastTheGuide(save) || !HoldsColony(backup));
 
-    private static bool IsPastTheGuide(IReadOnlyDictionary<string, StoredValue> values) =>
+    /// <summary>Whether the beginner guide is saved as finished and the save holds buildings, which a late start keeps.</summary>
+    public static bool IsPastTheGuide(IReadOnlyDictionary<string, StoredValue> values) =>
         IsOne(values, UserData.BeginnerFinishGuidance) && Records<RecordBuild, RecordBuild_S>(values, UserData.RecordBuild).Count > 0;
 
     // Every survivor whom a building lists inside it, or whom a hero's record names, has a survivor record while alive, and
@@ -82,10 +83,23 @@ public static class WholeColony
             lost.UnionWith(named.Where(id => id > 0 && !survivors.Contains(id)));
         }
 
-        return lost.Count > survivors.Count
-            ? $"the buildings and heroes name {lost.Count} survivors who have no record, and only {survivors.Count} have one"
-            : null;
+        if (lost.Count > survivors.Count)
+            return $"the buildings and heroes name {lost.Count} survivors who have no record, and only {survivors.Count} have one";
+        int withNeeds = values.ContainsKey(UserData.RecordNPC) ? 0 : SurvivorsWithNeeds(values);
+        return withNeeds > 0 ? $"the list of survivors is missing, though {withNeeds} survivors have needs saved" : null;
     }
+
+    // Whoever has been on the map has needs saved under their id, and the dead keep theirs; but the list of survivors is
+    // only ever emptied, never deleted, so one that is missing beside such needs was lost with everyone in it.
+    private static int SurvivorsWithNeeds(IReadOnlyDictionary<string, StoredValue> values) =>
+        values.Keys.Select(key => IdAfter(key, UserData.CurWearyValue) ?? IdAfter(key, UserData.ComfortValue)).OfType<int>()
+            .Where(id => id > 0).Distinct().Count();
+
+    private static int? IdAfter(string key, string stem) =>
+        key.StartsWith(stem, StringComparison.Ordinal)
+        && int.TryParse(key.AsSpan(stem.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id)
+            ? id
+            : null;
 
     /// <summary>A guide that the save holds as cleared. No guide is cleared before the beginner guide has ended, and it last.</summary>
     private static GuideID? ClearedGuide(IReadOnlyDictionary<string, StoredValue> values)

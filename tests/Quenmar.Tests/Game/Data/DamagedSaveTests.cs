@@ -140,6 +140,22 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("the survivors, with every list that names them", "key = 'RecordNPC' OR key LIKE 'RecordRoomNpc%' OR key LIKE 'RecordHero%'")]
+    [InlineData("the buildings, with the mark that a late start built them", "key IN ('RecordBuild', 'FirstInitGame')")]
+    public void A_save_that_lost_a_part_of_its_colony_with_all_that_points_to_it_gives_way_to_the_backup(string lost, string keys)
+    {
+        _ = lost;
+        RestoreWithBackup();
+        Query(SqliteSaveFile.FileName, "DELETE FROM entries WHERE " + keys);
+
+        Play(session =>
+        {
+            Assert.Equal(SaveRecovery.RestoredBackup, session.World.Store.Recovery);
+            AssertWholeColony(session);
+        });
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_colony_s_backup_never_gives_way_to_a_new_game_and_a_first_game_is_backed_up_once_its_beginner_guide_is_over(bool colony)
