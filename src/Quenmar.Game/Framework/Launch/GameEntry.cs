@@ -131,6 +131,14 @@ public sealed class GameEntry : Component
     /// </summary>
     private static void ReadWholeSave(PreferenceStore store)
     {
+        // Without a colony in the backup to fall back on, a colony that lost only the mark of its beginner guide's end keeps
+        // the mark, or the wipe rule would give it up for a new game.
+        if (WholeColony.ClearedGuideWithoutItsMark(store.Values) is { } guide && !WholeColony.HoldsColony(store.ReadBackup()))
+        {
+            store.SetInt(UserData.BeginnerFinishGuidance, 1);
+            Log.Warning($"{SaveMend.WarningStart}The beginner guide was saved as unfinished, though the {guide} guide was saved as cleared, "
+                + "and no backup holds a colony, so the beginner guide is finished.");
+        }
         while (FindDamage(store) is { } damage)
         {
             store.SetAside();

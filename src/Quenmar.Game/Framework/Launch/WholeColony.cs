@@ -42,10 +42,13 @@ public static class WholeColony
                 return $"building {building.key} stands at {building.cellPos}, off the map";
         }
 
-        if (!buildings.Exists(building => building.b_ID == BuildingID.篝火))
-            return "the colony has no bonfire";
-        if (!buildings.Exists(building => building.b_ID == BuildingID.火车))
-            return "the colony has no train";
+        // The rules know the bonfire and the train as the one building of their kind, so a second one would stand for nothing.
+        foreach ((BuildingID kind, string name) in (ReadOnlySpan<(BuildingID, string)>)[(BuildingID.篝火, "bonfire"), (BuildingID.火车, "train")])
+        {
+            int count = buildings.Count(building => building.b_ID == kind);
+            if (count != 1)
+                return count == 0 ? $"the colony has no {name}" : $"the colony has {count} buildings of the {name}'s kind";
+        }
 
         return FindLostPeople(values);
     }
@@ -100,6 +103,13 @@ public static class WholeColony
         && int.TryParse(key.AsSpan(stem.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id)
             ? id
             : null;
+
+    /// <summary>
+    /// A guide that the save holds as cleared though the beginner guide is saved as unfinished, or null: the mark that the
+    /// beginner guide ended is then all that was lost of a colony.
+    /// </summary>
+    public static GuideID? ClearedGuideWithoutItsMark(IReadOnlyDictionary<string, StoredValue> values) =>
+        IsOne(values, UserData.BeginnerFinishGuidance) ? null : ClearedGuide(values);
 
     /// <summary>A guide that the save holds as cleared. No guide is cleared before the beginner guide has ended, and it last.</summary>
     private static GuideID? ClearedGuide(IReadOnlyDictionary<string, StoredValue> values)

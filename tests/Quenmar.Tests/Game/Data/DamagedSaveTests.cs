@@ -27,6 +27,7 @@ public sealed class DamagedSaveTests : IDisposable
         ("two buildings under one house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":4,')", true),
         ("a building without a house id", UserData.RecordBuild, "replace(value, '\"key\":3,', '\"key\":0,')", true),
         ("no train", UserData.RecordBuild, "replace(value, '\"b_ID\":2,', '\"b_ID\":3,')", true),
+        ("bonfires in the tents' places", UserData.RecordBuild, "replace(value, '\"b_ID\":3,', '\"b_ID\":1,')", true),
         ("a bonfire far off the map", UserData.RecordBuild, "replace(value, '\"cellPos\":{\"x\":14,', '\"cellPos\":{\"x\":1e30,')", true),
         ("the beginner guide saved as unfinished", UserData.BeginnerFinishGuidance, "0", true),
         ("no mark that the beginner guide is finished", UserData.BeginnerFinishGuidance, Deleted, true),
@@ -151,6 +152,22 @@ public sealed class DamagedSaveTests : IDisposable
         Play(session =>
         {
             Assert.Equal(SaveRecovery.RestoredBackup, session.World.Store.Recovery);
+            AssertWholeColony(session);
+        });
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData(Deleted)]
+    public void A_colony_that_lost_only_the_mark_of_its_guide_s_end_keeps_its_colony_when_no_backup_holds_one(string damage)
+    {
+        OldSaveTests.Restore(MidGame, _folder[SqliteSaveFile.FileName]);
+        Change(SqliteSaveFile.FileName, UserData.BeginnerFinishGuidance, damage);
+
+        Play(session =>
+        {
+            Assert.Equal(SaveRecovery.None, session.World.Store.Recovery);
+            Assert.Equal(0, session.Exceptions);
             AssertWholeColony(session);
         });
     }
