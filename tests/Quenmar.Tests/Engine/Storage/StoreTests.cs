@@ -169,11 +169,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_recovery_is_told_by_every_launch_until_one_has_told_the_player()
     {
-        Launch(store => store.SetInt("day", 1));
-        Launch(_ => { });
-        File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn");
-        using (var died = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
-            Assert.Equal(SaveRecovery.RestoredBackup, died.Recovery);
+        DieAfterRestoringTheBackup();
 
         Launch(store => Assert.Equal((SaveRecovery.RestoredBackup, 1), (store.Recovery, store.GetInt("day"))));
         Launch(store => Assert.Equal(SaveRecovery.None, store.Recovery));
@@ -198,11 +194,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_launch_that_died_before_telling_of_a_restore_leaves_the_backup_to_be_tried_again()
     {
-        Launch(store => store.SetInt("day", 1));
-        Launch(_ => { });
-        File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn");
-        using (var died = new PreferenceStore(new SqliteSaveFile(_folder.Path)))
-            Assert.Equal(SaveRecovery.RestoredBackup, died.Recovery);
+        DieAfterRestoringTheBackup();
         File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn again");
 
         Launch(store => Assert.Equal((SaveRecovery.RestoredBackup, 1), (store.Recovery, store.GetInt("day"))));
@@ -258,6 +250,16 @@ public sealed class StoreTests : IDisposable
         store.KeepAsBackup();
         play(store);
         store.RecoveryTold();
+    }
+
+    /// <summary>A day saved and backed up, then the save torn, and a launch that restores the backup and dies before it tells the player.</summary>
+    private void DieAfterRestoringTheBackup()
+    {
+        Launch(store => store.SetInt("day", 1));
+        Launch(_ => { });
+        File.WriteAllText(_folder[SqliteSaveFile.FileName], "torn");
+        using var died = new PreferenceStore(new SqliteSaveFile(_folder.Path));
+        Assert.Equal(SaveRecovery.RestoredBackup, died.Recovery);
     }
 
     private sealed class FlakyFile : ISaveFile

@@ -26,9 +26,7 @@ public sealed class RewardChestTests
         Assert.Equal([left[0]], Chests());
 
         Claim(game, BoxType.DefensePolice);
-        game.Relaunch();
-        Assert.Empty(Chests());
-        game.AssertNoErrors();
+        AssertGoneForGood(game);
     }
 
     [Fact]
@@ -66,9 +64,7 @@ public sealed class RewardChestTests
         game.Tap(game.Panel<UIResistInvasion>().BtnGet);
         game.Run(6);
         Assert.Empty(Chests());
-        game.Relaunch();
-        Assert.Empty(Chests());
-        game.AssertNoErrors();
+        AssertGoneForGood(game);
     }
 
     [Fact]
@@ -86,6 +82,12 @@ public sealed class RewardChestTests
             RewardChests().Select(chest => (chest.type, Enum.Parse<MonsterID>(chest.monsterData!.ID))).Order());
         foreach (SupplyBox chest in RewardChests().ToArray())
             Build.ClickBox(chest);
+        AssertGoneForGood(game);
+    }
+
+    /// <summary>Once the last chest is claimed, a relaunch brings none back, and nothing went wrong on the way.</summary>
+    private static void AssertGoneForGood(TestGame game)
+    {
         game.Relaunch();
         Assert.Empty(Chests());
         game.AssertNoErrors();

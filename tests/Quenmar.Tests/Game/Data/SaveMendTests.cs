@@ -20,18 +20,18 @@ public sealed class SaveMendTests : IDisposable
     /// </summary>
     private static readonly (string Fault, string Damage, string Key, string Mended, string Warning, bool InPlay)[] Mends =
     [
-        ("a bonfire saved unbuilt", "UPDATE entries SET value = 0 WHERE key IN ('1CurLevel', '1IsUnlock')",
+        ("a bonfire saved unbuilt", Unbuilt(1),
             "1CurLevel", "1", "Building 1, the 篝火, was saved at level 0", true),
-        ("a train saved unbuilt", "UPDATE entries SET value = 0 WHERE key IN ('2CurLevel', '2IsUnlock')",
+        ("a train saved unbuilt", Unbuilt(2),
             "2CurLevel", "1", "Building 2, the 火车, was saved at level 0", true),
-        ("a finished building without a level", "DELETE FROM entries WHERE key = '6CurLevel'",
+        ("a finished building without a level", Deleted("6CurLevel"),
             "6CurLevel", "1", "Building 6 was saved as finished without a level", true),
-        ("a finished building still waiting for resources", "DELETE FROM entries WHERE key IN ('6IsUnlock', '6IsNeedResource')",
+        ("a finished building still waiting for resources", Deleted("6IsUnlock", "6IsNeedResource"),
             "6IsNeedResource", "0", "Building 6 was saved as finished but still waiting for resources", true),
-        ("more workers than a building's places", "DELETE FROM entries WHERE key = '6CurLevel'",
-            UserData.RecordNPC, "\"key\":5,\"houseKey\":0,", "Survivor 5 was saved working at building 6, which has work for only 2", true),
-        ("a survivor working at a site", "UPDATE entries SET value = 0 WHERE key IN ('18CurLevel', '18IsUnlock')",
-            UserData.RecordNPC, "\"key\":11,\"houseKey\":0,", "Survivor 11 was saved working at building 18, which is not built yet", true),
+        ("more workers than a building's places", Deleted("6CurLevel"),
+            UserData.RecordNPC, WithoutWork(5), "Survivor 5 was saved working at building 6, which has work for only 2", true),
+        ("a survivor working at a site", Unbuilt(18),
+            UserData.RecordNPC, WithoutWork(11), "Survivor 11 was saved working at building 18, which is not built yet", true),
         ("a hero in the line-up that the player doesn't own", "UPDATE entries SET value = replace(value, '\"h_ID\":6}', '\"h_ID\":3}') WHERE key = 'RecordHeroFire'",
             "RecordHeroFire", "{\"records\":[{\"Index\":2,\"h_ID\":7}", "The fight line-up was saved with hero 高级猎手 in slot 1, which the player doesn't own", true),
         ("a hero's rank below the first", "INSERT OR REPLACE INTO entries VALUES ('CurRank伐木专家', 0, 0)",
@@ -40,17 +40,33 @@ public sealed class SaveMendTests : IDisposable
             "CurLevelLevel", "200", "The saved fight level was 999", true),
         ("a stock beyond the most that its kind stores", "UPDATE entries SET value = 2147483647 WHERE key = 'Water_Build9'",
             "Water_Build9", "120", "The saved 水 of building 9 was 2147483647", true),
-        ("a survivor working at the train", "UPDATE entries SET value = replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":2,') WHERE key = 'RecordNPC'",
-            UserData.RecordNPC, "\"key\":1,\"houseKey\":0,", "Survivor 1 was saved working at building 2, a 火车, which takes no workers", false),
-        ("a survivor working at a tent", "UPDATE entries SET value = replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":3,') WHERE key = 'RecordNPC'",
-            UserData.RecordNPC, "\"key\":1,\"houseKey\":0,", "Survivor 1 was saved working at building 3, a 帐篷, which takes no workers", false),
-        ("a hero's role held by a survivor whose work is taken away", "UPDATE entries SET value = replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":2,') WHERE key = 'RecordNPC'",
+        ("a survivor working at the train", FirstSurvivorWorksAt(2),
+            UserData.RecordNPC, WithoutWork(1), "Survivor 1 was saved working at building 2, a 火车, which takes no workers", false),
+        ("a survivor working at a tent", FirstSurvivorWorksAt(3),
+            UserData.RecordNPC, WithoutWork(1), "Survivor 1 was saved working at building 3, a 帐篷, which takes no workers", false),
+        ("a hero's role held by a survivor whose work is taken away", FirstSurvivorWorksAt(2),
             "RecordHero大力士", "{\"records\":[]}", "The role of hero 大力士 was saved as held by survivor 1, who has no work", false),
-        ("a hero's role held by a survivor who doesn't exist", "UPDATE entries SET value = '{\"records\":[6,999]}' WHERE key = 'RecordHero主厨'",
+        ("a hero's role held by a survivor who doesn't exist", ChefRoles("[6,999]"),
             "RecordHero主厨", "{\"records\":[6]}", "The role of hero 主厨 was saved as held by survivor 999", false),
-        ("a hero's role held twice by one survivor", "UPDATE entries SET value = '{\"records\":[6,6]}' WHERE key = 'RecordHero主厨'",
+        ("a hero's role held twice by one survivor", ChefRoles("[6,6]"),
             "RecordHero主厨", "{\"records\":[6]}", "The role of hero 主厨 was saved as held twice by survivor 6", false),
     ];
+
+    /// <summary>The SQL that deletes keys from the save.</summary>
+    private static string Deleted(params string[] keys) => $"DELETE FROM entries WHERE key IN ('{string.Join("', '", keys)}')";
+
+    /// <summary>The SQL that saves a building as never built.</summary>
+    private static string Unbuilt(int house) => $"UPDATE entries SET value = 0 WHERE key IN ('{house}CurLevel', '{house}IsUnlock')";
+
+    /// <summary>The SQL that saves the first survivor, a stoker, as working at another building.</summary>
+    private static string FirstSurvivorWorksAt(int house) =>
+        $"UPDATE entries SET value = replace(value, '\"key\":1,\"houseKey\":1,', '\"key\":1,\"houseKey\":{house},') WHERE key = 'RecordNPC'";
+
+    /// <summary>The SQL that saves the head chef's role holders.</summary>
+    private static string ChefRoles(string holders) => $"UPDATE entries SET value = '{{\"records\":{holders}}}' WHERE key = 'RecordHero主厨'";
+
+    /// <summary>How a survivor's record reads once they have no work.</summary>
+    private static string WithoutWork(int survivor) => $"\"key\":{survivor},\"houseKey\":0,";
 
     public static TheoryData<string, string, string, string, string, bool> MendRows()
     {
